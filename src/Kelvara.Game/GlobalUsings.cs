@@ -1,0 +1,5 @@
+global using System.Numerics;
+global using Kelvara.Engine;
+global using Kelvara.Platform;
+global using Routine = System.Collections.Generic.IEnumerable<Kelvara.Engine.Wait>;
+global using Terms = Kelvara.Game.ScriptLocalization;
