@@ -1,0 +1,69 @@
+namespace Kelvara.Engine;
+
+/// <summary>The key of a text that has a translation in every language.</summary>
+public readonly record struct Term(string Key)
+{
+    /// <summary>The term with its placeholders filled, for a label that follows a change of language by itself.</summary>
+    public Words With(params object?[] args) => new(this, args);
+}
+
+/// <summary>What a label says: either finished text, or a term that is translated whenever it is shown.</summary>
+public readonly struct Words
+{
+    readonly string? text;
+    readonly object?[]? args;
+    readonly bool isTerm;
+
+    Words(string? text) => this.text = text;
+
+    internal Words(Term term, object?[]? args) => (text, this.args, isTerm) = (term.Key, args, true);
+
+    public bool IsEmpty => string.IsNullOrEmpty(text);
+
+    public static implicit operator Words(string? text) => new(text);
+
+    public static implicit operator Words(Term term) => new(term, null);
+
+    public string In(Localization? texts) =>
+        !isTerm || texts == null ? text ?? "" : args == null ? texts[new Term(text!)] : texts.Format(new Term(text!), args);
+}
+
+/// <summary>A language: its name in the game, its BCP 47 code, and its table, which is read when first needed.</summary>
+public sealed record Language(string Name, string Code, Lazy<IReadOnlyDictionary<string, string>> Table);
+
+/// <summary>Turns terms into the current language. The first language stands in for any text that another lacks.</summary>
+public sealed class Localization(IReadOnlyList<Language> languages)
+{
+    public IReadOnlyList<Language> Languages => languages;
+
+    public Language Current { get; private set; } = languages[0];
+
+    public event Action? Changed;
+
+    /// <summary>The current language by name. A name that is not known changes nothing.</summary>
+    public string CurrentLanguage
+    {
+        get => Current.Name;
+        set
+        {
+            var picked = languages.FirstOrDefault(language => language.Name == value);
+            if (picked == null || picked == Current) return;
+            Current = picked;
+            Changed?.Invoke();
+        }
+    }
+
+    /// <summary>A term that no table has shows as its key in angle quotes, which the layout audit looks for.</summary>
+    public string this[Term term] =>
+        term.Key == null ? ""
+        : Current.Table.Value.TryGetValue(term.Key, out var text) || languages[0].Table.Value.TryGetValue(term.Key, out text) ? text
+        : $"⟪{term.Key}⟫";
+
+    public string Format(Term term, params object?[] args) =>
+        string.Format(Stage.Culture, this[term], Array.ConvertAll(args, arg => arg switch
+        {
+            Term inner => this[inner],
+            Words words => words.In(this),
+            _ => arg,
+        }));
+}

@@ -1,0 +1,7 @@
+namespace Kelvara.Game;
+
+/// <summary>A part of the game. It reaches every other part through <see cref="game"/>.</summary>
+public abstract class GameComponent : Component
+{
+    protected GameScene game => (GameScene)Stage.Owner!;
+}

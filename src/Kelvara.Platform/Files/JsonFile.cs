@@ -1,0 +1,53 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Kelvara.Platform;
+
+/// <summary>A value kept as readable JSON in the data folder. Neither a damaged file nor a failed write stops the game.</summary>
+public sealed class JsonFile<T>(DataFolder folder, string name, Action<string> log) where T : class, new()
+{
+    static readonly JsonSerializerOptions Options = new()
+    {
+        WriteIndented = true,
+        IncludeFields = true,
+        AllowTrailingCommas = true,
+        RespectNullableAnnotations = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
+
+    public T Value => field ??= Load();
+
+    /// <summary>Writes <see cref="Value"/> and says whether that worked.</summary>
+    public bool Save() => Try(() => folder.Write(name, JsonSerializer.SerializeToUtf8Bytes(Value, Options)));
+
+    T Load()
+    {
+        byte[]? bytes = null;
+        if (!Try(() => bytes = folder.Read(name)) || bytes == null) return new T();
+        try
+        {
+            return JsonSerializer.Deserialize<T>(new MemoryStream(bytes), Options) ?? throw new JsonException("It holds nothing.");
+        }
+        catch (JsonException error)
+        {
+            log($"{name} is damaged and was set aside as {name}.damaged: {error.Message}");
+            Try(() => File.Move(folder.PathOf(name), folder.PathOf(name + ".damaged"), overwrite: true));
+            return new T();
+        }
+    }
+
+    bool Try(Action fileWork)
+    {
+        try
+        {
+            fileWork();
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log($"Could not use {name}: {error.Message}");
+            return false;
+        }
+    }
+}

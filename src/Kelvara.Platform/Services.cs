@@ -1,0 +1,26 @@
+namespace Kelvara.Platform;
+
+/// <summary>Everything outside the game, each behind its own small interface.</summary>
+public sealed class Services
+{
+    public required DataFolder Files { get; init; }
+
+    public required IHost Host { get; init; }
+
+    public required ReplyQueue Replies { get; init; }
+
+    public required Preferences Preferences { get; init; }
+
+    /// <summary>The services of a game that needs no network: each one is a stand-in that keeps its state in the data folder.</summary>
+    public static Services Local(DataFolder files, IHost host, TimeProvider time, Action<string> log)
+    {
+        var replies = new ReplyQueue();
+        return new Services
+        {
+            Files = files,
+            Host = host,
+            Replies = replies,
+            Preferences = new Preferences(files, log),
+        };
+    }
+}
