@@ -3,5 +3,5 @@ namespace Kelvara.Game;
 /// <summary>A part of the game. It reaches every other part through <see cref="game"/>.</summary>
 public abstract class GameComponent : Component
 {
-    protected GameScene game => (GameScene)Stage.Owner!;
+    protected internal GameScene game => (GameScene)Stage.Owner!;
 }
