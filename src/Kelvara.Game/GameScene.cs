@@ -27,10 +27,26 @@ public sealed class GameScene
     // Economy
 
     // Production
+    public Smelting Smelting { get; } = new();
+    public Crafting Crafting { get; } = new();
+    public Colonize Colonize { get; } = new();
+    public Boosts Boosts { get; } = new();
+    public Market Market { get; } = new();
 
     // Crew
+    public Managers Managers { get; } = new();
+    public ManagerList ManagerList { get; } = new();
+    public Rovers Rovers { get; } = new();
+    public RoverOffers RoverOffers { get; } = new();
+    public ProbesManager ProbesManager { get; } = new();
 
     // Research
+    public Projects Projects { get; } = new();
+    public TerraformingPick TerraformingPick { get; } = new();
+    public AlchemyPick AlchemyPick { get; } = new();
+    public StationProjects StationProjects { get; } = new();
+    public Tasks Tasks { get; } = new();
+    public DailyTasks DailyTasks { get; } = new();
 
     // Meta
 
@@ -47,6 +63,32 @@ public sealed class GameScene
     // Panels: planet and sell
 
     // Panels: production, crew and research
+    public SmeltPanel SmeltPanel { get; } = new();
+    public RecipePanel RecipePanel { get; } = new();
+    public ResourceDetail ResourceDetail { get; } = new();
+    public ColonizePanel ColonizePanel { get; } = new();
+    public BoostPanel BoostPanel { get; } = new();
+    public WelcomeBackPanel WelcomeBackPanel { get; } = new();
+    public MarketPanel MarketPanel { get; } = new();
+    public ManagerPanel ManagerPanel { get; } = new();
+    public ManagerDetailPanel ManagerDetailPanel { get; } = new();
+    public ManagerRecruitPanel ManagerRecruitPanel { get; } = new();
+    public ManagerSlotPanel ManagerSlotPanel { get; } = new();
+    public ManagerPromotePanel ManagerPromotePanel { get; } = new();
+    public ManagerDiscardPanel ManagerDiscardPanel { get; } = new();
+    public ManagerPackPanel ManagerPackPanel { get; } = new();
+    public RoverPanel RoverPanel { get; } = new();
+    public RoverMissionPanel RoverMissionPanel { get; } = new();
+    public RoverRewardPanel RoverRewardPanel { get; } = new();
+    public ProbesPanelUI ProbesPanelUI { get; } = new();
+    public ProbeDetailsUI ProbeDetailsUI { get; } = new();
+    public ProbePlanetPanelUI ProbePlanetPanelUI { get; } = new();
+    public ProjectPanel ProjectPanel { get; } = new();
+    public ProjectDetailPanel ProjectDetailPanel { get; } = new();
+    public StationProjectPanel StationProjectPanel { get; } = new();
+    public StationProjectDetailPanel StationProjectDetailPanel { get; } = new();
+    public TaskPanel TaskPanel { get; } = new();
+    public ItemToolUpdateItemsUI ItemToolUpdateItemsUI { get; } = new();
 
     // Panels: meta, store and events
 

@@ -1,0 +1,16 @@
+namespace Kelvara.Game;
+
+/// <summary>One station project and the price of its next step.</summary>
+[NotBuilt]
+public sealed class StationProjectDetailPanel : GameComponent
+{
+    public bool stationProjectDetailPanelOpenBool;
+
+    public void StationProjectDetailPanelOpen()
+    {
+    }
+
+    public void StationProjectDetailPanelClose()
+    {
+    }
+}
