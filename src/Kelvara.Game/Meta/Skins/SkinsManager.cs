@@ -1,0 +1,24 @@
+namespace Kelvara.Game;
+
+/// <summary>The mothership's hulls: which are owned, which is worn, and the mining bonus of the collection.</summary>
+[NotBuilt]
+public sealed class SkinsManager : GameComponent
+{
+    public const int SKIN_ARRAY_SIZE = 39;
+    public const int DEFAULT_SKIN_INDEX = 0;
+    public const float MININGBOOST_VAL = 0.02f;
+
+    public readonly SkinConfiguration DefaultSkin = new("Pathfinder");
+    public bool[] UnlockedSkins = new bool[SKIN_ARRAY_SIZE];
+    public string CurrentSkinName = "";
+
+    public void initSkins(bool[] unlockedSkins, string? currentlySelectedSkin)
+    {
+        UnlockedSkins = unlockedSkins;
+        UnlockedSkins[DEFAULT_SKIN_INDEX] = true;
+        CurrentSkinName = currentlySelectedSkin ?? DefaultSkin.Name;
+    }
+
+    /// <summary>What the skins beyond the default add to every planet's mining speed, as a fraction.</summary>
+    public float GetTotalMiningBoost() => Math.Max(0f, MININGBOOST_VAL * (UnlockedSkins.AsSpan().Count(true) - 1));
+}

@@ -1,0 +1,20 @@
+namespace Kelvara.Game;
+
+/// <summary>The player's session with the backend: identity, statistics and fair-play marks.</summary>
+[NotBuilt]
+public sealed class PlayfabMisc : GameComponent
+{
+    public string MyPlayfabID = "";
+    public bool playfabLoginSuccessful;
+    public bool pushLatestSaveOnCloud;
+
+    /// <summary>1 marks a developer's account.</summary>
+    public int isDev;
+    public int cheaterBool;
+    public int cheaterBoolManual;
+    public DateTime lastPlayfabUpdate;
+
+    public void GetStatistics() { }
+
+    public void SetStats() { }
+}

@@ -1,0 +1,22 @@
+namespace Kelvara.Game;
+
+/// <summary>Shows the bought ships and the stations around the mothership, and flies them in.</summary>
+[NotBuilt]
+public sealed class BundleShips : GameComponent
+{
+    public void PurchasesInitialization() { }
+
+    public void InitializeStationAfterPrestigeLoad() { }
+
+    public void ArrivePending() { }
+
+    public void ArrivePending(Bundle bundle) { }
+
+    public void TeleportIn(Bundle bundle) { }
+
+    public void StationTeleportIn() { }
+
+    public void EventStationTeleportIn() { }
+
+    public void ProbesHangarTeleportIn(bool autoDeploymentEnabled) { }
+}

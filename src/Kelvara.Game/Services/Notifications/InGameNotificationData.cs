@@ -1,0 +1,5 @@
+namespace Kelvara.Game;
+
+/// <summary>One notice from a probe.</summary>
+public sealed record InGameNotificationData(
+    int probeID, int planetID, string scanMessage, string bonusMessage, bool asteroidFound, bool showCompleted);
