@@ -49,10 +49,39 @@ public sealed class GameScene
     public DailyTasks DailyTasks { get; } = new();
 
     // Meta
+    public Prestige Prestige { get; } = new();
+    public Rooms Rooms { get; } = new();
+    public GalaxyCredits GalaxyCredits { get; } = new();
+    public GalaxySale GalaxySale { get; } = new();
+    public Surges Surges { get; } = new();
+    public Challenge Challenge { get; } = new();
+    public ResourceStars ResourceStars { get; } = new();
+    public Beacon Beacon { get; } = new();
+    public RelicsManager RelicsManager { get; } = new();
+    public SkinsManager SkinsManager { get; } = new();
+    public Achievements Achievements { get; } = new();
+    public GameServices GameServices { get; } = new();
+    public DailyGift DailyGift { get; } = new();
+    public GalaxyWipe GalaxyWipe { get; } = new();
+    public CloudSave CloudSave { get; } = new();
 
     // Services
+    public PlayfabMisc PlayfabMisc { get; } = new();
+    public Purchaser Purchaser { get; } = new();
+    public Bundles Bundles { get; } = new();
+    public BundleShips BundleShips { get; } = new();
+    public PackAdverts PackAdverts { get; } = new();
+    public SaleCalendar SaleCalendar { get; } = new();
+    public StarterDiscount StarterDiscount { get; } = new();
+    public Ads Ads { get; } = new();
+    public Analytics Analytics { get; } = new();
+    public Notifications Notifications { get; } = new();
+    public InGameNotificationManager InGameNotificationManager { get; } = new();
 
     // Events
+    public PerksManager PerksManager { get; } = new();
+    public MiningEvent MiningEvent { get; } = new();
+    public TournamentManager TournamentManager { get; } = new();
 
     // World
 
@@ -61,6 +90,10 @@ public sealed class GameScene
     // Guide
 
     // Panels: planet and sell
+    public PlanetPurchase PlanetPurchase { get; } = new();
+    public PlanetPanel PlanetPanel { get; } = new();
+    public ResourcePanel ResourcePanel { get; } = new();
+    public SellControls SellControls { get; } = new();
 
     // Panels: production, crew and research
     public SmeltPanel SmeltPanel { get; } = new();
@@ -91,6 +124,33 @@ public sealed class GameScene
     public ItemToolUpdateItemsUI ItemToolUpdateItemsUI { get; } = new();
 
     // Panels: meta, store and events
+    public StatsPanel StatsPanel { get; } = new();
+    public AchievementsPanel AchievementsPanel { get; } = new();
+    public PrestigePanel PrestigePanel { get; } = new();
+    public PrestigeRewardPanel PrestigeRewardPanel { get; } = new();
+    public ConstructRoomPanel ConstructRoomPanel { get; } = new();
+    public RoomDetailPanel RoomDetailPanel { get; } = new();
+    public SurgePanel SurgePanel { get; } = new();
+    public StorePanel StorePanel { get; } = new();
+    public OfferwallSalePanel OfferwallSalePanel { get; } = new();
+    public WebstoreIntroductionPanel WebstoreIntroductionPanel { get; } = new();
+    public DailyGiftPanel DailyGiftPanel { get; } = new();
+    public PackPanel PackPanel { get; } = new();
+    public ShipDetailPanel ShipDetailPanel { get; } = new();
+    public HolidayBundlePanel HolidayBundlePanel { get; } = new();
+    public AdPanel AdPanel { get; } = new();
+    public AdBoostPanel AdBoostPanel { get; } = new();
+    public BeaconPanel BeaconPanel { get; } = new();
+    public ChallengeStartPanel ChallengeStartPanel { get; } = new();
+    public ChallengeProgressPanel ChallengeProgressPanel { get; } = new();
+    public StarPanel StarPanel { get; } = new();
+    public CloudSavePanel CloudSavePanel { get; } = new();
+    public GameServicesPanel GameServicesPanel { get; } = new();
+    public LeaderboardPanel LeaderboardPanel { get; } = new();
+    public TournamentPanel TournamentPanel { get; } = new();
+    public MiningEventPanel MiningEventPanel { get; } = new();
+    public RelicsCollectionPanel RelicsCollectionPanel { get; } = new();
+    public RelicDetailPanel RelicDetailPanel { get; } = new();
 
     sealed class ServiceReplies : GameComponent
     {
