@@ -12,10 +12,7 @@ public sealed class SurgePanel : GameComponent
     private Routine WaitAndCheckForSurgePanelCondition()
     {
         yield return Wait.EndOfFrame;
-        if (game.UIManager.allPanelsAreClosed)
-        {
-            HandleSurgePlanetUIActivationAllPanelsClosed();
-        }
+        HandleSurgePlanetUIActivationAllPanelsClosed();
     }
 
     public void PlanetSurgePanelOpen() { }
