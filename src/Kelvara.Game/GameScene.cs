@@ -86,6 +86,18 @@ public sealed class GameScene
     // World
 
     // HUD and settings
+    public UIManager UIManager { get; } = new();
+    public ClosingPanelTransparentBackground Backdrop { get; } = new();
+    public Hud Hud { get; } = new();
+    public BottomBar BottomBar { get; } = new();
+    public Tooltips Tooltips { get; } = new();
+    public Notice Notice { get; } = new();
+    public Links Links { get; } = new();
+    public ConfirmDialog ConfirmDialog { get; } = new();
+    public SettingsPanel SettingsPanel { get; } = new();
+    public UpdateAvailablePanel UpdateAvailablePanel { get; } = new();
+    public UpdateNotesPanel UpdateNotesPanel { get; } = new();
+    public ConsentPanel ConsentPanel { get; } = new();
 
     // Guide
 
