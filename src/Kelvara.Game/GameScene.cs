@@ -21,6 +21,7 @@ public sealed class GameScene
     // Interface basics: selection, formats, sound
 
     // Save
+    public SaveLoad SaveLoad { get; } = new();
 
     // Start-up and time away
 
