@@ -101,6 +101,7 @@ public sealed class GameScene
     public ConsentPanel ConsentPanel { get; } = new();
 
     // Guide
+    public Dialogue Dialogue { get; } = new();
 
     // Panels: planet and sell
     public PlanetPurchase PlanetPurchase { get; } = new();
