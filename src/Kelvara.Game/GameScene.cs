@@ -19,6 +19,11 @@ public sealed class GameScene
     public Services Services { get; }
 
     // Interface basics: selection, formats, sound
+    public IntSelect IntSelect { get; } = new();
+    public Converter Converter { get; } = new();
+    public LocalisationUtils LocalisationUtils { get; } = new();
+    public Sounds Sounds { get; } = new();
+    public Music Music { get; } = new();
 
     // Save
     public SaveLoad SaveLoad { get; } = new();

@@ -11,12 +11,18 @@ public sealed class Services
 
     public required Preferences Preferences { get; init; }
 
+    public required Settings Settings { get; init; }
+
+    public required IAudio Audio { get; init; }
+
     /// <summary>The services of a game that needs no network: each one is a stand-in that keeps its state in the data folder.</summary>
-    public static Services Local(DataFolder files, IHost host, TimeProvider time, Action<string> log)
+    public static Services Local(DataFolder files, IHost host, TimeProvider time, Action<string> log, IAudio? audio = null)
     {
         var replies = new ReplyQueue();
         return new Services
         {
+            Audio = audio ?? new SilentAudio(time),
+            Settings = Settings.Load(files, log),
             Files = files,
             Host = host,
             Replies = replies,

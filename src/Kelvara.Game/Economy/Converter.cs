@@ -1,0 +1,41 @@
+using System.Globalization;
+
+namespace Kelvara.Game;
+
+/// <summary>Writes amounts: with a suffix for each power of 1000, or in scientific form when asked for or out of suffixes.</summary>
+public sealed class Converter : GameComponent
+{
+    const double FirstWithoutSuffix = 1e75;
+
+    static readonly (double Threshold, string Suffix)[] Ladder =
+    [
+        (1e72, "am"), (1e69, "al"), (1e66, "ak"), (1e63, "aj"), (1e60, "ai"), (1e57, "ah"), (1e54, "ag"), (1e51, "af"),
+        (1e48, "ae"), (1e45, "ad"), (1e42, "ac"), (1e39, "ab"), (1e36, "aa"), (1e33, "D"), (1e30, "N"), (1e27, "O"),
+        (1e24, "S"), (1e21, "s"), (1e18, "Q"), (1e15, "q"), (1e12, "T"), (1e9, "B"), (1e6, "M"), (1e3, "K"),
+    ];
+
+    /// <summary>The amount in the player's notation. <paramref name="twoDecimals"/> matters only below 1000.</summary>
+    public string GetNumberIntoString(double valueToConvert, bool twoDecimals = false)
+    {
+        bool scientific = game.UIManager.engNotationBool || valueToConvert >= FirstWithoutSuffix;
+        return scientific && valueToConvert >= 1000
+            ? valueToConvert.ToString("G3", CultureInfo.InvariantCulture)
+            : GetNumberIntoString2(valueToConvert, twoDecimals);
+    }
+
+    /// <summary>The amount with a suffix, whatever the notation and however large.</summary>
+    public string GetNumberIntoString2(double valueToConvert, bool twoDecimals = false)
+    {
+        foreach (var (threshold, suffix) in Ladder)
+        {
+            if (valueToConvert >= threshold)
+                return game.LocalisationUtils.GetFormattedDecimal(valueToConvert / threshold, "f2") + suffix;
+        }
+
+        return game.LocalisationUtils.GetFormattedDecimal(valueToConvert, twoDecimals ? "f2" : "#,###0");
+    }
+
+    /// <summary>The amount as money: "$12.50K".</summary>
+    public string Cash(double amount, bool twoDecimals = false) =>
+        game.LocalisationUtils.GetFormattedDollarString(GetNumberIntoString(amount, twoDecimals));
+}

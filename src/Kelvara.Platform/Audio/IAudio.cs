@@ -1,0 +1,31 @@
+namespace Kelvara.Platform;
+
+/// <summary>The loudspeaker.</summary>
+public interface IAudio
+{
+    IAudioSource CreateSource();
+}
+
+/// <summary>Plays one clip at a time: a new one cuts off the old. A muted source runs on in silence.</summary>
+public interface IAudioSource
+{
+    bool Mute { get; set; }
+
+    bool IsPlaying { get; }
+
+    /// <summary>The clip that was started last.</summary>
+    IAudioClip? Clip { get; }
+
+    void Play(IAudioClip clip);
+}
+
+/// <summary>A mono sound that works out its samples as they are needed, so that it costs nothing until it is heard.</summary>
+public interface IAudioClip
+{
+    const int SampleRate = 32000;
+
+    double Seconds { get; }
+
+    /// <summary>Adds the samples from number <paramref name="first"/> on to what the buffer holds. Any thread may call this.</summary>
+    void AddSamples(Span<float> buffer, long first);
+}

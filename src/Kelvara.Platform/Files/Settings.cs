@@ -1,0 +1,28 @@
+namespace Kelvara.Platform;
+
+/// <summary>What whoever runs or ships the game may set by hand, in a file that the game only reads.</summary>
+public sealed class Settings
+{
+    const string FileName = "settings.json";
+
+    public string StoreAddress { get; set; } = "";
+    public string StoreId { get; set; } = "";
+    public string WebstoreAddress { get; set; } = "";
+    public string PrivacyPolicyAddress { get; set; } = "";
+    public string LicenceAddress { get; set; } = "";
+    public string ForumAddress { get; set; } = "";
+    public string ChatAddress { get; set; } = "";
+    public string PellgroveAddress { get; set; } = "";
+    public string LumashiAddress { get; set; } = "";
+    public string ZorvikAddress { get; set; } = "";
+    public string DeveloperAddress { get; set; } = "";
+    public string AttributionKey { get; set; } = "";
+
+    /// <summary>Reads the file. Where there is none, it writes one with the defaults, to show what can be set.</summary>
+    public static Settings Load(DataFolder folder, Action<string> log)
+    {
+        var file = new JsonFile<Settings>(folder, FileName, log);
+        if (!folder.Exists(FileName)) file.Save();
+        return file.Value;
+    }
+}
