@@ -31,6 +31,31 @@ public sealed class GameScene
     // Start-up and time away
 
     // Economy
+    public Homebase Homebase { get; } = new();
+    public Sales Sales { get; } = new();
+    public AutoSell AutoSell { get; } = new();
+    public ResourceValues ResourceValues { get; } = new();
+    public GalaxyValue GalaxyValue { get; } = new();
+    public Shipments Shipments { get; } = new();
+    public Planets Planets { get; } = new();
+    public PlanetRates PlanetRates { get; } = new();
+    public PlanetUpgrades PlanetUpgrades { get; } = new();
+    public Trips Trips { get; } = new();
+    public Mining Mining { get; } = new();
+    public Shipping Shipping { get; } = new();
+    public Asteroid Asteroid { get; } = new();
+    public AsteroidDebris AsteroidDebris { get; } = new();
+    public MineAsteroidAnimationManager MineAsteroidAnimationManager { get; } = new();
+    public Consent Consent { get; } = new();
+    public BatterySaver BatterySaver { get; } = new();
+    public PlayTime PlayTime { get; } = new();
+    public Milestones Milestones { get; } = new();
+    public AdRetry AdRetry { get; } = new();
+    public Attribution Attribution { get; } = new();
+    public AlchemyPanel AlchemyPanel { get; } = new();
+    public RatePromptPanel RatePromptPanel { get; } = new();
+    public AdWaitingPanel AdWaitingPanel { get; } = new();
+    public AdErrorPanel AdErrorPanel { get; } = new();
 
     // Production
     public Smelting Smelting { get; } = new();

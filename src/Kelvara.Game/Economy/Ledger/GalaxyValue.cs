@@ -8,8 +8,6 @@ public sealed class GalaxyValue : GameComponent
 
     const double FirstSaleHintValue = 1e7;
     const double SecondSaleHintValue = 1e9;
-    const int MaxMachines = 10;
-    const int FirstSaleTask = 60;
 
     public void CalculateGalaxyTotalValue()
     {
@@ -27,7 +25,7 @@ public sealed class GalaxyValue : GameComponent
         if (game.Prestige.galaxiesSold == 0)
             HintAtSale(home.galaxyTotalValue);
 
-        game.Prestige.MostValuableGalaxySoldCalc();
+        game.GalaxyCredits.MostValuableGalaxySoldCalc();
     }
 
     static void ValueStock(Homebase home)
@@ -62,13 +60,13 @@ public sealed class GalaxyValue : GameComponent
     void ValueProduction(Homebase home)
     {
         var (smelting, crafting) = (game.Smelting, game.Crafting);
-        smelting.smeltersUnlocked = Math.Min(smelting.smeltersUnlocked, MaxMachines);
-        crafting.smeltersUnlocked = Math.Min(crafting.smeltersUnlocked, MaxMachines);
+        smelting.smeltersUnlocked = Math.Min(smelting.smeltersUnlocked, Workshop.SlotCount);
+        crafting.smeltersUnlocked = Math.Min(crafting.smeltersUnlocked, Workshop.SlotCount);
         smelting.CalculateSmelterUnlockCosts();
         crafting.CalculateSmelterUnlockCosts();
 
-        var smelts = game.Projects.projectUnlockedBool[Research.Smelter];
-        var crafts = game.Projects.projectUnlockedBool[Research.Crafter];
+        var smelts = game.Projects.Has(Research.Smelter);
+        var crafts = game.Projects.Has(Research.Crafter);
         var alloyRecipes = home.maxAlloyUnlocked - Resource.FirstAlloy + 1;
         var itemRecipes = home.maxItemUnlocked - Resource.FirstItem + 1;
         home.cashSpentUnlockingSmelters = smelts ? SumOfFirst(smelting.smeltersUnlocked, smelting.smelterUnlockPrice) : 0;
@@ -77,7 +75,7 @@ public sealed class GalaxyValue : GameComponent
         home.cashSpentUnlockingCraftingRecipes = crafts ? SumOfFirst(itemRecipes, crafting.recipeUnlockPrice) : 0;
     }
 
-    static double SumOfFirst(int count, double[] prices)
+    static double SumOfFirst(int count, float[] prices)
     {
         var sum = 0.0;
         for (var index = 0; index < count && index < prices.Length; index++)
@@ -88,13 +86,14 @@ public sealed class GalaxyValue : GameComponent
     void OfferFirstSaleTask()
     {
         var tasks = game.Tasks;
-        if (tasks.taskReady[FirstSaleTask] || tasks.taskComplete[FirstSaleTask] || !tasks.newTaskAcknowledgedBool)
+        if (tasks.taskReady[TaskId.SellGalaxy] || tasks.taskComplete[TaskId.SellGalaxy] || !tasks.newTaskAcknowledgedBool)
             return;
 
-        tasks.taskReady[FirstSaleTask] = true;
+        tasks.taskReady[TaskId.SellGalaxy] = true;
         tasks.newTaskAcknowledgedBool = false;
-        tasks.newTaskTextObject.Active = true;
-        game.BottomBar.Unlock(MainTab.Rooms);
+        game.Hud.NewTaskNote = true;
+        game.BottomBar[Tab.Rooms].Interactable = true;
+        game.BottomBar[Tab.Rooms].Arrow = true;
     }
 
     void HintAtSale(double value)

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Kelvara.Game;
 
 /// <summary>The ledger: cash, currencies, the stock of every resource, what has been bought, and the statistics of it all.</summary>
@@ -99,9 +97,6 @@ public sealed class Homebase : GameComponent
     public double cashSpentUnlockingCraftingRecipes;
     public double projectsUnlockedValueTotalThisGalaxy;
     public double colonizationValueTotalThisGalaxy;
-
-    /// <summary>The longest absence that still produces, in seconds.</summary>
-    public float maxIdleTime;
 
     // Purchases.
     public int gemPurchaseCount1;
@@ -208,7 +203,7 @@ public sealed class Homebase : GameComponent
         Collect(CurrencyType.DarkMatter, playAnimation, sourcePosition, () =>
         {
             Log.Info($"Adding Dark Matter::: [{Clock.Now}] darkMatter: [{darkMatter}]");
-            game.Hud.DarkMatterUpdate();
+            game.UIManager.DarkMatterUpdate();
         });
     }
 
@@ -219,7 +214,7 @@ public sealed class Homebase : GameComponent
         Collect(CurrencyType.EnergyCells, playAnimation, sourcePosition, () =>
         {
             Log.Info($"Adding Energy Cell::: [{Clock.Now}] Energy Cell: [{energyCell}]");
-            game.Hud.EnergyCellUpdate();
+            game.UIManager.EnergyCellUpdate();
         });
     }
 
@@ -234,14 +229,14 @@ public sealed class Homebase : GameComponent
     public void AddPrestigeCurrency(int amount)
     {
         prestigeCurrency += amount;
-        game.Hud.PrestigeCurrencyUpdate();
+        game.UIManager.PrestigeCurrencyUpdate();
     }
 
     /// <summary>The balance has changed already; only its counter waits for the flying coin.</summary>
     void Collect(CurrencyType currency, bool playAnimation, Vector2 source, Action arrived)
     {
         if (playAnimation)
-            game.Hud.PlayCurrencyCollectionAnimation(source, currency, arrived);
+            game.UIManager.PlayCurrencyCollectionAnimation(source, currency, arrived);
         else
             arrived();
     }
@@ -249,7 +244,7 @@ public sealed class Homebase : GameComponent
     public void DeductDarkMatter(int amount)
     {
         darkMatter -= amount;
-        game.Hud.DarkMatterUpdate();
+        game.UIManager.DarkMatterUpdate();
     }
 
     public void DeductPrestigeCurrency(int amount) => AddPrestigeCurrency(-amount);
@@ -257,7 +252,7 @@ public sealed class Homebase : GameComponent
     public void DeductEnergyCell(int amount)
     {
         energyCell -= amount;
-        game.Hud.EnergyCellUpdate();
+        game.UIManager.EnergyCellUpdate();
     }
 
     public void DeductHolobolts(int amount) => holoBolts -= amount;
@@ -315,11 +310,11 @@ public sealed class Homebase : GameComponent
         var save = game.SaveLoad;
         if (save.versionNumber < save.minVersionToPlay)
         {
-            game.UpdatePanel.UpdateAvailablePanelOpen(false);
+            game.UpdateAvailablePanel.UpdateAvailablePanelOpen(false);
         }
         else if (save.versionNumber > save.minVersionToPlay && save.versionNumber < save.storeVersionNumber && !save.storeVersionChecked)
         {
-            game.UpdatePanel.UpdateAvailablePanelOpen(true);
+            game.UpdateAvailablePanel.UpdateAvailablePanelOpen(true);
             save.storeVersionChecked = true;
         }
     }

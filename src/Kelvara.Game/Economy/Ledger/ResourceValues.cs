@@ -53,9 +53,9 @@ public sealed class ResourceValues : GameComponent
             return new(1, 1, 1, merchant);
 
         var research = Resource.IsAlloy(resource)
-            ? ResearchFactor(Research.AlloyValue, Research.AlloyValue2)
-            : ResearchFactor(Research.ItemValue, Research.ItemValue2);
-        var room = game.Prestige.prestigeRewardUnlockedBool[Room.Sales] ? game.Prestige.prestigeRewardBenefit[Room.Sales] : 1;
+            ? ResearchFactor(Research.AlloyValue1, Research.AlloyValue2)
+            : ResearchFactor(Research.ItemValue1, Research.ItemValue2);
+        var room = game.Prestige.prestigeRewardUnlockedBool[Room.ResourceValue] ? game.Prestige.prestigeRewardBenefit[Room.ResourceValue] : 1;
         return new(research, room, game.StationProjects.alloyAndItemBonuses, merchant);
     }
 
@@ -69,7 +69,7 @@ public sealed class ResourceValues : GameComponent
     }
 
     float PerkFactor(int resource) => game.PerksManager.GetPerksBonus(
-        Resource.IsOre(resource) ? Perk.OreValue : Resource.IsAlloy(resource) ? Perk.AlloyValue : Perk.ItemValue);
+        Resource.IsOre(resource) ? Perk.OresValue : Resource.IsAlloy(resource) ? Perk.AlloysValue : Perk.ItemsValue);
 
     /// <summary>The factor that the market event puts on a resource, or 0 when it leaves it alone.</summary>
     public float ComputeMarketResourceBonus(int resource)

@@ -3,10 +3,6 @@ namespace Kelvara.Game;
 /// <summary>Turns stock into cash, and tells the statistics, tasks and missions.</summary>
 public sealed class Sales : GameComponent
 {
-    const int SellAlloysTask = 13;
-    const int SellMoreAlloysTask = 46;
-    const int SellItemsTask = 42;
-
     /// <summary>The statistics draw the line before the first item's id. No resource lies in between.</summary>
     const int FirstCountedAsItem = 60;
 
@@ -29,7 +25,7 @@ public sealed class Sales : GameComponent
         var left = home.resourceCount[resource] - amount;
         home.cash += value;
         home.resourceCount[resource] = left > 0 ? left : 0;
-        game.Hud.CashUpdate();
+        game.UIManager.CashUpdate();
         RecordSale(resource, amount, value);
         if (game.PlanetPanel.planetPanelOpenBool)
             game.PlanetPanel.PlanetUpgradeButtonLockUnlock();
@@ -52,21 +48,15 @@ public sealed class Sales : GameComponent
         {
             home.alloysSoldValueTotal += value;
             home.alloysSoldValueTotalThisGalaxy += value;
-            AdvanceTask(SellAlloysTask, value);
-            AdvanceTask(SellMoreAlloysTask, value);
+            game.Tasks.Report(TaskId.SellAlloys1, value);
+            game.Tasks.Report(TaskId.SellAlloys2, value);
         }
         else
         {
             home.itemsSoldValueTotal += value;
             home.itemsSoldValueTotalThisGalaxy += value;
-            AdvanceTask(SellItemsTask, value);
+            game.Tasks.Report(TaskId.SellItems, value);
         }
-    }
-
-    void AdvanceTask(int task, double value)
-    {
-        if (game.Tasks.taskReady[task])
-            game.Tasks.taskCurrentProgress2[task] += value;
     }
 
     static void AddCapped(ref float total, double amount) => total = (float)Math.Min(total + amount, float.MaxValue);

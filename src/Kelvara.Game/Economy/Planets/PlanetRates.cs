@@ -104,19 +104,19 @@ public sealed class PlanetRates : GameComponent
     float MineTotalBonusCalc()
     {
         var adBoost = game.Boosts.adBoostActive ? 1.2f : 1;
-        var bought = BoughtBonus(Research.Mining, Research.Mining2, starterBundle: 1.5f, epicBundle: 2);
+        var bought = BoughtBonus(Research.Mining1, Research.Mining2, starterBundle: 1.5f, epicBundle: 2);
         return game.PerksManager.GetPerksBonus(Perk.MiningSpeed) * ((game.Managers.managerGlobalMineRateTotal + 1) * (adBoost * bought));
     }
 
     float SpeedTotalBonusCalc()
     {
-        var bought = BoughtBonus(Research.ShipSpeed, Research.ShipSpeed2, starterBundle: 1.25f, epicBundle: 1.5f);
+        var bought = BoughtBonus(Research.ShipSpeed1, Research.ShipSpeed2, starterBundle: 1.25f, epicBundle: 1.5f);
         return game.PerksManager.GetPerksBonus(Perk.ShipSpeed) * ((game.Managers.managerGlobalShipSpeedTotal + 1) * bought);
     }
 
     float CargoTotalBonusCalc()
     {
-        var bought = BoughtBonus(Research.Cargo, Research.Cargo2, starterBundle: 1.25f, epicBundle: 1.5f);
+        var bought = BoughtBonus(Research.Cargo1, Research.Cargo2, starterBundle: 1.25f, epicBundle: 1.5f);
         return game.PerksManager.GetPerksBonus(Perk.Cargo) * ((game.Managers.managerGlobalCargoTotal + 1) * bought);
     }
 
@@ -136,7 +136,7 @@ public sealed class PlanetRates : GameComponent
         if (!planets.planetScannedByRoverBool)
             return 1;
 
-        return done[Research.RoverResupply2] ? 5 : done[Research.RoverResupply] ? 2.5f : 1;
+        return done[Research.RoverRates2] ? 5 : done[Research.RoverRates1] ? 2.5f : 1;
     }
 
     float ManagerFactor(int planet, float[] stat) =>

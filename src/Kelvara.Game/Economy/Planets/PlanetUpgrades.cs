@@ -5,10 +5,6 @@ public sealed class PlanetUpgrades : GameComponent
 {
     const float PriceGrowth = 1.3f;
     const float DiscountPerColonyLevel = 0.05f;
-    const int FirstUpgradeTask = 7;
-    const int SecondUpgradeTask = 20;
-    const int FirstDailyUpgradeTask = 105;
-    const int LastDailyUpgradeTask = 108;
 
     Planets planets => game.Planets;
 
@@ -35,7 +31,7 @@ public sealed class PlanetUpgrades : GameComponent
             sum += planets.UpgradeCostBase(planet)
                 * Math.Pow(PriceGrowth, planets.Levels(stat)[planet] - 1 + step)
                 * game.Prestige.prestigeRewardBenefit[Room.UpgradeDiscount]
-                * ColonyDiscount(planet, Research.ColonyDiscount)
+                * ColonyDiscount(planet, Research.ColonyDiscount1)
                 * ColonyDiscount(planet, Research.ColonyDiscount2)
                 * ColonyDiscount(planet, Research.ColonyDiscount3)
                 * station;
@@ -45,14 +41,14 @@ public sealed class PlanetUpgrades : GameComponent
     }
 
     float ColonyDiscount(int planet, int project) =>
-        game.Projects.projectUnlockedBool[project] ? 1 - DiscountPerColonyLevel * game.Colonize.planetColonyLevel[planet] : 1;
+        game.Projects.Has(project) ? 1 - DiscountPerColonyLevel * game.Colonize.planetColonyLevel[planet] : 1;
 
     /// <summary>The stored price, less the event perk's discount.</summary>
     public double PriceToPay(PlanetStat stat, int planet)
     {
         var price = planets.UpgradeCosts(stat)[planet];
         var perks = game.PerksManager;
-        return perks.IsPerkUnlocked(Perk.UpgradeDiscount) ? price + price * (-perks.Values[Perk.UpgradeDiscount] / 100f) : price;
+        return perks.IsPerkUnlocked(Perk.PlanetUpgradeCost) ? price + price * (-perks.Values[Perk.PlanetUpgradeCost] / 100f) : price;
     }
 
     public void Buy(PlanetStat stat)
@@ -72,7 +68,9 @@ public sealed class PlanetUpgrades : GameComponent
             game.Trips.RecalculateSpecificRouteTimer(planet);
 
         game.Colonize.ColonizeAvailableCheck(planet);
-        AdvanceTasks(levels);
+        game.Tasks.Report(TaskId.BuyLevels1, levels);
+        game.Tasks.Report(TaskId.BuyLevels2, levels);
+        game.Tasks.ReportFirstReady(levels, TaskId.DailyBuyLevels);
         game.PlanetPanel.PlanetCheckLimits();
     }
 
@@ -82,28 +80,9 @@ public sealed class PlanetUpgrades : GameComponent
             return false;
 
         game.Homebase.cash -= price;
-        game.Hud.CashUpdate();
+        game.UIManager.CashUpdate();
         planets.cashSpentOnPlanetUpgrades[planet] += price;
         return true;
-    }
-
-    void AdvanceTasks(int levels)
-    {
-        TryAdvance(FirstUpgradeTask, levels);
-        TryAdvance(SecondUpgradeTask, levels);
-        for (var task = FirstDailyUpgradeTask; task <= LastDailyUpgradeTask; task++)
-        {
-            if (TryAdvance(task, levels))
-                break;
-        }
-    }
-
-    bool TryAdvance(int task, int levels)
-    {
-        if (game.Tasks.taskReady[task])
-            game.Tasks.taskCurrentProgress2[task] += levels;
-
-        return game.Tasks.taskReady[task];
     }
 
     void RefreshRow(PlanetStat stat)

@@ -106,10 +106,10 @@ public sealed class Trips : GameComponent
                 continue;
 
             var left = (float)planets.timespanToCompleteTripCurrent[planet].TotalSeconds;
-            if (game.SaveLoad.secondsSinceClose >= left)
+            if (game.TimeAway.secondsSinceClose >= left)
             {
                 var total = CalculateTripTime(planet);
-                var shareLeft = game.SaveLoad.idleProgressRemainder[planet];
+                var shareLeft = game.TimeAway.idleProgressRemainder[planet];
                 planets.secondsToCompleteTripLeft[planet] = total;
                 planets.tripStartDate[planet] = After(now, -(total * (1 - shareLeft)));
                 planets.tripEndDate[planet] = After(now, total * shareLeft);
