@@ -29,6 +29,7 @@ public sealed class GameScene
     public SaveLoad SaveLoad { get; } = new();
 
     // Start-up and time away
+    public TimeAway TimeAway { get; } = new();
 
     // Economy
     public Homebase Homebase { get; } = new();
@@ -115,6 +116,7 @@ public sealed class GameScene
     public TournamentManager TournamentManager { get; } = new();
 
     // World
+    public Spaceships Spaceships { get; } = new();
 
     // HUD and settings
     public UIManager UIManager { get; } = new();

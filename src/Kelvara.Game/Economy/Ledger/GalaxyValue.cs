@@ -99,9 +99,9 @@ public sealed class GalaxyValue : GameComponent
     void HintAtSale(double value)
     {
         var shown = game.Dialogue.dialogueShownSaveBool;
-        if (value > FirstSaleHintValue && !shown[GuideLine.SellGalaxy])
-            game.Dialogue.Say(GuideLine.SellGalaxy);
-        if (value > SecondSaleHintValue && !shown[GuideLine.SellGalaxyReminder] && shown[GuideLine.SellGalaxy])
-            game.Dialogue.Say(GuideLine.SellGalaxyReminder);
+        if (value > FirstSaleHintValue && !shown[GuideLine.GalaxyForSale])
+            game.Dialogue.Raise(GuideLine.GalaxyForSale);
+        if (value > SecondSaleHintValue && !shown[GuideLine.GalaxyWorthABillion] && shown[GuideLine.GalaxyForSale])
+            game.Dialogue.Raise(GuideLine.GalaxyWorthABillion);
     }
 }

@@ -223,10 +223,9 @@ public sealed class PlanetRates : GameComponent
             return;
 
         planets.planetSpeedPastMax[planet] = beam;
-        game.Spaceships.shipSlider[planet].SetShipActive(!beam);
-        game.Spaceships.shipSlider[planet].SetBeamActive(beam);
+        game.Spaceships.ShowBeam(planet, beam);
         if (beam)
-            game.Dialogue.Say(GuideLine.Beam);
+            game.Dialogue.Raise(GuideLine.Beam);
     }
 
     public void CalculateHighMineRatePlanet()
