@@ -137,6 +137,8 @@ public sealed class GameScene
 
     // Panels: planet and sell
     public PlanetPurchase PlanetPurchase { get; } = new();
+    public OrePriority OrePriority { get; } = new();
+    public PlanetPick PlanetPick { get; } = new();
     public PlanetPanel PlanetPanel { get; } = new();
     public ResourcePanel ResourcePanel { get; } = new();
     public SellControls SellControls { get; } = new();

@@ -34,22 +34,22 @@ public sealed class Prestige : GameComponent
     public float roomHighestLevel;
 
     // Surges, by planet
-    public int[] activeSurgeOnPlanets = new int[73];
-    public int[] currentSurgeClass = new int[73];
-    public float[] surgeMiningBonus = new float[73];
-    public float[] surgeShipSpeedBonus = new float[73];
-    public float[] surgeCargoBonus = new float[73];
-    public float[] surgePlanetBoostBonus = new float[73];
-    public float[] surgeProbeSpeedBonus = new float[73];
-    public float[] surgeManagerEffeciencyBonus = new float[73];
-    public int[] surgeCreditsFactoryBonus = new int[73];
-    public int[] interstellarGateColoniesAddedOnPlanet = new int[73];
-    public bool[] surgeAbandonedSmelterActiveOnPlanet = new bool[73];
-    public float[,] abandonedSmelterPlanetResourceCount = new float[73, 3];
-    public DateTime[] surfaceInstabilityNextAsteroidSpawnDate = new DateTime[73];
-    public int[] surfaceInstabilityAsteroidCount = new int[73];
-    public int[] surfaceInstabilitySpecialAsteroidCount = new int[73];
-    public int[] surfaceInstabilitySpecialAsteroidPercentage = new int[73];
+    public int[] activeSurgeOnPlanets = new int[Planets.Count];
+    public int[] currentSurgeClass = new int[Planets.Count];
+    public float[] surgeMiningBonus = new float[Planets.Count];
+    public float[] surgeShipSpeedBonus = new float[Planets.Count];
+    public float[] surgeCargoBonus = new float[Planets.Count];
+    public float[] surgePlanetBoostBonus = new float[Planets.Count];
+    public float[] surgeProbeSpeedBonus = new float[Planets.Count];
+    public float[] surgeManagerEffeciencyBonus = new float[Planets.Count];
+    public int[] surgeCreditsFactoryBonus = new int[Planets.Count];
+    public int[] interstellarGateColoniesAddedOnPlanet = new int[Planets.Count];
+    public bool[] surgeAbandonedSmelterActiveOnPlanet = new bool[Planets.Count];
+    public float[,] abandonedSmelterPlanetResourceCount = new float[Planets.Count, 3];
+    public DateTime[] surfaceInstabilityNextAsteroidSpawnDate = new DateTime[Planets.Count];
+    public int[] surfaceInstabilityAsteroidCount = new int[Planets.Count];
+    public int[] surfaceInstabilitySpecialAsteroidCount = new int[Planets.Count];
+    public int[] surfaceInstabilitySpecialAsteroidPercentage = new int[Planets.Count];
     public List<int> surgePanelToShowOnAlreadyUnlockedPlanet = [];
 
     // Surges, by kind

@@ -39,7 +39,7 @@ public sealed class TournamentManager : GameComponent
     public int clockNegativeCountTotal;
 
     public bool CanShowTournament =>
-        game.Prestige.galaxiesSold > 2;
+        game.Prestige.galaxiesSold > 2 || (game.Prestige.galaxiesSold == 2 && game.Homebase.galaxyTotalValue >= 1e7);
 
     public bool tournamentEndTimeCorrectlyLoaded => tournamentEndTime != DateTime.MinValue;
 

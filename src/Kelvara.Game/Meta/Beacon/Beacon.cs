@@ -18,7 +18,7 @@ public sealed class Beacon : GameComponent
     public float[] planetSpeedBonus = NeutralFactors();
     public float[] planetCargoBonus = NeutralFactors();
 
-    private static float[] NeutralFactors() => [.. Enumerable.Repeat(1f, 73)];
+    private static float[] NeutralFactors() => [.. Enumerable.Repeat(1f, Planets.Count)];
 
     public void BeaconInitialization() { }
 

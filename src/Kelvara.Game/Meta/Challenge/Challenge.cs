@@ -14,8 +14,8 @@ public sealed class Challenge : GameComponent
     public double bestChallengeValue;
     public double endGalaxyValue;
 
-    public int[] resourceBadges = new int[120];
-    public int[] debugResourceBadges = new int[120];
+    public int[] resourceBadges = new int[Resource.Count];
+    public int[] debugResourceBadges = new int[Resource.Count];
     public bool debugResourceBadgesLoaded;
 
     /// <summary>How many stars the next pick hands out.</summary>

@@ -5,9 +5,9 @@ namespace Kelvara.Game;
 public sealed class RelicsManager : GameComponent
 {
     public List<RelicData> relicsDiscovered = [];
-    public float[] relicsMiningBonus = new float[73];
-    public float[] relicsShipSpeedBonus = new float[73];
-    public float[] relicsCargoBonus = new float[73];
+    public float[] relicsMiningBonus = new float[Planets.Count];
+    public float[] relicsShipSpeedBonus = new float[Planets.Count];
+    public float[] relicsCargoBonus = new float[Planets.Count];
 
     public void Initialize() { }
 }

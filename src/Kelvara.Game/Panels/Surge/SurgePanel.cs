@@ -12,7 +12,10 @@ public sealed class SurgePanel : GameComponent
     private Routine WaitAndCheckForSurgePanelCondition()
     {
         yield return Wait.EndOfFrame;
-        HandleSurgePlanetUIActivationAllPanelsClosed();
+        if (game.UIManager.allPanelsAreClosed)
+        {
+            HandleSurgePlanetUIActivationAllPanelsClosed();
+        }
     }
 
     public void PlanetSurgePanelOpen() { }
