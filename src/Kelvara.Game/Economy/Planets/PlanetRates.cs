@@ -33,7 +33,16 @@ public sealed class PlanetRates : GameComponent
     void CalculateRates(int planet)
     {
         PlanetScannedByRoverCalc(planet);
-        MiningSpeedCalc(planet);
+        try
+        {
+            MiningSpeedCalc(planet);
+        }
+        catch (IndexOutOfRangeException error)
+        {
+            LogMiningFailure(planet, error);
+            throw;
+        }
+
         ShipSpeedCalc(planet);
         CargoCalc(planet);
         planets.planetTotalLevel[planet] = planets.miningSpeedLevel[planet] + planets.speedLevel[planet] + planets.cargoLevel[planet];
@@ -62,6 +71,14 @@ public sealed class PlanetRates : GameComponent
             * (game.SkinsManager.GetTotalMiningBoost() + 1)
             * planets.gameSpeed;
         planets.miningSpeedVisible[planet] = planets.miningSpeed[planet] / planets.gameSpeed;
+    }
+
+    /// <summary>The likely cause is an assigned manager who does not exist, so the log gives the sizes to compare.</summary>
+    void LogMiningFailure(int planet, Exception error)
+    {
+        Log.Error($"MiningSpeedCalc Exception: Complete Log: [C = [{planet}] managers.mineRate count = [{game.Managers.mineRate.Length}]"
+            + $" managerAssignedInt count = [{planets.managerAssignedInt.Length}] miningSpeed Count: [{planets.miningSpeed.Length}]]");
+        Log.Error($"MiningSpeedCalc Exception: Message: [{error.Message}]");
     }
 
     void ShipSpeedCalc(int planet)
@@ -150,7 +167,10 @@ public sealed class PlanetRates : GameComponent
         var rovers = game.Rovers;
         var scanned = false;
         for (var rover = 0; rover < rovers.roverScanningBool.Length; rover++)
-            scanned |= rovers.roverScanningBool[rover] && rovers.roverPlanet[rover] == planet && rovers.roverScanTimeLeft[rover] > TimeSpan.Zero;
+        {
+            if (rovers.roverScanningBool[rover] && rovers.roverPlanet[rover] == planet)
+                scanned |= rovers.roverScanTimeLeft[rover] > TimeSpan.Zero;
+        }
 
         return planets.planetScannedByRoverBool = scanned;
     }

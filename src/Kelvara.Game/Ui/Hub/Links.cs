@@ -3,6 +3,16 @@ namespace Kelvara.Game;
 /// <summary>Opens web pages in the player's browser.</summary>
 public sealed class Links : GameComponent
 {
+    /// <summary>The licence shares the privacy policy's page, unless it has been given one of its own.</summary>
+    public void EULAOpen() =>
+        Open(game.Services.Settings.LicenceAddress is { Length: > 0 } own ? own : game.Services.Settings.PrivacyPolicyAddress);
+
+    public void PrivacyPolicyOpen() => Open(game.Services.Settings.PrivacyPolicyAddress);
+
+    public void Subreddit() => Open(game.Services.Settings.ForumAddress);
+
+    public void DiscordLink() => Open(game.Services.Settings.ChatAddress);
+
     /// <summary>Addresses come from a file that anyone can edit, so nothing but a web page is handed to the system.</summary>
     public void Open(string? address)
     {
