@@ -29,7 +29,17 @@ public sealed class GameScene
     public SaveLoad SaveLoad { get; } = new();
 
     // Start-up and time away
+    public Startup Startup { get; } = new();
+    public NewGame NewGame { get; } = new();
+    public GalaxyReset GalaxyReset { get; } = new();
     public TimeAway TimeAway { get; } = new();
+    public OfflineBalance OfflineBalance { get; } = new();
+    public OfflineProduction OfflineProduction { get; } = new();
+    public ServerTime ServerTime { get; } = new();
+    public WorldTimeAPI WorldTimeAPI { get; } = new();
+    public LoadingScreen LoadingScreen { get; } = new();
+    public LoadErrorPanel LoadErrorPanel { get; } = new();
+    public SaveErrorPanel SaveErrorPanel { get; } = new();
 
     // Economy
     public Homebase Homebase { get; } = new();

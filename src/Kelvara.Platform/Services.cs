@@ -5,6 +5,8 @@ public sealed class Services
 {
     public required DataFolder Files { get; init; }
 
+    public required IBackend Backend { get; init; }
+
     public required IHost Host { get; init; }
 
     public required ReplyQueue Replies { get; init; }
@@ -24,6 +26,7 @@ public sealed class Services
             Audio = audio ?? new SilentAudio(time),
             Settings = Settings.Load(files, log),
             Files = files,
+            Backend = new LocalBackend(files, time, replies, log),
             Host = host,
             Replies = replies,
             Preferences = new Preferences(files, log),

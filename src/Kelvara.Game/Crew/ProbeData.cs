@@ -1,3 +1,5 @@
+using Kelvara.Game;
+
 // Saves name this class "Probes.ProbeData".
 namespace Probes;
 
@@ -38,5 +40,5 @@ public sealed class ProbeData
     public int _instantScanCount;
     public bool IsCurrentScanInstant;
     public bool RedeploymentEnabled;
-    public int[] instantScansDuringJourney = new int[73];
+    public int[] instantScansDuringJourney = new int[Planets.Count];
 }

@@ -16,15 +16,15 @@ public sealed class ProbesManager : GameComponent
     public readonly List<ProbeData> probesData = [.. NewProbes()];
 
     // By planet.
-    public readonly float[] MiningBonuses = new float[73];
-    public readonly float[] ShipSpeedBonuses = new float[73];
-    public readonly float[] CargoBonuses = new float[73];
-    public readonly float[] PlanetBonuses = new float[73];
-    public readonly float[] PlanetBoostBonuses = new float[73];
-    public readonly float[] AsteroidChances = new float[73];
-    public readonly float[] AsteroidSizes = new float[73];
-    public readonly float[] ColonizationBonuses = new float[73];
-    public readonly float[] PlanetBoostDurationBonuses = new float[73];
+    public readonly float[] MiningBonuses = new float[Planets.Count];
+    public readonly float[] ShipSpeedBonuses = new float[Planets.Count];
+    public readonly float[] CargoBonuses = new float[Planets.Count];
+    public readonly float[] PlanetBonuses = new float[Planets.Count];
+    public readonly float[] PlanetBoostBonuses = new float[Planets.Count];
+    public readonly float[] AsteroidChances = new float[Planets.Count];
+    public readonly float[] AsteroidSizes = new float[Planets.Count];
+    public readonly float[] ColonizationBonuses = new float[Planets.Count];
+    public readonly float[] PlanetBoostDurationBonuses = new float[Planets.Count];
 
     // Also by planet, although saves keep them as long as the roster.
     public readonly float[] PrimarySkillBonus = new float[Managers.RosterSize];

@@ -41,15 +41,25 @@ public sealed class Boosts : GameComponent
     public bool adBoostActive;
     public DateTime adBoostStartDate;
 
-    public bool PlanetBoostIsOver => Clock.Now >= planetBoostStartDate.AddSeconds(PlanetBoostedTimeDuration(planetBoostedInt));
+    public bool PlanetBoostIsOver => Clock.Now > planetBoostStartDate.AddSeconds(PlanetBoostedTimeDuration(planetBoostedInt));
 
-    public float PlanetBoostedTimeDuration(int planet) => planetBoostBaseTimeDuration;
+    public bool ProductionBoostIsOver => Clock.Now > productionBoostStartDate.AddSeconds(productionBoostDurationSec);
+
+    /// <summary>Never true once the videos have been bought off, which makes that boost permanent.</summary>
+    public bool AdBoostIsOver => !game.Homebase.disableAdsUnlockedBool && Clock.Now > adBoostStartDate.AddSeconds(adBoostActiveDuration);
+
+    public float PlanetBoostedTimeDuration(int planet) =>
+        planetBoostBaseTimeDuration * (1 + game.ProbesManager.PlanetBoostDurationBonuses[planet])
+        * game.PerksManager.GetPerksBonus(Perk.PlanetBoostDuration);
 
     public void ApplyPlanetBoostFactors(int planet)
     {
-        boostMiningSpeedBonus[planet] = boostMiningSpeedBonusMultiplier;
-        boostShipSpeedBonus[planet] = boostShipSpeedBonusMultiplier;
-        boostCargoBonus[planet] = boostCargoBonusMultiplier;
+        float surge = game.Prestige.surgePlanetBoostBonus[planet] + 1;
+        float perk = game.PerksManager.GetPerksBonus(Perk.PlanetBoostBonus);
+        float probe = game.ProbesManager.PlanetBoostBonuses[planet] + 1;
+        boostMiningSpeedBonus[planet] = surge * (perk * (probe * boostMiningSpeedBonusMultiplier));
+        boostShipSpeedBonus[planet] = surge * (perk * (probe * boostShipSpeedBonusMultiplier));
+        boostCargoBonus[planet] = surge * (perk * (probe * boostCargoBonusMultiplier));
     }
 
     public void ClearPlanetBoostFactors(int planet)
@@ -64,12 +74,15 @@ public sealed class Boosts : GameComponent
     /// <summary>Leaves the planet pick without a sound.</summary>
     public void EndPlanetPick() => planetBoostSelectActive = false;
 
-    /// <summary>Starts no production boost routine yet when a load is still reading what lengthens that boost.</summary>
+    /// <summary>A load starts the production boost's routine itself, once it has read all that lengthens that boost.</summary>
     public void BoostInitialization(bool startProductionBoost = true)
     {
         Array.Fill(boostMiningSpeedBonus, 1f);
         Array.Fill(boostShipSpeedBonus, 1f);
         Array.Fill(boostCargoBonus, 1f);
+        if (productionBoostActive && startProductionBoost) ProductionBoostFunctionStart();
+        if (game.Homebase.disableAdsUnlockedBool) adBoostActive = true;
+        else if (adBoostActive) AdBoostFunctionStart();
         BoostsUsedTotalCalc();
     }
 
@@ -81,19 +94,7 @@ public sealed class Boosts : GameComponent
     {
     }
 
-    public void PlanetBoostPartialCalcCheck()
-    {
-    }
-
-    public void StartPlanetBoostFunction()
-    {
-    }
-
     public void ProductionBoostValueChanged()
-    {
-    }
-
-    public void ProductionBoostFunctionStart()
     {
     }
 
@@ -105,13 +106,66 @@ public sealed class Boosts : GameComponent
     {
     }
 
-    public void AdBoostFunctionStart()
+    /// <summary>After an absence: carries a running planet boost on, or leaves an expired one to the offline balance.</summary>
+    public void PlanetBoostPartialCalcCheck()
     {
+        if (!planetBoostActive) return;
+        if (PlanetBoostIsOver)
+        {
+            planetBoostPartialCalcRequired = true;
+            return;
+        }
+        ApplyPlanetBoostFactors(planetBoostedInt);
+        RecalculateBoostedPlanet();
+        StartPlanetBoostFunction();
     }
 
-    public void AdBoostFunctionStop()
+    // Each of the three routines ends its boost in its first step if the time is up already.
+    public void StartPlanetBoostFunction() => RestartRoutine(PlanetBoostFunction);
+
+    public void ProductionBoostFunctionStart()
     {
+        ProductionBoostValueChanged();
+        RestartRoutine(ProductionBoostFunction);
     }
 
-    static float[] Ones() => [.. Enumerable.Repeat(1f, 73)];
+    public void AdBoostFunctionStart() => RestartRoutine(AdBoostFunction);
+
+    public void AdBoostFunctionStop() => StopRoutine(AdBoostFunction);
+
+    Routine PlanetBoostFunction()
+    {
+        while (!PlanetBoostIsOver) yield return Wait.Seconds(1);
+        planetBoostActive = false;
+        ClearPlanetBoostFactors(planetBoostedInt);
+        RecalculateBoostedPlanet();
+        planetBoostPartialCalcRequired = false;
+        game.PlanetRates.PlanetMaxSpeedCheckAll();
+        game.BoostPanel.BoostPanelUpdate();
+    }
+
+    Routine ProductionBoostFunction()
+    {
+        while (!ProductionBoostIsOver) yield return Wait.Seconds(1);
+        productionBoostActive = false;
+        game.Smelting.SmeltersChangeSpeed();
+        game.Crafting.SmeltersChangeSpeed();
+        game.BoostPanel.BoostPanelUpdate();
+    }
+
+    Routine AdBoostFunction()
+    {
+        while (!AdBoostIsOver) yield return Wait.Seconds(1);
+        adBoostActive = false;
+        game.Hud.AdBoostRunning.Active = false;
+        game.PlanetRates.AllPlanetCalcs();
+    }
+
+    void RecalculateBoostedPlanet()
+    {
+        game.PlanetRates.SinglePlanetCalc(planetBoostedInt);
+        game.Trips.RecalculateSpecificRouteTimer(planetBoostedInt);
+    }
+
+    static float[] Ones() => [.. Enumerable.Repeat(1f, Planets.Count)];
 }

@@ -7,17 +7,17 @@ public sealed class Colonize : GameComponent
     public const int MaxIngredients = 4;
     public const int BaseRequestLimit = 3;
 
-    public readonly int[,] ingredient = new int[73, MaxIngredients];
-    public readonly float[,] ingredientCountRequired = new float[73, MaxIngredients];
-    public readonly int[] ingredientsRequired = new int[73];
-    public readonly int[] planetColonyLevel = new int[73];
-    public readonly int[] planetColonyLevelAvailable = new int[73];
-    public readonly int[] mineBonusCount = new int[73];
-    public readonly int[] speedBonusCount = new int[73];
-    public readonly int[] cargoBonusCount = new int[73];
-    public readonly bool[] requestReady = new bool[73];
-    public readonly bool[] rewardReady = new bool[73];
-    public readonly DateTime[] colonyRerollTime = new DateTime[73];
+    public readonly int[,] ingredient = new int[Planets.Count, MaxIngredients];
+    public readonly float[,] ingredientCountRequired = new float[Planets.Count, MaxIngredients];
+    public readonly int[] ingredientsRequired = new int[Planets.Count];
+    public readonly int[] planetColonyLevel = new int[Planets.Count];
+    public readonly int[] planetColonyLevelAvailable = new int[Planets.Count];
+    public readonly int[] mineBonusCount = new int[Planets.Count];
+    public readonly int[] speedBonusCount = new int[Planets.Count];
+    public readonly int[] cargoBonusCount = new int[Planets.Count];
+    public readonly bool[] requestReady = new bool[Planets.Count];
+    public readonly bool[] rewardReady = new bool[Planets.Count];
+    public readonly DateTime[] colonyRerollTime = new DateTime[Planets.Count];
 
     public int colonizeUpgradeThisGalaxyCount;
     public int colonizeUpgradeTotalCount;

@@ -14,7 +14,7 @@ public sealed class Market : GameComponent
     public readonly int[,] marketResourceInt = new int[MaxChanges, 2];
     public readonly int[,] marketResourceDemandInt = new int[MaxChanges, 2];
     public readonly float[,] marketResourceBonusAmount = new float[MaxChanges, 2];
-    public readonly bool[] marketResourceChangeBool = new bool[120];
+    public readonly bool[] marketResourceChangeBool = new bool[Resource.Count];
     public DateTime marketCurrentEventStartTime;
     public int accelerationsLeftInt;
     public int accelerationsSinceDailyTaskActivated;
@@ -35,9 +35,7 @@ public sealed class Market : GameComponent
     {
     }
 
-    public void ResourceValuesBackToNormal()
-    {
-    }
+    public void ResourceValuesBackToNormal() => game.ResourceValues.CalculateResourceActualValueAllActiveEver();
 
     public void MarketChangeCheckerStop()
     {

@@ -4,5 +4,7 @@ namespace Kelvara.Game;
 [NotBuilt]
 public sealed class Attribution : GameComponent
 {
+    public void StartService(string developerKey, string storeId) { }
+
     public void SendEvent(string name, Dictionary<string, string> values) { }
 }

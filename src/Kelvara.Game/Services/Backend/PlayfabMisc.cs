@@ -14,7 +14,27 @@ public sealed class PlayfabMisc : GameComponent
     public int cheaterBoolManual;
     public DateTime lastPlayfabUpdate;
 
+    public override void Start() => StartRoutine(SetStatsFunction);
+
+    public void OnPlayfabLoginSuccess(LoginResult result)
+    {
+        MyPlayfabID = result.PlayerId;
+        playfabLoginSuccessful = true;
+    }
+
     public void GetStatistics() { }
 
     public void SetStats() { }
+
+    Routine SetStatsFunction()
+    {
+        bool loggedIn;
+        do
+        {
+            loggedIn = playfabLoginSuccessful;
+            yield return Wait.Seconds(0.2);
+        }
+        while (!loggedIn);
+        game.ServerTime.StartTimeCheck();
+    }
 }

@@ -4,9 +4,19 @@ namespace Kelvara.Game;
 [NotBuilt]
 public sealed class Purchaser : GameComponent
 {
+    public override void Start() => Login();
+
+    public void Login() => game.Services.Backend.Login(OnPlayfabLoginSuccess, error => Log.Error(error.Report));
+
     public void IAPPriceChecks() { }
 
     public void RestorePurchases() { }
 
     public void TapJoyOfferWallOpen() { }
+
+    void OnPlayfabLoginSuccess(LoginResult result)
+    {
+        Log.Info($"Logged in: [{result.PlayerId}]");
+        game.PlayfabMisc.OnPlayfabLoginSuccess(result);
+    }
 }

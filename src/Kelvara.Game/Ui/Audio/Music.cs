@@ -12,7 +12,7 @@ public sealed class Music : AudioPlayer
 
     public override void Start()
     {
-        bool firstTimeLoad = false;
+        bool firstTimeLoad = game.Startup.firstTimeLoad;
         Play(firstTimeLoad ? 0 : Chance.Range(0, musicTrack.Length));
         Log.Info($"Selected Music: FirstTimeLoad:[{firstTimeLoad}] [{trackSelectInt}] ");
         StartRoutine(CheckIfSongIsPlaying);

@@ -1,0 +1,120 @@
+namespace Kelvara.Game;
+
+/// <summary>Begins a run with the saved game or a new one, and keeps it saved: on a timer, at a pause and at the end.</summary>
+public sealed class Startup : GameComponent
+{
+    public const float AutosaveSeconds = 45;
+    const int OldestCloudSaveForTournaments = 438;
+
+    /// <summary>There was no main save when this run began.</summary>
+    public bool firstTimeLoad;
+
+    SaveLoad saves => game.SaveLoad;
+
+    public override void Awake()
+    {
+        game.Notifications.InitializeUTNotifications();
+        game.MiningEvent.InitializeDefaultState();
+        LoadOrBegin();
+        game.LoadingScreen.Hide();
+        if (!game.Homebase.gdprAcceptedBool)
+        {
+            Log.Info("SaveLoad: The terms have not been accepted yet");
+            game.ConsentPanel.GDPRPanelOpen();
+        }
+
+        saves.versionNumber = SaveLoad.FormatVersion;
+        saves.minCloudSaveTournamentVersionNumber = OldestCloudSaveForTournaments;
+        game.BatterySaver.Apply();
+        game.Attribution.StartService(game.Services.Settings.AttributionKey, game.Services.Settings.StoreId);
+        StartRoutine(AutoSaveFunction);
+    }
+
+    public override void OnApplicationPause(bool paused)
+    {
+        if (paused) Leave();
+        else Return();
+    }
+
+    public override void OnApplicationQuit()
+    {
+        // The pause has saved already, and saving again would forget the time that has passed since.
+        if (!Stage.Paused) saves.Save();
+        game.Notifications.NewPushNotificationScheduled();
+        game.GalaxyValue.CalculateGalaxyTotalValue();
+        game.PlayfabMisc.SetStats();
+    }
+
+    void LoadOrBegin()
+    {
+        firstTimeLoad = !saves.HasMainSave;
+        if (!firstTimeLoad && saves.Load()) return;
+        if (saves.HasBackupSave) FallBackOnBackup();
+        else if (firstTimeLoad) game.NewGame.Reset();
+        else GiveUpLoading();
+    }
+
+    void FallBackOnBackup()
+    {
+        Log.Info("SaveLoad: Backup Load()");
+        if (saves.LoadBackupSave()) game.Notice.Show(Terms.Save.LoadedBackup);
+        else GiveUpLoading();
+    }
+
+    // A fresh game runs behind the panel so that everything else can start, but it must never replace the player's files.
+    void GiveUpLoading()
+    {
+        Log.Error(saves.HasBackupSave ? "SaveLoad: Data got corrupted on load" : "No backup!");
+        saves.dataCorruptedInProcess = true;
+        game.LoadErrorPanel.Show();
+        game.NewGame.ResetInMemory();
+    }
+
+    Routine AutoSaveFunction()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(AutosaveSeconds);
+            // Guarded, so that a fault in a task check cannot end the saving.
+            if (!saves.dataCorruptedInProcess) Stage.Guard(Autosave);
+        }
+    }
+
+    void Autosave()
+    {
+        saves.Save();
+        // A game that has hardly begun is not worth an older backup.
+        if (saves.saveSuccessfullBool && game.Planets.bestPlanetUnlocked > 0 && game.Homebase.cash > 0)
+        {
+            saves.SaveLocationChangeToBackup();
+            saves.Save();
+        }
+        game.DailyTasks.DailyTaskStartCheck();
+        game.DailyTasks.DailyTaskNewDayChecker();
+    }
+
+    void Leave()
+    {
+        game.TimeAway.idleCalcFromSaveLoadBool = false;
+        saves.Save();
+        game.GalaxyValue.CalculateGalaxyTotalValue();
+        game.Notifications.NewPushNotificationScheduled();
+    }
+
+    void Return()
+    {
+        if (game.TimeAway.idleCalcFromSaveLoadBool)
+        {
+            game.TimeAway.idleCalcFromSaveLoadBool = false;
+            return;
+        }
+        game.TimeAway.IdleCalcFromGameLoad();
+        game.Notifications.CancelNotifications();
+        if (game.PlayfabMisc.playfabLoginSuccessful && game.DailyGiftPanel.dailyGiftPanelOpenBool)
+        {
+            // The clock may have been changed meanwhile, so the gift on show can no longer be trusted.
+            game.DailyGiftPanel.DailyGiftPanelClose();
+            game.ServerTime.GetCurrentTime();
+        }
+    }
+}
