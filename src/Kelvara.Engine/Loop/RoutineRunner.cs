@@ -3,9 +3,9 @@ namespace Kelvara.Engine;
 /// <summary>Steps named routines when they are due. A wait counts from the time its step was due, so loops do not drift.</summary>
 sealed class RoutineRunner(Stage stage)
 {
-    sealed class Running(Component owner, string name, IEnumerator<Wait> steps)
+    sealed class Running(Behaviour owner, string name, IEnumerator<Wait> steps)
     {
-        public readonly Component Owner = owner;
+        public readonly Behaviour Owner = owner;
         public readonly string Name = name;
         public readonly IEnumerator<Wait> Steps = steps;
         public bool Stopped;
@@ -20,7 +20,7 @@ sealed class RoutineRunner(Stage stage)
         public long Lag;
     }
 
-    readonly Dictionary<Component, List<Running>> byOwner = [];
+    readonly Dictionary<Behaviour, List<Running>> byOwner = [];
     readonly Timeline scaled = new(), real = new();
     readonly Queue<(Running Routine, long Frame)> nextFrame = new();
     readonly Queue<Running> endOfFrame = new();
@@ -29,7 +29,7 @@ sealed class RoutineRunner(Stage stage)
 
     public int Count => byOwner.Values.Sum(list => list.Count);
 
-    public void Start(Component owner, string name, IEnumerable<Wait> routine)
+    public void Start(Behaviour owner, string name, IEnumerable<Wait> routine)
     {
         var running = new Running(owner, name, routine.GetEnumerator());
         if (!byOwner.TryGetValue(owner, out var list)) byOwner[owner] = list = [];
@@ -38,7 +38,7 @@ sealed class RoutineRunner(Stage stage)
     }
 
     /// <summary>Stops the owner's routines of that name, or all of them for null.</summary>
-    public void Stop(Component owner, string? name)
+    public void Stop(Behaviour owner, string? name)
     {
         if (!byOwner.TryGetValue(owner, out var list)) return;
         for (int i = list.Count - 1; i >= 0; i--)
@@ -51,7 +51,7 @@ sealed class RoutineRunner(Stage stage)
         if (name == null) byOwner.Remove(owner);
     }
 
-    public int CountOf(Component owner, string name)
+    public int CountOf(Behaviour owner, string name)
     {
         if (!byOwner.TryGetValue(owner, out var list)) return 0;
         int count = 0;

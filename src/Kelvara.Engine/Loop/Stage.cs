@@ -4,7 +4,7 @@ using System.Globalization;
 namespace Kelvara.Engine;
 
 /// <summary>One running world: its components, its time, and the frame loop that drives them.</summary>
-public sealed partial class Stage
+public sealed class Stage
 {
     /// <summary>A gap between frames this long means that the machine slept.</summary>
     public static readonly TimeSpan SleepGap = TimeSpan.FromSeconds(5);
@@ -12,7 +12,7 @@ public sealed partial class Stage
     public static readonly CultureInfo Culture = CultureInfo.GetCultureInfo("en-US");
 
     readonly TimeProvider time;
-    readonly List<Component> components = [], updating = [], lateUpdating = [];
+    readonly List<Component> components = [];
     readonly ConcurrentQueue<Action> posted = new();
     readonly MainThread mainThread;
     long lastStamp;
@@ -27,6 +27,10 @@ public sealed partial class Stage
         Log = log;
         Texts = texts;
         Routines = new RoutineRunner(this);
+        Hooks = new FrameHooks(this);
+        Tweens = new TweenRunner(this);
+        Screen = new Screen(this);
+        Input = new Input(this);
         mainThread = new MainThread(this);
     }
 
@@ -44,6 +48,10 @@ public sealed partial class Stage
     public Log Log { get; }
 
     public Localization Texts { get; }
+
+    public Screen Screen { get; }
+
+    public Input Input { get; }
 
     /// <summary>In tests and tools an exception fails the run; in the game it is logged and play goes on.</summary>
     public bool FailOnError { get; set; }
@@ -69,15 +77,20 @@ public sealed partial class Stage
 
     public int RoutineCount => Routines.Count;
 
+    public int TweenCount => Tweens.Count;
+
     internal RoutineRunner Routines { get; }
+
+    internal FrameHooks Hooks { get; }
+
+    internal TweenRunner Tweens { get; }
 
     /// <summary>Adds a component. One that comes late catches up on the hooks that it missed.</summary>
     public T Add<T>(T component) where T : Component
     {
         component.Join(this);
         components.Add(component);
-        if (Overrides(component, nameof(Component.Update))) updating.Add(component);
-        if (Overrides(component, nameof(Component.LateUpdate))) lateUpdating.Add(component);
+        Hooks.Add(component);
         if (built) Guard(component.Build);
         if (started)
         {
@@ -108,12 +121,13 @@ public sealed partial class Stage
         CatchUpOnSleep();
         AdvanceTime();
         for (int left = posted.Count; left > 0 && posted.TryDequeue(out var action); left--) Guard(action);
-        BeforeUpdate();
-        RunHooks(updating, late: false);
+        Input.Update();
+        Hooks.Update();
         Routines.RunDue();
-        AfterUpdate();
-        RunHooks(lateUpdating, late: true);
+        Tweens.Advance();
+        Hooks.LateUpdate();
         Routines.RunEndOfFrame();
+        Tweens.FinishInstant();
     }
 
     public void Pause()
@@ -122,6 +136,7 @@ public sealed partial class Stage
         using var _ = Enter();
         if (!Slept) Clock.Read();
         Paused = true;
+        Input.CancelPress();
         ForEach(component => component.OnApplicationPause(true));
     }
 
@@ -156,6 +171,9 @@ public sealed partial class Stage
     /// <summary>Runs the action on the main thread at the start of the next frame. Safe on any thread.</summary>
     public void Post(Action action) => posted.Enqueue(action);
 
+    /// <summary>Runs the action after so many seconds of real time.</summary>
+    public Tween After(float seconds, Action action) => Screen.Root.Animate(seconds, null).RealTime().OnComplete(action);
+
     /// <summary>Runs a handler so that its failure does not take the game down.</summary>
     public void Guard(Action? handler)
     {
@@ -176,10 +194,6 @@ public sealed partial class Stage
         if (!FailOnError) Log.Error(error.ToString());
         return !FailOnError;
     }
-
-    partial void BeforeUpdate();
-
-    partial void AfterUpdate();
 
     // By the UTC clock, because a monotonic one may stop with the machine.
     bool Slept => time.GetUtcNow().UtcDateTime - Clock.UtcNow >= SleepGap;
@@ -206,21 +220,6 @@ public sealed partial class Stage
         Routines.Advance(scaledTicks, realTicks);
     }
 
-    void RunHooks(List<Component> list, bool late)
-    {
-        for (int i = 0; i < list.Count; i++)
-        {
-            try
-            {
-                if (late) list[i].LateUpdate();
-                else list[i].Update();
-            }
-            catch (Exception error) when (Survives(error))
-            {
-            }
-        }
-    }
-
     void ForEach(Action<Component> hook)
     {
         for (int i = 0; i < components.Count; i++)
@@ -229,9 +228,6 @@ public sealed partial class Stage
             Guard(() => hook(component));
         }
     }
-
-    static bool Overrides(Component component, string hook) =>
-        component.GetType().GetMethod(hook, Type.EmptyTypes)!.DeclaringType != typeof(Component);
 
     sealed class MainThread(Stage stage) : SynchronizationContext
     {

@@ -1,0 +1,210 @@
+namespace Kelvara.Engine;
+
+/// <summary>Draws in a node's own space. Pictures and skins that stand still are copied from bitmaps, pixel for pixel.</summary>
+public sealed class Painter
+{
+    const int LargestBitmap = 4096;
+
+    // How far beyond its bounds a node may paint, in pixels: badges, shadows, glows.
+    const float Overhang = 32;
+
+    static readonly SKSamplingOptions Nearest = new(SKFilterMode.Nearest), Linear = new(SKFilterMode.Linear);
+
+    readonly BitmapCache bitmaps = new();
+    readonly Dictionary<(Skin, SKSize), SKShader?> shades = [];
+    readonly Dictionary<uint, SKColorFilter> tints = [];
+    readonly SKPaint brush = new() { IsAntialias = true }, pen = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round }, copy = new();
+    readonly SKFont font = new() { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+    Matrix3x2? canvasMatrix;
+
+    /// <summary>The canvas as it is. To draw on it in the node's space, take it from <see cref="Prepare"/>.</summary>
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>From the node's space to pixels.</summary>
+    public Matrix3x2 Matrix { get; set; }
+
+    public float Alpha { get; set; }
+
+    /// <summary>The pixels that can still be painted.</summary>
+    public SKRect Visible { get; private set; }
+
+    /// <summary>The view through which the world is being drawn, if it is.</summary>
+    public CameraView? View { get; internal set; }
+
+    /// <summary>Whether this is a single picture, in which nothing should be caught halfway.</summary>
+    public bool Still { get; private set; }
+
+    /// <summary>Pixels to a unit of the node's space.</summary>
+    public Vector2 PixelScale => new(float.Hypot(Matrix.M11, Matrix.M12), float.Hypot(Matrix.M21, Matrix.M22));
+
+    internal SKTextBlobBuilder Blobs { get; } = new();
+
+    bool Upright => Matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
+
+    public bool CanSee(SKRect rect) => SKRect.Inflate(Matrix.Map(rect), Overhang, Overhang).IntersectsWith(Visible);
+
+    /// <summary>The canvas, set to the node's space. Leave its matrix as you find it.</summary>
+    public SKCanvas Prepare() => Prepare(Matrix);
+
+    /// <summary>The canvas, set to draw in pixels.</summary>
+    public SKCanvas PreparePixels() => Prepare(Matrix3x2.Identity);
+
+    /// <summary>A shared paint that fills in this colour, faded as the node is.</summary>
+    public SKPaint Brush(Color color)
+    {
+        brush.Color = color.WithAlpha(color.A * Alpha);
+        return brush;
+    }
+
+    public SKPaint Pen(Color color, float width)
+    {
+        (pen.Color, pen.StrokeWidth) = (color.WithAlpha(color.A * Alpha), width);
+        return pen;
+    }
+
+    public void Line(Vector2 from, Vector2 to, float width, Color color) => Prepare().DrawLine(from.X, from.Y, to.X, to.Y, Pen(color, width));
+
+    public void Disc(Vector2 center, float radius, Color color) => Prepare().DrawCircle(center.X, center.Y, radius, Brush(color));
+
+    /// <summary>A share of a ring, clockwise from the top.</summary>
+    public void Arc(float radius, float share, float width, Color color) =>
+        Prepare().DrawArc(new(-radius, -radius, radius, radius), -90, 360 * share, false, Pen(color, width));
+
+    public void Draw(Picture picture, SKRect rect, Color tint, bool smooth = false)
+    {
+        var pixels = PixelScale * new Vector2(rect.Width, rect.Height);
+        if (!(pixels.X >= 0.5f && pixels.Y >= 0.5f)) return;
+        var key = KeyOf(picture.Name, pixels, tint);
+        var exact = Math.Max(pixels.X, pixels.Y) > LargestBitmap ? null
+            : bitmaps.Find(key) ?? (Still || bitmaps.HasSettled(key) ? Bake(picture, key) : null);
+        if (exact != null && Upright && !smooth) Copy(exact, rect, tint.A);
+        else if (exact != null) Stretch(exact, rect, Color.White.WithAlpha(tint.A));
+        else Stretch(StandIn(picture, pixels), rect, tint);
+    }
+
+    public void Draw(Skin skin, SKRect rect, Color tint)
+    {
+        if (skin.IsFlat)
+        {
+            Prepare().DrawRect(rect, Brush(skin.Fill * tint));
+            return;
+        }
+        var pixels = PixelScale * new Vector2(rect.Width, rect.Height);
+        if (!(pixels.X >= 0.5f && pixels.Y >= 0.5f)) return;
+        var key = KeyOf(skin, pixels, tint);
+        var exact = !Upright || Math.Max(pixels.X, pixels.Y) > LargestBitmap ? null
+            : bitmaps.Find(key) ?? (Still || bitmaps.HasSettled(key) ? Bake(skin, key, rect.Size) : null);
+        if (exact != null) Copy(exact, rect, tint.A);
+        else PaintSkin(skin, rect, rect.Width, tint);
+    }
+
+    /// <summary>The left part of a skin, shaded as if it were whole.</summary>
+    public void DrawPart(Skin skin, SKRect rect, float share) =>
+        PaintSkin(skin, rect, Math.Max(rect.Width * share, Math.Min(rect.Height, rect.Width)), Color.White);
+
+    /// <summary>Keeps drawing inside the rectangle until the result is disposed.</summary>
+    public Clipping Clip(SKRect rect)
+    {
+        var clipping = new Clipping(this, Visible);
+        Visible = SKRect.Intersect(Visible, Matrix.Map(rect));
+        PreparePixels().Save();
+        Canvas.ClipRect(Visible);
+        return clipping;
+    }
+
+    internal void Begin(SKCanvas canvas, Vector2 pixels, Matrix3x2 matrix, bool still)
+    {
+        (Canvas, Matrix, Alpha, View, Still, canvasMatrix) = (canvas, matrix, 1, null, still, null);
+        Visible = SKRect.Create(pixels.X, pixels.Y);
+        bitmaps.NextFrame();
+        if (shades.Count > 500) shades.Clear();
+        if (tints.Count > 500) tints.Clear();
+    }
+
+    internal SKFont Font(SKTypeface face, float size)
+    {
+        (font.Typeface, font.Size) = (face, size);
+        return font;
+    }
+
+    static BitmapKey KeyOf(object source, Vector2 pixels, Color tint) =>
+        new(source, Math.Max(1, (int)(pixels.X + 0.5f)), Math.Max(1, (int)(pixels.Y + 0.5f)), (uint)(SKColor)tint.WithAlpha(1));
+
+    SKCanvas Prepare(Matrix3x2 m)
+    {
+        if (canvasMatrix != m) Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        canvasMatrix = m;
+        return Canvas;
+    }
+
+    /// <summary>A bitmap at the next power of two, which serves while the size or the tint is changing.</summary>
+    SKImage StandIn(Picture picture, Vector2 pixels)
+    {
+        static float Up(float side) => Math.Min(BitOperations.RoundUpToPowerOf2((uint)side + 1), LargestBitmap / 2);
+        var key = KeyOf(picture.Name, new(Up(pixels.X), Up(pixels.Y)), Color.White);
+        return bitmaps.Find(key) ?? Bake(picture, key);
+    }
+
+    SKImage Bake(Picture picture, BitmapKey key) =>
+        bitmaps.Bake(key, (picture, size: new SKSize(key.Width, key.Height)), static (canvas, job) => job.picture.Paint(canvas, job.size));
+
+    SKImage Bake(Skin skin, BitmapKey key, SKSize size) => bitmaps.Bake(key, (skin, key, size), static (canvas, job) =>
+    {
+        using var paint = new SKPaint { IsAntialias = true };
+        using var shade = job.skin.Shade(job.size);
+        canvas.Scale(job.key.Width / job.size.Width, job.key.Height / job.size.Height);
+        job.skin.Paint(canvas, job.size, paint, 1, shade);
+    });
+
+    void PaintSkin(Skin skin, SKRect rect, float width, Color tint)
+    {
+        if (!shades.TryGetValue((skin, rect.Size), out var shade)) shades[(skin, rect.Size)] = shade = skin.Shade(rect.Size);
+        brush.ColorFilter = FilterFor(tint);
+        skin.Paint(Prepare(Matrix3x2.CreateTranslation(rect.Left, rect.Top) * Matrix), new(width, rect.Height), brush, Alpha * tint.A, shade);
+        brush.ColorFilter = null;
+    }
+
+    void Copy(SKImage image, SKRect rect, float alpha)
+    {
+        var center = Vector2.Transform(new(rect.MidX, rect.MidY), Matrix);
+        copy.Color = Color.White.WithAlpha(Alpha * alpha);
+        PreparePixels().DrawImage(image, MathF.Floor(center.X - image.Width / 2f + 0.49f), MathF.Floor(center.Y - image.Height / 2f + 0.49f), Nearest, copy);
+    }
+
+    void Stretch(SKImage image, SKRect rect, Color tint)
+    {
+        (copy.Color, copy.ColorFilter) = (Color.White.WithAlpha(Alpha * tint.A), FilterFor(tint));
+        Prepare().DrawImage(image, rect, Linear, copy);
+        copy.ColorFilter = null;
+    }
+
+    SKColorFilter? FilterFor(Color tint)
+    {
+        uint rgb = (uint)(SKColor)tint.WithAlpha(1);
+        if (rgb == uint.MaxValue) return null;
+        if (!tints.TryGetValue(rgb, out var filter)) tints[rgb] = filter = SKColorFilter.CreateBlendMode(new SKColor(rgb), SKBlendMode.Modulate);
+        return filter;
+    }
+
+    public readonly struct Clipping(Painter? painter, SKRect outer) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (painter == null) return;
+            painter.Canvas.Restore();
+            (painter.Visible, painter.canvasMatrix) = (outer, null);
+        }
+    }
+}
+
+public static class Geometry
+{
+    /// <summary>The smallest upright rectangle around the transformed one.</summary>
+    public static SKRect Map(this Matrix3x2 matrix, SKRect rect)
+    {
+        var center = Vector2.Transform(new(rect.MidX, rect.MidY), matrix);
+        float x = (Math.Abs(matrix.M11) * rect.Width + Math.Abs(matrix.M21) * rect.Height) / 2;
+        float y = (Math.Abs(matrix.M12) * rect.Width + Math.Abs(matrix.M22) * rect.Height) / 2;
+        return new(center.X - x, center.Y - y, center.X + x, center.Y + y);
+    }
+}

@@ -1,0 +1,131 @@
+namespace Kelvara.Engine;
+
+/// <summary>The window as the game sees it: a portrait column of interface in its middle, and the world that cameras look at.</summary>
+public sealed class Screen
+{
+    public const float ColumnWidth = 540, ColumnHeight = 960;
+
+    Painter? painter;
+
+    internal Screen(Stage stage)
+    {
+        Root.BecomeRoot(stage, world: false);
+        World.BecomeRoot(stage, world: true);
+        stage.Texts.Changed += () => ForgetAllLayout(labelsToo: true);
+        Resize((int)ColumnWidth, (int)ColumnHeight);
+    }
+
+    /// <summary>The interface column. Its children are the layers, from back to front.</summary>
+    public Box Root { get; } = new Layers();
+
+    public Node World { get; } = new();
+
+    /// <summary>The view through which the player looks at the world and taps it.</summary>
+    public CameraView? MainView { get; set; }
+
+    public Color Background { get; set; } = Color.Black;
+
+    /// <summary>Pixels to an interface unit.</summary>
+    public float PixelScale { get; private set; }
+
+    public Vector2 PixelSize { get; private set; }
+
+    /// <summary>The column's size in units. It is taller than usual in a narrow window.</summary>
+    public Vector2 Column { get; private set; }
+
+    /// <summary>The whole window in units, around the centre of the column.</summary>
+    public SKRect Window { get; private set; }
+
+    /// <summary>For stills: bake every picture at its exact size at once, instead of when it has come to rest.</summary>
+    public bool Still { get; set; }
+
+    public void Resize(int pixelWidth, int pixelHeight)
+    {
+        var pixels = new Vector2(Math.Max(1, pixelWidth), Math.Max(1, pixelHeight));
+        if (pixels == PixelSize) return;
+        PixelSize = pixels;
+        PixelScale = Math.Min(pixels.X / ColumnWidth, pixels.Y / ColumnHeight);
+        var half = pixels / PixelScale / 2;
+        Column = new(ColumnWidth, half.Y * 2);
+        Window = new(-half.X, -half.Y, half.X, half.Y);
+        ForgetAllLayout(labelsToo: false);
+    }
+
+    /// <summary>Brings every size and place up to date. Drawing and hit-testing do this themselves.</summary>
+    public void Layout()
+    {
+        Root.Arrange(Vector2.Zero, Column);
+        World.Arrange(Vector2.Zero, Vector2.Zero);
+    }
+
+    public void Draw(SKCanvas canvas)
+    {
+        using var _ = Root.Stage.Enter();
+        Layout();
+        painter ??= new Painter();
+        painter.Begin(canvas, PixelSize, Matrix3x2.CreateScale(PixelScale) * Matrix3x2.CreateTranslation(PixelSize / 2), Still);
+        int saved = canvas.Save();
+        try
+        {
+            Root.Render(painter);
+        }
+        catch (Exception error) when (Root.Stage.Survives(error))
+        {
+        }
+        canvas.RestoreToCount(saved);
+    }
+
+    public Vector2 FromPixels(Vector2 pixel) => (pixel - PixelSize / 2) / PixelScale;
+
+    public Vector2 ToPixels(Vector2 point) => point * PixelScale + PixelSize / 2;
+
+    /// <summary>A node's bounds in units from the centre of the window. A world node is seen through the main view.</summary>
+    public SKRect BoundsOf(Node node)
+    {
+        Layout();
+        return MatrixOf(node).Map(node.Rect);
+    }
+
+    public Vector2 CenterOf(Node node)
+    {
+        Layout();
+        return MatrixOf(node).Translation;
+    }
+
+    /// <summary>A point given from the centre of the window, in a node's own space.</summary>
+    public Vector2 ToLocal(Node node, Vector2 point) =>
+        Matrix3x2.Invert(MatrixOf(node), out var inverse) ? Vector2.Transform(point, inverse) : Vector2.Zero;
+
+    Matrix3x2 MatrixOf(Node node) =>
+        node.InWorld && MainView != null ? node.ToRoot() * MainView.WorldMatrix * MainView.ToRoot() : node.ToRoot();
+
+    void ForgetAllLayout(bool labelsToo)
+    {
+        foreach (var node in Root.SelfAndDescendants().Concat(World.SelfAndDescendants()))
+        {
+            node.ForgetLayout();
+            if (labelsToo && node is Label label) label.ForgetText();
+        }
+    }
+
+    /// <summary>Starts drawing at the topmost layer that hides all behind it.</summary>
+    sealed class Layers : Box
+    {
+        protected override void DrawChildren(Painter painter)
+        {
+            int first = Children.Count - 1;
+            while (first >= 0 && !HidesAllBehind(Children[first])) first--;
+            if (first < 0) painter.Canvas.Clear(Stage.Screen.Background);
+            for (int i = Math.Max(first, 0); i < Children.Count; i++) Children[i].Render(painter);
+        }
+
+        static bool HidesAllBehind(Node layer)
+        {
+            for (int i = 0; layer.Active && i < layer.Children.Count; i++)
+            {
+                if (layer.Children[i] is Box { Active: true, Opaque: true, Alpha: >= 1 }) return true;
+            }
+            return false;
+        }
+    }
+}

@@ -1,0 +1,65 @@
+using System.Collections.Concurrent;
+using System.Reflection.Metadata;
+using System.Reflection.PortableExecutable;
+using System.Text;
+
+namespace Kelvara.Engine;
+
+/// <summary>A letter of some typeface, with its advance at size 1. Glyph 0 means that no typeface has it.</summary>
+readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance);
+
+/// <summary>Inter, which comes with the game, and the system's fonts for the scripts that Inter lacks.</summary>
+public static class Fonts
+{
+    const float MeasureSize = 256;
+
+    static readonly Lazy<SKTypeface[]> Inter = new(LoadInter);
+    static readonly ConcurrentDictionary<(int Letter, Weight Weight, string Language), Glyph> Glyphs = new();
+
+    public static SKTypeface Typeface(Weight weight) => Inter.Value[(int)weight];
+
+    /// <summary>Whether this machine has a font for every letter of the text.</summary>
+    public static bool CanShow(string text, string language) =>
+        text.EnumerateRunes().All(letter => Find(letter.Value, Weight.Regular, language).Id != 0);
+
+    internal static Glyph Find(int letter, Weight weight, string language) =>
+        Glyphs.GetOrAdd((letter, weight, letter < 0x2000 ? "" : language), key => Look(key.Letter, key.Weight, key.Language));
+
+    static Glyph Look(int letter, Weight weight, string language)
+    {
+        var glyph = Measure(Typeface(weight), letter);
+        if (glyph.Id != 0) return glyph;
+        var style = weight >= Weight.SemiBold ? SKFontStyle.Bold : SKFontStyle.Normal;
+        string[] languages = [language switch { "zh-Hans" => "zh-CN", "zh-Hant" => "zh-TW", "" => "en", _ => language }];
+        lock (Inter) return SKFontManager.Default.MatchCharacter(null, style, languages, letter) is { } face ? Measure(face, letter) : glyph;
+    }
+
+    static Glyph Measure(SKTypeface face, int letter)
+    {
+        using var font = new SKFont(face, MeasureSize) { LinearMetrics = true, Subpixel = true, Hinting = SKFontHinting.None };
+        ushort id = font.GetGlyph(letter);
+        return new(face, id, font.GetGlyphWidths([id])[0] / MeasureSize);
+    }
+
+    // The font package is an assembly with one resource: an index of (name, offset, size), and then the files.
+    static SKTypeface[] LoadInter()
+    {
+        using var package = new PEReader(typeof(Fonts).Assembly.GetManifestResourceStream("InterPackage")!);
+        var metadata = package.GetMetadataReader();
+        var resource = metadata.ManifestResources.Select(metadata.GetManifestResource).First(r => metadata.GetString(r.Name).StartsWith('!'));
+        var section = package.GetSectionData(package.PEHeaders.CorHeader!.ResourcesDirectory.RelativeVirtualAddress + (int)resource.Offset);
+        byte[] bytes = section.GetReader(4, section.Length - 4).ReadBytes(section.GetReader().ReadInt32());
+
+        using var index = new BinaryReader(new MemoryStream(bytes), Encoding.UTF8);
+        int filesStart = index.ReadInt32() + 4;
+        _ = index.ReadInt32();
+        var files = Enumerable.Range(0, index.ReadInt32())
+            .Select(_ => (Name: index.ReadString(), Offset: index.ReadInt32(), Size: index.ReadInt32()))
+            .ToArray();
+        return Array.ConvertAll(Enum.GetValues<Weight>(), weight =>
+        {
+            var file = files.First(file => file.Name.EndsWith($"Inter-{weight}.ttf", StringComparison.Ordinal));
+            return SKTypeface.FromData(SKData.CreateCopy(bytes.AsSpan(filesStart + file.Offset, file.Size)));
+        });
+    }
+}

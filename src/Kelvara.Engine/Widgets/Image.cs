@@ -1,0 +1,28 @@
+namespace Kelvara.Engine;
+
+/// <summary>A picture, as large as fits its bounds without losing its shape.</summary>
+public class Image(Picture? picture = null) : Node
+{
+    public Picture? Picture { get; set; } = picture;
+
+    /// <summary>For things that drift slowly: drawn between pixels, which is softer and dearer but does not jitter.</summary>
+    public bool Smooth { get; set; }
+
+    /// <summary>Covers its bounds whatever that does to its shape.</summary>
+    public bool Fills { get; set; }
+
+    protected override Vector2 MeasureContent(float width) => new(Width ?? Height ?? 0, Height ?? Width ?? 0);
+
+    protected override void Draw(Painter painter)
+    {
+        if (Picture == null) return;
+        var half = Fills ? Size / 2 : new Vector2(Picture.Aspect, 1) * Math.Min(Size.X / Picture.Aspect, Size.Y) / 2;
+        painter.Draw(Picture, new(-half.X, -half.Y, half.X, half.Y), Color, Smooth);
+    }
+}
+
+/// <summary>A node that code paints afresh each frame: lines, arcs, beams.</summary>
+public sealed class Drawing(Action<Painter, Node> draw) : Node
+{
+    protected override void Draw(Painter painter) => draw(painter, this);
+}
