@@ -7,6 +7,7 @@ public sealed class GameScene
     {
         Services = services;
         Stage = new Stage(time, seed, log, new Localization(Languages.All)) { Owner = this };
+        Layers = new Layers(Stage.Screen);
         Stage.Add(new ServiceReplies());
         foreach (var property in typeof(GameScene).GetProperties().OrderBy(property => property.MetadataToken))
         {
@@ -17,6 +18,8 @@ public sealed class GameScene
     public Stage Stage { get; }
 
     public Services Services { get; }
+
+    public Layers Layers { get; }
 
     // Interface basics: selection, formats, sound
     public IntSelect IntSelect { get; } = new();
