@@ -30,6 +30,7 @@ public sealed class GameScene
 
     // Save
     public SaveLoad SaveLoad { get; } = new();
+    public BackendBackups BackendBackups { get; } = new();
 
     // Start-up and time away
     public Startup Startup { get; } = new();

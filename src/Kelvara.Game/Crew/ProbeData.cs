@@ -4,6 +4,7 @@ using Kelvara.Game;
 namespace Probes;
 
 /// <summary>One probe's state. It is saved whole: the names, types and order of these fields are the file format.</summary>
+[Serializable]
 public sealed class ProbeData
 {
     public const int PreferredSlots = 9;

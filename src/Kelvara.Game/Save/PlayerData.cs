@@ -7,6 +7,7 @@ namespace Kelvara.Game;
 /// so the unused and the misspelt ones stay. A record that was read never ran its initialisers: whatever its file lacked is
 /// zero or null until the loader has repaired or refused it.
 /// </summary>
+[Serializable]
 public sealed class PlayerData
 {
     // Home base

@@ -32,7 +32,9 @@ public sealed class SaveLoad : GameComponent
     public bool betaRewardClaimedBool;
 
     SaveFiles? files;
+    SaveRecords? records;
     string fileInUse = SaveFiles.MainName;
+    bool loading;
 
     public string defaultlSaveLocation => Files.PathOf(SaveFiles.MainName);
 
@@ -47,37 +49,138 @@ public sealed class SaveLoad : GameComponent
 
     SaveFiles Files => files ??= new(game.Services.Files, Log);
 
+    SaveRecords Records => records ??= new(game);
+
     /// <summary>Sends the next write, and only that one, to the backup file.</summary>
     public void SaveLocationChangeToBackup() => fileInUse = SaveFiles.BackupName;
 
     public void ChangeSaveLocationToNormal() => fileInUse = SaveFiles.MainName;
 
-    public void DeleteBackupSave() => Files.Delete(SaveFiles.BackupName);
+    public void DeleteBackupSave() => TryWrite(() => Files.Delete(SaveFiles.BackupName));
 
-    public void CreateEmptySaveFile() => Files.Write(SaveFiles.MainName, []);
+    public void CreateEmptySaveFile() => TryWrite(() => Files.Write(SaveFiles.MainName, []));
 
     /// <summary>For developers: blocks saving as a failed write does.</summary>
     public void CorruptSaveOnPurpose() => dataCorruptedInProcess = true;
 
-    public void Save() => Save(Clock.Now);
-
-    [NotBuilt]
-    public void Save(DateTime savedAt)
+    public void Save()
     {
+        // Some of the steps that a load runs ask for a save, but half a game is no game to keep.
+        if (loading)
+            return;
+
+        saveSuccessfullBool = false;
+        PlayerData? written = null;
+        if (!TryWrite(() => written = WriteRecord()))
+            return;
+        ChangeSaveLocationToNormal();
+        timeSinceLastSave = 0;
+        if (written != null)
+            game.BackendBackups.CheckForPlayfabBackup(written);
     }
 
-    [NotBuilt]
-    public bool Load() => false;
+    /// <summary>Loads the main file. Like every load, it changes nothing if the save is missing or refused, and says whether it loaded.</summary>
+    public bool Load() => LoadFile(SaveFiles.MainName);
 
-    [NotBuilt]
-    public bool Load(byte[] bytes) => false;
+    public bool Load(byte[] bytes) => Load(() => SaveFormat.Read(bytes));
 
-    [NotBuilt]
-    public bool Load(PlayerData data) => false;
+    public bool Load(PlayerData data) => Load(() => data);
 
-    [NotBuilt]
-    public bool LoadBackupSave() => false;
+    public bool LoadBackupSave()
+    {
+        Log.Info("Backup Save Loading");
+        bool loaded = LoadFile(SaveFiles.BackupName);
+        if (loaded)
+            Log.Info("Backup Save Loaded");
+        return loaded;
+    }
 
-    [NotBuilt]
-    public void OnCustomSaveFilePicked(string path, Action<bool> callback) => callback(false);
+    public void OnCustomSaveFilePicked(string path, Action<bool> callback) =>
+        callback(Load(() => SaveFormat.Read(SaveFormat.ReadFile(path))));
+
+    /// <summary>The record that was written, or null while saving is blocked.</summary>
+    PlayerData? WriteRecord()
+    {
+        game.Homebase.playTime += timeSinceLastSave;
+        game.TimeAway.oldDate = Clock.Now;
+        var data = Records.Write();
+        Log.Info($"SaveLoad: Data is being saved.. isCorrupted :[{dataCorruptedInProcess}]");
+        if (dataCorruptedInProcess)
+            return null;
+
+        // A record that the next start would refuse must not replace one that it would load.
+        Records.Check(data);
+        byte[] bytes = SaveFormat.Write(data);
+        Files.Write(fileInUse, bytes);
+        Log.Info("SaveLoad: Game Saved");
+        if (cloudSaveInProgressBool)
+            byteData = bytes;
+        saveSuccessfullBool = true;
+        return data;
+    }
+
+    bool TryWrite(Action write)
+    {
+        try
+        {
+            write();
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Log.Error("ERROR SAVE");
+            Log.Error(failure.ToString());
+            Log.Error("ERROR SAVE AFTER");
+            StopSaving();
+            return false;
+        }
+    }
+
+    void StopSaving()
+    {
+        dataCorruptedInProcess = true;
+        game.SaveErrorPanel.Show();
+    }
+
+    bool LoadFile(string name)
+    {
+        bool loaded = Load(() => SaveFormat.Read(Files.Read(name)));
+        if (!loaded)
+            Files.KeepDamaged(name);
+        return loaded;
+    }
+
+    bool Load(Func<PlayerData> read)
+    {
+        Log.Info("SaveLoad: Load()");
+        try
+        {
+            var data = read();
+            Records.Upgrade(data);
+            Records.Check(data);
+            loading = true;
+            Records.Load(data);
+        }
+        catch (Exception failure)
+        {
+            Log.Error("Load Error!");
+            Log.Error(failure.ToString());
+            // Once the copy has begun, what is left is a mixture of two games.
+            if (loading)
+                StopSaving();
+            return false;
+        }
+        finally
+        {
+            loading = false;
+            versionNumber = FormatVersion;
+        }
+
+        dataCorruptedInProcess = false;
+        ChangeSaveLocationToNormal();
+        game.LoadingScreen.Hide();
+        game.LoadErrorPanel.Hide();
+        game.SaveErrorPanel.Hide();
+        return true;
+    }
 }

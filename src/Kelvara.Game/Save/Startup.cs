@@ -66,6 +66,7 @@ public sealed class Startup : GameComponent
     {
         Log.Error(saves.HasBackupSave ? "SaveLoad: Data got corrupted on load" : "No backup!");
         saves.dataCorruptedInProcess = true;
+        game.SaveErrorPanel.Hide();
         game.LoadErrorPanel.Show();
         game.NewGame.ResetInMemory();
     }

@@ -4,6 +4,13 @@ namespace Kelvara.Game;
 [NotBuilt]
 public sealed class EventMissions
 {
+    Dictionary<string, string>[]? stored;
+
+    /// <summary>Fills the record's <see cref="PlayerData.missionsData"/>, a map for each mission.</summary>
+    public void Save(PlayerData data) => data.missionsData = stored;
+
+    public void Load(PlayerData data) => stored = data.missionsData;
+
     public void OnDarkMatterSpent(int darkMatterSpent) { }
 
     public void OnManagerPromoted() { }

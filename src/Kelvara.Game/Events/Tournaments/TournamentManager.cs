@@ -1,9 +1,14 @@
+using System.Globalization;
+
 namespace Kelvara.Game;
 
 /// <summary>The player's standing in the weekly tournaments and their leagues.</summary>
 [NotBuilt]
 public sealed class TournamentManager : GameComponent
 {
+    /// <summary>The machine's own culture, taken before the stage switches to its fixed one. Old preferences hold dates in it.</summary>
+    public readonly CultureInfo DeviceCulture = CultureInfo.CurrentCulture;
+
     // The tournament in play
     public bool tournamentPlay;
     public bool retiredBool;

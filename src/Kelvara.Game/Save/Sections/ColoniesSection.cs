@@ -1,0 +1,38 @@
+namespace Kelvara.Game;
+
+/// <summary>Each planet's colonies and its open request.</summary>
+sealed class ColoniesSection(GameScene scene) : SaveSection(scene)
+{
+    protected override void Pair(PlayerData data, Copier copy)
+    {
+        var colonize = game.Colonize;
+        var planets = copy.Table(ref data.colonizeMineBonusCount, colonize.mineBonusCount);
+        planets.Entries(data.colonizeSpeedBonusCount, colonize.speedBonusCount);
+        planets.Entries(data.colonizeCargoBonusCount, colonize.cargoBonusCount);
+        planets.Rows(data.colonizeIngredient, colonize.ingredient);
+        planets.Rows(data.colonizeIngredientCountRequired, colonize.ingredientCountRequired);
+        planets.Entries(data.colonizeIngredientsRequired, colonize.ingredientsRequired);
+        planets.Entries(data.colonizeRequestReady, colonize.requestReady);
+        planets.Entries(data.colonizeRewardReady, colonize.rewardReady);
+        copy.Value(ref data.colonyUpgradeTotalCount, ref colonize.colonizeUpgradeTotalCount);
+        copy.Value(ref data.colonyUpgradeThisGalaxyCount, ref colonize.colonizeUpgradeThisGalaxyCount);
+        copy.Value(ref data.colonizeCountForPermanentTasks, ref colonize.colonizeCountForPermanentTasks);
+        if (data.versionNumber >= 240)
+            copy.Table(ref data.colonyRerollTime, colonize.colonyRerollTime);
+    }
+
+    protected override void CheckValues(PlayerData data)
+    {
+        Require.NotNegative(data.colonizeMineBonusCount);
+        Require.NotNegative(data.colonizeSpeedBonusCount);
+        Require.NotNegative(data.colonizeCargoBonusCount);
+        Require.Between(data.colonizeIngredient, 0, Resource.Count - 1);
+        Require.Between(data.colonizeIngredientsRequired, 0, Colonize.MaxIngredients);
+    }
+
+    public override void Load(PlayerData data)
+    {
+        base.Load(data);
+        game.Colonize.ColonizeInitialization();
+    }
+}

@@ -1,0 +1,101 @@
+namespace Kelvara.Game;
+
+/// <summary>The currencies, the stock of resources and their statistics.</summary>
+sealed class HomebaseSection(GameScene scene) : SaveSection(scene)
+{
+    protected override void Pair(PlayerData data, Copier copy)
+    {
+        var homebase = game.Homebase;
+        copy.Value(ref data.cash, ref homebase.cash);
+        copy.Value(ref data.darkMatter, ref homebase.darkMatter);
+        copy.Value(ref data.energyCell, ref homebase.energyCell);
+        copy.Value(ref data.holoBolts, ref homebase.holoBolts);
+        copy.Value(ref data.totalEnergyCell, ref homebase.totalEnergyCell);
+        copy.Value(ref data.totalHoloBolts, ref homebase.totalHoloBolts);
+        copy.Value(ref data.lastMinerPassOwned, ref homebase.lastMinerPassOwned);
+        copy.Table(ref data.minerPassesBackup, homebase.minerPassesBackup);
+        copy.Value(ref data.prestigeCurrency, ref homebase.prestigeCurrency);
+
+        copy.Value(ref data.maxOreUnlockedOnce, ref homebase.maxOreUnlockedOnce);
+        copy.Value(ref data.maxAlloyUnlockedOnce, ref homebase.maxAlloyUnlockedOnce);
+        copy.Value(ref data.maxItemUnlockedOnce, ref homebase.maxItemUnlockedOnce);
+        copy.Entries(data.resourceDiscovered, homebase.resourceDiscovered);
+        copy.Entries(data.resourceCount, homebase.resourceCount);
+        copy.Value(ref data.homebaseDebugValuesLoaded, ref homebase.homebaseDebugValuesLoaded);
+        copy.Table(ref data.debugResourceBaseValue, homebase.debugResourceBaseValue);
+        copy.Table(ref data.debugResourceProfit, homebase.debugResourceProfit);
+
+        copy.Entries(data.resourceGatheredTotal, homebase.resourceGatheredTotal);
+        copy.Entries(data.resourceGatheredThisGalaxy, homebase.resourceGatheredThisGalaxy);
+        copy.Entries(data.resourceSoldTotal, homebase.resourceSoldTotal);
+        copy.Entries(data.resourceSoldThisGalaxy, homebase.resourceSoldThisGalaxy);
+        copy.Entries(data.resourceSoldValueTotal, homebase.resourceSoldValueTotal);
+        copy.Entries(data.resourceSoldValueThisGalaxy, homebase.resourceSoldValueThisGalaxy);
+        copy.Entries(data.resourceAsteroidThisGalaxy, homebase.resourceAsteroidThisGalaxy);
+        copy.Entries(data.resourceAsteroidTotal, homebase.resourceAsteroidTotal);
+        copy.Entries(data.resourceAbandonedSmelterTotal, homebase.resourceAbandonedSmelterTotal);
+        copy.Entries(data.resourceAbandonedSmelterThisGalaxy, homebase.resourceAbandonedSmelterThisGalaxy);
+        copy.Value(ref data.oresSoldValueTotal, ref homebase.oresSoldValueTotal);
+        copy.Value(ref data.alloysSoldValueTotal, ref homebase.alloysSoldValueTotal);
+        copy.Value(ref data.itemsSoldValueTotal, ref homebase.itemsSoldValueTotal);
+        copy.Value(ref data.oresSoldValueTotalThisGalaxy, ref homebase.oresSoldValueTotalThisGalaxy);
+        copy.Value(ref data.alloysSoldValueTotalThisGalaxy, ref homebase.alloysSoldValueTotalThisGalaxy);
+        copy.Value(ref data.itemsSoldValueTotalThisGalaxy, ref homebase.itemsSoldValueTotalThisGalaxy);
+        copy.Value(ref data.projectsUnlockedValueTotalThisGalaxy, ref homebase.projectsUnlockedValueTotalThisGalaxy);
+        copy.Value(ref data.colonizationValueTotalThisGalaxy, ref homebase.colonizationValueTotalThisGalaxy);
+
+        copy.Value(ref data.appsflyerPrestige1, ref homebase.appsflyerPrestige1);
+        copy.Value(ref data.appsflyerPrestige5, ref homebase.appsflyerPrestige5);
+        copy.Value(ref data.appsflyerPrestige30, ref homebase.appsflyerPrestige30);
+        copy.Value(ref data.appsflyerPlanet7, ref homebase.appsflyerPlanet7);
+        copy.Value(ref data.appsflyerAdsWatched5, ref homebase.appsflyerAdsWatched5);
+        copy.Value(ref data.appsflyerAdsWatched100, ref homebase.appsflyerAdsWatched100);
+        copy.Value(ref data.gdprAcceptBool, ref homebase.gdprAcceptedBool);
+
+        copy.Value(ref data.playTime, ref homebase.playTime);
+        copy.Value(ref data.darkMatterEarnedFromTapjoy, ref homebase.darkMatterEarnedFromTapjoy);
+        copy.Value(ref data.darkMatterEarnedFromDailyRewards, ref homebase.darkMatterEarnedFromDailyRewards);
+        copy.Value(ref data.darkMatterEarnedFromRovers, ref homebase.darkMatterEarnedFromRovers);
+        copy.Value(ref data.darkMatterPurchased, ref homebase.darkMatterPurchased);
+        copy.Value(ref data.energyCellPurchased, ref homebase.energyCellPurchased);
+        copy.Value(ref data.energyCellEarnedTournament, ref homebase.energyCellEarnedTournament);
+        copy.Value(ref data.darkMatterEarnedFromTasks, ref homebase.darkMatterEarnedFromTasks);
+        copy.Value(ref data.darkMatterEarnedFromAchievements, ref homebase.darkMatterEarnedFromAchievements);
+        copy.Value(ref data.holoBoltsPurchased, ref homebase.holoBoltsPurchased);
+    }
+
+    public override void Upgrade(PlayerData data)
+    {
+        data.debugResourceBaseValue ??= new double[Resource.Count];
+        data.debugResourceProfit ??= new double[Resource.Count];
+        data.resourceAbandonedSmelterTotal ??= new float[Resource.Count];
+        data.resourceAbandonedSmelterThisGalaxy ??= new float[Resource.Count];
+        if (data.versionNumber <= 470)
+            data.minerPassesBackup = new bool[game.Homebase.minerPassesBackup.Length];
+        if (data.versionNumber <= 455)
+        {
+            data.maxOreUnlockedOnce = Resource.FirstOre;
+            data.maxAlloyUnlockedOnce = Resource.FirstAlloy;
+            data.maxItemUnlockedOnce = Resource.FirstItem;
+        }
+        if (data.versionNumber <= 299)
+        {
+            data.resourceAsteroidTotal = new float[Resource.Count];
+            data.resourceAsteroidThisGalaxy = new float[Resource.Count];
+        }
+    }
+
+    protected override void CheckValues(PlayerData data)
+    {
+        Require.Between(data.maxOreUnlockedOnce, 0, Resource.FirstAlloy - 1);
+        Require.Between(data.maxAlloyUnlockedOnce, 0, Resource.FirstItem - 1);
+        Require.Between(data.maxItemUnlockedOnce, 0, Resource.Count - 1);
+    }
+
+    public override void Load(PlayerData data)
+    {
+        base.Load(data);
+        game.Planets.BestPlanetUnlockedCalc();
+        game.Homebase.HomebaseInitialization();
+    }
+}

@@ -1,0 +1,91 @@
+namespace Kelvara.Game;
+
+/// <summary>The planets with their levels and trips, and how they stand in the galaxy view.</summary>
+sealed class PlanetsSection(GameScene scene) : SaveSection(scene)
+{
+    const int HighestBuyMultiplier = 2;
+
+    protected override void Pair(PlayerData data, Copier copy)
+    {
+        var planets = game.Planets;
+        var stored = copy.Table(ref data.planetUnlocked, planets.planetUnlocked);
+        var bought = copy.LoadingOnly(data.planetUnlocked);
+        bought.Entries(data.miningSpeedLevel, planets.miningSpeedLevel);
+        bought.Entries(data.speedLevel, planets.speedLevel);
+        bought.Entries(data.cargoLevel, planets.cargoLevel);
+        bought.Entries(data.planetResourcePriority1, planets.planetResourcePriority1);
+        bought.Entries(data.planetResourcePriority2, planets.planetResourcePriority2);
+        bought.Entries(data.planetResourcePriority3, planets.planetResourcePriority3);
+        bought.Entries(data.cashSpentOnPlanetUpgradesDbl, planets.cashSpentOnPlanetUpgrades);
+        bought.Rows(data.planetResourceAlchemy, planets.planetResourceAlchemy);
+
+        var flying = copy.IsWriting ? copy.First(Math.Max(planets.bestPlanetUnlocked + 1, 0)) : stored;
+        flying.Entries(data.secondsToCompleteTripTotal, planets.secondsToCompleteTripTotal);
+        flying.Entries(data.timespanToCompleteTripCurrent, planets.timespanToCompleteTripCurrent);
+        flying.Entries(data.tripStartDate, planets.tripStartDate);
+        flying.Entries(data.tripEndDate, planets.tripEndDate);
+        if (copy.IsWriting)
+            flying.Rows(data.planetResourceCount, planets.planetResourceCount);
+
+        copy.Value(ref data.bestPlanetUnlockedEver, ref planets.bestPlanetUnlockedEver);
+        copy.Value(ref data.buyMultiplierInt, ref planets.buyMultiplierInt);
+        copy.Entries(data.surgePanelToShowOnPlanet, planets.surgePanelToShowOnPlanet);
+        copy.Value(ref data.doNotShowSurgePanelSelected, ref planets.doNotShowSurgePanelSelected);
+    }
+
+    public override void Upgrade(PlayerData data)
+    {
+        data.surgePanelToShowOnPlanet ??= new bool[Planets.Count];
+        if (data.versionNumber <= 282)
+            data.planetResourceAlchemy = new int[Planets.Count, Planets.Slots];
+        if (data.versionNumber <= 138)
+        {
+            Require.Present(data.cashSpentOnPlanetUpgrades);
+            data.cashSpentOnPlanetUpgradesDbl = [.. data.cashSpentOnPlanetUpgrades];
+        }
+    }
+
+    protected override void CheckValues(PlayerData data)
+    {
+        Require.NotNegative(data.miningSpeedLevel);
+        Require.NotNegative(data.speedLevel);
+        Require.NotNegative(data.cargoLevel);
+        Require.Between(data.planetResourcePriority1, 0, Planets.Slots - 1);
+        Require.Between(data.planetResourcePriority2, 0, Planets.Slots - 1);
+        Require.Between(data.planetResourcePriority3, 0, Planets.Slots - 1);
+        Require.Between(data.planetResourceAlchemy, 0, Resource.FirstAlloy - 1);
+        Require.Between(data.bestPlanetUnlockedEver, 0, Planets.Count - 1);
+        Require.Between(data.buyMultiplierInt, 0, HighestBuyMultiplier);
+    }
+
+    public override void Load(PlayerData data)
+    {
+        LockAll();
+        base.Load(data);
+        ShowOwnership();
+        game.Planets.PlanetsInitialization();
+        game.Surges.SurgeSpaceIconUpdate();
+        if (game.Projects.Has(Research.OreTargetYield1))
+            game.Projects.ActivateTargetOreBonuses();
+        if (game.Projects.Has(Research.OreTargetYield2))
+            game.Projects.ActivateAdvancedTargetOreBonuses();
+        Reveal();
+    }
+
+    void LockAll()
+    {
+        var planets = game.Planets;
+        Array.Clear(planets.planetUnlocked);
+        Array.Fill(planets.miningSpeedLevel, 1);
+        Array.Fill(planets.speedLevel, 1);
+        Array.Fill(planets.cargoLevel, 1);
+        Array.Clear(planets.cashSpentOnPlanetUpgrades);
+        Array.Clear(planets.planetResourceAlchemy);
+    }
+
+    [NotBuilt]
+    void ShowOwnership() { }
+
+    [NotBuilt]
+    void Reveal() { }
+}

@@ -1,0 +1,54 @@
+namespace Kelvara.Game;
+
+/// <summary>What the probes' scans have added to each bought planet.</summary>
+sealed class ProbeBonusesSection(GameScene scene) : SaveSection(scene)
+{
+    protected override void Pair(PlayerData data, Copier copy)
+    {
+        Require.Present(data.planetUnlocked);
+        var bought = copy.LoadingOnly(data.planetUnlocked);
+        var probes = game.ProbesManager;
+        bought.Entries(data.probesMiningBonuses, probes.MiningBonuses);
+        bought.Entries(data.probesShipSpeedBonuses, probes.ShipSpeedBonuses);
+        bought.Entries(data.probesCargoBonuses, probes.CargoBonuses);
+        bought.Entries(data.probesPlanetBonuses, probes.PlanetBonuses);
+        bought.Entries(data.probesPlanetBoostBonuses, probes.PlanetBoostBonuses);
+        bought.Entries(data.probesSecondarySkillBonus, probes.SecondarySkillBonus);
+        bought.Entries(data.probesAsteroidChances, probes.AsteroidChances);
+        bought.Entries(data.probesAsteroidSizes, probes.AsteroidSizes);
+        bought.Entries(data.probesPassiveColonizationBonuses, probes.ColonizationBonuses);
+        bought.Entries(data.probesPrimarySkillBonus, probes.PrimarySkillBonus);
+        bought.Entries(data.probesPlanetBoostDurationBonuses, probes.PlanetBoostDurationBonuses);
+    }
+
+    public override void Upgrade(PlayerData data)
+    {
+        data.probesPlanetBonuses ??= new float[Planets.Count];
+        data.probesPlanetBoostBonuses ??= new float[Planets.Count];
+        data.probesAsteroidChances ??= new float[Planets.Count];
+        data.probesAsteroidSizes ??= new float[Planets.Count];
+        data.probesPassiveColonizationBonuses ??= new float[Planets.Count];
+        data.probesPlanetBoostDurationBonuses ??= new float[Planets.Count];
+        data.probesPrimarySkillBonus ??= new float[Managers.RosterSize];
+        data.probesSecondarySkillBonus ??= new float[Managers.RosterSize];
+        if (data.versionNumber <= 467)
+        {
+            data.probesMiningBonuses = new float[Planets.Count];
+            data.probesShipSpeedBonuses = new float[Planets.Count];
+            data.probesCargoBonuses = new float[Planets.Count];
+        }
+    }
+
+    public override void Load(PlayerData data)
+    {
+        var probes = game.ProbesManager;
+        probes.ResetBonuses();
+        base.Load(data);
+        for (int planet = 0; planet < Planets.Count; planet++)
+        {
+            // These two have limits, which their setters keep.
+            probes.SetPlanetBoostBonus(planet, probes.PlanetBoostBonuses[planet]);
+            probes.SetSecondaryManagerSkill(planet, probes.SecondarySkillBonus[planet]);
+        }
+    }
+}

@@ -1,0 +1,126 @@
+using Probes;
+
+namespace Kelvara.Game;
+
+/// <summary>The probes, with their upgrades and their running scans.</summary>
+sealed class ProbesSection(GameScene scene) : SaveSection(scene)
+{
+    // Each scan takes longer than the last, so centuries would not reach this; near the end of int the count would turn negative.
+    const int MaxConsecutiveScans = 1_000_000;
+
+    protected override void Pair(PlayerData data, Copier copy)
+    {
+        var manager = game.ProbesManager;
+        copy.Value(ref data.allowProbeNotification, ref manager.allowProbeNotification);
+        if (copy.IsWriting)
+        {
+            data.probes = [.. manager.probesData];
+            data.notificationScheduledOnLastSession = manager.ShouldSceheduleNotification();
+            Log.Info($"Probesmanager: Notification Saved: [{data.notificationScheduledOnLastSession}]");
+        }
+        else
+            copy.Value(ref data.notificationScheduledOnLastSession, ref manager.notificationScheduledOnLastSession);
+    }
+
+    public override void Upgrade(PlayerData data)
+    {
+        if (data.versionNumber <= 467)
+            data.probes = [.. Enumerable.Range(0, ProbesManager.MaxProbesCount).Select(_ => new ProbeData())];
+        if (data.versionNumber <= 475)
+            data.allowProbeNotification = true;
+
+        Require.Present(data.probes);
+        foreach (var probe in data.probes)
+        {
+            Require.Present(probe);
+            probe.AutoDeploymentPlanetIds ??= [];
+            probe.instantScansDuringJourney ??= [];
+            probe.RandomBonusPickEnabled |= data.versionNumber <= 478;
+        }
+    }
+
+    protected override void CheckValues(PlayerData data)
+    {
+        Require.Between(data.probes.Length, 0, ProbesManager.MaxProbesCount);
+        foreach (var probe in data.probes)
+        {
+            Require.Between(probe.CurrentPlanet, 0, Planets.Count - 1);
+            Require.Between(probe.ConsecutiveScans, 0, MaxConsecutiveScans);
+            Require.Between(probe.ScanTotalTime, 0, float.MaxValue);
+            Require.Between(probe.CurrentScanTimeElapsed, 0, float.MaxValue);
+            Require.Between(probe.AutoDeploymentPlanetIds.Count, 0, ProbeData.PreferredSlots);
+            Require.Between(probe.AutoDeploymentPlanetIds, ProbeData.NoPlanet, Planets.Count - 1);
+            Require.Between(probe.instantScansDuringJourney.Length, 0, Planets.Count);
+            Require.Between(probe.instantScansDuringJourney, 0, StationProjectsSection.MaxSteps);
+            CheckLevels(probe);
+        }
+    }
+
+    // Levels below 1 are raised as they are loaded.
+    static void CheckLevels(ProbeData probe)
+    {
+        Require.Between(probe.PlanetBonusLevel, int.MinValue, 99);
+        Require.Between(probe.ScanTimeReductionLevel, int.MinValue, 171);
+        Require.Between(probe.AsteroidsChanceLevel, int.MinValue, 50);
+        Require.Between(probe.AsteroidsSizeLevel, int.MinValue, 201);
+        Require.Between(probe.PlanetBoostBonusLevel, int.MinValue, 6);
+        Require.Between(probe.SecondaryManagerBonusLevel, int.MinValue, 41);
+        Require.Between(probe.PlanetBoostDurationLevel, int.MinValue, 11);
+        Require.Between(probe.PrimaryManagerBonusLevel, int.MinValue, 21);
+        Require.Between(probe.ColonyBonusLevel, int.MinValue, 11);
+    }
+
+    public override void Load(PlayerData data)
+    {
+        base.Load(data);
+        var manager = game.ProbesManager;
+        manager.Initialize();
+        foreach (var (stored, fresh) in data.probes.Zip(manager.probesData))
+        {
+            LoadScan(stored, fresh);
+            LoadAbilities(stored, fresh);
+            LoadLevels(stored, fresh);
+        }
+    }
+
+    static void LoadScan(ProbeData stored, ProbeData probe)
+    {
+        probe.IsUnlocked = stored.IsUnlocked;
+        probe.IsDeployed = stored.IsDeployed;
+        probe.NextPlanetBonusType = stored.NextPlanetBonusType;
+        probe.ConsecutiveScans = stored.ConsecutiveScans;
+        probe.CurrentPlanet = stored.CurrentPlanet;
+        probe.CurrentPlanetBonusType = stored.CurrentPlanetBonusType;
+        probe.ScanTotalTime = stored.ScanTotalTime;
+        // Time beyond the scan's end would be paid as scan upon scan, all in the first frame.
+        probe.CurrentScanTimeElapsed = Math.Min(stored.CurrentScanTimeElapsed, stored.ScanTotalTime);
+        stored.instantScansDuringJourney.CopyTo(probe.instantScansDuringJourney, 0);
+    }
+
+    static void LoadAbilities(ProbeData stored, ProbeData probe)
+    {
+        probe.RandomBonusPickEnabled = stored.RandomBonusPickEnabled;
+        probe.CanSelectCargoSpeedBonus = stored.CanSelectCargoSpeedBonus;
+        probe.CanSelectMiningSpeedBonus = stored.CanSelectMiningSpeedBonus;
+        probe.CanSelectShipSpeedBonus = stored.CanSelectShipSpeedBonus;
+        probe.AutoDeplymentEnabled = stored.AutoDeplymentEnabled;
+        probe.AutoDeploymentNotificationDisabled = stored.AutoDeploymentNotificationDisabled;
+        probe.RedeploymentEnabled = stored.RedeploymentEnabled;
+        for (int slot = 0; slot < stored.AutoDeploymentPlanetIds.Count; slot++)
+            probe.AutoDeploymentPlanetIds[slot] = stored.AutoDeploymentPlanetIds[slot];
+    }
+
+    static void LoadLevels(ProbeData stored, ProbeData probe)
+    {
+        probe.PlanetBonusLevel = Math.Max(stored.PlanetBonusLevel, 1);
+        probe.ScanTimeReductionLevel = Math.Max(stored.ScanTimeReductionLevel, 1);
+        probe.AsteroidsChanceLevel = Math.Max(stored.AsteroidsChanceLevel, 1);
+        probe.AsteroidsSizeLevel = Math.Max(stored.AsteroidsSizeLevel, 1);
+        probe.PlanetBoostBonusLevel = Math.Max(stored.PlanetBoostBonusLevel, 1);
+        probe.SecondaryManagerBonusLevel = Math.Max(stored.SecondaryManagerBonusLevel, 1);
+        probe.ColonyCostReductionLevel = Math.Max(stored.ColonyCostReductionLevel, 1);
+        probe.PlanetBoostDurationLevel = Math.Max(stored.PlanetBoostDurationLevel, 1);
+        probe.PrimaryManagerBonusLevel = Math.Max(stored.PrimaryManagerBonusLevel, 1);
+        probe.ColonyBonusLevel = Math.Max(stored.ColonyBonusLevel, 1);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Kelvara.Game;
+
+/// <summary>The relics found, and what they add to each planet.</summary>
+sealed class RelicsSection(GameScene scene) : SaveSection(scene)
+{
+    const int RelicCount = 12;
+
+    protected override void Pair(PlayerData data, Copier copy)
+    {
+        var relics = game.RelicsManager;
+        copy.Entries(data.relicsMiningBonus, relics.relicsMiningBonus);
+        copy.Entries(data.relicsShipSpeedBonus, relics.relicsShipSpeedBonus);
+        copy.Entries(data.relicsCargoBonus, relics.relicsCargoBonus);
+        if (copy.IsWriting)
+            data.relicsDiscoveredString = RelicsText.Write(relics.relicsDiscovered);
+    }
+
+    public override void Upgrade(PlayerData data)
+    {
+        data.relicsMiningBonus ??= new float[Planets.Count];
+        data.relicsShipSpeedBonus ??= new float[Planets.Count];
+        data.relicsCargoBonus ??= new float[Planets.Count];
+    }
+
+    protected override void CheckValues(PlayerData data)
+    {
+        int[] relicIds = [.. StoredRelics(data)?.Select(relic => relic.relicID) ?? []];
+        Require.Between(relicIds, 0, RelicCount - 1);
+        Require.That(relicIds.Distinct().Count() == relicIds.Length, "a relic was found twice");
+    }
+
+    public override void Load(PlayerData data)
+    {
+        base.Load(data);
+        if (StoredRelics(data) is { } relics)
+            game.RelicsManager.relicsDiscovered = relics;
+        game.RelicsManager.Initialize();
+    }
+
+    static List<RelicData>? StoredRelics(PlayerData data) =>
+        string.IsNullOrEmpty(data.relicsDiscoveredString) ? null : RelicsText.Read(data.relicsDiscoveredString);
+}

@@ -1,0 +1,22 @@
+namespace Kelvara.Game;
+
+/// <summary>The research tree and terraforming.</summary>
+sealed class ResearchSection(GameScene scene) : SaveSection(scene)
+{
+    protected override void Pair(PlayerData data, Copier copy)
+    {
+        var projects = game.Projects;
+        copy.Table(ref data.projectAvailableBool, projects.projectAvailableBool);
+        copy.Table(ref data.projectUnlockedBool, projects.projectUnlockedBool);
+        copy.Value(ref data.terraformingUpgradesLeft, ref projects.terraformingUpgradesLeft);
+        copy.Value(ref data.terraformingPlanetInt, ref projects.terraformingPlanetInt);
+        copy.Value(ref data.terraformingPlanetFirstChoice, ref projects.terraformingPlanetFirstChoice);
+    }
+
+    protected override void CheckValues(PlayerData data)
+    {
+        Require.That(data.projectAvailableBool.Length >= data.projectUnlockedBool.Length, "projectAvailableBool is too short");
+        int[] terraformedPlanets = [data.terraformingPlanetInt, data.terraformingPlanetFirstChoice];
+        Require.Between(terraformedPlanets.Where(planet => planet != Projects.NoPlanet), 0, Planets.Count - 1);
+    }
+}
