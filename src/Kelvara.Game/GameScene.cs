@@ -44,6 +44,8 @@ public sealed class GameScene
     public LoadingScreen LoadingScreen { get; } = new();
     public LoadErrorPanel LoadErrorPanel { get; } = new();
     public SaveErrorPanel SaveErrorPanel { get; } = new();
+    public BetaRewardPanel BetaRewardPanel { get; } = new();
+    public BetaRatePanel BetaRatePanel { get; } = new();
 
     // Economy
     public Homebase Homebase { get; } = new();

@@ -9,6 +9,9 @@ public sealed class Startup : GameComponent
     /// <summary>There was no main save when this run began.</summary>
     public bool firstTimeLoad;
 
+    /// <summary>There was no backup either, so this run began with a new game.</summary>
+    public bool foundNoSave;
+
     SaveLoad saves => game.SaveLoad;
 
     public override void Awake()
@@ -48,9 +51,10 @@ public sealed class Startup : GameComponent
     void LoadOrBegin()
     {
         firstTimeLoad = !saves.HasMainSave;
+        foundNoSave = firstTimeLoad && !saves.HasBackupSave;
         if (!firstTimeLoad && saves.Load()) return;
-        if (saves.HasBackupSave) FallBackOnBackup();
-        else if (firstTimeLoad) game.NewGame.Reset();
+        if (foundNoSave) game.NewGame.Reset();
+        else if (saves.HasBackupSave) FallBackOnBackup();
         else GiveUpLoading();
     }
 
@@ -66,6 +70,7 @@ public sealed class Startup : GameComponent
     {
         Log.Error(saves.HasBackupSave ? "SaveLoad: Data got corrupted on load" : "No backup!");
         saves.dataCorruptedInProcess = true;
+        game.SaveErrorPanel.Hide();
         game.SaveErrorPanel.Hide();
         game.LoadErrorPanel.Show();
         game.NewGame.ResetInMemory();

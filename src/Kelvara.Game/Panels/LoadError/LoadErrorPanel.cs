@@ -1,12 +1,43 @@
 namespace Kelvara.Game;
 
-/// <summary>Tells the player that their game could not be loaded.</summary>
-[NotBuilt]
-public sealed class LoadErrorPanel : GameComponent
+/// <summary>Blocks a run whose save could not be loaded, until the player quits or chooses a new game.</summary>
+public sealed class LoadErrorPanel : Panel<LoadErrorView>
 {
-    public bool IsShown { get; private set; }
+    public bool IsShown => View.Active;
 
-    public void Show() => IsShown = true;
+    public void Show()
+    {
+        ShowConfirmation(false);
+        View.Active = true;
+    }
 
-    public void Hide() => IsShown = false;
+    public void Hide() => View.Active = false;
+
+    public void Quit() => game.Services.Host.Quit();
+
+    public void AskForNewGame()
+    {
+        game.Sounds.Play(Clip.Click);
+        ShowConfirmation(true);
+    }
+
+    public void CancelNewGame()
+    {
+        game.Sounds.Play(Clip.Close);
+        ShowConfirmation(false);
+    }
+
+    public void ConfirmNewGame()
+    {
+        game.Sounds.Play(Clip.Click);
+        game.NewGame.Reset();
+    }
+
+    protected override LoadErrorView CreateView() => new(this, game.Services.Files.Path);
+
+    void ShowConfirmation(bool shown)
+    {
+        View.report.Active = !shown;
+        View.confirmation.Active = shown;
+    }
 }

@@ -1,12 +1,15 @@
 namespace Kelvara.Game;
 
 /// <summary>Covers the game until it has loaded.</summary>
-[NotBuilt]
-public sealed class LoadingScreen : GameComponent
+public sealed class LoadingScreen : Panel<LoadingView>
 {
-    public bool IsShown { get; private set; }
+    public bool IsShown => View.Active;
 
-    public void Show() => IsShown = true;
+    public override void Build() => Show();
 
-    public void Hide() => IsShown = false;
+    public void Show() => View.Active = true;
+
+    public void Hide() => View.Active = false;
+
+    protected override LoadingView CreateView() => new();
 }

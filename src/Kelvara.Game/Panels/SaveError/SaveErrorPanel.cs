@@ -1,12 +1,15 @@
 namespace Kelvara.Game;
 
-/// <summary>Tells the player that the game can no longer be saved.</summary>
-[NotBuilt]
-public sealed class SaveErrorPanel : GameComponent
+/// <summary>Tells the player that nothing more is saved in this run.</summary>
+public sealed class SaveErrorPanel : Panel<SaveErrorView>
 {
-    public bool IsShown { get; private set; }
+    public bool IsShown => View.Active;
 
-    public void Show() => IsShown = true;
+    public void Show() => View.Active = true;
 
-    public void Hide() => IsShown = false;
+    public void Hide() => View.Active = false;
+
+    public void Quit() => game.Services.Host.Quit();
+
+    protected override SaveErrorView CreateView() => new(this, game.Services.Files.Path);
 }

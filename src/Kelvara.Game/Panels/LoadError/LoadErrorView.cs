@@ -1,0 +1,26 @@
+namespace Kelvara.Game;
+
+/// <summary>Two pages: what went wrong with loading, and the question before a new game.</summary>
+public sealed class LoadErrorView : Modal
+{
+    public readonly Node report, confirmation;
+
+    public LoadErrorView(LoadErrorPanel panel, string folder) : base(Layer.System)
+    {
+        report = Column(
+            Row(IconTile(Icon.Warning, Theme.Danger), Title(Terms.LoadError.Title).Grow()).Gap(12),
+            Body(Terms.LoadError.Message),
+            Quiet(Terms.LoadError.Advice),
+            new SaveFolderCard(folder),
+            Row(
+                TextButton(Terms.Settings.Reset, panel.AskForNewGame, ButtonStyles.Plain).Grow().Id("load-error-new-game"),
+                TextButton(Terms.Save.Quit, panel.Quit, ButtonStyles.Info).Grow().Id("load-error-quit"))).Gap(16);
+        confirmation = Column(
+            Row(IconTile(Icon.Refresh, Theme.Danger), Title(Terms.Reset.Title).Grow()).Gap(12),
+            Body(Terms.LoadError.NewGame),
+            Row(
+                TextButton(Terms.Common.Back, panel.CancelNewGame, ButtonStyles.Plain).Grow().Id("load-error-back"),
+                TextButton(Terms.Settings.Reset, panel.ConfirmNewGame, ButtonStyles.Danger).Grow().Id("load-error-confirm"))).Gap(16);
+        Content = Column(report, confirmation);
+    }
+}
