@@ -1,0 +1,99 @@
+namespace Kelvara.Desktop;
+
+/// <summary>Puts the game in a window and runs its frames until it is closed.</summary>
+public sealed unsafe class DesktopGame(Stage stage, GameWindow window, DesktopHost host, SdlAudio? audio)
+{
+    /// <summary>How long a minimised game sleeps at a time, in case a wake-up is ever lost.</summary>
+    const int RestMilliseconds = 2000;
+
+    readonly FramePacer pacer = new();
+    readonly WindowInput input = new(stage, window, host);
+
+    public static void Run(string dataDir)
+    {
+        // The first picture is slow, because it loads the SVG library. Let that overlap with opening the window.
+        var icon = Art.Get("app/icon");
+        Task.Run(() => icon.IsMissing);
+
+        using var folderLock = DataFolderLock.Take(dataDir);
+        using var window = new GameWindow();
+        var folder = new DataFolder(dataDir);
+        var log = new Log();
+        using var logFile = LogFile.Attach(log, folder);
+        var host = new DesktopHost(window, log);
+        using var signals = new QuitSignals(host.Quit);
+        using var audio = SdlAudio.TryOpen();
+        log.Info($"Starting on {SDL_GetCurrentVideoDriver()} with {window.Canvas.GetType().Name}, {(audio is null ? "without" : "with")} sound");
+
+        var services = Services.Local(folder, host, TimeProvider.System, log.Warning, audio?.Mixer);
+        var stage = new GameScene(services, TimeProvider.System, Random.Shared.Next(), log).Stage;
+        stage.Screen.Resize(window.Pixels.Width, window.Pixels.Height);
+        stage.Start();
+        window.Show(icon);
+        new DesktopGame(stage, window, host, audio).Play();
+        log.Info("Ended");
+    }
+
+    void Play()
+    {
+        try
+        {
+            while (!host.QuitAsked) Step();
+        }
+        catch (Exception error)
+        {
+            stage.Log.Error(error.ToString());
+            throw;
+        }
+        finally
+        {
+            stage.Quit();
+        }
+    }
+
+    void Step()
+    {
+        if (stage.Paused) SDL_WaitEventTimeout(null, RestMilliseconds);
+        SDL_Event next;
+        while (SDL_PollEvent(&next)) Handle(next);
+        host.RunWaiting(stage);
+        if (stage.Paused || host.QuitAsked) return;
+
+        stage.Frame();
+        input.AfterFrame();
+        Draw();
+        pacer.WaitForNextFrame(stage.TargetFrameRate);
+    }
+
+    void Handle(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                host.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                stage.Pause();
+                audio?.SetPaused(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                audio?.SetPaused(false);
+                stage.Resume();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                stage.SetFocus(happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            default:
+                input.Handle(happened);
+                break;
+        }
+    }
+
+    void Draw()
+    {
+        if (window.IsCovered || window.Canvas.Begin(out var pixels) is not { } canvas) return;
+        stage.Screen.Resize(pixels.Width, pixels.Height);
+        stage.Screen.Draw(canvas);
+        window.Canvas.Present();
+    }
+}

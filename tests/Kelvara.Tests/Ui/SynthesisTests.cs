@@ -1,0 +1,65 @@
+namespace Kelvara.Tests;
+
+public sealed class SynthesisTests
+{
+    const int Rate = IAudioClip.SampleRate;
+
+    readonly AudioMixer mixer = new();
+
+    [Fact]
+    public void Every_sound_and_track_is_audible_soft_and_free_of_clicks()
+    {
+        Assert.Equal(Enum.GetValues<Clip>().Length, ClipTable.Create().Length);
+        var source = mixer.CreateSource();
+        foreach (var clip in ClipTable.Create().Concat(TrackTable.Create()))
+        {
+            source.Play(clip);
+            float[] samples = Listen(clip.Seconds + 0.01);
+            Assert.False(source.IsPlaying);
+            Assert.InRange(Math.Max(samples.Max(), -samples.Min()), 0.08, 0.45);
+            Assert.InRange(SharpestBend([0, 0, .. samples]), 0, 0.025);
+        }
+    }
+
+    [Fact]
+    public void A_new_clip_cuts_off_the_old_one_without_a_click()
+    {
+        var source = mixer.CreateSource();
+        source.Play(Hum(0.5));
+        float[] before = Listen(0.1025);
+        source.Play(Hum(0));
+        float[] after = Listen(0.1);
+        Assert.True(Math.Abs(before[^1]) > 0.3);
+        Assert.InRange(SharpestBend([.. before, .. after]), 0, 0.01);
+        Assert.All(after[(Rate / 100)..], sample => Assert.Equal(0, sample));
+    }
+
+    [Fact]
+    public void A_muted_source_runs_on_in_silence()
+    {
+        var source = mixer.CreateSource();
+        source.Mute = true;
+        source.Play(Hum(0.5));
+        Assert.Equal(0, Listen(1).Max());
+        source.Mute = false;
+        Assert.True(Listen(1.01).Max() > 0.01);
+        Assert.False(source.IsPlaying);
+    }
+
+    static Score Hum(double volume) => new(() => [new Tone(0, 2, 100, volume)]);
+
+    /// <summary>A click is a sudden change of slope.</summary>
+    static float SharpestBend(float[] samples)
+    {
+        float sharpest = 0;
+        for (int i = 2; i < samples.Length; i++) sharpest = Math.Max(sharpest, Math.Abs(samples[i] - 2 * samples[i - 1] + samples[i - 2]));
+        return sharpest;
+    }
+
+    float[] Listen(double seconds)
+    {
+        var samples = new float[(int)(seconds * Rate)];
+        mixer.Mix(samples);
+        return samples;
+    }
+}
