@@ -135,6 +135,7 @@ public sealed class Stage
         if (Paused || quit) return;
         using var _ = Enter();
         if (!Slept) Clock.Read();
+        Guard(Input.CancelPress);
         Paused = true;
         Input.CancelPress();
         ForEach(component => component.OnApplicationPause(true));
@@ -155,6 +156,7 @@ public sealed class Stage
         if (focused == Focused) return;
         using var _ = Enter();
         Focused = focused;
+        if (!focused) Guard(Input.CancelPress);
         ForEach(component => component.OnApplicationFocus(focused));
     }
 

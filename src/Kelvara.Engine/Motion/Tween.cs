@@ -30,6 +30,10 @@ public class Tween
 
     internal bool Listed { get; set; }
 
+    internal bool IsPunch { get; set; }
+
+    private protected bool WasCutShort { get; private set; }
+
     internal float TotalSeconds => delay + Duration * Math.Max(1, loops);
 
     private protected float Duration { get; set; }
@@ -50,6 +54,7 @@ public class Tween
     {
         if (!IsActive) return;
         Retire();
+        WasCutShort = !complete;
         if (complete && loops > 0) Seek(TotalSeconds);
     }
 
@@ -141,7 +146,7 @@ public sealed class Sequence : Tween
 
     void PlayUntil(float time)
     {
-        for (int i = 0; i < steps.Count; i++)
+        for (int i = 0; i < steps.Count && !WasCutShort; i++)
         {
             var (start, tween) = steps[i];
             if (done[i] || time < start) continue;

@@ -37,8 +37,14 @@ public static class Tweens
         From(node, seconds, () => node.Color, (from, t) => node.Color = Color.Lerp(from, to, t));
 
     /// <summary>Swells by that share, swings back and ends at the scale that it had.</summary>
-    public static Tween Punch(this Node node, float amount, float seconds) =>
-        From(node, seconds, () => node.Scale, (from, t) => node.Scale = from * (1 + amount * MathF.Sin(t * 3 * MathF.PI) * (1 - t))).Ease(Ease.Linear);
+    public static Tween Punch(this Node node, float amount, float seconds)
+    {
+        // Otherwise this one would take the last one's swelling for the scale to return to.
+        node.Tweens?.Find(tween => tween.IsPunch)?.Kill(complete: true);
+        var punch = From(node, seconds, () => node.Scale, (from, t) => node.Scale = from * (1 + amount * MathF.Sin(t * 3 * MathF.PI) * (1 - t)));
+        punch.IsPunch = true;
+        return punch.Ease(Ease.Linear);
+    }
 
     public static void KillTweens(this Node node, bool complete = false)
     {

@@ -93,7 +93,7 @@ public static class Fluent
     /// <summary>Shows markup as it stands: for names that a player or a file supplies.</summary>
     public static Label Plain(this Label label) => label.With(l => l.Rich = false);
 
-    public static T OnHold<T>(this T button, Action held, float seconds = 0.5f) where T : Button =>
+    public static T Held<T>(this T button, Action held, float seconds = 0.5f) where T : Button =>
         button.With(b => (b.OnHold, b.HoldTime) = (held, seconds));
 
     /// <summary>Runs the action once for a tap, and again and again while the button is held.</summary>

@@ -26,7 +26,7 @@ public sealed class InputTests
     [Fact]
     public void A_completed_hold_is_no_click()
     {
-        Screen.Root.Add(Button("click").OnHold(() => heard.Add("hold")));
+        Screen.Root.Add(Button("click").Held(() => heard.Add("hold")));
         Gesture(0, 0, seconds: 2);
         Gesture(0, 0, seconds: 0.2);
         Assert.Equal(["hold", "click"], heard);
@@ -36,7 +36,7 @@ public sealed class InputTests
     public void A_scroll_drag_cancels_hold_and_click_and_counts_in_interface_units()
     {
         Screen.Resize(1080, 1920);
-        var list = new ScrollView(Button("click").Height(2000).OnHold(() => heard.Add("hold"))).Size(200, 400);
+        var list = new ScrollView(Button("click").Height(2000).Held(() => heard.Add("hold"))).Size(200, 400);
         Screen.Root.Add(list);
         Gesture(0, -300, seconds: 2);
         Assert.Empty(heard);
@@ -46,7 +46,7 @@ public sealed class InputTests
     [Fact]
     public void A_press_is_let_go_when_the_game_is_minimised_or_loses_focus()
     {
-        Screen.Root.Add(Button("click").OnHold(() => heard.Add("hold")));
+        Screen.Root.Add(Button("click").Held(() => heard.Add("hold")));
         foreach (var interrupt in new Action[] { bare.Stage.Pause, () => bare.Stage.SetFocus(false) })
         {
             Input.PointerDown(Screen.ToPixels(Vector2.Zero));
@@ -60,7 +60,7 @@ public sealed class InputTests
     [Fact]
     public void Typing_goes_to_the_tapped_field_and_Escape_leaves_it_before_it_goes_back()
     {
-        var field = new TextField(Theme.Body, "").Size(200, 44);
+        var field = new TextField(TextStyles.Body, "").Size(200, 44);
         Screen.Root.Add(field);
         Input.BackPressed += () => heard.Add("back");
         Input.TextInput("lost");
