@@ -1,0 +1,33 @@
+namespace Kelvara.Tests;
+
+public sealed class GalleryTests
+{
+    public static TheoryData<string> Screens => [.. Gallery.All.Select(shot => shot.Name)];
+
+    [Theory, MemberData(nameof(Screens))]
+    public void A_screen_draws_and_passes_the_layout_audit(string name)
+    {
+        var shot = Gallery.All.Single(shot => shot.Name == name);
+        using var play = shot.Play();
+        play.Screenshot(shot.Width).Dispose();
+        var faults = LayoutAudit.Of(play);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
+    public void The_audit_finds_each_kind_of_fault()
+    {
+        using var play = Playtest.NewGame();
+        play.Game.Layers[Layer.System].Add(Kit.Column(
+            Kit.Body("Far too many words for so small a box").Size(40, 14),
+            Kit.Body(new Term("No/SuchKey")),
+            Kit.Stack(Kit.Title("Over"), Kit.Title("Under")),
+            Kit.Pic(Art.Get("no/such-picture"), 20),
+            Kit.TextButton("Idle", null),
+            Kit.TextButton("Lost", () => { }).At(900, 0)));
+
+        string faults = string.Join("\n", LayoutAudit.Of(play));
+
+        Assert.All(["does not fit", "raw key", "overlaps", "lacks its picture", "bound to nothing", "off screen"], kind => Assert.Contains(kind, faults));
+    }
+}

@@ -1,0 +1,90 @@
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace Kelvara.Testing;
+
+/// <summary>Looks over what is on screen for the faults that a player would otherwise find.</summary>
+public static partial class LayoutAudit
+{
+    const float Slack = 1.5f, SmallestTarget = 32;
+
+    public static IReadOnlyList<string> Of(Playtest play)
+    {
+        var screen = play.Stage.Screen;
+        screen.Layout();
+        var nodes = play.ShownNodes.Where(IsVisible).ToList();
+        var faults = nodes.SelectMany(node => FaultsOf(node, screen).Select(fault => $"{Describe(node)} {fault}"));
+        var labels = nodes.OfType<Label>().Where(label => !label.InWorld && label.Value != "");
+        return [.. faults.Concat(labels.GroupBy(ScreenOf).SelectMany(group => Overlaps([.. group], screen))).Distinct()];
+    }
+
+    static IEnumerable<string> FaultsOf(Node node, Screen screen)
+    {
+        if (node is Label label)
+        {
+            if (label.Rich && RawText().IsMatch(label.Value)) yield return "shows a raw key or placeholder";
+            if (label.Value != "" && label.Overflows) yield return $"does not fit its {label.Size.X:0} x {label.Size.Y:0}";
+            if (label.Rich && label.LacksGlyphs) yield return "has letters that no font can show";
+        }
+        if (node is Image { Picture: null or { IsMissing: true } } image) yield return $"lacks its picture {image.Picture}";
+        if (node is Button { IsBound: false }) yield return "is bound to nothing";
+        if (node.InWorld) yield break;
+        if (node is Button && Math.Min(node.Size.X, node.Size.Y) < SmallestTarget) yield return $"is only {node.Size.X:0} x {node.Size.Y:0}";
+        if (node is Button or Slider or Label && !Scrolls(node) && !Holds(screen.Window, screen.BoundsOf(node))) yield return "is off screen";
+        if (SticksOut(node, screen)) yield return $"sticks out of its parent: {node.Size.X:0} x {node.Size.Y:0} in {node.Parent!.Size.X:0} x {node.Parent.Size.Y:0}";
+    }
+
+    static bool SticksOut(Node node, Screen screen) =>
+        node is { Floating: false, Rotation: 0, Parent: Box { ClipsChildren: false } and not (ScrollView or PanCanvas) }
+        && node.Position == Vector2.Zero && node.Scale == Vector2.One
+        && !Holds(screen.BoundsOf(node.Parent), screen.BoundsOf(node));
+
+    static IEnumerable<string> Overlaps(List<Label> labels, Screen screen)
+    {
+        var inks = labels.ConvertAll(label => InkOf(label, screen));
+        for (int i = 0; i < labels.Count; i++)
+        {
+            for (int j = i + 1; j < labels.Count && !inks[i].IsEmpty; j++)
+            {
+                if (SKRect.Intersect(inks[i], inks[j]) is { Width: > Slack, Height: > Slack } && !LiesOnOwnCard(labels[j], labels[i]))
+                    yield return $"{Describe(labels[j])} overlaps {Describe(labels[i])}";
+            }
+        }
+    }
+
+    /// <summary>Whether the upper label is on a card that is meant to cover things, which a badge is not.</summary>
+    static bool LiesOnOwnCard(Label upper, Label lower) =>
+        Parents(upper).TakeWhile(parent => !lower.IsWithin(parent)).Any(parent => parent is Box { Skin.Fill.A: > 0.6f, Size.Y: > 40 });
+
+    /// <summary>Where a label's letters are on screen, as far as the lists around it let them show.</summary>
+    static SKRect InkOf(Label label, Screen screen)
+    {
+        var bounds = screen.BoundsOf(label);
+        float scale = bounds.Width / Math.Max(label.Size.X, 0.01f);
+        var ink = (Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(bounds.MidX, bounds.MidY)).Map(label.TextRect);
+        return Parents(label).Where(parent => parent is ScrollView or PanCanvas).Aggregate(ink, (seen, list) => SKRect.Intersect(seen, screen.BoundsOf(list)));
+    }
+
+    static bool Holds(SKRect outer, SKRect inner) => SKRect.Inflate(outer, Slack, Slack).Contains(inner);
+
+    static bool Scrolls(Node node) => Parents(node).Any(parent => parent is ScrollView or PanCanvas);
+
+    static bool IsVisible(Node node) => Parents(node).Prepend(node).All(each => each.Alpha > 0.05f && each.Scale.X != 0);
+
+    /// <summary>The child of a layer that the node is in.</summary>
+    static Node ScreenOf(Node node) => Parents(node).Prepend(node).SkipLast(2).LastOrDefault() ?? node;
+
+    static IEnumerable<Node> Parents(Node node)
+    {
+        for (var parent = node.Parent; parent != null; parent = parent.Parent) yield return parent;
+    }
+
+    static string Describe(Node node)
+    {
+        string words = node.SelfAndDescendants().OfType<Label>().Select(label => label.Value).FirstOrDefault(text => text != "") ?? "";
+        return $"{ScreenOf(node).GetType().Name}: {node.Id ?? node.GetType().Name} \"{words[..Math.Min(words.Length, 40)]}\"";
+    }
+
+    [GeneratedRegex(@"⟪|\{\d+(:[^}]*)?\}")]
+    private static partial Regex RawText();
+}

@@ -1,0 +1,130 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Kelvara.Testing;
+
+/// <summary>The circumstances in which a test's game starts.</summary>
+public sealed record Setup
+{
+    /// <summary>A Wednesday, so that no tournament is running.</summary>
+    public DateTimeOffset Start { get; init; } = new(2026, 6, 10, 12, 0, 0, TimeSpan.Zero);
+
+    public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The system's language, which a first start follows.</summary>
+    public string SystemLanguage { get; init; } = "en-US";
+
+    /// <summary>What the data folder holds before the first start.</summary>
+    public IReadOnlyDictionary<string, byte[]> Files { get; init; } = new Dictionary<string, byte[]>();
+}
+
+/// <summary>The real game with no window, on a clock that the test turns and with a data folder of its own.</summary>
+public sealed partial class Playtest : IDisposable
+{
+    readonly Setup setup;
+    int starts;
+
+    Playtest(Setup setup)
+    {
+        this.setup = setup;
+        Time = new FakeTimeProvider(setup.Start);
+        Time.SetLocalTimeZone(setup.Zone);
+        Host.SystemLanguage = setup.SystemLanguage;
+        foreach (var (name, bytes) in setup.Files) Files.Write(name, bytes);
+        Launch();
+    }
+
+    /// <summary>The running game. Each restart makes a new one.</summary>
+    public GameScene Game { get; private set; } = null!;
+
+    public Stage Stage => Game.Stage;
+
+    public Services Services => Game.Services;
+
+    public FakeTimeProvider Time { get; }
+
+    public TestFolder Files { get; } = new();
+
+    public TestHost Host { get; } = new();
+
+    /// <summary>A first start, standing at the terms.</summary>
+    public static Playtest NewGame(Setup? setup = null) => new(setup ?? new Setup());
+
+    /// <summary>A prepared game, past the terms and the tutorial.</summary>
+    public static Playtest At(Progress progress, Setup? setup = null) => progress == Progress.New
+        ? NewGame(setup)
+        : new Playtest((setup ?? new Setup()) with { Files = PreparedGames.FilesOf(progress) }).Run(0.25);
+
+    public static Playtest Early() => At(Progress.Early);
+
+    public static Playtest Mid() => At(Progress.Mid);
+
+    public static Playtest Late() => At(Progress.Late);
+
+    public Playtest AcceptTerms() => Tap("terms-check").Tap("terms-accept");
+
+    public Playtest Frame(double seconds = 1 / 60.0)
+    {
+        Time.Advance(TimeSpan.FromSeconds(seconds));
+        Stage.Frame();
+        return this;
+    }
+
+    /// <summary>Plays on. Long stretches go faster in frames of a second or so; five would count as sleep.</summary>
+    public Playtest Run(double seconds, double frame = 0.05)
+    {
+        for (double left = seconds; left > 1e-7; left -= frame) Frame(Math.Min(frame, left));
+        return this;
+    }
+
+    /// <summary>Plays until the condition holds, and fails if that takes too long.</summary>
+    public Playtest RunUntil(Func<bool> condition, double within = 60, double frame = 0.05)
+    {
+        for (double passed = 0; !condition(); passed += frame)
+        {
+            if (passed > within) throw new PlaytestException($"Still waiting after {within} s.");
+            Frame(frame);
+        }
+        return this;
+    }
+
+    /// <summary>Minimises the window, and comes back to it later.</summary>
+    public Playtest Leave(TimeSpan away)
+    {
+        Stage.Pause();
+        Time.Advance(away);
+        Stage.Resume();
+        return Frame();
+    }
+
+    /// <summary>Closes the game and opens it again, at once or later.</summary>
+    public Playtest Restart(TimeSpan away = default, Action? whileClosed = null)
+    {
+        Stage.Quit();
+        return PowerCut(away, whileClosed);
+    }
+
+    /// <summary>As <see cref="Restart"/>, but the game gets no chance to save.</summary>
+    public Playtest PowerCut(TimeSpan away = default, Action? whileClosed = null)
+    {
+        Time.AdjustTime(Time.GetUtcNow() + away);
+        whileClosed?.Invoke();
+        Launch();
+        return this;
+    }
+
+    public bool Logged(string text) => Stage.Log.Recent.Any(line => line.Text.Contains(text));
+
+    public void Dispose() => Files.Dispose();
+
+    void Launch()
+    {
+        var log = new Log();
+        Game = new GameScene(Services.Local(Files, Host, Time, log.Warning), Time, setup.Seed + starts++, log);
+        Stage.FailOnError = true;
+        Stage.Start();
+    }
+}
+
+public sealed class PlaytestException(string message) : Exception(message);

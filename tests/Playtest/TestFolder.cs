@@ -1,0 +1,19 @@
+namespace Kelvara.Testing;
+
+/// <summary>A data folder of its own for one test. It does not wait for the disk, and its writes can be made to fail.</summary>
+public sealed class TestFolder() : DataFolder(Directory.CreateTempSubdirectory("kelvara-").FullName), IDisposable
+{
+    /// <summary>Given a file's name, says whether the disk fills up while it is written.</summary>
+    public Predicate<string>? FailsToWrite { get; set; }
+
+    public Dictionary<string, byte[]> Snapshot() => new DirectoryInfo(Path).GetFiles().ToDictionary(file => file.Name, file => Read(file.Name)!);
+
+    public void Dispose() => Directory.Delete(Path, recursive: true);
+
+    protected override void Flush(FileStream file)
+    {
+        if (FailsToWrite?.Invoke(System.IO.Path.GetFileNameWithoutExtension(file.Name)) != true) return;
+        file.SetLength(file.Length / 2);
+        throw new IOException("No space left on device");
+    }
+}
