@@ -1,1 +1,11 @@
-return 0;
+using System.Globalization;
+using Kelvara.Tools;
+
+CultureInfo.DefaultThreadCurrentCulture = Stage.Culture;
+var tools = new RootCommand("Tools for Kelvara's developers")
+{
+    GalleryCommand.Create(),
+    SaveCommand.Create(),
+    BenchCommand.Create(),
+};
+return tools.Parse(args).Invoke();
