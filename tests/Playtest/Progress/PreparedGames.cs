@@ -40,9 +40,9 @@ public static class PreparedGames
         .Select(type => (T)Activator.CreateInstance(type)!);
 
     /// <summary>A prepared game as it was closed at that moment.</summary>
-    public static Dictionary<string, byte[]> Make(Progress progress, DateTimeOffset? closedAt = null)
+    public static Dictionary<string, byte[]> Make(Progress progress, DateTimeOffset? closedAt = null, TimeZoneInfo? zone = null)
     {
-        var setup = new Setup();
+        var setup = new Setup { Zone = zone ?? TimeZoneInfo.Utc };
         using var play = Playtest.NewGame(setup with { Start = (closedAt ?? setup.Start).AddSeconds(-1) }).Run(1);
         play.Game.Homebase.gdprAcceptedBool = true;
         foreach (var area in Every<IPreparation>().OrderBy(area => area.Order)) area.Prepare(play, progress);
