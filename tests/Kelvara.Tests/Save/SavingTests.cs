@@ -1,0 +1,128 @@
+using static Kelvara.Tests.SaveBench;
+
+namespace Kelvara.Tests;
+
+public sealed class SavingTests : IDisposable
+{
+    /// <summary>The members that no part of the game has, or that are written and never read back.</summary>
+    static readonly string[] Skipped =
+    [
+        "colorBlindActiveBool", "planetBoostSelectActive", "lastShipmentSentDate", "hideAssignedManagersBool", "prestigeRewardsUnlocked",
+        "displayNameChangeFirstTimeBool", "cashSpentOnPlanetUpgrades", "overdriveBool", "planetResourceCount", "stationProjectAvailableBool",
+        "rawResourcesValue", "shipmentBonus", "shipmentValue", "ingredient", "ingredientCountRequired", "shipmentAvailable",
+        "shipmentUnlocked", "nextShipmentAvailableDate", "shipmentsCompleted", "cashEarnedFromShipments",
+    ];
+
+    /// <summary>The members that starting to play works out anew.</summary>
+    static readonly string[] Recomputed =
+    [
+        "playTime", "notificationScheduledOnLastSession",
+    ];
+
+    readonly SaveBench bench = new();
+
+    public void Dispose() => bench.Dispose();
+
+    [Fact]
+    public void Every_member_comes_back_from_a_load()
+    {
+        var stored = bench.Record(ClearUnusedEntries);
+        bench.StartFrom(ClearUnusedEntries);
+
+        AssertNone(Records.Differences(stored, bench.Saved()).Except(Skipped).Except(Recomputed));
+    }
+
+    [Fact]
+    public void A_new_game_is_the_same_after_a_restart_and_remembers_when_its_galaxy_was_founded()
+    {
+        var founded = bench.Now;
+        bench.Start();
+        bench.Frame(seconds: 2);
+        var before = bench.Saved();
+
+        var game = bench.Start();
+
+        AssertNone(Records.Differences(before, bench.Saved()).Except(Recomputed));
+        Assert.Equal(founded, game.Prestige.galaxyFoundedDate[0]);
+        Assert.Equal(founded, Assert.Single(game.Prestige.previousGalaxiesData).galaxyFoundedDate);
+    }
+
+    [Fact]
+    public void Only_the_next_write_goes_to_the_backup_and_loading_it_does_not_redirect_any()
+    {
+        var game = bench.StartFrom(data => data.darkMatter = 10);
+        game.SaveLoad.SaveLocationChangeToBackup();
+        game.SaveLoad.Save();
+        game.Homebase.darkMatter = 20;
+        Assert.Equal(20, bench.Saved().darkMatter);
+
+        Assert.True(game.SaveLoad.LoadBackupSave());
+
+        Assert.Equal(10, bench.Saved().darkMatter);
+    }
+
+    public static TheoryData<string> Faults => ["the disk is full", "the file cannot be created", "the game is in a state that would not load"];
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void A_failed_write_leaves_the_earlier_save_whole_and_stops_saving(string fault)
+    {
+        var game = bench.StartFrom(data => data.darkMatter = 10);
+        byte[] earlier = bench.Bytes(Main);
+        string obstacle = bench.Disk.PathOf(Main + ".tmp");
+        bench.Disk.Full = fault.Contains("full");
+        if (fault.Contains("created"))
+            Directory.CreateDirectory(obstacle);
+        game.Boosts.planetBoostedInt = fault.Contains("state") ? 500 : 0;
+        game.Homebase.darkMatter = 20;
+
+        game.SaveLoad.Save();
+        Assert.True(game.SaveErrorPanel.IsShown);
+
+        bench.Disk.Full = false;
+        if (Directory.Exists(obstacle))
+            Directory.Delete(obstacle);
+        game.Boosts.planetBoostedInt = 0;
+        game.SaveLoad.Save();
+        Assert.False(game.SaveLoad.saveSuccessfullBool);
+        Assert.Equal(earlier, bench.Bytes(Main));
+
+        // Whatever the failed write left lying about is no obstacle to the next run.
+        bench.Start();
+        Assert.Equal(10, bench.Saved().darkMatter);
+    }
+
+    [Fact]
+    public void A_write_adds_the_time_played_and_hands_its_bytes_to_a_cloud_save()
+    {
+        var saves = bench.StartFrom(data => data.playTime = 100).SaveLoad;
+        saves.timeSinceLastSave = 45;
+        bench.Saved();
+        Assert.Null(saves.byteData);
+
+        saves.cloudSaveInProgressBool = true;
+
+        Assert.Equal(145, bench.Saved().playTime);
+        Assert.Equal(bench.Bytes(Main), saves.byteData);
+    }
+
+    static void AssertNone(IEnumerable<string> changed) => Assert.False(changed.Any(), $"Changed: {string.Join(", ", changed)}");
+
+    // The record has room for more than the game has.
+    static void ClearUnusedEntries(PlayerData data)
+    {
+        ClearFrom(data.galaxyFoundedDate, data.galaxiesSold + 1);
+        ClearFrom(data.previousGalaxySoldDate, data.galaxiesSold);
+        ClearFrom(data.previousGalaxyValueDouble, data.galaxiesSold);
+        ClearFrom(data.probesPrimarySkillBonus, Planets.Count);
+        ClearFrom(data.probesSecondarySkillBonus, Planets.Count);
+        ClearFrom(data.stationProjectUnlockedBool, StationProjects.Capacity - 1);
+        ClearFrom(data.stationProjectSteps, StationProjects.Capacity - 1);
+        ClearFrom(data.prestigeRewardUnlockedBool, Room.Count);
+        ClearFrom(data.prestigeRewardLevel, Room.Count);
+        ClearFrom(data.maxSurgeClassDiscovered, Surges.KindCount);
+        ClearFrom(data.marketChangesInt, 2);
+
+        static void ClearFrom<T>(T[] array, int start) => array.AsSpan(start).Clear();
+    }
+}
