@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Kelvara.Game;
 
-/// <summary>The conditions that a save record must meet. Each refuses it with an <see cref="InvalidDataException"/> that names the member.</summary>
+/// <summary>What a save record must meet. A refusal is an <see cref="InvalidDataException"/> that names the member.</summary>
 static class Require
 {
     public static void That([DoesNotReturnIf(false)] bool condition, string complaint)
@@ -50,7 +50,13 @@ static class Require
 
     /// <summary>Dates that the game adds time to must leave room for it.</summary>
     public static void ClockDate(DateTime date, [CallerArgumentExpression(nameof(date))] string name = "") =>
-        Between(date.Year, 1, 9000, $"the year of {name}");
+        Between(date.Year, 1, 9000, name);
+
+    public static void ClockDates(DateTime[] dates, [CallerArgumentExpression(nameof(dates))] string name = "")
+    {
+        foreach (var date in dates)
+            ClockDate(date, name);
+    }
 
     /// <summary>The entries whose flag is set. The others are leftovers that nothing reads.</summary>
     public static IEnumerable<T> InUse<T>(this T[] values, bool[] flags) => values.Take(flags.Length).Where((_, i) => flags[i]);

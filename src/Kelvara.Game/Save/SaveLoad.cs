@@ -79,7 +79,7 @@ public sealed class SaveLoad : GameComponent
             game.BackendBackups.CheckForPlayfabBackup(written);
     }
 
-    /// <summary>Loads the main file. Like every load, it changes nothing if the save is missing or refused, and says whether it loaded.</summary>
+    /// <summary>Loads the main file. Every load says whether it succeeded; a missing or refused save changes nothing.</summary>
     public bool Load() => LoadFile(SaveFiles.MainName);
 
     public bool Load(byte[] bytes) => Load(() => SaveFormat.Read(bytes));

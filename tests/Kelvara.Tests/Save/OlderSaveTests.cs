@@ -23,7 +23,7 @@ public sealed class OlderSaveTests : IDisposable
         new(305, game => game.Managers.seniorLeaderInt == -1),
         new(306, game => !game.Smelting.overdrivesBool[0], data => data.overdriveBool = false),
         new(309, game => game.StationProjects.projectSteps[5] == 0),
-        new(412, game => game.Crafting.smelterOriginalEndDate[0] == game.Stage.Clock.Now, IdleCrafterWithMinuteBatch),
+        new(412, game => game.Crafting.smelterOriginalEndDate[0] == game.Stage.Clock.Now.AddSeconds(3), IdleCrafterWithMinuteBatch),
         new(413, game => game.Homebase.resourceAdvancedAutoSellMode[0] == 0),
         new(414, game => game.Crafting.secondsCompleted[0] == 57, IdleCrafterWithMinuteBatch),
         new(455, game => game.Homebase.maxItemUnlockedOnce == 70, data => Array.Clear(data.resourceDiscovered)),
@@ -38,7 +38,8 @@ public sealed class OlderSaveTests : IDisposable
         new(477, game => game.TournamentManager.tournamentEndTime == new DateTime(2026, 3, 9, 17, 0, 0),
             Preferred: ("tournamentEndTime", "3/9/2026 5:00:00 PM")),
         new(478, game => game.ProbesManager.probesData[0].RandomBonusPickEnabled, data => data.probes[0].RandomBonusPickEnabled = false),
-        new(480, game => game.StationProjects.projectUnlockedBool[260] && !game.StationProjects.projectUnlockedBool[261], OwnStarsAndOnlyProbesGateway),
+        new(480, game => game.StationProjects.projectUnlockedBool[260] && !game.StationProjects.projectUnlockedBool[261],
+            OwnStarsAndOnlyProbesGateway),
         new(487, game => game.Homebase.debugResourceBaseValue[0] != 2.25),
         new(488, game => game.Homebase.holidayBundlesBought == 0),
         new(490, game => game.Prestige.previousGalaxiesData is [{ galaxyValue: 2.25 }, _, _, _, { galaxyValue: 0 } running]

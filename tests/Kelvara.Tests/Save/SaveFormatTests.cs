@@ -86,7 +86,8 @@ public sealed class SaveFormatTests
         string json = HistoryText.Write(galaxies, clock);
         var read = HistoryText.Read(HistoryText.DecompressString(HistoryText.CompressString(json)), clock);
 
-        Assert.EndsWith("""{"galaxyFoundedDate":"2026-03-04T12:00:00+09:00","galaxySoldDate":"0001-01-01T00:00:00","galaxyValue":"NaN"}]""", json);
+        Assert.EndsWith(
+            """{"galaxyFoundedDate":"2026-03-04T12:00:00+09:00","galaxySoldDate":"0001-01-01T00:00:00","galaxyValue":"NaN"}]""", json);
         Assert.Equal(galaxies.Select(Values), read.Select(Values));
 
         static (DateTime, DateTime, double) Values(GalaxyData galaxy) => (galaxy.galaxyFoundedDate, galaxy.galaxySoldDate, galaxy.galaxyValue);

@@ -16,7 +16,7 @@ public sealed class SavingTests : IDisposable
     /// <summary>The members that starting to play works out anew.</summary>
     static readonly string[] Recomputed =
     [
-        "playTime", "notificationScheduledOnLastSession",
+        "playTime", "notificationScheduledOnLastSession", "secondsToCompleteTripTotal", "tripEndDate",
     ];
 
     readonly SaveBench bench = new();

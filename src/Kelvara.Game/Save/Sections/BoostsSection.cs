@@ -18,7 +18,11 @@ sealed class BoostsSection(GameScene scene) : SaveSection(scene)
         copy.Entries(data.freeBoostsRemaining, boosts.freeBoostsRemaining);
     }
 
-    protected override void CheckValues(PlayerData data) => Require.Between(data.planetBoostedInt, 0, Planets.Count - 1);
+    protected override void CheckValues(PlayerData data)
+    {
+        Require.Between(data.planetBoostedInt, 0, Planets.Count - 1);
+        Require.Between(data.boostsUsed, 0, int.MaxValue / BoostIndex.Count); // they are added up
+    }
 
     public override void Load(PlayerData data)
     {

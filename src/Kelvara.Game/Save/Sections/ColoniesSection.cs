@@ -3,6 +3,8 @@ namespace Kelvara.Game;
 /// <summary>Each planet's colonies and its open request.</summary>
 sealed class ColoniesSection(GameScene scene) : SaveSection(scene)
 {
+    const int FirstVersionWithRerolls = 240;
+
     protected override void Pair(PlayerData data, Copier copy)
     {
         var colonize = game.Colonize;
@@ -17,7 +19,7 @@ sealed class ColoniesSection(GameScene scene) : SaveSection(scene)
         copy.Value(ref data.colonyUpgradeTotalCount, ref colonize.colonizeUpgradeTotalCount);
         copy.Value(ref data.colonyUpgradeThisGalaxyCount, ref colonize.colonizeUpgradeThisGalaxyCount);
         copy.Value(ref data.colonizeCountForPermanentTasks, ref colonize.colonizeCountForPermanentTasks);
-        if (data.versionNumber >= 240)
+        if (data.versionNumber >= FirstVersionWithRerolls)
             copy.Table(ref data.colonyRerollTime, colonize.colonyRerollTime);
     }
 
@@ -28,6 +30,8 @@ sealed class ColoniesSection(GameScene scene) : SaveSection(scene)
         Require.NotNegative(data.colonizeCargoBonusCount);
         Require.Between(data.colonizeIngredient, 0, Resource.Count - 1);
         Require.Between(data.colonizeIngredientsRequired, 0, Colonize.MaxIngredients);
+        if (data.versionNumber >= FirstVersionWithRerolls)
+            Require.ClockDates(data.colonyRerollTime);
     }
 
     public override void Load(PlayerData data)

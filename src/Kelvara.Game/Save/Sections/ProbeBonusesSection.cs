@@ -3,6 +3,9 @@ namespace Kelvara.Game;
 /// <summary>What the probes' scans have added to each bought planet.</summary>
 sealed class ProbeBonusesSection(GameScene scene) : SaveSection(scene)
 {
+    // It lengthens a time that is added to a date. The best probe gives 0.5.
+    const float MaxDurationBonus = 100;
+
     protected override void Pair(PlayerData data, Copier copy)
     {
         Require.Present(data.planetUnlocked);
@@ -38,6 +41,8 @@ sealed class ProbeBonusesSection(GameScene scene) : SaveSection(scene)
             data.probesCargoBonuses = new float[Planets.Count];
         }
     }
+
+    protected override void CheckValues(PlayerData data) => Require.Between(data.probesPlanetBoostDurationBonuses, 0, MaxDurationBonus);
 
     public override void Load(PlayerData data)
     {

@@ -57,8 +57,7 @@ sealed class RoversSection(GameScene scene) : SaveSection(scene)
         Require.Between(data.roverMissionBonusInt, 0, HighestBonusId);
         Require.Between(data.roverTimeRequired, -MaxSeconds, MaxSeconds);
         Require.Between(data.roverMissionTimeRequired, -MaxSeconds, MaxSeconds);
-        foreach (var roverScanStartTime in data.roverScanStartTime)
-            Require.ClockDate(roverScanStartTime);
+        Require.ClockDates(data.roverScanStartTime);
     }
 
     public override void Load(PlayerData data)

@@ -63,6 +63,7 @@ sealed class SurgesSection(GameScene scene) : SaveSection(scene)
         Require.Between(data.currentSurgeClass, 0, HighestClass);
         Require.Between(data.maxSurgeClassDiscovered, 0, HighestClass);
         Require.Between(data.surgePanelToShowOnAlreadyUnlockedPlanet, 0, Planets.Count - 1);
+        Require.ClockDates(data.surfaceInstabilityNextAsteroidSpawnDate);
         Require.Between(data.surgeProbeSpeedBonus, 0, MaxProbeSpeedBonus);
     }
 }

@@ -3,6 +3,9 @@ namespace Kelvara.Game;
 /// <summary>The smelters and crafters, their recipes and their running batches.</summary>
 sealed class WorkshopsSection(GameScene scene) : SaveSection(scene)
 {
+    // The time left is added to the date, and must leave room for that.
+    static readonly TimeSpan LongestBatch = TimeSpan.FromDays(365 * 1000);
+
     protected override void Pair(PlayerData data, Copier copy)
     {
         var smelting = game.Smelting;
@@ -72,6 +75,9 @@ sealed class WorkshopsSection(GameScene scene) : SaveSection(scene)
         Require.Between(data.smeltRecipeNumber, 0, Smelting.smeltMaxResourceInt);
         Require.Between(data.craftRecipeNumber, 0, Crafting.craftMaxResourceInt);
         Require.Between(data.debugIngredient, 0, Resource.Count - 1);
+        Require.ClockDates(data.smelterStartDate);
+        Require.ClockDates(data.crafterStartDate);
+        Require.That(data.smelterTimespanLeft.Concat(data.crafterTimespanLeft).Max() <= LongestBatch, "a batch never ends");
     }
 
     public override void Load(PlayerData data)

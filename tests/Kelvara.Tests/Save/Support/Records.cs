@@ -22,7 +22,6 @@ static class Records
             projectUnlockedBool = new bool[Research.Count],
             stationProjectAvailableBool = new bool[StationProjects.Capacity],
             stationProjectUnlockedBool = new bool[StationProjects.Capacity],
-            prestigeRewardUnlockedBool = new bool[25],
             probes = [Probe(0), Probe(1), Probe(2)],
             missionsData = [new() { ["id"] = "4", ["CurrentTier"] = "1" }, new() { ["id"] = "20" }],
             freeRewardsClaimed = [true, .. new bool[19]],
@@ -33,8 +32,13 @@ static class Records
 
         data.versionNumber = SaveLoad.FormatVersion;
         data.galaxiesSold = 4;
-        data.maxAlloyUnlockedOnce = 31;
-        data.maxItemUnlockedOnce = 71;
+        data.maxOreUnlockedOnce = 20;
+        data.maxAlloyUnlockedOnce = 50;
+        data.maxItemUnlockedOnce = 90;
+        data.resourceDiscovered = [.. Enumerable.Range(0, Resource.Count).Select(id => id is <= 20 or >= 30 and <= 50 or >= 70 and <= 90)];
+        Array.Fill(data.resourceCount, 7);
+        Array.Fill(data.smelterEndDate, now + data.smelterTimespanLeft[0]);
+        Array.Fill(data.crafterEndDate, now + data.crafterTimespanLeft[0]);
         data.tournamentEndTime = data.localEventCloseTime = DateTime.SpecifyKind(now.AddDays(2), DateTimeKind.Utc);
         data.challengeEndTime = now.AddDays(2);
         data.currentlySelectedSkin = "Pathfinder";
