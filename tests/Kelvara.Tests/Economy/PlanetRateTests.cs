@@ -1,0 +1,157 @@
+using static Kelvara.Tests.EconomyFixtures;
+
+namespace Kelvara.Tests;
+
+public sealed class PlanetRateTests
+{
+    [Theory]
+    [InlineData(1, 0.25f, 1f, 5f)]
+    [InlineData(2, 0.367f, 1.2133334f, 7.1f)]
+    [InlineData(10, 2.527f, 3.88f, 31.1f)]
+    public void Rates_follow_their_level_curves(int level, float mining, float speed, float cargo)
+    {
+        using var game = Owning(0);
+        game.SetLevels(0, level, level, level);
+        Assert.Equal(mining, game.Planets.miningSpeed[0], 1e-6f);
+        Assert.Equal(speed, game.Planets.speedVisible[0], 1e-6f);
+        Assert.Equal(cargo, game.Planets.cargo[0], 1e-5f);
+        Assert.Equal(18 / speed, game.Planets.secondsToCompleteTripTotal[0], 1e-4f);
+    }
+
+    [Fact]
+    public void The_opening_speed_up_is_hidden_from_the_shown_rates()
+    {
+        using var game = Owning(0);
+        var planets = game.Planets;
+        planets.ChangeBeginningTimerAdjustment();
+        game.PlanetRates.AllPlanetCalcs();
+        Assert.Equal((0.95f, 7.6f, 5f), (planets.miningSpeed[0], planets.speed[0], planets.cargo[0]));
+        Assert.Equal((0.25f, 1f, 5f), (planets.miningSpeedVisible[0], planets.speedVisible[0], planets.cargoVisible[0]));
+    }
+
+    static readonly Dictionary<string, (Action<Playtest> Apply, float Mining, float Speed, float Cargo)> Bonuses = new()
+    {
+        ["first research"] = (game => game.Know(Research.Mining1, Research.Cargo1), 1.25f, 1, 1.25f),
+        ["both research"] = (game => game.Know(Research.ShipSpeed1, Research.ShipSpeed2), 1, 1.5f, 1),
+        ["second research alone"] = (game => game.Know(Research.Mining2, Research.ShipSpeed2, Research.Cargo2), 1, 1, 1),
+        ["starter bundle"] = (game => game.Homebase.starterBundleUnlockedBool = true, 1.5f, 1.25f, 1.25f),
+        ["epic bundle"] = (game => game.Homebase.epicBundleUnlockedBool = true, 2, 1.5f, 1.5f),
+        ["ad boost"] = (game => game.Boosts.adBoostActive = true, 1.2f, 1, 1),
+        ["perks"] = (game => Array.Fill(game.PerksManager.perksUnlocked, true, 0, 3), 1.3f, 1.5f, 1.5f),
+        ["rover"] = (game => Scan(game, 60, Research.RoverRates1), 2.5f, 2.5f, 2.5f),
+        ["better rover"] = (game => Scan(game, 60, Research.RoverRates1, Research.RoverRates2), 5, 5, 5),
+        ["finished rover"] = (game => Scan(game, 0, Research.RoverRates1), 1, 1, 1),
+        ["station"] = (game =>
+            (game.StationProjects.miningBonuses, game.StationProjects.shipBonuses, game.StationProjects.cargoBonuses) = (2, 3, 4), 2, 3, 4),
+        ["rooms"] = (game => new float[] { 2, 3, 4 }.CopyTo(game.Prestige.prestigeRewardBenefit, 0), 2, 3, 4),
+        ["planet boost"] = (game =>
+            Set(game.Boosts.boostMiningSpeedBonus, game.Boosts.boostShipSpeedBonus, game.Boosts.boostCargoBonus), 2, 3, 4),
+        ["beacon"] = (game => Set(game.Beacon.planetMineBonus, game.Beacon.planetSpeedBonus, game.Beacon.planetCargoBonus), 2, 3, 4),
+        ["surge"] = (game =>
+            Set(game.Prestige.surgeMiningBonus, game.Prestige.surgeShipSpeedBonus, game.Prestige.surgeCargoBonus), 3, 4, 5),
+        ["probe"] = (game =>
+            Set(game.ProbesManager.MiningBonuses, game.ProbesManager.ShipSpeedBonuses, game.ProbesManager.CargoBonuses), 3, 4, 5),
+        ["relics"] = (game => Set(
+            game.RelicsManager.relicsMiningBonus, game.RelicsManager.relicsShipSpeedBonus, game.RelicsManager.relicsCargoBonus), 3, 4, 5),
+        ["unassigned manager"] = (game => Set(game.Managers.mineRate, game.Managers.shipSpeed, game.Managers.cargo), 1, 1, 1),
+        ["manager"] = (game =>
+        {
+            Set(game.Managers.mineRate, game.Managers.shipSpeed, game.Managers.cargo);
+            game.Planets.managerAssignedBool[0] = true;
+        }, 3, 4, 5),
+    };
+
+    public static TheoryData<string> BonusNames => [.. Bonuses.Keys];
+
+    static void Set(float[] mining, float[] speed, float[] cargo) => (mining[0], speed[0], cargo[0]) = (2, 3, 4);
+
+    static void Scan(Playtest game, int secondsLeft, params int[] research)
+    {
+        game.Know(research);
+        (game.Rovers.roverScanningBool[1], game.Rovers.roverPlanet[1]) = (true, 0);
+        game.Rovers.roverScanTimeLeft[1] = TimeSpan.FromSeconds(secondsLeft);
+    }
+
+    [Theory]
+    [MemberData(nameof(BonusNames))]
+    public void Each_bonus_multiplies_its_own_rates(string name)
+    {
+        using var game = Owning(0);
+        var (apply, mining, speed, cargo) = Bonuses[name];
+        apply(game);
+        game.PlanetRates.AllPlanetCalcs();
+        Assert.Equal(0.25f * mining, game.Planets.miningSpeed[0], 1e-5f);
+        Assert.Equal(2 * speed, game.Planets.speed[0], 1e-5f);
+        Assert.Equal(5 * cargo, game.Planets.cargo[0], 1e-5f);
+    }
+
+    [Fact]
+    public void A_planet_counts_its_value_when_mining_limits_it_and_its_quantity_when_shipping_does()
+    {
+        using var game = Owning(5);
+        game.SetLevels(5, 1, 10, 10);
+        Assert.True(game.Planets.planetMineLimited[5]);
+        Assert.Equal(0.25 * 4, game.Planets.allPlanetActualValuePerSec);
+
+        game.SetLevels(5, 10, 1, 1);
+        Assert.True(game.Planets.planetShippingLimited[5]);
+        Assert.Equal(5 / 21f, game.Planets.allPlanetActualValuePerSec);
+    }
+
+    [Fact]
+    public void A_locked_planet_adds_nothing_from_the_galaxy_before()
+    {
+        using var game = Owning(2);
+        var before = (game.Planets.allPlanetActualValuePerSec, game.Planets.allPlanetActualOreQuantityPerSec);
+        game.Planets.planetActualValuePerSec[1] = game.Planets.planetShippingValuePerSec[1] = 1e9f;
+        game.PlanetRates.SinglePlanetCalc(2);
+        Assert.Equal(before, (game.Planets.allPlanetActualValuePerSec, game.Planets.allPlanetActualOreQuantityPerSec));
+    }
+
+    [Fact]
+    public void Prices_grow_by_level_and_fall_with_each_discount()
+    {
+        using var game = Owning(0);
+        Assert.Equal(5.000000074505806, PriceOf(levels: 1));
+        Assert.Equal(45.21549651145201, PriceOf(levels: 5));
+
+        game.Know(Research.ColonyDiscount1, Research.ColonyDiscount2, Research.ColonyDiscount3);
+        game.Colonize.planetColonyLevel[0] = 10;
+        Assert.Equal(5.000000074505806 / 8, PriceOf(levels: 1));
+
+        game.Prestige.prestigeRewardBenefit[Room.UpgradeDiscount] = 0.5f;
+        game.StationProjects.planetUpgradesCostBonus = 25;
+        Assert.Equal(5.000000074505806 / 8 * 0.5 * 0.75, PriceOf(levels: 1));
+
+        double PriceOf(int levels)
+        {
+            game.Planets.buyMultAmount = levels;
+            game.PlanetUpgrades.CalculateCost(PlanetStat.Cargo);
+            return game.Planets.cargoUpgradeCost[0];
+        }
+    }
+
+    [Fact]
+    public void A_purchase_pays_the_perk_price_and_counts_its_levels_for_the_tasks()
+    {
+        using var game = Owning(0);
+        int[] ready = [TaskId.BuyLevels1, TaskId.BuyLevels2, 106, 107];
+        Array.ForEach(ready, task => game.Tasks.taskReady[task] = true);
+        game.PerksManager.perksUnlocked[Perk.PlanetUpgradeCost] = true;
+        (game.Planets.buyMultAmount, game.Planets.miningSpeedUpgradeCost[0]) = (10, 100);
+
+        foreach (var tooLittle in new[] { 89, double.NaN })
+        {
+            game.Homebase.cash = tooLittle;
+            game.PlanetUpgrades.MiningSpeedUpgrade();
+            Assert.Equal(1, game.Planets.miningSpeedLevel[0]);
+        }
+
+        game.Homebase.cash = 95;
+        game.PlanetUpgrades.MiningSpeedUpgrade();
+        Assert.Equal((11, 13), (game.Planets.miningSpeedLevel[0], game.Planets.planetTotalLevel[0]));
+        Assert.Equal(5, game.Homebase.cash, 1e-5);
+        Assert.Equal(90, game.Planets.cashSpentOnPlanetUpgrades[0], 1e-5);
+        Assert.Equal([10, 10, 10, 0], ready.Select(task => game.Tasks.taskCurrentProgress2[task]));
+    }
+}
