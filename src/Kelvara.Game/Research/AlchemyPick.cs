@@ -23,5 +23,7 @@ public sealed class AlchemyPick : GameComponent
 
     public void AlchemyCancelDuringOreSelection()
     {
+        game.Sounds.Play(Clip.Close);
+        game.AlchemyPanel.Hide();
     }
 }

@@ -150,7 +150,7 @@ public sealed class Homebase : GameComponent
     public void ResourceNamesUpdate()
     {
         foreach (var row in ResourceTable.Rows)
-            resourceName[row.Id] = Tr(row.Name);
+            resourceName[row.Id] = Tr(ResourceNames.Of(row.Id));
     }
 
     /// <summary>The base values in force: a developer plays with their own copy.</summary>

@@ -1,12 +1,13 @@
 namespace Kelvara.Game;
 
 /// <summary>Shown while a rewarded video is being fetched.</summary>
-[NotBuilt]
-public sealed class AdWaitingPanel : GameComponent
+public sealed class AdWaitingPanel : Panel<AdWaitingView>
 {
-    public bool CanCancel { get; set; }
+    public bool CanCancel { get => View.cancelButton.Active; set => View.cancelButton.Active = value; }
 
-    public void Show() { }
+    public void Show() => View.Active = true;
 
-    public void Hide() { }
+    public void Hide() => View.Active = false;
+
+    protected override AdWaitingView CreateView() => new(this);
 }
