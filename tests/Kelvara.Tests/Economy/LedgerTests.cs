@@ -9,7 +9,8 @@ public sealed class LedgerTests
     [Fact]
     public void Spending_a_currency_leaves_its_lifetime_total()
     {
-        using var game = Owning();
+        using var play = Owning();
+        var game = play.Game;
         var home = game.Homebase;
         home.AddEnergyCell(5);
         Assert.True(home.CanBuy(CurrencyType.EnergyCells, 5));
@@ -24,7 +25,8 @@ public sealed class LedgerTests
     [InlineData(3, 10, 0)]
     public void A_share_of_each_arrival_is_sold_from_the_fourth_galaxy_sale_on(int galaxiesSold, float arriving, float sold)
     {
-        using var game = Owning();
+        using var play = Owning();
+        var game = play.Game;
         var home = SellIncoming(game, Alloy, 0.3f);
         (game.Prestige.galaxiesSold, home.cash) = (galaxiesSold, 0);
         game.Tasks.taskReady[TaskId.SellAlloys1] = true;
@@ -37,7 +39,8 @@ public sealed class LedgerTests
     [Fact]
     public void A_sale_beyond_single_precision_pays_finite_cash()
     {
-        using var game = Owning();
+        using var play = Owning();
+        var game = play.Game;
         var home = SellIncoming(game, 103, 1);
         home.AddIncomingResources(103, 1e20f);
         Assert.Equal(6.5, home.cash / 1e40, 1e-5);
@@ -48,10 +51,11 @@ public sealed class LedgerTests
     [Fact]
     public void Auto_sell_empties_the_stock_each_second_unless_it_sells_by_share()
     {
-        using var game = Owning(0);
+        using var play = Owning(0);
+        var game = play.Game;
         var home = SellIncoming(game, Alloy, 0.5f);
         (home.resourceCount[Ore], home.resourceCount[Alloy], home.resourceAutoSellActive[Ore]) = (2.5f, 2, true);
-        game.Run(seconds: 1.1);
+        play.Run(seconds: 1.1);
         Assert.Equal((2.5, 0, 2), (home.cash, home.resourceCount[Ore], home.resourceCount[Alloy]));
 
         game.IntSelect.resourceSelectInt = Alloy;
@@ -62,13 +66,14 @@ public sealed class LedgerTests
     [Fact]
     public void Starting_auto_sell_again_adds_no_routine()
     {
-        using var game = Owning();
+        using var play = Owning();
+        var game = play.Game;
         var routines = game.Stage.RoutineCount;
         game.AutoSell.ResourceAutoSellFunctionStart();
         Assert.Equal(routines, game.Stage.RoutineCount);
     }
 
-    static readonly Dictionary<string, (Action<Playtest> Apply, float Ore, float Alloy, float Item)> Bonuses = new()
+    static readonly Dictionary<string, (Action<GameScene> Apply, float Ore, float Alloy, float Item)> Bonuses = new()
     {
         ["merchant"] = (game => game.Homebase.merchantBundleUnlockedBool = true, 2, 2, 2),
         ["first research"] = (game => game.Know(Research.AlloyValue1, Research.ItemValue2), 1, 1.2f, 1),
@@ -88,7 +93,7 @@ public sealed class LedgerTests
 
     public static TheoryData<string> BonusNames => [.. Bonuses.Keys];
 
-    static void Demand(Playtest game, params float[] factors)
+    static void Demand(GameScene game, params float[] factors)
     {
         game.Market.marketChangesInt[0] = 2;
         foreach (var (slot, resource) in new[] { Ore, Alloy, Item }.Index())
@@ -102,7 +107,8 @@ public sealed class LedgerTests
     [MemberData(nameof(BonusNames))]
     public void Each_bonus_raises_the_value_of_its_own_kinds(string name)
     {
-        using var game = Owning();
+        using var play = Owning();
+        var game = play.Game;
         var (apply, ore, alloy, item) = Bonuses[name];
         apply(game);
         game.ResourceValues.CalculateResourceActualValueAllActive();
@@ -113,7 +119,8 @@ public sealed class LedgerTests
     [Fact]
     public void A_developers_values_apply_only_to_them_and_survive_the_table()
     {
-        using var game = Owning();
+        using var play = Owning();
+        var game = play.Game;
         game.Homebase.debugResourceBaseValue[Ore] = 7;
         game.Homebase.HomebaseInitialization();
         Assert.Equal(1, game.Homebase.GetResourceBaseValues()[Ore]);
@@ -124,7 +131,8 @@ public sealed class LedgerTests
     [Fact]
     public void The_maxima_fall_with_a_new_galaxy_but_their_records_do_not()
     {
-        using var game = Owning();
+        using var play = Owning();
+        var game = play.Game;
         var home = game.Homebase;
         home.resourceDiscovered[5] = home.resourceDiscovered[72] = true;
         home.CalculateMaxResources();
@@ -138,7 +146,8 @@ public sealed class LedgerTests
     [Fact]
     public void The_galaxy_is_worth_cash_stock_and_spending_and_opens_the_rooms_above_its_mark()
     {
-        using var game = Owning(0, 1);
+        using var play = Owning(0, 1);
+        var game = play.Game;
         var home = game.Homebase;
         (home.resourceCount[1], game.Planets.cashSpentOnPlanetUpgrades[0], home.colonizationValueTotalThisGalaxy) = (10, 80, 600);
         (home.cash, game.Tasks.newTaskAcknowledgedBool) = (2_499_000, true);
@@ -151,7 +160,7 @@ public sealed class LedgerTests
         Assert.True(game.Tasks.taskReady[TaskId.SellGalaxy] && game.BottomBar[Tab.Rooms].Interactable);
     }
 
-    static Homebase SellIncoming(Playtest game, int resource, float share)
+    static Homebase SellIncoming(GameScene game, int resource, float share)
     {
         var home = game.Homebase;
         game.Prestige.galaxiesSold = 4;

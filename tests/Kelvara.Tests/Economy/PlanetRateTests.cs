@@ -10,7 +10,8 @@ public sealed class PlanetRateTests
     [InlineData(10, 2.527f, 3.88f, 31.1f)]
     public void Rates_follow_their_level_curves(int level, float mining, float speed, float cargo)
     {
-        using var game = Owning(0);
+        using var play = Owning(0);
+        var game = play.Game;
         game.SetLevels(0, level, level, level);
         Assert.Equal(mining, game.Planets.miningSpeed[0], 1e-6f);
         Assert.Equal(speed, game.Planets.speedVisible[0], 1e-6f);
@@ -21,7 +22,8 @@ public sealed class PlanetRateTests
     [Fact]
     public void The_opening_speed_up_is_hidden_from_the_shown_rates()
     {
-        using var game = Owning(0);
+        using var play = Owning(0);
+        var game = play.Game;
         var planets = game.Planets;
         planets.ChangeBeginningTimerAdjustment();
         game.PlanetRates.AllPlanetCalcs();
@@ -29,7 +31,7 @@ public sealed class PlanetRateTests
         Assert.Equal((0.25f, 1f, 5f), (planets.miningSpeedVisible[0], planets.speedVisible[0], planets.cargoVisible[0]));
     }
 
-    static readonly Dictionary<string, (Action<Playtest> Apply, float Mining, float Speed, float Cargo)> Bonuses = new()
+    static readonly Dictionary<string, (Action<GameScene> Apply, float Mining, float Speed, float Cargo)> Bonuses = new()
     {
         ["first research"] = (game => game.Know(Research.Mining1, Research.Cargo1), 1.25f, 1, 1.25f),
         ["both research"] = (game => game.Know(Research.ShipSpeed1, Research.ShipSpeed2), 1, 1.5f, 1),
@@ -65,7 +67,7 @@ public sealed class PlanetRateTests
 
     static void Set(float[] mining, float[] speed, float[] cargo) => (mining[0], speed[0], cargo[0]) = (2, 3, 4);
 
-    static void Scan(Playtest game, int secondsLeft, params int[] research)
+    static void Scan(GameScene game, int secondsLeft, params int[] research)
     {
         game.Know(research);
         (game.Rovers.roverScanningBool[1], game.Rovers.roverPlanet[1]) = (true, 0);
@@ -76,7 +78,8 @@ public sealed class PlanetRateTests
     [MemberData(nameof(BonusNames))]
     public void Each_bonus_multiplies_its_own_rates(string name)
     {
-        using var game = Owning(0);
+        using var play = Owning(0);
+        var game = play.Game;
         var (apply, mining, speed, cargo) = Bonuses[name];
         apply(game);
         game.PlanetRates.AllPlanetCalcs();
@@ -88,7 +91,8 @@ public sealed class PlanetRateTests
     [Fact]
     public void A_planet_counts_its_value_when_mining_limits_it_and_its_quantity_when_shipping_does()
     {
-        using var game = Owning(5);
+        using var play = Owning(5);
+        var game = play.Game;
         game.SetLevels(5, 1, 10, 10);
         Assert.True(game.Planets.planetMineLimited[5]);
         Assert.Equal(0.25 * 4, game.Planets.allPlanetActualValuePerSec);
@@ -101,7 +105,8 @@ public sealed class PlanetRateTests
     [Fact]
     public void A_locked_planet_adds_nothing_from_the_galaxy_before()
     {
-        using var game = Owning(2);
+        using var play = Owning(2);
+        var game = play.Game;
         var before = (game.Planets.allPlanetActualValuePerSec, game.Planets.allPlanetActualOreQuantityPerSec);
         game.Planets.planetActualValuePerSec[1] = game.Planets.planetShippingValuePerSec[1] = 1e9f;
         game.PlanetRates.SinglePlanetCalc(2);
@@ -111,7 +116,8 @@ public sealed class PlanetRateTests
     [Fact]
     public void Prices_grow_by_level_and_fall_with_each_discount()
     {
-        using var game = Owning(0);
+        using var play = Owning(0);
+        var game = play.Game;
         Assert.Equal(5.000000074505806, PriceOf(levels: 1));
         Assert.Equal(45.21549651145201, PriceOf(levels: 5));
 
@@ -134,7 +140,8 @@ public sealed class PlanetRateTests
     [Fact]
     public void A_purchase_pays_the_perk_price_and_counts_its_levels_for_the_tasks()
     {
-        using var game = Owning(0);
+        using var play = Owning(0);
+        var game = play.Game;
         int[] ready = [TaskId.BuyLevels1, TaskId.BuyLevels2, 106, 107];
         Array.ForEach(ready, task => game.Tasks.taskReady[task] = true);
         game.PerksManager.perksUnlocked[Perk.PlanetUpgradeCost] = true;

@@ -7,7 +7,8 @@ public sealed class PlanetTableTests
     [Fact]
     public void Prices_keep_their_single_precision()
     {
-        using var game = Owning();
+        using var play = Owning();
+        var game = play.Game;
         Assert.Equal(25000000094208, game.Planets.planetUnlockPrice[36]);
         Assert.Equal(5.000000074505806, game.Planets.UpgradeCostBase(0));
         Assert.Equal(10.000000149011612, game.Planets.UpgradeCostBase(1));
@@ -27,7 +28,8 @@ public sealed class PlanetTableTests
     [InlineData(20, 0, 0.8f)]
     public void The_opening_speed_up_fades_as_planets_are_bought(int owned, int galaxiesSold, float speed)
     {
-        using var game = Owning();
+        using var play = Owning();
+        var game = play.Game;
         game.Prestige.galaxiesSold = galaxiesSold;
         Array.Fill(game.Planets.planetUnlocked, true, 0, owned);
         game.Planets.PlanetsInitialization();
@@ -38,7 +40,8 @@ public sealed class PlanetTableTests
     [Fact]
     public void Initialization_repairs_the_state_and_keeps_alchemy()
     {
-        using var game = Owning(1);
+        using var play = Owning(1);
+        var game = play.Game;
         var planets = game.Planets;
         planets.miningSpeedLevel[1] = planets.miningSpeedLevel[2] = 9;
         planets.planetResourceAlchemy[1, 1] = 16;

@@ -10,14 +10,15 @@ public sealed class TripTests
     [Fact]
     public void A_ship_loads_half_way_and_delivers_at_the_end()
     {
-        using var game = Owning(0);
-        game.Run(seconds: 8.8);
+        using var play = Owning(0);
+        var game = play.Game;
+        play.Run(seconds: 8.8);
         Assert.False(game.Planets.resourcesPickedUpBool[0]);
 
-        game.Run(seconds: 8.8);
+        play.Run(seconds: 8.8);
         Assert.Equal((2, 0), (game.Planets.resourceCountOnShip[0, 0], game.Homebase.resourceCount[0]));
 
-        game.Run(seconds: 0.5);
+        play.Run(seconds: 0.5);
         Assert.Equal((2, 2), (game.Homebase.resourceCount[0], game.Homebase.resourceGatheredTotal[0]));
         Assert.Equal((0, false), (game.Planets.resourceCountOnShip[0, 0], game.Planets.resourcesPickedUpBool[0]));
     }
@@ -30,7 +31,8 @@ public sealed class TripTests
     [InlineData(4.75f, 0, new[] { 4.625f, 3f, 1f }, new[] { 5f, -0.25f, 0f }, new[] { 0f, 3.25f, 1f })]
     public void The_hold_is_filled_in_order_of_priority(float cargo, int first, float[] waiting, float[] loaded, float[] left)
     {
-        using var game = Owning(ThreeOres);
+        using var play = Owning(ThreeOres);
+        var game = play.Game;
         var planets = game.Planets;
         planets.planetResourcePriority1[ThreeOres] = first;
         game.Shipping.SetNewPriorities(ThreeOres);
@@ -50,7 +52,8 @@ public sealed class TripTests
     [InlineData(11, 0)]
     public void An_overdue_trip_delivers_at_once_and_an_impossibly_long_one_just_restarts(int hoursLeft, float delivered)
     {
-        using var game = Owning(0);
+        using var play = Owning(0);
+        var game = play.Game;
         game.Planets.planetResourceCount[0, 0] = 3;
         game.Planets.tripEndDate[0] += TimeSpan.FromHours(hoursLeft);
         game.Trips.Timers();
@@ -61,9 +64,10 @@ public sealed class TripTests
     [Fact]
     public void A_faster_ship_keeps_its_start_and_ends_one_new_round_trip_later()
     {
-        using var game = Owning(0);
+        using var play = Owning(0);
+        var game = play.Game;
         var start = game.Planets.tripStartDate[0];
-        game.Run(seconds: 10.8);
+        play.Run(seconds: 10.8);
         game.Homebase.cash = 6;
         game.PlanetUpgrades.TravelSpeedUpgradeCostCalc();
         game.PlanetUpgrades.TravelSpeedUgrade();
@@ -78,7 +82,8 @@ public sealed class TripTests
     [InlineData(2001, 9, 0.25f, 18)]
     public void Time_away_settles_the_trip(int left, float away, float remainder, double leftAfter)
     {
-        using var game = Owning(0);
+        using var play = Owning(0);
+        var game = play.Game;
         game.Planets.timespanToCompleteTripCurrent[0] = TimeSpan.FromSeconds(left);
         game.Planets.tripEndDate[0] = game.Stage.Clock.Now.AddSeconds(left);
         (game.TimeAway.secondsSinceClose, game.TimeAway.idleProgressRemainder[0]) = (away, remainder);
@@ -89,15 +94,16 @@ public sealed class TripTests
     [Fact]
     public void A_trip_under_a_quarter_second_becomes_a_beam_that_pays_every_second()
     {
-        using var game = Owning(0);
+        using var play = Owning(0);
+        var game = play.Game;
         SetShipBonus(72);
         Assert.False(game.Planets.planetSpeedPastMax[0]);
 
         SetShipBonus(73);
         Assert.True(game.Planets.planetSpeedPastMax[0]);
-        game.Run(seconds: 2.5);
+        play.Run(seconds: 2.5);
         var before = game.Homebase.resourceCount[0];
-        game.Run(seconds: 4);
+        play.Run(seconds: 4);
         Assert.Equal(before + 4 * 0.25f, game.Homebase.resourceCount[0]);
 
         SetShipBonus(1);
@@ -117,7 +123,8 @@ public sealed class TripTests
     [InlineData(new[] { 1.0, 2, 3 }, new[] { 2, 1, 0 })]
     public void A_new_planet_ships_its_best_ore_first(double[] slotValues, int[] order)
     {
-        using var game = Owning();
+        using var play = Owning();
+        var game = play.Game;
         var planets = game.Planets;
         for (var slot = 0; slot < Planets.Slots; slot++)
             game.Homebase.resourceBaseValue[planets.planetResource[ThreeOres, slot]] = slotValues[slot];
@@ -134,11 +141,12 @@ public sealed class TripTests
     [InlineData(10, 0.25f, 0f, 0f)]
     public void A_ship_that_cannot_keep_up_gives_its_room_to_the_first_ores(int miningLevel, float best, float middle, float worst)
     {
-        using var game = Owning(ThreeOres);
+        using var play = Owning(ThreeOres);
+        var game = play.Game;
         game.SetLevels(ThreeOres, miningLevel, 1, 1);
-        game.Run(seconds: 2.1);
+        play.Run(seconds: 2.1);
         Assert.Equal([worst, middle, best], game.Homebase.resourceInPerSec[..3], (a, b) => Math.Abs(a - b) < 1e-5);
     }
 
-    static double SecondsLeft(Playtest game, int planet) => (game.Planets.tripEndDate[planet] - game.Stage.Clock.Now).TotalSeconds;
+    static double SecondsLeft(GameScene game, int planet) => (game.Planets.tripEndDate[planet] - game.Stage.Clock.Now).TotalSeconds;
 }
