@@ -1,0 +1,55 @@
+namespace Kelvara.Tests;
+
+public sealed class NumberTextTests : IDisposable
+{
+    readonly Playtest play = Playtest.NewGame();
+
+    Converter Converter => play.Game.Converter;
+
+    public void Dispose() => play.Dispose();
+
+    [Fact]
+    public void Amounts_climb_the_suffixes_and_then_turn_scientific()
+    {
+        (double Value, string Text)[] amounts =
+        [
+            (999, "999"), (1000, "1.00K"), (999_999, "1000.00K"), (12_345_678, "12.35M"), (1e15, "1.00q"), (1e18, "1.00Q"), (1e21, "1.00s"),
+            (1e24, "1.00S"), (1e33, "1.00D"), (1e36, "1.00aa"), (9.99e74, "999.00am"), (1e75, "1E+75"), (-5000, "-5,000"), (-0.3, "0"),
+        ];
+        Assert.Equal(amounts.Select(row => row.Text), amounts.Select(row => Converter.GetNumberIntoString(row.Value)));
+        Assert.Equal("999.00", Converter.GetNumberIntoString(999, twoDecimals: true));
+        Assert.Equal("0.00", Converter.GetNumberIntoString(-0.001, twoDecimals: true));
+        Assert.Equal("1000.00am", Converter.GetNumberIntoString2(1e75));
+    }
+
+    [Fact]
+    public void Engineering_notation_starts_at_a_thousand_and_keeps_its_point_in_German()
+    {
+        play.Game.UIManager.engNotationBool = true;
+        play.Stage.Texts.CurrentLanguage = "GERMAN";
+        Assert.Equal(["999,00", "1.5E+03", "1.23E+06"], new[] { 999, 1500, 1_234_567 }.Select(value => Converter.GetNumberIntoString(value, true)));
+        Assert.Equal("1,50K", Converter.GetNumberIntoString2(1500));
+    }
+
+    [Theory]
+    [InlineData("SPANISH", "$12.50K|-3%|1,234,567|5 / sec|m |30 mkph|x 2 Iron")]
+    [InlineData("FRENCH", "12,50K $|-3 %|1234567|5/s| min |30 mkph|Iron x2")]
+    [InlineData("GERMAN", "12,50K $|-3 %|1234567|5/Sek|m |30 Mio. km/h|x 2 Iron")]
+    public void French_and_German_decorate_numbers_in_their_own_way(string language, string expected)
+    {
+        play.Stage.Texts.CurrentLanguage = language;
+        var forms = play.Game.LocalisationUtils;
+        Assert.Equal(expected, string.Join('|',
+            Converter.Cash(12_500), forms.GetFormattedPercentageString(-3), forms.GetFormattedDecimal(1_234_567, "#,###0"),
+            forms.GetFormattedSec("5"), forms.getMinStr(), forms.GetFormattedMKPH("30"), forms.FormatMultiplyByBonusText("Iron", "2")));
+    }
+
+    [Fact]
+    public void No_number_is_too_large_or_too_odd_for_French()
+    {
+        play.Stage.Texts.CurrentLanguage = "FRENCH";
+        Assert.Equal(
+            ["NaN", "-∞", "79228162514264337593543950336,00"],
+            new[] { double.NaN, double.NegativeInfinity, Math.Pow(2, 96) }.Select(value => play.Game.LocalisationUtils.GetFormattedDecimal(value, "f2")));
+    }
+}
