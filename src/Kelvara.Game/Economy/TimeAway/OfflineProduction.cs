@@ -5,10 +5,13 @@ public sealed class OfflineProduction : GameComponent
 {
     const int HighestWinningDraw = 10;
 
-    public void RunSmelters(float seconds)
+    /// <summary>Returns how long each smelter with a recipe was busy, as the event missions are told.</summary>
+    public List<SmelterIdleData> RunSmelters(float seconds)
     {
-        game.MiningEvent.Missions.OnIdleSmeltersDataComputed(Run(game.Smelting, seconds, OnSmelted));
+        var records = Run(game.Smelting, seconds, OnSmelted);
+        game.MiningEvent.Missions.OnIdleSmeltersDataComputed(records);
         RestartTick(game.Smelting);
+        return records;
     }
 
     public void RunCrafters(float seconds)

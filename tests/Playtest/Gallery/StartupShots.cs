@@ -1,0 +1,33 @@
+namespace Kelvara.Testing;
+
+/// <summary>The screens of starting up, and of saves that fail.</summary>
+public sealed class StartupShots : IShots
+{
+    static readonly Setup DamagedSave = new() { Files = new Dictionary<string, byte[]> { [SaveFiles.MainName] = [1, 2, 3] } };
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new("loading", Progress.New, play => play.Game.LoadingScreen.Show()),
+        new("load-error", Progress.New, _ => { }) { Setup = DamagedSave },
+        new("load-error-new-game", Progress.New, play => play.Tap("load-error-new-game")) { Setup = DamagedSave },
+        new("loaded-backup", Progress.Early, play => play.Restart(whileClosed: () => LeaveOnlyTheBackup(play.Files))),
+        new("save-error", Progress.Early, FailToSave),
+        new("beta-reward", Progress.Early, OfferBetaReward),
+        new("beta-rate", Progress.Early, play => play.Game.BetaRatePanel.Show()),
+    ];
+
+    static void LeaveOnlyTheBackup(DataFolder files) =>
+        File.Move(files.PathOf(SaveFiles.MainName), files.PathOf(SaveFiles.BackupName), overwrite: true);
+
+    static void FailToSave(Playtest play)
+    {
+        play.Files.FailsToWrite = _ => true;
+        play.Game.SaveLoad.Save();
+    }
+
+    static void OfferBetaReward(Playtest play)
+    {
+        play.Game.BetaRewardPanel.StartRoutine(play.Game.BetaRewardPanel.BetaRewardDelay);
+        play.Run(2.1);
+    }
+}
