@@ -1,0 +1,45 @@
+namespace Kelvara.Game;
+
+/// <summary>Where everything stands in the galaxy, in world units with y up. The mothership is at the origin.</summary>
+public static class GalaxyLayout
+{
+    public const float MothershipRadius = 4.4f;
+
+    // The bought ships fly in formation in the gaps between the first four tracks.
+    public static readonly Vector2 Daughtership = new(-9.5f, 2);
+    public static readonly Vector2 Eldership = new(9.5f, 2);
+    public static readonly Vector2 Exodus = new(0, -11);
+    public static readonly Vector2 Merchant = new(-14.5f, -3);
+    public static readonly Vector2 Aurora = new(14.5f, -3);
+    public static readonly Vector2 Thunderhorse = new(-15, 6.5f);
+    public static readonly Vector2 Enigma = new(15, 6.5f);
+
+    public static readonly Vector2 Station = new(0, 14);
+    public static readonly Vector2 EventStation = new(0, 32);
+    public static readonly Vector2 ProbesHangar = new(0.5f, -21);
+    public static readonly Vector2 Beacon = new(-25, 1);
+
+    public static readonly IReadOnlyList<Vector2> Ships = [Daughtership, Eldership, Exodus, Merchant, Aurora, Thunderhorse, Enigma];
+    public static readonly IReadOnlyList<Vector2> Asteroids = [new(-18.5f, -10.5f), new(7, -30.5f), new(21, 13)];
+    public static readonly IReadOnlyList<Vector2> Debris = [new(-26, 13), new(26, -5), new(-4, -33)];
+
+    const float GoldenAngle = 137.508f;
+
+    static readonly Vector2[] FirstPlanets = [new(-13, 20), new(14, 24), new(15, -19), new(-14, -25)];
+
+    /// <summary>The first four planets fill the opening view; the rest wind outwards like the seeds of a sunflower.</summary>
+    public static Vector2 Planet(int id)
+    {
+        if (id < FirstPlanets.Length)
+            return FirstPlanets[id];
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(GoldenAngle * id));
+        return 24 * MathF.Sqrt(id + 1) * new Vector2(cos, sin);
+    }
+
+    /// <summary>A cargo ship's track runs from the mothership's ring to just above the planet's surface.</summary>
+    public static (Vector2 Start, Vector2 End) Track(int id)
+    {
+        var direction = Vector2.Normalize(Planet(id));
+        return (direction * (MothershipRadius + 1), Planet(id) - direction * (PlanetArt.RadiusOf(id) + 1));
+    }
+}
