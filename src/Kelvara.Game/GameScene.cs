@@ -132,6 +132,8 @@ public sealed class GameScene
     public TournamentManager TournamentManager { get; } = new();
 
     // World
+    public GalaxyView Galaxy { get; } = new();
+    public PanZoom PanZoom { get; } = new();
     public Spaceships Spaceships { get; } = new();
 
     // HUD and settings

@@ -11,6 +11,6 @@ public sealed class Consent : GameComponent
         // The guide stays silent without consent, and starts the tutorial by itself when it is due.
         game.Homebase.gdprAcceptedBool = true;
         game.Dialogue.DialogueInitialization();
-        game.Spaceships.MothershipTeleportIn();
+        game.Galaxy.motherShipFlyIn.FlyIn();
     }
 }

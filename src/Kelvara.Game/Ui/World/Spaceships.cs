@@ -1,16 +1,69 @@
 namespace Kelvara.Game;
 
-/// <summary>Makes the cargo ships follow their trips.</summary>
-[NotBuilt]
+/// <summary>Makes the cargo ships and beams follow their trips, and shows what they deliver.</summary>
 public sealed class Spaceships : GameComponent
 {
-    public void TurnShipTowardMotherShip(int shipId) { }
+    int _nextDropOffAnimationInstance;
 
-    public void TurnShipTowardPlanet(int shipId) { }
+    public ShipSlider[] shipSlider => game.Galaxy.shipSlider;
 
-    public void ShowDelivery(int planet, float count0, float count1, float count2) { }
+    Planets planets => game.Planets;
 
-    public void ShowBeam(int planet, bool beam) { }
+    public override void Start()
+    {
+        for (int planet = 0; planet <= planets.bestPlanetUnlocked; planet++)
+        {
+            if (planets.planetUnlocked[planet] && planets.planetSpeedPastMax[planet])
+                ShowBeam(planet, true);
+        }
+        StartRoutine(BeamColorChange);
+    }
 
-    public void MothershipTeleportIn() { }
+    public override void Update()
+    {
+        for (int planet = 0; planet < Planets.Count; planet++)
+        {
+            if (!planets.planetUnlocked[planet])
+                continue;
+            float done = planets.tripPercentComplete[planet];
+            float along = done <= 0.5f ? 2 * done : 2 * (1 - done);
+            if (done >= 0)
+                shipSlider[planet].SetPercent(planet, along, planets.speed[planet]);
+        }
+    }
+
+    public void TurnShipTowardMotherShip(int shipId) => shipSlider[shipId].TurnShipTowardMotherShip(planets.secondsToPlanet[shipId]);
+
+    public void TurnShipTowardPlanet(int shipId) => shipSlider[shipId].TurnShipTowardPlanet(planets.secondsToPlanet[shipId]);
+
+    public void ShowBeam(int planet, bool beam)
+    {
+        shipSlider[planet].SetShipActive(!beam);
+        shipSlider[planet].SetBeamActive(beam);
+    }
+
+    /// <summary>Raises the next pop-up where the planet's ship docks. A count below 0 means that the slot brought nothing.</summary>
+    public void ShowDelivery(int planet, float count0, float count1, float count2)
+    {
+        var pool = game.Galaxy.dropOffPool;
+        var popUp = pool[_nextDropOffAnimationInstance];
+        _nextDropOffAnimationInstance = (_nextDropOffAnimationInstance + 1) % pool.Length;
+        popUp.Position = shipSlider[planet].StartAnchor;
+        popUp.ShowResources(count0, OreIcon(planet, 0), false, count1, OreIcon(planet, 1), false, count2, OreIcon(planet, 2), false);
+    }
+
+    Picture OreIcon(int planet, int slot) => ResourceArt.Of(planets.planetResource[planet, slot]);
+
+    Routine BeamColorChange()
+    {
+        while (true)
+        {
+            for (int planet = 0; planet <= planets.bestPlanetUnlocked; planet++)
+            {
+                if (planets.planetUnlocked[planet])
+                    shipSlider[planet].SetBeamColor(ResourceArt.ColorOf(planets.planetResource[planet, planets.planetResourcePriority1[planet]]));
+            }
+            yield return Wait.Seconds(2);
+        }
+    }
 }

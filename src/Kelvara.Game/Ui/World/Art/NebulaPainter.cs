@@ -18,11 +18,24 @@ public static class NebulaPainter
         (0xFF040E16, 0xFF081B26, 0xFF09403A, 0xFF16275E),
     ];
 
+    static readonly Lazy<SKImage>[] Clouds = [.. Enum.GetValues<Sky>().Select(sky => new Lazy<SKImage>(() => PaintClouds(sky)))];
+
     public static SKImage Paint(Sky sky, int pixels)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(pixels, pixels, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
+        var stretch = SKMatrix.CreateScale((float)pixels / Grid, (float)pixels / Grid);
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear);
+        using var shader = Clouds[(int)sky].Value.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, smooth, stretch);
+        using var paint = new SKPaint { Shader = shader };
+        surface.Canvas.DrawPaint(paint);
+        return surface.Snapshot();
+    }
+
+    static SKImage PaintClouds(Sky sky)
     {
         var (dark, dusk, cloud, wisp) = Palettes[(int)sky];
         Noise first = new(11 + 7 * (int)sky), second = new(53 + 7 * (int)sky), swirl = new(97);
-        using var coarse = Pixels.Paint(Grid, Grid, SKAlphaType.Opaque, (column, row) =>
+        return Pixels.Paint(Grid, Grid, SKAlphaType.Opaque, (column, row) =>
         {
             float x = (float)column / Grid, y = (float)row / Grid;
             float drift = swirl.Tiled(x, y, 5, 3);
@@ -32,13 +45,6 @@ public static class NebulaPainter
             colour = Vector4.Lerp(colour, Channels(wisp), 0.8f * Noise.Step(0.5f, 0.82f, second.Tiled(x, y, 4, 5)));
             return Vector4.Lerp(colour, Channels(cloud), 0.9f * Noise.Step(0.5f, 0.84f, first.Tiled(x, y, 4, 5)));
         });
-
-        using var surface = SKSurface.Create(new SKImageInfo(pixels, pixels, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
-        var stretch = SKMatrix.CreateScale((float)pixels / Grid, (float)pixels / Grid);
-        using var shader = coarse.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear), stretch);
-        using var paint = new SKPaint { Shader = shader };
-        surface.Canvas.DrawPaint(paint);
-        return surface.Snapshot();
     }
 
     static Vector4 Channels(SKColor colour) => new Vector4(colour.Red, colour.Green, colour.Blue, 255) / 255;

@@ -12,9 +12,9 @@ public static class Pixels
         // Blits are plain copies only in the machine's own channel order.
         var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, alphaType);
         int red = info.ColorType == SKColorType.Bgra8888 ? 2 : 0;
-        for (int row = 0, at = 0; row < height; row++)
+        Parallel.For(0, height, row =>
         {
-            for (int column = 0; column < width; column++, at += 4)
+            for (int column = 0, at = row * width * 4; column < width; column++, at += 4)
             {
                 var colour = shade(column, row);
                 colour = Vector4.Clamp(colour, Vector4.Zero, new Vector4(Math.Clamp(colour.W, 0, 1))) * 255 + new Vector4(0.5f);
@@ -23,7 +23,7 @@ public static class Pixels
                 bytes[at + 2 - red] = (byte)colour.Z;
                 bytes[at + 3] = (byte)colour.W;
             }
-        }
+        });
         return SKImage.FromPixelCopy(info, bytes);
     }
 }

@@ -10,7 +10,7 @@ public static class PlanetArt
     static readonly PlanetKind[] Kinds = [Rock, Ocean, Gas, Lava, Ringed, Ice, Rock, Gas, Ocean, Ringed, Lava];
 
     // A size in between is scaled down from the next bake, so zooming does not run the shader again and again.
-    static readonly int[] BakeSizes = [64, 160, 320, 640];
+    static readonly int[] BakeSizes = [64, 128, 256, 512];
 
     static readonly Picture[] Pictures = [.. Enumerable.Range(0, PlanetTable.Rows.Length).Select(Create)];
 

@@ -1,0 +1,86 @@
+namespace Kelvara.Game;
+
+/// <summary>The pop-up that rises and fades over a delivery or a mined asteroid, with a row for each resource that it brought.</summary>
+public sealed class ResourcesDropOffAnimation : Node
+{
+    const float _yMove = 5, _duration = 1.2f, RowHeight = 1.9f;
+
+    readonly Converter converter;
+    readonly bool _resetPositionEachPlay;
+    readonly DropOffRow[] _rows = [new(), new(), new()];
+    Vector2? _startPosition;
+    float fromY, elapsed;
+
+    public ResourcesDropOffAnimation(Converter converter, bool _resetPositionEachPlay = false)
+    {
+        (this.converter, this._resetPositionEachPlay) = (converter, _resetPositionEachPlay);
+        Active = false;
+        CullRadius = 20;
+        Add(new WorldTag(_rows));
+    }
+
+    public IReadOnlyList<DropOffRow> Rows => _rows;
+
+    /// <summary>A count below 0 leaves its row out.</summary>
+    public void ShowResources(
+        float count1, Picture? res1, bool isSurgeRes1 = false,
+        float count2 = -1, Picture? res2 = null, bool isSurgeRes2 = false,
+        float count3 = -1, Picture? res3 = null, bool isSurgeRes3 = false)
+    {
+        if (_resetPositionEachPlay)
+            Position = _startPosition ??= Position;
+        int shown = 0;
+        Fill(_rows[0], count1, res1, isSurgeRes1, ref shown);
+        Fill(_rows[1], count2, res2, isSurgeRes2, ref shown);
+        Fill(_rows[2], count3, res3, isSurgeRes3, ref shown);
+        (fromY, elapsed, Alpha, Active) = (Position.Y, 0, 1, true);
+    }
+
+    // By hand and not by tweens, because a busy galaxy raises dozens of these a second.
+    public override void Update()
+    {
+        elapsed += Stage.DeltaTime;
+        float t = Math.Min(1, elapsed / _duration);
+        Position = Position with { Y = fromY + _yMove * t * (2 - t) };
+        Alpha = 1 - t * t * t;
+        Active = t < 1;
+    }
+
+    // One whose planet is hidden stops getting frames, and would otherwise go on when that is next shown.
+    protected override void OnHidden() => Active = false;
+
+    void Fill(DropOffRow row, float count, Picture? icon, bool surge, ref int shown)
+    {
+        row.Active = count >= 0;
+        if (!row.Active)
+            return;
+        row.Position = new(-1, -RowHeight * shown++);
+        row.Show(converter.GetNumberIntoString(count), icon, surge);
+    }
+}
+
+/// <summary>One line of a pop-up: an icon, a count and perhaps the mark of a surge.</summary>
+public sealed class DropOffRow : Node
+{
+    const float TextWidth = 8;
+    const int ShortText = 5;
+
+    static readonly Vector2 _surgeIconPosition1 = new(5, 0), _surgeIconPosition2 = new(6.7f, 0);
+
+    public DropOffRow() => Add(Icon, Count, SurgeMark);
+
+    public Image Icon { get; } = Pic(null, 1.8f).At(-1.2f, 0);
+
+    public Label Count { get; } = new Label(WorldArt.CountStyle).Size(TextWidth, 2).At(TextWidth / 2, 0);
+
+    public Image SurgeMark { get; } = Pic(WorldArt.Surge, 1.5f).Hidden();
+
+    public void Show(string count, Picture? icon, bool surge)
+    {
+        Count.Text = count;
+        Icon.Picture = icon;
+        SurgeMark.Active = surge;
+        if (surge)
+            SurgeMark.Position = count.Length <= ShortText ? _surgeIconPosition1 : _surgeIconPosition2;
+    }
+}

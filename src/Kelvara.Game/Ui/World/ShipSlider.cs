@@ -1,0 +1,112 @@
+using SkiaSharp;
+
+namespace Kelvara.Game;
+
+/// <summary>A planet's cargo ship on its track from the mothership, or the beam that takes its place at great speed.</summary>
+public sealed class ShipSlider : Node
+{
+    const float _trailTime = 0.3f, _timeForSpeedLimit = 1f / 64, _smallestSpeed = 0.1f;
+    const int PlanetsWithFullTrail = 5;
+
+    public readonly Node _cargoShipAnchor, _cargoShip, _beam;
+    public readonly Trail _trail = new() { Thickness = 0.6f, Color = Theme.Info.WithAlpha(0.4f) };
+
+    readonly Vector2 _dirToPlanet;
+
+    // Headings in degrees: towards the mothership, and towards the planet.
+    readonly float _forward, _backward;
+
+    public ShipSlider(Vector2 start, Vector2 end)
+    {
+        StartAnchor = start;
+        _dirToPlanet = end - start;
+        _backward = float.RadiansToDegrees(MathF.Atan2(_dirToPlanet.Y, _dirToPlanet.X));
+        _forward = _backward + 180;
+        _cargoShip = new Image(WorldArt.CargoShip).Size(6, 2);
+        // The beam runs on under the planet, so that no gap shows between them.
+        _beam = new Beam(start, end + 2 * Vector2.Normalize(_dirToPlanet));
+        Add(_beam, _cargoShipAnchor = new Node(_trail, _cargoShip));
+        Reset();
+    }
+
+    /// <summary>The mothership's end of the track.</summary>
+    public Vector2 StartAnchor { get; }
+
+    /// <summary>Puts the ship on its track, from 0 at the mothership to 1 at the planet.</summary>
+    public void SetPercent(int planetId, float percent, float speed)
+    {
+        _cargoShipAnchor.Position = StartAnchor + _dirToPlanet * percent;
+        if (!_beam.Active)
+            _trail.Time = planetId < PlanetsWithFullTrail ? _trailTime : TrailTimeAt(speed);
+    }
+
+    public void TurnShipTowardMotherShip(float secondsToPlanet) => Turn(_forward, secondsToPlanet);
+
+    public void TurnShipTowardPlanet(float secondsToPlanet) => Turn(_backward, secondsToPlanet);
+
+    public void SetShipActive(bool isActive) => _cargoShipAnchor.Active = isActive;
+
+    public void SetBeamActive(bool isActive) => _beam.Active = isActive;
+
+    public void SetBeamColor(Color color) => _beam.Color = color;
+
+    public void ClearTrail() => _trail.Forget();
+
+    public void Reset()
+    {
+        ResetOrientation();
+        SetShipActive(true);
+        SetBeamActive(false);
+    }
+
+    public void ResetOrientation()
+    {
+        SetPercent(-1, 0, 0);
+        _cargoShip.KillTweens();
+        _cargoShip.Rotation = _backward;
+    }
+
+    /// <summary>A faster ship remembers less, so that its trail does not span the whole track.</summary>
+    static float TrailTimeAt(float speed) => speed switch
+    {
+        <= 25 => _trailTime,
+        <= 50 => _trailTime / (2 * speed / 50),
+        <= 150 => _trailTime / (8 * speed / 150),
+        <= 200 => _timeForSpeedLimit,
+        _ => 0,
+    };
+
+    void Turn(float heading, float secondsToPlanet)
+    {
+        // About an eighth of the way is spent turning.
+        float duration = secondsToPlanet / 4.090909f * _smallestSpeed * 10 * 0.5f;
+        _cargoShip.KillTweens(complete: true);
+        if (duration <= 0.1f)
+            _cargoShip.Rotation = heading;
+        else
+            _cargoShip.RotateTo(heading, duration);
+    }
+
+    /// <summary>A bright thread in a faint band. Hairlines and hard edges keep 73 of them cheap.</summary>
+    sealed class Beam(Vector2 from, Vector2 to) : Node
+    {
+        const float BandWidth = 0.3f;
+
+        protected override void Draw(Painter painter)
+        {
+            var bounds = new SKRect(from.X, -from.Y, to.X, -to.Y);
+            if (!painter.CanSee(bounds.Standardized))
+                return;
+            var canvas = painter.Prepare();
+            float pulse = 0.85f + 0.15f * (float)Math.Sin(Stage.Time * 5 + to.X);
+            if (BandWidth * painter.PixelScale.X > 2)
+            {
+                var band = painter.Pen(Color.WithAlpha(0.26f * pulse), BandWidth);
+                (band.IsAntialias, band.StrokeCap) = (false, SKStrokeCap.Butt);
+                canvas.DrawLine(bounds.Left, bounds.Top, bounds.Right, bounds.Bottom, band);
+                (band.IsAntialias, band.StrokeCap) = (true, SKStrokeCap.Round);
+            }
+            canvas.DrawLine(bounds.Left, bounds.Top, bounds.Right, bounds.Bottom, painter.Pen(Color.Lighter(0.25f).WithAlpha(pulse), 0));
+        }
+    }
+}

@@ -1,0 +1,103 @@
+using SkiaSharp;
+
+namespace Kelvara.Game;
+
+/// <summary>The sky behind the galaxy: a nebula and two layers of stars, each repeating without end. Close-ups leave it out.</summary>
+public sealed class SpaceBackground : Node
+{
+    // At the starting zoom this is 1024 interface units.
+    const float TileWidth = 1024 * 2 * PanZoom.StartSize / Screen.ColumnHeight;
+
+    readonly Nebula nebula = new();
+
+    public SpaceBackground(PanZoom panZoom) => Add(
+        nebula.Carrying(new ParallaxSprite(panZoom, 0.92f)),
+        new Stars(seed: 1, count: 220, bright: false).Carrying(new ParallaxSprite(panZoom, 0.84f)),
+        new Stars(seed: 2, count: 44, bright: true).Carrying(new ParallaxSprite(panZoom, 0.7f)));
+
+    public Sky Sky => nebula.Sky;
+
+    public void Show(Sky sky) => nebula.Sky = sky;
+
+    protected override void DrawChildren(Painter painter)
+    {
+        if (painter.View == Stage.Screen.MainView)
+            base.DrawChildren(painter);
+    }
+
+    /// <summary>Where the first of a row of tiles begins, so that it covers the edge of the window.</summary>
+    static float FirstTile(float origin, float edge, float width) => origin + MathF.Floor((edge - origin) / width) * width;
+
+    /// <summary>Fills the window by copying an opaque tile pixel for pixel, which is the cheapest way there is.</summary>
+    sealed class Nebula : Node
+    {
+        const int SizeStep = 256;
+
+        SKImage? tile;
+        Sky painted;
+
+        public Sky Sky { get; set; }
+
+        protected override void Draw(Painter painter)
+        {
+            // In steps, so that resizing the window seldom repaints it.
+            int width = SizeStep * Math.Clamp((int)MathF.Round(TileWidth * painter.PixelScale.X / SizeStep), 2, 10);
+            if (tile?.Width != width || painted != Sky)
+            {
+                tile?.Dispose();
+                (tile, painted) = (NebulaPainter.Paint(Sky, width), Sky);
+            }
+            var origin = Vector2.Round(painter.Matrix.Translation);
+            var window = painter.Visible;
+            var canvas = painter.PreparePixels();
+            for (float y = FirstTile(origin.Y, window.Top, width); y < window.Bottom; y += width)
+            {
+                for (float x = FirstTile(origin.X, window.Left, width); x < window.Right; x += width)
+                    canvas.DrawImage(tile, x, y, SKSamplingOptions.Default);
+            }
+        }
+    }
+
+    sealed class Stars(int seed, int count, bool bright) : Node
+    {
+        static readonly Color[] Tints = [Color.White, Color.White, Color.Hex(0xBFDCFF), Color.Hex(0xFFE6BF)];
+
+        readonly (Vector2 Place, float Strength)[] stars = Scatter(new Noise(seed), count);
+
+        protected override void Draw(Painter painter)
+        {
+            var (matrix, window) = (painter.Matrix, painter.Visible);
+            float width = MathF.Max(256, TileWidth * painter.PixelScale.X);
+            painter.Matrix = Matrix3x2.Identity;
+            for (int i = 0; i < stars.Length; i++)
+            {
+                var origin = matrix.Translation + stars[i].Place * width;
+                for (float y = FirstTile(origin.Y, window.Top, width) + width; y < window.Bottom; y += width)
+                {
+                    for (float x = FirstTile(origin.X, window.Left, width) + width; x < window.Right; x += width)
+                        DrawStar(painter, i, x, y);
+                }
+            }
+            painter.Matrix = matrix;
+        }
+
+        static (Vector2, float)[] Scatter(Noise noise, int count) =>
+            [.. Enumerable.Range(0, count).Select(i => (new Vector2(noise.Pick(3 * i), noise.Pick(3 * i + 1)), noise.Pick(3 * i + 2)))];
+
+        void DrawStar(Painter painter, int index, float x, float y)
+        {
+            float strength = stars[index].Strength, unit = Stage.Screen.PixelScale;
+            var tint = Tints[index % Tints.Length];
+            if (bright)
+            {
+                float side = MathF.Round((4 + 5 * strength * strength) * unit);
+                float twinkle = 0.78f + 0.22f * (float)Math.Sin(Stage.Time * (0.6 + strength) + index);
+                painter.Draw(WorldArt.Glow, SKRect.Create(x - side / 2, y - side / 2, side, side), tint.WithAlpha(twinkle));
+            }
+            else
+            {
+                painter.Prepare().DrawRect(x, y, 1.3f * unit, 1.3f * unit, painter.Brush(tint.WithAlpha(0.2f + 0.55f * strength)));
+            }
+        }
+    }
+}

@@ -1,0 +1,59 @@
+namespace Kelvara.Game;
+
+/// <summary>Something in the galaxy that shows when it is pressed.</summary>
+public abstract class WorldButtonView : Node
+{
+    public abstract void SetPressed();
+
+    public abstract void SetUnpressed();
+}
+
+/// <summary>The square in which a thing of the galaxy can be tapped. A press that moves becomes a drag of the camera, and no tap.</summary>
+public sealed class WorldButton : Button
+{
+    readonly WorldButtonView _mainView;
+
+    public WorldButton(WorldButtonView view, float side, Action onClick) : base(onClick)
+    {
+        _mainView = view;
+        this.Size(side);
+    }
+
+    /// <summary>One that is off lets presses through to the camera.</summary>
+    public void SetInteractable(bool isInteractable) => Interactable = TakesPointer = isInteractable;
+
+    protected override void OnPress(Vector2 point)
+    {
+        base.OnPress(point);
+        if (IsPressed)
+            _mainView.SetPressed();
+    }
+
+    protected override void OnRelease(PressEnd end)
+    {
+        // A pointer that slipped off the edge without dragging still tapped, and so did one whose target flew on.
+        base.OnRelease(end == PressEnd.Outside ? PressEnd.Inside : end);
+        RestartRoutine(UnpressWhenLetGo);
+    }
+
+    Routine UnpressWhenLetGo()
+    {
+        while (Stage.Input.IsDown)
+            yield return Wait.NextFrame;
+        _mainView.SetUnpressed();
+    }
+}
+
+/// <summary>A picture that darkens under a press: the mothership, another ship, an asteroid.</summary>
+public sealed class WorldSpaceshipButtonView : WorldButtonView
+{
+    public WorldSpaceshipButtonView(Picture picture, float size) => Add(Sprite = Pic(picture, size));
+
+    public Image Sprite { get; }
+
+    public void SetMainShipSprite(Picture picture) => Sprite.Picture = picture;
+
+    public override void SetPressed() => Sprite.Color = WorldArt.Pressed;
+
+    public override void SetUnpressed() => Sprite.Color = Color.White;
+}

@@ -1,0 +1,104 @@
+namespace Kelvara.Game;
+
+/// <summary>One planet in the galaxy, with its name, its price while it is for sale, and its markers. It shows what it is told.</summary>
+public sealed class WorldPlanetView : WorldButtonView
+{
+    const float MarkerSize = 2.15f, MarkerGap = 2.25f;
+
+    static readonly Color _lockedColor = Color.Hex(0x646A85);
+
+    public readonly Label _priceText = new(WorldArt.PriceStyle);
+    public readonly Node _manager, _surge;
+    public readonly PlanetAsteroidGroup _asteroid;
+
+    /// <summary>The camera size at which the planet fills a close-up.</summary>
+    public readonly float _cameraOrtho;
+
+    readonly Converter converter;
+    readonly Image globe;
+    readonly Node _pressedLayer, _lockedLayer, _particles;
+
+    public WorldPlanetView(GameScene game, int planet)
+    {
+        float radius = PlanetArt.RadiusOf(planet), markerHeight = radius + 2;
+        converter = game.Converter;
+        _cameraOrtho = PlanetArt.WidthOf(planet) / 2;
+        Position = GalaxyLayout.Planet(planet);
+        CullRadius = 18;
+
+        // The asteroid keeps to the side that faces the mothership, clear of the track and of the buttons at the screen's edge.
+        var asteroidPlace = new Vector2(-MathF.CopySign(radius + 2.6f, Position.X), MathF.CopySign(1.5f, Position.Y));
+        Add(
+            _pressedLayer = Pic(WorldArt.Halo, 2 * radius + 2.4f).Hidden(),
+            globe = Pic(PlanetArt.Of(planet), PlanetArt.WidthOf(planet)),
+            _particles = MiningDust(planet, radius),
+            new WorldTag(new Label(WorldArt.NameStyle, PlanetTable.Rows[planet].Name).At(0, -0.9f)).At(0, -radius - 0.5f),
+            _lockedLayer = PriceTag(),
+            _manager = Pic(WorldArt.Manager, MarkerSize).At(0, markerHeight).Hidden(),
+            _surge = Pic(WorldArt.Surge, MarkerSize).Hidden(),
+            Button = new WorldButton(this, 2 * radius + 2, () => game.Galaxy.PlanetTapped(planet)).Id($"planet-{planet}"),
+            ColonizeButtonView = new WorldColonizeButtonView(game, planet).At(3.4f, markerHeight - 0.6f).Hidden(),
+            _asteroid = new PlanetAsteroidGroup(game, planet).At(asteroidPlace));
+        SetLocked();
+    }
+
+    public WorldButton Button { get; }
+
+    public WorldColonizeButtonView ColonizeButtonView { get; }
+
+    public bool IsLocked => _lockedLayer.Active;
+
+    public override void SetPressed() => _pressedLayer.Active = true;
+
+    public override void SetUnpressed() => _pressedLayer.Active = false;
+
+    public void SetPrice(double price) => _priceText.Text = "$ " + converter.GetNumberIntoString(price);
+
+    public void SetLocked() => ShowLock(true);
+
+    public void SetUnlocked() => ShowLock(false);
+
+    public void StartUnlockAnimation() => SetUnlocked();
+
+    public void SetManagerActives(bool isActive)
+    {
+        _manager.Active = isActive;
+        UpdateSurgeIconPosition();
+    }
+
+    public void SetSurgeActives(bool isActive)
+    {
+        _surge.Active = isActive;
+        _surge.KillTweens();
+        if (isActive)
+            _surge.RotateBy(360, 6).Ease(Ease.Linear).Loops(-1);
+        UpdateSurgeIconPosition();
+    }
+
+    void UpdateSurgeIconPosition()
+    {
+        if (_surge.Active)
+            _surge.Position = _manager.Position - new Vector2(_manager.Active ? MarkerGap : 0, 0);
+    }
+
+    void ShowLock(bool locked)
+    {
+        _lockedLayer.Active = locked;
+        _particles.Active = !locked;
+        globe.Color = locked ? _lockedColor : Color.White;
+    }
+
+    WorldTag PriceTag() =>
+        new(Row(Glyph(Icon.Lock, Theme.Cash, 1.3f), _priceText).Gap(0.45f).Padding(0.85f, 0.45f).Skin(WorldArt.PriceTag)) { NeverFades = true };
+
+    static ParticleSystem MiningDust(int planet, float radius) => new(WorldArt.Glow, count: 5)
+    {
+        Loops = true,
+        Lifetime = 4,
+        StartRadius = radius * 0.9f,
+        Reach = 2,
+        SparkSize = 0.6f,
+        Seed = planet,
+        Color = ResourceArt.ColorOf(PlanetTable.Rows[planet].Ores[0].Ore).Lighter(0.5f),
+    };
+}
