@@ -123,9 +123,17 @@ public sealed class GalaxyReset : GameComponent
         game.Hud.Market.Active = false;
     }
 
-    [NotBuilt]
-    static void ShowAsLocked(int planet)
+    void ShowAsLocked(int planet)
     {
+        var galaxy = game.Galaxy;
+        galaxy.planetObject[planet].Active = planet < PlanetsInView;
+        galaxy.planetButton[planet].SetInteractable(true);
+        galaxy.shipSlider[planet].Active = false;
+        galaxy.shipSlider[planet].Reset();
+        galaxy.planetViews[planet].SetLocked();
+        galaxy.planetViews[planet].SetPrice(game.Planets.planetUnlockPrice[planet]);
+        galaxy.planetViews[planet].SetManagerActives(false);
+        galaxy.planetViews[planet].ColonizeButtonView.Active = false;
     }
 
     static void KeepOneIdleBuilding(Workshop workshop)
