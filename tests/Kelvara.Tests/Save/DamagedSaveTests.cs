@@ -29,7 +29,7 @@ public sealed class DamagedSaveTests : IDisposable
     [Fact]
     public void A_refused_record_changes_nothing_in_a_running_game()
     {
-        var saves = bench.Start().SaveLoad;
+        var saves = bench.Game.SaveLoad;
         var before = bench.Saved();
 
         Assert.All(Refused, refused => Assert.False(saves.Load(bench.Record(refused.Spoil)), refused.Name));
@@ -76,9 +76,9 @@ public sealed class DamagedSaveTests : IDisposable
     [Fact]
     public void A_picked_file_is_reported_as_loaded_only_when_it_was()
     {
-        var saves = bench.Start().SaveLoad;
-        bench.Put("good.dat", IndependentSerializer.Write(bench.Record(data => data.darkMatter = 77)));
-        bench.Put("refused.dat", SaveFormat.Write(bench.Record(data => data.dailyGiftDay = 8)));
+        var saves = bench.Game.SaveLoad;
+        bench.Disk.Write("good.dat", IndependentSerializer.Write(bench.Record(data => data.darkMatter = 77)));
+        bench.Disk.Write("refused.dat", SaveFormat.Write(bench.Record(data => data.dailyGiftDay = 8)));
         List<bool> answers = [];
 
         foreach (string name in new[] { "missing.dat", "good.dat", "refused.dat" })
@@ -92,13 +92,13 @@ public sealed class DamagedSaveTests : IDisposable
     public void A_damaged_main_file_gives_way_to_the_backup_and_is_not_replaced_before_a_copy_is_kept()
     {
         byte[] damaged = SaveFormat.Write(bench.Record())[..5000];
-        bench.Put(Main, damaged);
-        bench.Put(Backup, SaveFormat.Write(bench.Record(data => data.darkMatter = 77)));
-        bench.Disk.Full = true;
+        bench.Disk.Write(Main, damaged);
+        bench.Disk.Write(Backup, SaveFormat.Write(bench.Record(data => data.darkMatter = 77)));
+        bench.Disk.FailsToWrite = _ => true;
         bench.Start();
         Assert.Empty(KeptCopies());
 
-        bench.Disk.Full = false;
+        bench.Disk.FailsToWrite = null;
 
         Assert.Equal(77, bench.Saved().darkMatter);
         Assert.Equal(damaged, Assert.Single(KeptCopies()));
@@ -107,10 +107,10 @@ public sealed class DamagedSaveTests : IDisposable
     [Fact]
     public void Two_damaged_files_outlast_any_number_of_starts_and_a_new_game()
     {
-        bench.Put(Main, [1]);
-        bench.Put(Backup, [2]);
+        bench.Disk.Write(Main, [1]);
+        bench.Disk.Write(Backup, [2]);
         bench.Start().SaveLoad.Save();
-        Assert.Equal([1], bench.Bytes(Main));
+        Assert.Equal([1], bench.Disk.Read(Main)!);
         Assert.True(bench.Start().LoadErrorPanel.IsShown);
 
         bench.Game.NewGame.Reset();
@@ -123,14 +123,14 @@ public sealed class DamagedSaveTests : IDisposable
     public void A_load_that_fails_halfway_is_never_saved()
     {
         var game = bench.StartFrom();
-        byte[] earlier = bench.Bytes(Main);
+        byte[] earlier = bench.Disk.Read(Main)!;
         game.Stage.Log.Written += line => _ = line.Text == "LOADDDDDING" ? throw new InvalidOperationException() : 0;
 
         Assert.False(game.SaveLoad.Load(bench.Record(data => data.galaxiesSold = 9)));
         game.SaveLoad.Save();
 
         Assert.True(game.SaveErrorPanel.IsShown);
-        Assert.Equal(earlier, bench.Bytes(Main));
+        Assert.Equal(earlier, bench.Disk.Read(Main));
     }
 
     [Fact]
@@ -143,10 +143,11 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
-    public void A_file_with_changed_bytes_is_refused_or_plays()
+    public void A_late_save_with_changed_bytes_is_refused_or_plays()
     {
-        var saves = bench.StartFrom().SaveLoad;
-        byte[] whole = bench.Bytes(Main);
+        using var late = new SaveBench(Progress.Late);
+        var saves = late.Game.SaveLoad;
+        byte[] whole = late.Disk.Read(Main)!;
         var random = new Random(2);
         int loaded = 0;
         for (int attempt = 0; attempt < 1000; attempt++)
@@ -159,11 +160,11 @@ public sealed class DamagedSaveTests : IDisposable
             bool accepted = saves.Load(bytes);
             Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 32 << 20);
             if (saves.dataCorruptedInProcess)
-                Assert.Fail($"Attempt {attempt} passed the check and then failed: {bench.LastFailure}");
+                Assert.Fail($"Attempt {attempt} passed the check and then failed: {late.LastFailure}");
             if (!accepted)
                 continue;
             loaded++;
-            bench.Frame(seconds: 0.01);
+            late.Play.Frame(seconds: 0.01);
         }
         Assert.InRange(loaded, 100, 900);
     }
@@ -189,7 +190,7 @@ public sealed class DamagedSaveTests : IDisposable
             member.SetValue(data, member.GetValue(data) is Array array ? Records.FilledArray(array, extreme) : extreme);
             saves.dataCorruptedInProcess = false;
             if (saves.Load(data))
-                bench.Frame();
+                bench.Play.Frame();
             if (saves.dataCorruptedInProcess)
                 Assert.Fail($"It passed the check and then failed: {bench.LastFailure}");
         });

@@ -62,7 +62,7 @@ public sealed class OlderSaveTests : IDisposable
     [Fact]
     public void A_gift_is_paid_once_also_when_the_old_record_is_loaded_during_play()
     {
-        var game = bench.Start();
+        var game = bench.Game;
         Assert.True(game.SaveLoad.Load(bench.Record(data => data.versionNumber = 465)));
         Assert.Equal(SaveLoad.FormatVersion, bench.Saved().versionNumber);
 

@@ -75,7 +75,7 @@ public sealed class SaveFormatTests
     public void The_history_text_carries_the_zero_date_and_values_that_are_not_numbers()
     {
         using var bench = new SaveBench();
-        var clock = bench.Start().Stage.Clock;
+        var clock = bench.Play.Stage.Clock;
         GalaxyData[] galaxies =
         [
             new() { galaxyFoundedDate = Noon.AddTicks(1), galaxySoldDate = Noon.AddDays(1), galaxyValue = double.PositiveInfinity },

@@ -32,19 +32,40 @@ public sealed class SavingTests : IDisposable
         AssertNone(Records.Differences(stored, bench.Saved()).Except(Skipped).Except(Recomputed));
     }
 
+    [Theory]
+    [InlineData(Progress.New)]
+    [InlineData(Progress.Late)]
+    public void A_game_is_the_same_after_a_restart(Progress progress)
+    {
+        using var played = new SaveBench(progress);
+        played.Play.Run(seconds: 1);
+        var before = played.Saved();
+
+        played.Start();
+
+        AssertNone(Records.Differences(before, played.Saved()).Except(Skipped).Except(Recomputed));
+    }
+
     [Fact]
-    public void A_new_game_is_the_same_after_a_restart_and_remembers_when_its_galaxy_was_founded()
+    public void The_first_galaxy_keeps_its_founding_date()
     {
         var founded = bench.Now;
-        bench.Start();
-        bench.Frame(seconds: 2);
-        var before = bench.Saved();
 
-        var game = bench.Start();
+        var prestige = bench.Play.Restart(away: TimeSpan.FromDays(1)).Game.Prestige;
 
-        AssertNone(Records.Differences(before, bench.Saved()).Except(Recomputed));
-        Assert.Equal(founded, game.Prestige.galaxyFoundedDate[0]);
-        Assert.Equal(founded, Assert.Single(game.Prestige.previousGalaxiesData).galaxyFoundedDate);
+        Assert.Equal(founded, prestige.galaxyFoundedDate[0]);
+        Assert.Equal(founded, Assert.Single(prestige.previousGalaxiesData).galaxyFoundedDate);
+    }
+
+    [Fact]
+    public void A_save_with_the_sound_on_unmutes_a_muted_game()
+    {
+        var game = bench.StartFrom(data => data.soundMutedBool = data.musicMutedBool = true);
+        Assert.True(game.Sounds.Source.Mute && game.Music.Source.Mute);
+
+        game.SaveLoad.Load(bench.Record(data => data.soundMutedBool = data.musicMutedBool = false));
+
+        Assert.False(game.Sounds.Source.Mute || game.Music.Source.Mute);
     }
 
     [Fact]
@@ -61,16 +82,16 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(10, bench.Saved().darkMatter);
     }
 
-    public static TheoryData<string> Faults => ["the disk is full", "the file cannot be created", "the game is in a state that would not load"];
-
     [Theory]
-    [MemberData(nameof(Faults))]
+    [InlineData("the disk is full")]
+    [InlineData("the file cannot be created")]
+    [InlineData("the game is in a state that would not load")]
     public void A_failed_write_leaves_the_earlier_save_whole_and_stops_saving(string fault)
     {
         var game = bench.StartFrom(data => data.darkMatter = 10);
-        byte[] earlier = bench.Bytes(Main);
+        byte[] earlier = bench.Disk.Read(Main)!;
         string obstacle = bench.Disk.PathOf(Main + ".tmp");
-        bench.Disk.Full = fault.Contains("full");
+        bench.Disk.FailsToWrite = _ => fault.Contains("full");
         if (fault.Contains("created"))
             Directory.CreateDirectory(obstacle);
         game.Boosts.planetBoostedInt = fault.Contains("state") ? 500 : 0;
@@ -79,13 +100,13 @@ public sealed class SavingTests : IDisposable
         game.SaveLoad.Save();
         Assert.True(game.SaveErrorPanel.IsShown);
 
-        bench.Disk.Full = false;
+        bench.Disk.FailsToWrite = null;
         if (Directory.Exists(obstacle))
             Directory.Delete(obstacle);
         game.Boosts.planetBoostedInt = 0;
         game.SaveLoad.Save();
         Assert.False(game.SaveLoad.saveSuccessfullBool);
-        Assert.Equal(earlier, bench.Bytes(Main));
+        Assert.Equal(earlier, bench.Disk.Read(Main));
 
         // Whatever the failed write left lying about is no obstacle to the next run.
         bench.Start();
@@ -103,7 +124,7 @@ public sealed class SavingTests : IDisposable
         saves.cloudSaveInProgressBool = true;
 
         Assert.Equal(145, bench.Saved().playTime);
-        Assert.Equal(bench.Bytes(Main), saves.byteData);
+        Assert.Equal(bench.Disk.Read(Main), saves.byteData);
     }
 
     static void AssertNone(IEnumerable<string> changed) => Assert.False(changed.Any(), $"Changed: {string.Join(", ", changed)}");
