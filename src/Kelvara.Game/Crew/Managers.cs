@@ -19,6 +19,8 @@ public sealed class Managers : GameComponent
     public readonly int[] gender = new int[RosterSize];
     public readonly int[] startLevel = new int[RosterSize];
     public readonly string[] managerName = [.. Enumerable.Repeat("", RosterSize)];
+    public readonly string[] managerStatString0 = [.. Enumerable.Repeat("", RosterSize)];
+    public readonly string[] classString = ["", "", "", ""];
     public readonly DateTime[] hireDate = new DateTime[RosterSize];
 
     // The share that each manager adds to the rates of the planet they work on.
@@ -51,6 +53,8 @@ public sealed class Managers : GameComponent
     public bool managerPackPurchasedBool;
     public bool managerPackFreeFromRestoreBool;
     public int managerPackManagerInt;
+
+    public Picture PortraitOf(int manager) => Icon.Managers;
 
     public void DisableLeader()
     {

@@ -6,6 +6,9 @@ public sealed class ResourceDetail : GameComponent
 {
     public bool resourceDetailPanelOpenBool;
 
+    /// <summary>Puts the panel away without a sound.</summary>
+    public void Hide() => resourceDetailPanelOpenBool = false;
+
     public void ResourceDetailButtonTap()
     {
     }

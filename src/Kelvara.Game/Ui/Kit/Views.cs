@@ -58,14 +58,19 @@ public abstract class View : Box
 /// <summary>A panel that rises from the bottom bar and leaves the world live above it. It is as tall as its content.</summary>
 public abstract class Sheet : View
 {
+    double hiddenAt = -1;
+
     protected Sheet(Layer layer = Layer.TabPanel) : base(layer) =>
         this.Skin(Skins.Sheet).Padding(Theme.Gutter, 14).Margin(0, Theme.TopBarHeight, 0, Theme.BottomBarHeight).AlignY(Align.End).Blocking();
 
     protected override void OnShown()
     {
         base.OnShown();
-        Enter(this, t => (Position, Alpha) = (new(0, 60 * (1 - t)), 0.4f + 0.6f * t));
+        // Closed and opened again in one go, as for the next planet, it never left.
+        if (Stage.RealTime != hiddenAt) Enter(this, t => (Position, Alpha) = (new(0, 60 * (1 - t)), 0.4f + 0.6f * t));
     }
+
+    protected override void OnHidden() => hiddenAt = Stage.RealTime;
 }
 
 /// <summary>A card in the middle of the screen, as tall as its content.</summary>
