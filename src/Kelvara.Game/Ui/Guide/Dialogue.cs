@@ -1,32 +1,181 @@
 namespace Kelvara.Game;
 
 /// <summary>The guide: shows each of her lines once in a game, and leads a new player through the first steps.</summary>
-public sealed class Dialogue : GameComponent
+public sealed class Dialogue : Panel<GuideView>
 {
+    const float SecondsPerLetter = 0.005f;
+    const int StationGiftCells = 8;
+
+    enum Phase { Free, Delayed, Typing, Holding }
+
     public readonly bool[] dialogueShownSaveBool = new bool[100];
     public bool tutorialCompleteBool1, tutorialCompleteBool2, tutorialCompleteBool3, tutorialCompleteBool4;
-    public bool tutorialCompleteBool5, tutorialCompleteBool6, tutorialCompleteBool7;
     public bool spaceStationTutorialComplete;
     public bool tutorialFirstShopDailyGiftOpened;
+
+    // Saves carry these three; the tutorial has no such steps.
+    public bool tutorialCompleteBool5, tutorialCompleteBool6, tutorialCompleteBool7;
+
+    /// <summary>The line that waits for the box. There is no queue: the last one raised wins.</summary>
     public int currentTextInt;
+
+    bool dialogueEnabledBool;
+    Phase phase;
+
+    /// <summary>The line in the box, or null while the box is closed.</summary>
+    public int? LineOnScreen { get; private set; }
 
     public bool CanShowTutorialSpaceStation => !spaceStationTutorialComplete && game.Prestige.galaxiesSold > 2;
 
+    bool IsFirstGalaxy => game.Prestige.galaxiesSold == 0;
+
+    /// <summary>Forgets what the guide was saying in the game before, and starts the tutorial when it is due.</summary>
+    public void DialogueInitialization()
+    {
+        StopAllRoutines();
+        CloseBox();
+        AllowSelling(true);
+        if (!game.Homebase.gdprAcceptedBool) return;
+
+        dialogueEnabledBool = true;
+        if (IsFirstGalaxy && !game.Planets.planetUnlocked[0]) Tutorial1();
+    }
+
+    /// <summary>Shows a <see cref="GuideLine"/> as soon as the box is free. One that was shown before displaces no other.</summary>
     public void Raise(int line)
     {
+        if (!IsUnsaid(line)) return;
         currentTextInt = line;
         AnimateTextStart();
     }
 
-    [NotBuilt] public void AnimateTextStart() { }
+    public void AnimateTextStart() => RestartRoutine(AnimateTextStartDelayCheck);
 
-    [NotBuilt] public void DialogueInitialization() { }
+    /// <summary>A tap on the box: ends a finished line early, unless it is an instruction.</summary>
+    public void TextSkip()
+    {
+        if (phase != Phase.Holding || LineOnScreen is not { } line || !GuideScript.Lines[line].Skippable) return;
+        if (GuideScript.Lines[line].Chains) Say(line + 1);
+        else CloseBox();
+    }
 
-    [NotBuilt] public void Tutorial2() { }
+    /// <summary>The welcome. Selling is barred until there is a planet.</summary>
+    public void Tutorial1()
+    {
+        RestartRoutine(Tutorial1Delay);
+        AllowSelling(false);
+        game.BottomBar[Tab.Sell].Selected = false;
+    }
 
-    [NotBuilt] public void Tutorial3() { }
+    /// <summary>The first planet was tapped.</summary>
+    public void Tutorial2()
+    {
+        if (tutorialCompleteBool1 || game.Homebase.planetsUnlocked > 0 || !IsFirstGalaxy) return;
+        tutorialCompleteBool1 = true;
+        StopRoutine(Tutorial1Delay);
+        Say(GuideLine.ShipHaulsOre);
+        StartRoutine(Tutorial2Checker);
+        AllowSelling(true);
 
-    [NotBuilt] public void Tutorial4() { }
+        // The tab lights up as a hint, though its sheet is closed.
+        game.BottomBar[Tab.Sell].Selected = true;
+    }
 
-    [NotBuilt] public void TutorialSpaceStation() { }
+    /// <summary>The sell tab was tapped.</summary>
+    public void Tutorial3()
+    {
+        if (tutorialCompleteBool3 || game.Homebase.planetsUnlocked == 0 || !IsFirstGalaxy) return;
+        tutorialCompleteBool3 = true;
+        StopRoutine(Tutorial2Checker);
+        Say(GuideLine.SellOre);
+    }
+
+    /// <summary>The sell button was tapped.</summary>
+    public void Tutorial4()
+    {
+        if (tutorialCompleteBool4) return;
+        tutorialCompleteBool4 = true;
+        Say(GuideLine.BuyNextPlanet);
+    }
+
+    public void TutorialSpaceStation()
+    {
+        spaceStationTutorialComplete = true;
+        Say(GuideLine.SpaceStation);
+        game.Homebase.AddEnergyCell(StationGiftCells);
+    }
+
+    protected override GuideView CreateView() => new(this);
+
+    Routine Tutorial1Delay()
+    {
+        yield return Wait.Seconds(1.5);
+        Say(GuideLine.Welcome);
+    }
+
+    Routine Tutorial2Checker()
+    {
+        yield return Wait.Seconds(19);
+        while (game.Homebase.resourceCount[0] <= 0 || !FirstPlanetIsUpgraded()) yield return Wait.Seconds(1);
+        if (tutorialCompleteBool2) yield break;
+
+        tutorialCompleteBool2 = true;
+        Say(GuideLine.OpenSell);
+        AllowSelling(true);
+    }
+
+    bool FirstPlanetIsUpgraded() =>
+        game.Planets.miningSpeedLevel[0] > 1 || game.Planets.speedLevel[0] > 1 || game.Planets.cargoLevel[0] > 1;
+
+    void AllowSelling(bool allowed)
+    {
+        game.Galaxy.homePlanetButton.SetInteractable(allowed);
+        game.BottomBar[Tab.Sell].Interactable = allowed;
+    }
+
+    Routine AnimateTextStartDelayCheck()
+    {
+        while (phase != Phase.Free) yield return Wait.Seconds(1);
+        Say(currentTextInt);
+    }
+
+    bool IsUnsaid(int line) => dialogueEnabledBool && GuideScript.Lines.ContainsKey(line) && !dialogueShownSaveBool[line];
+
+    /// <summary>Replaces whatever is on screen. A line that has been said already leaves the box closed.</summary>
+    void Say(int line)
+    {
+        if (IsUnsaid(line)) RestartRoutine(nameof(AnimateText), AnimateText(line));
+        else CloseBox();
+    }
+
+    Routine AnimateText(int line)
+    {
+        var speech = GuideScript.Lines[line];
+        phase = Phase.Delayed;
+        if (speech.Delay > 0) yield return Wait.Seconds(speech.Delay);
+
+        phase = Phase.Typing;
+        LineOnScreen = line;
+        dialogueShownSaveBool[line] = true;
+        View.Open(speech);
+        for (int letters = 0, length = Tr(speech.Text).Length; letters <= length; letters++)
+        {
+            View.dialogueText.VisibleLetters = letters;
+            yield return Wait.Seconds(SecondsPerLetter);
+        }
+
+        phase = Phase.Holding;
+        View.ShowWhole(speech.Skippable);
+        yield return Wait.Seconds(speech.Seconds);
+        if (speech.Chains) TextSkip();
+        else CloseBox();
+    }
+
+    void CloseBox()
+    {
+        StopRoutine(nameof(AnimateText));
+        phase = Phase.Free;
+        LineOnScreen = null;
+        View.Active = false;
+    }
 }
