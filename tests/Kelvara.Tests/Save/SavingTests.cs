@@ -58,6 +58,22 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    public void A_load_shows_the_bought_planets_ships_and_the_planets_up_to_the_first_missing_telescope()
+    {
+        var game = bench.StartFrom();
+
+        game.SaveLoad.Load(bench.Record(data =>
+        {
+            data.projectUnlockedBool[Research.Telescope3] = false;
+            Array.Clear(data.planetUnlocked, 2, Planets.Count - 2);
+        }));
+
+        var planets = Enumerable.Range(0, Planets.Count);
+        Assert.Equal(Enumerable.Range(0, 10), planets.Where(planet => game.Galaxy.planetObject[planet].Active));
+        Assert.Equal([0, 1], planets.Where(planet => game.Galaxy.shipSlider[planet].Active));
+    }
+
+    [Fact]
     public void A_save_with_the_sound_on_unmutes_a_muted_game()
     {
         var game = bench.StartFrom(data => data.soundMutedBool = data.musicMutedBool = true);

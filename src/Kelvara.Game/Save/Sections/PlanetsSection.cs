@@ -84,9 +84,32 @@ sealed class PlanetsSection(GameScene scene) : SaveSection(scene)
         Array.Clear(planets.planetResourceAlchemy);
     }
 
-    [NotBuilt]
-    void ShowOwnership() { }
+    void ShowOwnership()
+    {
+        for (int planet = 0; planet < Planets.Count; planet++)
+        {
+            bool bought = game.Planets.planetUnlocked[planet];
+            var ship = game.Galaxy.shipSlider[planet];
+            ship.Reset();
+            ship.Active = bought;
 
-    [NotBuilt]
-    void Reveal() { }
+            var view = game.Galaxy.planetViews[planet];
+            view.SetPrice(game.Planets.planetUnlockPrice[planet]);
+            view.SetManagerActives(false);
+            if (bought)
+                view.SetUnlocked();
+            else
+                view.SetLocked();
+        }
+    }
+
+    /// <summary>Each telescope shows its planets, as far as the first one that is missing.</summary>
+    void Reveal()
+    {
+        int telescopes = 0;
+        while (telescopes < Research.Telescopes.Length && game.Projects.Has(Research.Telescopes[telescopes]))
+            telescopes++;
+        for (int planet = 0; planet < Planets.Count; planet++)
+            game.Galaxy.planetObject[planet].Active = Telescopes.OfPlanet(planet) <= telescopes;
+    }
 }
