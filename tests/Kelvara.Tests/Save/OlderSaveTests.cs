@@ -55,6 +55,10 @@ public sealed class OlderSaveTests : IDisposable
     [Fact]
     public void Each_migration_ends_with_its_version() => Assert.All(Gates, gate =>
     {
+        // What an older record lacks stays as the running game has it, so each gate begins with a new game's values.
+        bench.Game.NewGame.ResetInMemory();
+        bench.Game.ManagerList.SortMethod = bench.Game.Managers.startLevel[0] = 0;
+
         Assert.True(Migrated(gate, gate.Version), $"Version {gate.Version} was not migrated");
         Assert.False(Migrated(gate, gate.Version + 1), $"Version {gate.Version + 1} was migrated");
     });
@@ -92,16 +96,16 @@ public sealed class OlderSaveTests : IDisposable
 
     bool Migrated(Gate gate, int version)
     {
-        bench.Disk.Delete("preferences.json");
+        bench.Game.PlayfabMisc.pushLatestSaveOnCloud = false;
         if (gate.Preferred is var (key, value))
-            new Preferences(bench.Disk, _ => { }).SetString(key, value);
-        return gate.Migrated(bench.StartFrom(data =>
-        {
-            data.versionNumber = version;
-            if (version == 492)
-                data.previousGalaxiesDataString = HistoryText.DecompressString(data.previousGalaxiesDataString!);
-            gate.Prepare?.Invoke(data);
-        }));
+            bench.Game.Services.Preferences.SetString(key, value);
+        var data = bench.Record(gate.Prepare);
+        data.versionNumber = version;
+        if (version == 492)
+            data.previousGalaxiesDataString = HistoryText.DecompressString(data.previousGalaxiesDataString!);
+
+        Assert.True(bench.Game.SaveLoad.Load(data), bench.Errors);
+        return gate.Migrated(bench.Game);
     }
 
     static void IdleCrafterWithMinuteBatch(PlayerData data)
