@@ -3,34 +3,142 @@ namespace Kelvara.Game;
 /// <summary>The hub of the interface: it decides which panel closes next, and sets the screen up for a galaxy.</summary>
 public sealed class UIManager : GameComponent
 {
+    const double RoomsTabGalaxyValue = 2.5e6;
+
+    readonly List<Func<bool>> backKeyClaims = [];
+
     public bool engNotationBool;
     public bool galaxyValueVisibleBool;
     public bool firstTimeInitializationBool = true;
     public bool backButtonBool;
 
+    /// <summary>While the player picks a planet for a boost or a probe, most panels refuse to open.</summary>
     public bool IsPickingPlanet => game.Boosts.planetBoostSelectActive || game.ProbeDetailsUI.isPickingPreferredPlanet;
 
-    [NotBuilt] public bool allPanelsAreClosed => true;
+    /// <summary>Whether the screen is free of large panels. The planet sheet does not count.</summary>
+    public bool allPanelsAreClosed => !(
+        game.PrestigeRewardPanel.prestigeRewardPanelOpenBool
+        || game.BoostPanel.boostPanelOpenBool
+        || game.ProjectPanel.projectPanelOpenBool
+        || game.SmeltPanel.smeltPanelOpenBool
+        || game.ConstructRoomPanel.prestigeConstructRoomPanelOpenBool
+        || game.AchievementsPanel.achievementsPanelOpenBool
+        || game.SettingsPanel.settingsPanelOpenBool
+        || game.MarketPanel.marketPanelOpenBool
+        || game.StatsPanel.statsPanelOpenBool
+        || game.ChallengeStartPanel.challengeStartPanelOpen
+        || game.TaskPanel.taskPanelOpenBool
+        || game.StorePanel.storePanelOpenBool
+        || game.RoverPanel.roverPanelOpenBool
+        || game.TournamentPanel.IsShown
+        || game.ResourcePanel.resourcePanelOpenBool
+        || game.RelicsCollectionPanel.relicsCollectionPanelOpenBool
+        || game.RelicDetailPanel.relicsDetailPanelOpenBool);
 
-    [NotBuilt] public void CloseAll() { }
+    public override void Build() => Stage.Input.BackKey += OnBackKey;
 
-    [NotBuilt] public void CloseAllOtherMainPanels(MainPanel opened) { }
+    /// <summary>Lets a dialog that lies above every panel answer the back key first. It returns true when it took the key.</summary>
+    public void ClaimBackKey(Func<bool> claim) => backKeyClaims.Add(claim);
 
-    [NotBuilt] public void CloseClosingBackgroundManually() { }
+    /// <summary>Closes one panel at most: the first open one of the <see cref="ClosingOrder"/>.</summary>
+    public void CloseAll()
+    {
+        // Read now: a close may open another panel and so come through here again, and that is no second press of the key.
+        bool byBackKey = backButtonBool;
+        backButtonBool = false;
+        game.Backdrop.Close();
+        game.Tooltips.CloseToolTip();
+        if (!ClosingOrder.CloseFirst(game) && byBackKey) game.ExitScreen.ExitScreenOpen();
+        AdjustCamerClipPlane();
+    }
 
-    [NotBuilt] public void AdjustCamerClipPlane() { }
+    public void CloseAllOtherMainPanels(MainPanel opened)
+    {
+        if (opened != MainPanel.Production && game.SmeltPanel.smeltPanelOpenBool) game.SmeltPanel.SmeltPanelClose();
+        if (opened != MainPanel.Sell && game.ResourcePanel.resourcePanelOpenBool) game.ResourcePanel.ResourcePanelClose();
+        if (opened != MainPanel.Research && game.ProjectPanel.projectPanelOpenBool) game.ProjectPanel.ProjectPanelClose();
+        if (opened != MainPanel.StationResearch && game.StationProjectPanel.stationProjectPanelOpenBool)
+            game.StationProjectPanel.StationProjectPanelClose();
+        if (opened != MainPanel.Boosts && game.BoostPanel.boostPanelOpenBool) game.BoostPanel.BoostPanelClose();
+        if (opened != MainPanel.Rooms && game.PrestigeRewardPanel.prestigeRewardPanelOpenBool)
+            game.PrestigeRewardPanel.PrestigeRewardPanelClose();
+        if (opened != MainPanel.Managers && game.ManagerPanel.managerPanelOpenBool) game.ManagerPanel.ManagerPanelClose();
+    }
 
-    [NotBuilt] public void Initialization() { }
+    public void CloseClosingBackgroundManually() => game.Backdrop.Close();
 
-    [NotBuilt] public void BackgroundPick() { }
+    /// <summary>The manager screen hides the whole galaxy, so it is not drawn meanwhile.</summary>
+    public void AdjustCamerClipPlane() => game.Galaxy.MainViewShown = !game.ManagerPanel.managerPanelOpenBool;
 
-    [NotBuilt] public void CashUpdate() { }
+    /// <summary>Brings the screen in line with the game after a load, a new game or a galaxy sale.</summary>
+    public void Initialization()
+    {
+        CancelPendingPicks();
+        UnlockTabsByProgress();
+        game.SmeltPanel.smeltSpecificPanelOpenBool = true;
+        game.StatsPanel.statsCurrentGalaxyPanelOpen = true;
+        game.IntSelect.resourceSelectInt = 0;
+        game.ResourcePanel.Initialization();
+        game.CurrencyDisplay.Initialization();
+        foreach (var tab in game.BottomBar.Tabs) tab.Selected = false;
+        game.OfferwallSalePanel.RestartChecker();
+        if (firstTimeInitializationBool)
+        {
+            game.StarterDiscount.StartChecker();
+            game.StorePanel.RestartStoreNotifications();
+        }
+        BackgroundPick();
+        game.Hud.WatchEventButtons();
+        firstTimeInitializationBool = false;
+    }
 
-    [NotBuilt] public void DarkMatterUpdate() { }
+    public void BackgroundPick()
+    {
+        var sky = game.TournamentManager.tournamentPlay && !game.TournamentManager.retiredBool ? Sky.Tournament
+            : game.Challenge.challengeActiveBool ? Sky.Challenge
+            : Sky.Normal;
+        game.Galaxy.Background.Show(sky);
+        game.CurrencyDisplay.ShowMode(sky);
+    }
 
-    [NotBuilt] public void PrestigeCurrencyUpdate() { }
+    public void CashUpdate() => game.CurrencyDisplay.CashUpdate();
 
-    [NotBuilt] public void EnergyCellUpdate() { }
+    public void DarkMatterUpdate() => game.CurrencyDisplay.DarkMatterUpdate();
 
-    [NotBuilt] public void PlayCurrencyCollectionAnimation(Vector2 from, CurrencyType currency, Action? callback = null) => callback?.Invoke();
+    public void PrestigeCurrencyUpdate() => game.CurrencyDisplay.PrestigeCurrencyUpdate();
+
+    public void EnergyCellUpdate() => game.CurrencyDisplay.EnergyCellUpdate();
+
+    /// <summary>Flies the currency from a point of the interface to its counter, and then runs the callback.</summary>
+    public void PlayCurrencyCollectionAnimation(Vector2 from, CurrencyType currency, Action? callback = null) =>
+        game.CurrencyFlight.Play(from, currency, callback);
+
+    void OnBackKey()
+    {
+        if (backKeyClaims.Exists(claim => claim())) return;
+        backButtonBool = true;
+        CloseAll();
+    }
+
+    // A pick that began in another galaxy would take this one's planet taps.
+    void CancelPendingPicks()
+    {
+        game.TerraformingPick.ResetTerraformingTempVariables();
+        game.TerraformingPick.HideHint();
+        game.AlchemyPick.HideHint();
+    }
+
+    void UnlockTabsByProgress()
+    {
+        var bar = game.BottomBar;
+        var tasks = game.Tasks;
+        bar[Tab.Production].Interactable = game.Projects.Has(Research.Smelter);
+        bar[Tab.Research].Interactable = tasks.taskComplete[TaskId.OpensResearch];
+        bar[Tab.Boosts].Interactable = tasks.taskComplete[TaskId.OpensBoosts];
+        bar[Tab.Rooms].Interactable =
+            game.Homebase.galaxyTotalValue > RoomsTabGalaxyValue || tasks.taskReady[TaskId.SellGalaxy] || game.Prestige.galaxiesSold >= 1;
+        bar[Tab.Managers].Interactable = game.Projects.Has(Research.Managers);
+        game.SmeltPanel.RefreshTabs();
+        if (bar[Tab.Boosts].Interactable && !game.Boosts.adBoostActive) game.Hud.AdBoostOffer.Active = true;
+    }
 }
