@@ -1,6 +1,6 @@
 namespace Kelvara.Engine;
 
-public enum Ease { Linear, InQuad, OutQuad, InOutQuad, InCubic, OutCubic, InOutSine, OutBack, InBack, OutExpo }
+public enum Ease { Linear, InQuad, OutQuad, InOutQuad, InCubic, OutCubic, InQuart, InOutSine, OutBack, InBack, OutExpo }
 
 /// <summary>A change over time. It belongs to a node, starts by itself and goes on while the node is hidden.</summary>
 public class Tween
@@ -99,6 +99,7 @@ public class Tween
         Engine.Ease.OutQuad => t * (2 - t),
         Engine.Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
         Engine.Ease.InCubic => t * t * t,
+        Engine.Ease.InQuart => t * t * t * t,
         Engine.Ease.OutCubic => 1 - MathF.Pow(1 - t, 3),
         Engine.Ease.InOutSine => (1 - MathF.Cos(t * MathF.PI)) / 2,
         Engine.Ease.InBack => t * t * (2.7f * t - 1.7f),

@@ -1,10 +1,31 @@
 namespace Kelvara.Game;
 
-/// <summary>The terms that a new player accepts.</summary>
-[NotBuilt]
-public sealed class ConsentPanel : GameComponent
+/// <summary>The terms, which a new player must accept before anything else can be reached.</summary>
+public sealed class ConsentPanel : Panel<ConsentView>
 {
-    public bool IsShown { get; private set; }
-    public void GDPRPanelOpen() => IsShown = true;
-    public void Hide() => IsShown = false;
+    public bool gdprCheckboxBool;
+
+    public bool IsShown => View.Active;
+
+    public void GDPRPanelOpen()
+    {
+        View.closeButton.Active = game.Homebase.gdprAcceptedBool;
+        View.Active = true;
+    }
+
+    public void GDPRCheckBoxClick()
+    {
+        gdprCheckboxBool = !gdprCheckboxBool;
+        View.ShowTicked(gdprCheckboxBool);
+    }
+
+    public void Hide() => View.Active = false;
+
+    public override void Build()
+    {
+        base.Build();
+        game.UIManager.ClaimBackKey(() => IsShown && game.Homebase.gdprAcceptedBool, Hide);
+    }
+
+    protected override ConsentView CreateView() => new(this);
 }

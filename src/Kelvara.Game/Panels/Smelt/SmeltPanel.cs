@@ -12,6 +12,11 @@ public sealed class SmeltPanel : GameComponent
     {
     }
 
+    /// <summary>Opens or locks the craft tab by the crafter research.</summary>
+    public void RefreshTabs()
+    {
+    }
+
     public void SmeltPanelClose()
     {
     }

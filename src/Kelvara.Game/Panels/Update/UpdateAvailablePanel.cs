@@ -1,9 +1,17 @@
 namespace Kelvara.Game;
 
-/// <summary>Tells of a newer version.</summary>
-[NotBuilt]
-public sealed class UpdateAvailablePanel : GameComponent
+/// <summary>Tells of a newer version. Without its close button it keeps a version that is too old from being played.</summary>
+public sealed class UpdateAvailablePanel : Panel<UpdateAvailableView>
 {
-    public void UpdateAvailablePanelOpen(bool allowCloseBtn) { }
-    public void UpdateAvailablePanelClose() { }
+    public void UpdateAvailablePanelOpen(bool allowCloseBtn)
+    {
+        View.updateAvailableVersionNumberText.Text = Terms._1007.With(game.SaveLoad.storeVersionNumber, AppVersion.Text);
+        View.updateAvailablePanelCloseBtn.Active = allowCloseBtn;
+        View.requiredText.Active = !allowCloseBtn;
+        View.Active = true;
+    }
+
+    public void UpdateAvailablePanelClose() => View.Active = false;
+
+    protected override UpdateAvailableView CreateView() => new(this);
 }

@@ -1,9 +1,42 @@
 namespace Kelvara.Game;
 
-/// <summary>Greets a save from an older version.</summary>
-[NotBuilt]
-public sealed class UpdateNotesPanel : GameComponent
+/// <summary>Greets a seasoned save from an older version, and offers it another manager slot.</summary>
+public sealed class UpdateNotesPanel : Panel<UpdateNotesView>
 {
-    public void UpdateNotesPanelOpen() { }
-    public void UpdateNotesPanelClose() { }
+    const int PricePerSlotOwned = 50;
+
+    public bool IsShown => View.Active;
+
+    public void UpdateNotesPanelOpen()
+    {
+        View.Active = true;
+        game.Backdrop.WrapPanel(View, UpdateNotesPanelClose);
+        ShowSlotPrice();
+    }
+
+    public void UpdateNotesPanelClose()
+    {
+        View.Active = false;
+        game.Backdrop.Close();
+        if (!game.Homebase.webstoreIntroduced && game.Homebase.canShowWebstore) game.WebstoreIntroductionPanel.OpenWebstoreIntroductionPanel();
+        game.Sounds.Play(Clip.Click);
+    }
+
+    public void SlotsIncrease()
+    {
+        game.ManagerSlotPanel.SlotsIncrease();
+        ShowSlotPrice();
+    }
+
+    // The load opens this panel before it has read the managers.
+    public override void Start() => ShowSlotPrice();
+
+    protected override UpdateNotesView CreateView() => new(this);
+
+    void ShowSlotPrice()
+    {
+        int price = PricePerSlotOwned * game.Managers.maxSlotsBought;
+        View.slotButton.Text = price.ToString();
+        View.slotButton.Interactable = game.Homebase.CanBuy(CurrencyType.DarkMatter, price);
+    }
 }

@@ -174,7 +174,7 @@ public sealed class NewGame : GameComponent
         // Closing makes a sound, which a first start must not.
         if (game.SettingsPanel.settingsPanelOpenBool)
         {
-            game.SettingsPanel.ResetPanelClose();
+            game.ResetPanel.ResetPanelClose();
             game.SettingsPanel.CloseSettingsPanel();
         }
         game.LoadingScreen.Hide();

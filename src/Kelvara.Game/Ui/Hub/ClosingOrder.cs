@@ -97,7 +97,7 @@ public static class ClosingOrder
     public static void ClosePlanet(GameScene game)
     {
         game.PlanetPanel.PlanetPanelClose();
-        if (game.PlanetPurchase.rateGameOnNextCloseBool) game.RatePanel.RateGamePanelFunctionStart();
+        if (game.PlanetPurchase.rateGameOnNextCloseBool) game.RatePromptPanel.RateGamePanelFunctionStart();
     }
 
     public static void ClosePack(GameScene game)

@@ -13,6 +13,24 @@ public sealed class Links : GameComponent
 
     public void DiscordLink() => Open(game.Services.Settings.ChatAddress);
 
+    public void OpenGameStore() => Open(game.Services.Settings.StoreAddress);
+
+    public void OrlanWebsiteLink() => Open(game.Services.Settings.DeveloperAddress);
+
+    public void PellgroveLink() => Open(game.Services.Settings.PellgroveAddress);
+
+    public void LumashiLink()
+    {
+        game.Analytics.LumashiLink();
+        Open(game.Services.Settings.LumashiAddress);
+    }
+
+    public void ZorvikLink()
+    {
+        game.Analytics.ZorvikLink();
+        Open(game.Services.Settings.ZorvikAddress);
+    }
+
     /// <summary>Addresses come from a file that anyone can edit, so nothing but a web page is handed to the system.</summary>
     public void Open(string? address)
     {

@@ -1,8 +1,41 @@
 namespace Kelvara.Game;
 
-/// <summary>A short message that shows for a moment and takes no taps.</summary>
-[NotBuilt]
-public sealed class Notice : GameComponent
+/// <summary>A short message that shows for a moment and takes no taps. A new one replaces the last.</summary>
+public sealed class Notice : Panel<NoticeView>
 {
-    public void Show(Words message) { }
+    const float ShownSeconds = 3.5f;
+
+    public void Show(Words message)
+    {
+        View.Active = false;
+        View.message.Text = message;
+        View.Active = true;
+        RestartRoutine(HideLater);
+    }
+
+    protected override NoticeView CreateView() => new();
+
+    Routine HideLater()
+    {
+        yield return Wait.RealSeconds(ShownSeconds);
+        View.Active = false;
+    }
+}
+
+/// <summary>The notice's plate, under the place where the guide speaks.</summary>
+public sealed class NoticeView : View
+{
+    public readonly Label message = Body().Id("notice");
+
+    public NoticeView() : base(Layer.System)
+    {
+        this.Skin(Skins.Accent(Theme.Info)).Padding(16, 12).Margin(64, 168, 64, 0).Anchor(Align.Center, Align.Start);
+        Content = Row(Glyph(Icon.Info, Theme.Info), message).Gap(10);
+    }
+
+    protected override void OnShown()
+    {
+        base.OnShown();
+        PopIn(this);
+    }
 }

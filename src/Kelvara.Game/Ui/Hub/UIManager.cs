@@ -5,7 +5,7 @@ public sealed class UIManager : GameComponent
 {
     const double RoomsTabGalaxyValue = 2.5e6;
 
-    readonly List<Func<bool>> backKeyClaims = [];
+    readonly List<(Func<bool> IsShown, Action Leave)> backKeyClaims = [];
 
     public bool engNotationBool;
     public bool galaxyValueVisibleBool;
@@ -35,10 +35,10 @@ public sealed class UIManager : GameComponent
         || game.RelicsCollectionPanel.relicsCollectionPanelOpenBool
         || game.RelicDetailPanel.relicsDetailPanelOpenBool);
 
-    public override void Build() => Stage.Input.BackKey += OnBackKey;
+    public override void Build() => Stage.Input.BackPressed += OnBackKey;
 
-    /// <summary>Lets a dialog that lies above every panel answer the back key first. It returns true when it took the key.</summary>
-    public void ClaimBackKey(Func<bool> claim) => backKeyClaims.Add(claim);
+    /// <summary>Lets a dialog that lies above every panel take the back key while it is shown.</summary>
+    public void ClaimBackKey(Func<bool> isShown, Action leave) => backKeyClaims.Add((isShown, leave));
 
     /// <summary>Closes one panel at most: the first open one of the <see cref="ClosingOrder"/>.</summary>
     public void CloseAll()
@@ -68,7 +68,7 @@ public sealed class UIManager : GameComponent
     public void CloseClosingBackgroundManually() => game.Backdrop.Close();
 
     /// <summary>The manager screen hides the whole galaxy, so it is not drawn meanwhile.</summary>
-    public void AdjustCamerClipPlane() => game.Galaxy.MainViewShown = !game.ManagerPanel.managerPanelOpenBool;
+    public void AdjustCamerClipPlane() => game.Layers[Layer.World].Active = !game.ManagerPanel.managerPanelOpenBool;
 
     /// <summary>Brings the screen in line with the game after a load, a new game or a galaxy sale.</summary>
     public void Initialization()
@@ -98,7 +98,10 @@ public sealed class UIManager : GameComponent
             : game.Challenge.challengeActiveBool ? Sky.Challenge
             : Sky.Normal;
         game.Galaxy.Background.Show(sky);
-        game.CurrencyDisplay.ShowMode(sky);
+        var badge = game.Hud.GameModeIcon;
+        if (sky == Sky.Tournament) badge.SetTournamentActive();
+        else if (sky == Sky.Challenge) badge.SetChallengeActive();
+        else badge.SetNormalModeActive();
     }
 
     public void CashUpdate() => game.CurrencyDisplay.CashUpdate();
@@ -115,7 +118,11 @@ public sealed class UIManager : GameComponent
 
     void OnBackKey()
     {
-        if (backKeyClaims.Exists(claim => claim())) return;
+        if (backKeyClaims.Find(claim => claim.IsShown()).Leave is { } leave)
+        {
+            leave();
+            return;
+        }
         backButtonBool = true;
         CloseAll();
     }
@@ -126,6 +133,7 @@ public sealed class UIManager : GameComponent
         game.TerraformingPick.ResetTerraformingTempVariables();
         game.TerraformingPick.HideHint();
         game.AlchemyPick.HideHint();
+        game.AlchemyPanel.Hide();
     }
 
     void UnlockTabsByProgress()

@@ -1,11 +1,58 @@
 namespace Kelvara.Game;
 
-/// <summary>One tab of the bottom bar.</summary>
-[NotBuilt]
-public sealed class BottomTab
+/// <summary>One tab of the bottom bar. While it is disabled it wears a padlock.</summary>
+public sealed class BottomTab : Box
 {
-    public bool Interactable { get; set; }
-    public bool Selected { get; set; }
-    public bool Arrow { get; set; }
-    public int Badge { get; set; }
+    static readonly Skin Lit = new(Theme.Info.WithAlpha(0.24f)) { FillTo = Theme.Info.WithAlpha(0.02f) };
+
+    readonly Picture icon;
+    readonly Image glyph = Pic(null, 28);
+    readonly Box highlight = Stack(Stack().Height(3).Skin(new(Theme.Info)).AlignY(Align.Start)).Skin(Lit);
+    readonly Badge badge = new();
+    readonly HintArrow arrow = new();
+    readonly Label name;
+    readonly Button button;
+
+    public BottomTab(string id, Picture icon, Term title, Action onClick)
+    {
+        this.icon = icon;
+        name = Small(title).Centered();
+        button = new Button(onClick, Column(Stack(glyph, badge.At(15, -6)).Size(28), name).Gap(6).Justify(Align.Center).Items(Align.Center))
+            .Padding(2, 2, 2, 0).Id(id);
+        this.Holding(highlight, button, arrow).Grow();
+        Refresh();
+    }
+
+    public bool Interactable
+    {
+        get => button.Interactable;
+        set
+        {
+            button.Interactable = value;
+            Refresh();
+        }
+    }
+
+    /// <summary>Its panel is open.</summary>
+    public bool Selected
+    {
+        get;
+        set
+        {
+            field = value;
+            Refresh();
+        }
+    }
+
+    public bool Arrow { get => arrow.Active; set => arrow.Active = value; }
+
+    /// <summary>The number on its red dot; none hides the dot.</summary>
+    public int Badge { get => badge.Count; set => badge.Count = value; }
+
+    void Refresh()
+    {
+        highlight.Active = Selected;
+        glyph.Picture = Interactable ? icon : Icon.Lock;
+        glyph.Color = name.Color = Selected ? Theme.Info : Interactable ? Theme.Quiet : Theme.Quiet.WithAlpha(0.42f);
+    }
 }

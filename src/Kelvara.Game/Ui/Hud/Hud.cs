@@ -1,30 +1,99 @@
 namespace Kelvara.Game;
 
-/// <summary>The buttons around the main screen.</summary>
-[NotBuilt]
+/// <summary>The buttons down both sides of the main screen. Each feature shows and marks its own.</summary>
 public sealed class Hud : GameComponent
 {
-    public SideButton Tasks { get; } = new();
-    public SideButton Rovers { get; } = new();
-    public SideButton Market { get; } = new();
-    public SideButton Challenge { get; } = new();
-    public SideButton AdBoostOffer { get; } = new();
-    public SideButton AdBoostRunning { get; } = new();
-    public SideButton OfferwallSale { get; } = new();
-    public SideButton Settings { get; } = new();
-    public SideButton Store { get; } = new();
-    public SideButton Stats { get; } = new();
-    public SideButton Achievements { get; } = new();
-    public SideButton Tournament { get; } = new();
-    public SideButton Event { get; } = new();
-    public SideButton Relics { get; } = new();
-    public SideButton Ark { get; } = new();
-    public SideButton StarterAdvert { get; } = new();
-    public SideButton MerchantAdvert { get; } = new();
-    public SideButton AuroraAdvert { get; } = new();
-    public SideButton ThunderhorseAdvert { get; } = new();
-    public SideButton EnigmaAdvert { get; } = new();
-    public SideButton CellsAdvert { get; } = new();
-    public SideButton HolidayAdvert { get; } = new();
-    public bool NewTaskNote { get; set; }
+    const float EventCheckSeconds = 3;
+
+    readonly Box newTaskNote = Stack(Small(Terms.Hud.NewTask).Color(Theme.DarkInk)).Skin(Skins.Solid(Theme.Cash)).Padding(12, 6).Hidden();
+
+    public Hud()
+    {
+        Settings = new("hud-settings", Icon.Settings, () => game.SettingsPanel.OpenSettingsPanel());
+        Store = new("hud-store", Icon.Store, () => game.StorePanel.StorePanelOpen());
+        Stats = new("hud-stats", Icon.Statistics, () => game.StatsPanel.StatsPanelOpen());
+        Achievements = new("hud-achievements", Icon.Trophy, () => game.AchievementsPanel.AchievementsPanelOpen());
+        Tournament = Later("hud-tournament", Icon.Tournament, () => game.TournamentPanel.TournamentPanelOpen());
+        Event = Later("hud-event", Icon.Event, () => game.MiningEventPanel.OpenEventPanel());
+        Relics = Later("hud-relics", Icon.Relic, () => game.RelicsCollectionPanel.RelicsCollectionPanelOpen());
+        Ark = Later("hud-ark", Icon.Ark, () => game.AdPanel.AdPanelOpen(), Theme.Cash);
+
+        StarterAdvert = Advert("hud-starter", Icon.Ship, Bundle.Starter, Theme.Go);
+        MerchantAdvert = Advert("hud-merchant", Icon.Coins, Bundle.Merchant, Theme.Cash);
+        AuroraAdvert = Advert("hud-aurora", Icon.Crew, Bundle.Aurora, Theme.Info);
+        ThunderhorseAdvert = Advert("hud-thunderhorse", Icon.Factory, Bundle.Thunderhorse, Theme.Danger);
+        EnigmaAdvert = Advert("hud-enigma", Icon.Radar, Bundle.Enigma, Theme.DarkMatter);
+        CellsAdvert = Advert("hud-cells", Icon.Battery, Bundle.Cells, Theme.Go);
+        HolidayAdvert = Later("hud-holiday", Icon.Gift, () => game.HolidayBundlePanel.HolidayBundlePanelOpen(), Theme.Danger);
+
+        Tasks = new("hud-tasks", Icon.Tasks, () => game.TaskPanel.TaskPanelOpen(), onRight: true);
+        Rovers = LaterOnRight("hud-rovers", Icon.Rover, () => game.RoverPanel.RoverPanelOpen());
+        Market = LaterOnRight("hud-market", Icon.Market, () => game.MarketPanel.MarketPanelOpen());
+        Challenge = LaterOnRight("hud-challenge", Icon.Challenge, () => game.Challenge.ChallengeButtonTap());
+        AdBoostOffer = LaterOnRight("hud-boost-offer", Icon.Video, () => game.AdBoostPanel.AdPanel2Open());
+        AdBoostRunning = LaterOnRight("hud-boost-running", Icon.Mining, () => game.BoostPanel.BoostPanelOpen(), Theme.Mining);
+        OfferwallSale = LaterOnRight("hud-offers", Icon.Offers, () => game.OfferwallSalePanel.TapjoySalePanelOpen(), Theme.DarkMatter);
+        Tasks.AddNote(newTaskNote);
+    }
+
+    public SideButton Settings { get; }
+    public SideButton Store { get; }
+    public SideButton Stats { get; }
+    public SideButton Achievements { get; }
+    public SideButton Tournament { get; }
+    public SideButton Event { get; }
+    public SideButton Relics { get; }
+    public SideButton Ark { get; }
+    public SideButton StarterAdvert { get; }
+    public SideButton MerchantAdvert { get; }
+    public SideButton AuroraAdvert { get; }
+    public SideButton ThunderhorseAdvert { get; }
+    public SideButton EnigmaAdvert { get; }
+    public SideButton CellsAdvert { get; }
+    public SideButton HolidayAdvert { get; }
+    public SideButton Tasks { get; }
+    public SideButton Rovers { get; }
+    public SideButton Market { get; }
+    public SideButton Challenge { get; }
+    public SideButton AdBoostOffer { get; }
+    public SideButton AdBoostRunning { get; }
+    public SideButton OfferwallSale { get; }
+
+    public GameModeIconUI GameModeIcon { get; } = new();
+
+    public bool NewTaskNote { get => newTaskNote.Active; set => newTaskNote.Active = value; }
+
+    public SideButton[] LeftColumn =>
+    [
+        Settings, Store, Stats, Achievements, Tournament, Event, Relics, Ark,
+        StarterAdvert, MerchantAdvert, AuroraAdvert, ThunderhorseAdvert, EnigmaAdvert, CellsAdvert, HolidayAdvert,
+    ];
+
+    public SideButton[] RightColumn => [Tasks, Rovers, Market, Challenge, AdBoostOffer, AdBoostRunning, OfferwallSale];
+
+    public override void Build() => game.Layers[Layer.Hud].Add(
+        Stack(
+            GameModeIcon.Anchor(Align.Center, Align.Start),
+            Column(LeftColumn).Anchor(Align.Start, Align.Start),
+            Column(RightColumn).Anchor(Align.End, Align.Start)).Padding(12, Theme.TopBarHeight + 4, 12, Theme.BottomBarHeight));
+
+    public void WatchEventButtons() => RestartRoutine(CheckForRelics);
+
+    static SideButton Later(string id, Picture icon, Action onClick, Color? color = null) =>
+        new SideButton(id, icon, onClick, onRight: false, color).Hidden();
+
+    static SideButton LaterOnRight(string id, Picture icon, Action onClick, Color? color = null) =>
+        new SideButton(id, icon, onClick, onRight: true, color).Hidden();
+
+    SideButton Advert(string id, Picture icon, Bundle bundle, Color color) => Later(id, icon, () => game.PackPanel.PackPanelOpen(bundle), color);
+
+    Routine CheckForRelics()
+    {
+        while (true)
+        {
+            Event.Active = game.MiningEvent.CanShowEvent;
+            Relics.Active = game.MiningEvent.CanShowEvent && game.MiningEvent.canShowRelics;
+            yield return Wait.Seconds(EventCheckSeconds);
+        }
+    }
 }

@@ -55,6 +55,14 @@ public static class Kit
     /// <summary>A line icon on a faint plate of its colour.</summary>
     public static Box IconTile(Picture icon, Color color, float size = 44) => Stack(Glyph(icon, color, size * 0.56f)).Size(size).Skin(Skins.Tint(color));
 
+    /// <summary>The large icon at the head of a dialog.</summary>
+    public static Box Emblem(Picture icon, Color color) =>
+        Stack(Glyph(icon, color, 36)).Size(68).Skin(Skins.Solid(color.WithAlpha(0.16f))).AlignX(Align.Center);
+
+    /// <summary>An icon beside a name and a few lines about it.</summary>
+    public static RowBox Feature(Picture icon, Color color, Words name, Words text) =>
+        Row(IconTile(icon, color).AlignY(Align.Start), Column(Strong(name), Quiet(text)).Gap(2).Grow()).Gap(12);
+
     /// <summary>A short word or figure on a faint pill.</summary>
     public static Box Chip(Label label, Color color) =>
         Stack(label.Color(color).Centered()).Padding(10, 3).Skin(Skins.Solid(color.WithAlpha(0.16f))).Anchor(Align.Center, Align.Center);

@@ -37,6 +37,7 @@ public static class Skins
     public static readonly Skin Progress = new(Color.Hex(0x3D9BF5)) { FillTo = Theme.Go, Sideways = true, Radius = 99 };
     public static readonly Skin Knob = Solid(Theme.Text);
     public static readonly Skin Dim = new(Theme.Space.WithAlpha(0.66f));
+    public static readonly Skin Shade = new(Theme.Space.WithAlpha(0.45f));
 
     /// <summary>A pill or a disc of one colour.</summary>
     public static Skin Solid(Color color) => new(color) { Radius = 99 };

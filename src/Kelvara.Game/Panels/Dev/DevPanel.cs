@@ -1,0 +1,23 @@
+namespace Kelvara.Game;
+
+/// <summary>Cheats and tools, for players whom the backend marks as developers. It goes when the settings go.</summary>
+public sealed class DevPanel : Panel<DevView>
+{
+    public void DevPanelOpen() => Show(true);
+
+    public void DevPanelClose() => Show(false);
+
+    public void UpdateCloudData()
+    {
+        Log.Info("CLOUDSAVE: Update Cloud Data");
+        game.CloudSave.CloudAutoSave();
+    }
+
+    protected override DevView CreateView() => new(this);
+
+    void Show(bool shown)
+    {
+        game.Sounds.Play(Clip.Click);
+        View.Active = shown;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Kelvara.Game;
+
+/// <summary>A short welcome and one offer.</summary>
+public sealed class UpdateNotesView : Popup
+{
+    public readonly Button slotButton;
+
+    public UpdateNotesView(UpdateNotesPanel panel)
+    {
+        slotButton = PriceButton(Icon.DarkMatter, "", panel.SlotsIncrease, ButtonStyles.Violet).MinWidth(96).Id("update-notes-slot");
+        Content = Column(
+            Emblem(Icon.Sparkle, Theme.Cash),
+            Title(Terms.UpdateNotes.Title).Centered(),
+            Quiet(Terms.UpdateNotes.Message).Centered(),
+            CardRow(IconTile(Icon.Recruit, Theme.Info), Strong(Terms.UpdateNotes.Slot).Grow(), slotButton),
+            TextButton(Terms.UpdateNotes.Continue, panel.UpdateNotesPanelClose).Id("update-notes-close")).Gap(12);
+    }
+}
