@@ -118,6 +118,10 @@ public sealed class Homebase : GameComponent
     public bool starterPackDiscountUnlockedBool;
     public DateTime starterPackDiscountUnlockDate;
     public bool webstoreIntroduced;
+
+    /// <summary>The web store is not open yet.</summary>
+    public bool canShowWebstore;
+
     public int holidayBundlesBought;
     public int lastMinerPassOwned;
     public bool[] minerPassesBackup = new bool[MinerPassSlots];

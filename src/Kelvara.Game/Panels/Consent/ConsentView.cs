@@ -16,8 +16,8 @@ public sealed class ConsentView : Modal
     {
         var game = panel.game;
         checkBox = Stack(gdprCheckObject).Size(28);
-        closeButton = CloseButton(panel.Hide).Float(Align.End, Align.Start).Id("consent-close");
-        gdprAcceptButton = TextButton(Terms.Consent.Accept, game.Consent.GDPRAccept).Height(52).Id("consent-accept");
+        closeButton = CloseButton(panel.Hide).Float(Align.End, Align.Start).Id("terms-close");
+        gdprAcceptButton = TextButton(Terms.Consent.Accept, game.Consent.GDPRAccept).Height(52).Id("terms-accept");
         Content = Column(
             Stack(Pic(PlanetArt.Of(1), 132), closeButton),
             Column(new Label(TextStyles.Huge with { Size = 28 }, Terms.Consent.Title).Centered(), Quiet(Terms.Consent.Tagline).Centered()).Gap(2),
@@ -26,10 +26,10 @@ public sealed class ConsentView : Modal
                 Feature(Icon.Coin, Theme.Cash, Terms.Consent.MoneyTitle, Terms.Consent.Money),
                 Feature(Icon.Document, Theme.Info, Terms.Consent.AsIsTitle, Terms.Consent.AsIs)).Gap(14).Padding(14),
             Row(
-                TextButton(Terms.Consent.Licence, game.Links.EULAOpen, ButtonStyles.Plain, Icon.Link).Grow().Id("consent-licence"),
-                TextButton(Terms.Consent.Privacy, game.Links.PrivacyPolicyOpen, ButtonStyles.Plain, Icon.Link).Grow().Id("consent-privacy")),
+                TextButton(Terms.Consent.Licence, game.Links.EULAOpen, ButtonStyles.Plain, Icon.Link).Grow().Id("terms-licence"),
+                TextButton(Terms.Consent.Privacy, game.Links.PrivacyPolicyOpen, ButtonStyles.Plain, Icon.Link).Grow().Id("terms-privacy")),
             new Button(panel.GDPRCheckBoxClick, Row(checkBox, Body(Terms.Consent.Agree).Grow()).Gap(12))
-                .Padding(8, 0).MinHeight(Theme.Target).Id("consent-box"),
+                .Padding(8, 0).MinHeight(Theme.Target).Id("terms-check"),
             gdprAcceptButton).Gap(12);
         ShowTicked(false);
     }

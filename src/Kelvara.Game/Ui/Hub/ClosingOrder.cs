@@ -52,7 +52,7 @@ public static class ClosingOrder
         new(g => g.ManagerPanel.managerPanelOpenBool, g => g.ManagerPanel.ManagerPanelClose()),
 
         // Everything else
-        new(g => g.PlanetPanel.planetPanelOpenBool, ClosePlanet),
+        new(g => g.PlanetPanel.planetPanelOpenBool, g => g.PlanetPanel.CloseByHand()),
         new(g => g.ColonizePanel.colonizePanelOpenBool, CloseColony),
         new(g => g.PackPanel.openPack != null, ClosePack),
         new(g => g.PrestigeRewardPanel.prestigeRewardPanelOpenBool, CloseRooms),
@@ -92,12 +92,6 @@ public static class ClosingOrder
     {
         game.SettingsPanel.CloseSettingsPanel();
         game.BundleShips.ArrivePending();
-    }
-
-    public static void ClosePlanet(GameScene game)
-    {
-        game.PlanetPanel.PlanetPanelClose();
-        if (game.PlanetPurchase.rateGameOnNextCloseBool) game.RatePromptPanel.RateGamePanelFunctionStart();
     }
 
     public static void ClosePack(GameScene game)
