@@ -85,7 +85,7 @@ public sealed class StartupTests
         play.Services.Settings.LumashiAddress = "https://example.com/lumashi";
         play.Game.BetaRewardPanel.StartRoutine(play.Game.BetaRewardPanel.BetaRewardDelay);
 
-        play.Run(2.1).Tap("beta-claim").Tap("beta-review").Restart();
+        play.AcceptTerms().Run(2.1).Tap("beta-claim").Tap("beta-review").Restart();
 
         Assert.Equal("/lumashi", Assert.Single(play.Host.Opened).AbsolutePath);
         Assert.Equal((100, true, true), (play.Game.Homebase.darkMatter, play.Game.SaveLoad.betaRewardClaimedBool, play.Game.Homebase.ratedGameBool));
