@@ -16,13 +16,14 @@ public sealed class NewGameTests
         (ores|alloys|items)SoldValue.* (asteroids|debris)(Value.*|MinedThisGalaxy) planetsToMine.* secondsToCompleteTripTotal
         timespanToComplete.* trip.*Date planetResourcePriority. buyMultiplierInt doNotShowSurge.* terraformingPlanetInt stationProject.*Bool
         (smelt|craft)RecipeNumber (smelter|crafter)(.*Date|TimespanLeft|SecondsCompleted) .*BoostStartDate planetBoostedInt
-        pendingRewardType rewardIsDarkMatterBool arkRewardReadyToClaim gdprConsentAcquired manager(Class|PlanetInt|Name|FaceInt|PackManagerInt)
-        hireDate startLevel gender .*FiltersBool SortMethod colonizeIngredient.* allowProbeNotification
-        rover(?!ScanningBool|RewardReady|MissionsCompleted).* mostRecentGalaxySoldDate .*[sS]urge(Class)?Discovered relics.*Bonus
-        marketResourceInt marketCurrentEventStartTime lastCellPackUnlockDate webstoreIntroduced starter[pP]ackDiscount.*Date
+        pendingRewardType rewardIsDarkMatterBool arkRewardReadyToClaim gdprConsentAcquired
+        manager(Class|PlanetInt|Name|FaceInt|PackManagerInt) hireDate startLevel gender .*FiltersBool SortMethod colonizeIngredient.*
+        allowProbeNotification rover(?!ScanningBool|RewardReady|MissionsCompleted).* mostRecentGalaxySoldDate .*[sS]urge(Class)?Discovered
+        relics.*Bonus marketResourceInt marketCurrentEventStartTime lastCellPackUnlockDate webstoreIntroduced
         taskMaxProgress2 taskRewardCashAmount2 dailyTask(Int|LastDate) saveDuring.* gameCenterNoAutoSignIn storeVersion.* minVersionToPlay
         resourceAdvancedAutoSell.* betaRewardClaimedBool .*SlotBackupDate corruptedData.* tournament(Points|Title|EndTime) myTournamentID
-        joinedLeagueInt lastTimeJoinedDate myPrizeIndex prizeAvailableNotClaimed .*UsedInTournament lastTournamentRank lastClosedLocalEvent.*
+        joinedLeagueInt lastTimeJoinedDate myPrizeIndex prizeAvailableNotClaimed .*UsedInTournament lastTournamentRank
+        lastClosedLocalEvent.* starter[pP]ackDiscount.*Date
         """;
 
     [Fact]

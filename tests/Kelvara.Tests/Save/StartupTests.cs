@@ -88,6 +88,7 @@ public sealed class StartupTests
         play.AcceptTerms().Run(2.1).Tap("beta-claim").Tap("beta-review").Restart();
 
         Assert.Equal("/lumashi", Assert.Single(play.Host.Opened).AbsolutePath);
-        Assert.Equal((100, true, true), (play.Game.Homebase.darkMatter, play.Game.SaveLoad.betaRewardClaimedBool, play.Game.Homebase.ratedGameBool));
+        Assert.Equal(100, play.Game.Homebase.darkMatter);
+        Assert.True(play.Game.SaveLoad.betaRewardClaimedBool && play.Game.Homebase.ratedGameBool);
     }
 }

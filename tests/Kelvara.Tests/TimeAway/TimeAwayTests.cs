@@ -66,7 +66,9 @@ public sealed class TimeAwayTests
         var planets = play.Game.Planets;
         float[] rates = [3, 1, 2];
         for (int slot = 0; slot < rates.Length; slot++) planets.planetResourcePerSec[planet, slot] = rates[slot];
-        (planets.planetResourcePriority1[planet], planets.planetResourcePriority2[planet], planets.planetResourcePriority3[planet]) = (2, 1, 0);
+        planets.planetResourcePriority1[planet] = 2;
+        planets.planetResourcePriority2[planet] = 1;
+        planets.planetResourcePriority3[planet] = 0;
         planets.planetShippingValuePerSec[planet] = capacity;
         planets.secondsToCompleteTripTotal[planet] = 10;
         Array.Clear(planets.planetResourceCount);
