@@ -1,0 +1,27 @@
+namespace Kelvara.Testing;
+
+public sealed class EconomyShots : IShots
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("rate-prompt", Progress.Early, play =>
+        {
+            play.Game.RatePromptPanel.RateGamePanelFunctionStart();
+            play.Run(7);
+        }),
+        new("alchemy", Progress.Mid, play =>
+        {
+            (play.Game.IntSelect.planetSelectInt, play.Game.AlchemyPick.alchemyOreLevelIncrease) = (13, 2);
+            play.Game.AlchemyPanel.AlchemyPanelOpen();
+        }),
+        new("video-wait", Progress.Early, play => AwaitVideo(play, seconds: 8)),
+        new("video-error", Progress.Early, play => AwaitVideo(play, seconds: 15)),
+    ];
+
+    static void AwaitVideo(Playtest play, double seconds)
+    {
+        (play.Game.Ads.adFailedBool, play.Game.Ads.adAvailableBool) = (true, false);
+        play.Game.AdRetry.AdLoopStart();
+        play.Run(seconds);
+    }
+}
