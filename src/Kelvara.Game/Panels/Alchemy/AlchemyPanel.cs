@@ -14,6 +14,7 @@ public sealed class AlchemyPanel : Panel<AlchemyView>
         game.Sounds.Play(Clip.Click);
         game.UIManager.CloseAll();
         View.planetName.Text = $"{planet + 1}. {game.Planets.planetName[planet]}";
+        View.planetImage.Picture = PlanetArt.Of(planet);
         for (var slot = 0; slot < Planets.Slots; slot++)
         {
             View.rows[slot].Active = slot < game.Planets.planetResourcesAvailable[planet];
@@ -49,6 +50,8 @@ public sealed class AlchemyPanel : Panel<AlchemyView>
     public void Hide()
     {
         View.Active = false;
+        foreach (var button in game.Galaxy.planetButton)
+            button.SetInteractable(true);
     }
 
     protected override AlchemyView CreateView() => new(this);
