@@ -1,0 +1,160 @@
+namespace Kelvara.Tests;
+
+public sealed class GalaxyTests : IDisposable
+{
+    readonly Playtest play = Playtest.Early();
+
+    GalaxyView Galaxy => play.Game.Galaxy;
+
+    public void Dispose() => play.Dispose();
+
+    [Fact]
+    public void A_press_that_stays_put_opens_its_planet_however_long_it_lasts()
+    {
+        var planet = play.Stage.Screen.CenterOf(play.Find("planet-1"));
+        play.Press(planet).Run(2).MoveTo(planet + new Vector2(4, 0)).Release();
+
+        Assert.Equal(1, play.Game.IntSelect.planetSelectInt);
+        Assert.True(play.Game.PlanetPanel.planetPanelOpenBool);
+        Assert.Equal(Vector2.Zero, play.Game.PanZoom.Camera.Position);
+    }
+
+    [Fact]
+    public void A_press_that_moves_pans_instead_and_looks_pressed_until_it_ends()
+    {
+        var hull = Galaxy.motherShipObject.View.Sprite;
+        play.Press(Vector2.Zero).MoveTo(new(60, 0)).Run(0.2);
+        Assert.NotEqual(Color.White, hull.Color);
+
+        play.Release();
+        Assert.Equal(Color.White, hull.Color);
+        Assert.False(play.Game.ResourcePanel.resourcePanelOpenBool);
+        Assert.Equal(-5, play.Game.PanZoom.Camera.Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void A_planet_that_is_switched_off_takes_no_tap_and_the_mothership_opens_the_sell_sheet()
+    {
+        Galaxy.planetButton[1].SetInteractable(false);
+        play.TapAt(play.Stage.Screen.CenterOf(play.Find("planet-1")));
+        Assert.False(play.Game.PlanetPanel.planetPanelOpenBool);
+
+        Assert.True(play.Tap("mothership").Game.ResourcePanel.resourcePanelOpenBool);
+    }
+
+    [Fact]
+    public void A_loaded_galaxy_shows_ships_for_bought_planets_and_a_price_on_the_rest_in_view()
+    {
+        Assert.Equal([false, false, false, true], Galaxy.planetViews.Where(view => view.Shown).Select(view => view.IsLocked));
+        Assert.Equal(3, Galaxy.shipSlider.Count(slider => slider.Shown));
+        Assert.Equal("$ 1.25K", Galaxy.planetViews[3]._priceText.Value);
+    }
+
+    [Fact]
+    public void A_cargo_ship_flies_to_its_planet_turns_and_brings_a_pop_up_home()
+    {
+        var (planets, slider) = (play.Game.Planets, Galaxy.shipSlider[0]);
+        var (start, end) = GalaxyLayout.Track(0);
+        play.RunUntil(() => !planets.resourcesPickedUpBool[0]).RunUntil(() => planets.resourcesPickedUpBool[0], frame: 0.01);
+        Assert.True(Vector2.Distance(end, slider._cargoShipAnchor.Position) < 0.5f);
+
+        play.RunUntil(() => planets.tripPercentComplete[0] > 0.75f, frame: 0.01);
+        Assert.True(Vector2.Distance((start + end) / 2, slider._cargoShipAnchor.Position) < 0.5f);
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(slider._cargoShip.Rotation));
+        Assert.True(Vector2.Dot(new(cos, sin), Vector2.Normalize(start - end)) > 0.999f);
+        Assert.True(Vector2.Dot(slider._trail.Tail, end - start) > 0);
+
+        float before = play.Game.Homebase.resourceCount[0];
+        play.RunUntil(() => !planets.resourcesPickedUpBool[0], frame: 0.01);
+        var popUp = Galaxy.dropOffPool.Where(each => each.Shown && each.Position.X == start.X).MinBy(each => each.Position.Y)!;
+        Assert.InRange(float.Parse(popUp.Rows[0].Count.Value), 1, play.Game.Homebase.resourceCount[0] - before);
+    }
+
+    [Theory]
+    [InlineData(5, 25, 0.3f)]
+    [InlineData(5, 50, 0.15f)]
+    [InlineData(5, 150, 0.0375f)]
+    [InlineData(5, 200, 0.015625f)]
+    [InlineData(5, 201, 0)]
+    [InlineData(4, 300, 0.3f)]
+    public void Faster_ships_leave_shorter_trails_but_for_the_first_five(int planet, float speed, float seconds)
+    {
+        var slider = new ShipSlider(Vector2.Zero, Vector2.One);
+        slider.SetPercent(planet, 0.5f, speed);
+        Assert.Equal(seconds, slider._trail.Time, 1e-6f);
+    }
+
+    [Fact]
+    public void A_pop_up_shows_exactly_the_rows_that_brought_something_then_rises_and_goes()
+    {
+        var popUp = Galaxy.planetViews[0]._asteroid._dropOffAnimation;
+        popUp.ShowResources(-1, ResourceArt.Of(0), false, -1, ResourceArt.Of(1), false, 7, ResourceArt.Of(2));
+        var row = Assert.Single(popUp.Rows, each => each.Shown);
+        Assert.Equal(("7", ResourceArt.Of(2)), (row.Count.Value, row.Icon.Picture));
+
+        play.Run(0.5);
+        popUp.ShowResources(0, ResourceArt.Of(0), true, 12_500, ResourceArt.Of(1), true);
+        Assert.Equal([5, 6.7f], popUp.Rows.Where(each => each.Shown).Select(each => each.SurgeMark.Position.X));
+
+        play.Run(1.25);
+        Assert.False(popUp.Shown);
+        Assert.Equal(5, popUp.Position.Y);
+    }
+
+    [Fact]
+    public void The_surge_marker_makes_room_for_the_manager_and_spins_at_one_speed_however_often_it_is_shown()
+    {
+        var view = Galaxy.planetViews[0];
+        view.SetSurgeActives(true);
+        Assert.Equal(view._manager.Position, view._surge.Position);
+        view.SetManagerActives(true);
+        Assert.Equal(view._manager.Position.X - 2.25f, view._surge.Position.X);
+
+        int tweens = play.Stage.TweenCount;
+        view.SetSurgeActives(true);
+        Assert.Equal(tweens, play.Stage.TweenCount);
+        play.Run(1.5);
+        Assert.Equal(90, view._surge.Rotation, 0.1f);
+    }
+
+    [Fact]
+    public void A_fly_in_that_is_started_again_in_flight_still_ends_at_home()
+    {
+        Galaxy.motherShipFlyIn.FlyIn();
+        play.Run(0.3);
+        Galaxy.motherShipFlyIn.FlyIn();
+        Assert.Equal(new(0, -44), Galaxy.motherShipObject.Position);
+
+        play.Run(2);
+        Assert.Equal(Vector2.Zero, Galaxy.motherShipObject.Position);
+    }
+
+    [Fact]
+    public void A_station_appears_with_a_bang_after_its_light_has_blinked()
+    {
+        Galaxy.stationFlyIn.FlyIn();
+        play.Run(1.4);
+        Assert.Equal((false, Clip.Arrival), (play.IsShown("station"), play.Game.Sounds.LastPlayed));
+
+        play.Run(0.2);
+        Assert.Equal((true, Clip.Explosion), (play.CanTap("station"), play.Game.Sounds.LastPlayed));
+    }
+
+    [Fact]
+    public void Nothing_in_the_galaxy_stands_on_anything_else()
+    {
+        Vector2[] stations = [Vector2.Zero, GalaxyLayout.Station, GalaxyLayout.EventStation, GalaxyLayout.ProbesHangar];
+        Vector2[] small = [GalaxyLayout.Beacon, .. GalaxyLayout.Ships, .. GalaxyLayout.Asteroids, .. GalaxyLayout.Debris];
+        (Vector2 Place, float Radius)[] things =
+        [
+            .. Enumerable.Range(0, Planets.Count).Select(id => (GalaxyLayout.Planet(id), PlanetArt.WidthOf(id) / 2)),
+            .. stations.Select(place => (place, 4.5f)),
+            .. small.Select(place => (place, 2.5f)),
+        ];
+        Assert.Empty(
+            from a in things
+            from b in things
+            where a != b && Vector2.Distance(a.Place, b.Place) < a.Radius + b.Radius
+            select (a, b));
+    }
+}

@@ -1,0 +1,44 @@
+namespace Kelvara.Testing;
+
+/// <summary>The galaxy, near and far, under each of its skies.</summary>
+public sealed class WorldShots : IShots
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("world-early", Progress.Early, play => play.RunUntil(() => play.Game.Galaxy.dropOffPool.Any(popUp => popUp.Shown))),
+        new("world-markers", Progress.Early, ShowMarkers),
+        new("world-arrival", Progress.Early, Arrive),
+        new("world-mid", Progress.Mid, play => PullBackTo(play, 110)),
+        new("world-late", Progress.Late, play => play.Run(2)),
+        new("world-late-far", Progress.Late, play => PullBackTo(play, 140)),
+        new("world-late-whole", Progress.Late, play => PullBackTo(play, 400)),
+        new("world-tournament", Progress.Early, play => play.Game.Galaxy.Background.Show(Sky.Tournament)),
+        new("world-challenge", Progress.Early, play => play.Game.Galaxy.Background.Show(Sky.Challenge)),
+        new("world-wide", Progress.Mid, play => PullBackTo(play, 60)) { Width = 1600 },
+    ];
+
+    static void PullBackTo(Playtest play, float size) => play.Run(2).Game.PanZoom.Zoom(play.Game.PanZoom.CameraZoom - size);
+
+    static void Arrive(Playtest play)
+    {
+        play.Game.Galaxy.stationFlyIn.FlyIn();
+        play.Run(0.7).Game.Galaxy.motherShipFlyIn.FlyIn();
+        play.Run(0.85);
+    }
+
+    static void ShowMarkers(Playtest play)
+    {
+        var planets = play.Game.Galaxy.planetViews;
+        play.Game.Galaxy.stationObject.Active = true;
+        planets[0].SetManagerActives(true);
+        planets[0].SetSurgeActives(true);
+        planets[0].ColonizeButtonView.Active = true;
+        planets[0].ColonizeButtonView.SetPossible(true);
+        planets[1].SetSurgeActives(true);
+        planets[1]._asteroid._object.Active = true;
+        planets[2].ColonizeButtonView.Active = true;
+        planets[2].SetPressed();
+        planets[2]._asteroid._explosion.Play();
+        planets[2]._asteroid._dropOffAnimation.ShowResources(240, ResourceArt.Of(0), true, 125_300, ResourceArt.Of(1), true);
+    }
+}
