@@ -3,6 +3,8 @@ namespace Kelvara.Game;
 /// <summary>Makes the cargo ships and beams follow their trips, and shows what they deliver.</summary>
 public sealed class Spaceships : GameComponent
 {
+    static readonly Vector2 PopUpRoom = new(5.5f, 4.6f);
+
     int _nextDropOffAnimationInstance;
 
     public ShipSlider[] shipSlider => game.Galaxy.shipSlider;
@@ -45,11 +47,25 @@ public sealed class Spaceships : GameComponent
     /// <summary>Raises the next pop-up where the planet's ship docks. A count below 0 means that the slot brought nothing.</summary>
     public void ShowDelivery(int planet, float count0, float count1, float count2)
     {
+        if (IsCrowded(shipSlider[planet].StartAnchor))
+            return;
         var pool = game.Galaxy.dropOffPool;
         var popUp = pool[_nextDropOffAnimationInstance];
         _nextDropOffAnimationInstance = (_nextDropOffAnimationInstance + 1) % pool.Length;
         popUp.Position = shipSlider[planet].StartAnchor;
         popUp.ShowResources(count0, OreIcon(planet, 0), false, count1, OreIcon(planet, 1), false, count2, OreIcon(planet, 2), false);
+    }
+
+    /// <summary>Dozens of ships dock in a second late in the game, and that many pop-ups would bury each other and the mothership.</summary>
+    bool IsCrowded(Vector2 place)
+    {
+        var room = PopUpRoom * WorldTag.GrowthAt(game.PanZoom.CameraZoom);
+        foreach (var other in game.Galaxy.dropOffPool)
+        {
+            if (other.Active && Vector2.LessThanAll(Vector2.Abs(other.Position - place), room))
+                return true;
+        }
+        return false;
     }
 
     Picture OreIcon(int planet, int slot) => ResourceArt.Of(planets.planetResource[planet, slot]);

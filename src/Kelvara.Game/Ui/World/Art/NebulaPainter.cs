@@ -42,8 +42,8 @@ public static class NebulaPainter
             x += 0.12f * drift;
             y -= 0.09f * drift;
             var colour = Vector4.Lerp(Channels(dark), Channels(dusk), Noise.Step(0.3f, 0.8f, drift));
-            colour = Vector4.Lerp(colour, Channels(wisp), 0.8f * Noise.Step(0.5f, 0.82f, second.Tiled(x, y, 4, 5)));
-            return Vector4.Lerp(colour, Channels(cloud), 0.9f * Noise.Step(0.5f, 0.84f, first.Tiled(x, y, 4, 5)));
+            colour = Vector4.Lerp(colour, Channels(wisp), 0.7f * Noise.Step(0.5f, 0.82f, second.Tiled(x, y, 4, 5)));
+            return Vector4.Lerp(colour, Channels(cloud), 0.78f * Noise.Step(0.5f, 0.84f, first.Tiled(x, y, 4, 5)));
         });
     }
 
