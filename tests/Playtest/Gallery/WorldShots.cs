@@ -12,12 +12,22 @@ public sealed class WorldShots : IShots
         new("world-late", Progress.Late, play => play.Run(2)),
         new("world-late-far", Progress.Late, play => PullBackTo(play, 140)),
         new("world-late-whole", Progress.Late, play => PullBackTo(play, 400)),
+        new("world-beams", Progress.Late, play => ShowBeams(play, 40)),
+        new("world-beams-far", Progress.Late, play => ShowBeams(play, 200)),
         new("world-tournament", Progress.Early, play => play.Game.Galaxy.Background.Show(Sky.Tournament)),
         new("world-challenge", Progress.Early, play => play.Game.Galaxy.Background.Show(Sky.Challenge)),
         new("world-wide", Progress.Mid, play => PullBackTo(play, 60)) { Width = 1600 },
     ];
 
     static void PullBackTo(Playtest play, float size) => play.Run(2).Game.PanZoom.Zoom(play.Game.PanZoom.CameraZoom - size);
+
+    static void ShowBeams(Playtest play, float size)
+    {
+        Array.Fill(play.Game.Planets.speedLevel, 500);
+        play.Game.PlanetRates.AllPlanetCalcs();
+        play.Game.PlanetRates.PlanetMaxSpeedCheckAll();
+        PullBackTo(play, size);
+    }
 
     static void Arrive(Playtest play)
     {

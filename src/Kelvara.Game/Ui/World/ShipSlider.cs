@@ -15,6 +15,7 @@ public sealed class ShipSlider : Node
 
     // Headings in degrees: towards the mothership, and towards the planet.
     readonly float _forward, _backward;
+    (float From, float By, float Seconds, float Elapsed) turn;
 
     public ShipSlider(Vector2 start, Vector2 end)
     {
@@ -62,8 +63,20 @@ public sealed class ShipSlider : Node
     public void ResetOrientation()
     {
         SetPercent(-1, 0, 0);
-        _cargoShip.KillTweens();
+        turn = default;
         _cargoShip.Rotation = _backward;
+    }
+
+    // By hand and not by a tween, because a busy galaxy turns dozens of ships a second.
+    public override void Update()
+    {
+        if (turn.Seconds == 0)
+            return;
+        turn.Elapsed += Stage.DeltaTime;
+        float t = Math.Min(1, turn.Elapsed / turn.Seconds);
+        _cargoShip.Rotation = (turn.From + turn.By * t * (2 - t)) % 360;
+        if (t == 1)
+            turn = default;
     }
 
     /// <summary>A faster ship remembers less, so that its trail does not span the whole track.</summary>
@@ -80,11 +93,10 @@ public sealed class ShipSlider : Node
     {
         // About an eighth of the way is spent turning.
         float duration = secondsToPlanet / 4.090909f * _smallestSpeed * 10 * 0.5f;
-        _cargoShip.KillTweens(complete: true);
-        if (duration <= 0.1f)
-            _cargoShip.Rotation = heading;
-        else
-            _cargoShip.RotateTo(heading, duration);
+        float from = turn.Seconds > 0 ? turn.From + turn.By : _cargoShip.Rotation;
+        bool atOnce = duration <= 0.1f;
+        turn = atOnce ? default : (from, MathF.IEEERemainder(heading - from, 360), duration, 0);
+        _cargoShip.Rotation = atOnce ? heading : from;
     }
 
     /// <summary>A bright thread in a faint band. Hairlines and hard edges keep 73 of them cheap.</summary>

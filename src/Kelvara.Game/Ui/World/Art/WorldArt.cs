@@ -19,9 +19,10 @@ public static class WorldArt
 
     public static readonly TextStyle NameStyle = new(1.05f, Weight.SemiBold, Color.Hex(0xC9D4F2)) { Tracking = 0.12f, Shadow = true };
     public static readonly TextStyle PriceStyle = new(1.25f, Weight.Bold, Theme.Cash);
-    public static readonly TextStyle CountStyle = new(1.4f, Weight.Bold, Theme.Text) { Shadow = true };
+    public static readonly TextStyle CountStyle = new(1.3f, Weight.Bold, Theme.Text) { EvenDigits = true };
 
     public static readonly Skin PriceTag = Skins.Pill with { EdgeWidth = 0.09f };
+    public static readonly Skin CountTag = Skins.Solid(Theme.Space.WithAlpha(0.78f));
 
     /// <summary>The tint of something that is being pressed.</summary>
     public static readonly Color Pressed = Color.Hex(0x9FB4E0);

@@ -54,7 +54,7 @@ public sealed class ResourcesDropOffAnimation : Node
         row.Active = count >= 0;
         if (!row.Active)
             return;
-        row.Position = new(-1, -RowHeight * shown++);
+        row.Position = new(0, -RowHeight * shown++);
         row.Show(converter.GetNumberIntoString(count), icon, surge);
     }
 }
@@ -62,16 +62,17 @@ public sealed class ResourcesDropOffAnimation : Node
 /// <summary>One line of a pop-up: an icon, a count and perhaps the mark of a surge.</summary>
 public sealed class DropOffRow : Node
 {
-    const float TextWidth = 8;
     const int ShortText = 5;
 
     static readonly Vector2 _surgeIconPosition1 = new(5, 0), _surgeIconPosition2 = new(6.7f, 0);
 
-    public DropOffRow() => Add(Icon, Count, SurgeMark);
+    public DropOffRow() => Add(
+        Row(Icon, Count).Gap(0.3f).Padding(0.35f, 0.05f, 0.6f, 0.05f).Skin(WorldArt.CountTag).Float(Align.Start, Align.Center).At(-2.4f, 0),
+        SurgeMark);
 
-    public Image Icon { get; } = Pic(null, 1.8f).At(-1.2f, 0);
+    public Image Icon { get; } = Pic(null, 1.6f);
 
-    public Label Count { get; } = new Label(WorldArt.CountStyle).Size(TextWidth, 2).At(TextWidth / 2, 0);
+    public Label Count { get; } = new(WorldArt.CountStyle);
 
     public Image SurgeMark { get; } = Pic(WorldArt.Surge, 1.5f).Hidden();
 
