@@ -24,8 +24,9 @@ public sealed class ShipSlider : Node
         _backward = float.RadiansToDegrees(MathF.Atan2(_dirToPlanet.Y, _dirToPlanet.X));
         _forward = _backward + 180;
         _cargoShip = new Image(WorldArt.CargoShip).Size(6, 2);
-        // The beam runs on under the planet, so that no gap shows between them.
-        _beam = new Beam(start, end + 2 * Vector2.Normalize(_dirToPlanet));
+        // The beam runs on under the mothership's ring and the planet, so that no gap shows at either end.
+        var overlap = 1.5f * Vector2.Normalize(_dirToPlanet);
+        _beam = new Beam(start - overlap, end + overlap);
         Add(_beam, _cargoShipAnchor = new Node(_trail, _cargoShip));
         Reset();
     }

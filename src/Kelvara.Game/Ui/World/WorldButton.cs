@@ -31,7 +31,7 @@ public sealed class WorldButton : Button
 
     protected override void OnRelease(PressEnd end)
     {
-        // A pointer that slipped off the edge without dragging still tapped, and so did one whose target flew on.
+        // A pointer that slipped off the edge without dragging has still tapped.
         base.OnRelease(end == PressEnd.Outside ? PressEnd.Inside : end);
         RestartRoutine(UnpressWhenLetGo);
     }

@@ -21,7 +21,7 @@ public sealed class PlanetSurface
         oreColor.ToHsv(out float hue, out float saturation, out _);
         // Grey ores have no hue to lend, and worlds of one ore should be kin without being twins.
         bool grey = saturation < 25;
-        hue = grey ? (kind == PlanetKind.Gas ? 262 : 195) + 30 * noise.Pick(1) : hue + 24 * (noise.Pick(1) - 0.5f);
+        hue = (grey ? UsualHue(kind) : hue) + 24 * (noise.Pick(1) - 0.5f);
         ore = Hsv(hue, kind == PlanetKind.Rock ? Math.Clamp(saturation, 22, 64) : Math.Clamp(saturation, 58, 76), 90);
         // Warm colours lean to red, because a darkened yellow looks like mud.
         accent = Hsv(hue + (hue < 75 || noise.Pick(2) < 0.5f ? -28 : 28), 62, 80);
@@ -128,6 +128,13 @@ public sealed class PlanetSurface
         colour = Vector3.Lerp(colour, accent * (0.85f + 0.15f * MathF.Cos(storm * 42)), 0.85f * Noise.Step(0.27f, 0.18f, storm));
         return new Ground(colour);
     }
+
+    static float UsualHue(PlanetKind kind) => kind switch
+    {
+        PlanetKind.Gas => 275,
+        PlanetKind.Lava => 20,
+        _ => 210,
+    };
 
     static Vector3 Hsv(float hue, float saturation, float value)
     {
