@@ -99,9 +99,13 @@ public sealed class PlanetSurface
     {
         float height = noise.Clouds(point * 2.2f, 5);
         float land = Noise.Step(0.515f, 0.53f, height);
-        var sea = Vector3.Lerp(new Vector3(0.04f, 0.2f, 0.66f), new Vector3(0.1f, 0.52f, 0.92f), Noise.Step(0.36f, 0.52f, height));
-        var lowland = Vector3.Lerp(new Vector3(0.16f, 0.66f, 0.34f), ore, 0.6f * noise.Pick(5) * noise.Pick(6));
-        var colour = Vector3.Lerp(sea, Vector3.Lerp(lowland, ore, Noise.Step(0.56f, 0.72f, height)), land);
+        // A warm ore shows in the mountains of a blue and green world; any other dyes the sea round pale sands.
+        bool warm = ore.X > ore.Y && ore.X > 1.3f * ore.Z;
+        var (deep, shallow, lowland, highland) = warm
+            ? (new Vector3(0.04f, 0.2f, 0.66f), new Vector3(0.1f, 0.52f, 0.92f), new Vector3(0.16f, 0.66f, 0.34f), ore)
+            : (ore * ore * 0.5f, ore * 0.9f, new Vector3(0.92f, 0.8f, 0.56f), new Vector3(0.6f, 0.42f, 0.3f));
+        var sea = Vector3.Lerp(deep, shallow, Noise.Step(0.36f, 0.52f, height));
+        var colour = Vector3.Lerp(sea, Vector3.Lerp(lowland, highland, Noise.Step(0.56f, 0.72f, height)), land);
         float cloud = Noise.Step(0.56f, 0.72f, noise.Clouds(point * new Vector3(2.2f, 4.6f, 2.2f) + new Vector3(17), 4));
         float cap = Noise.Step(0.93f, 0.96f, MathF.Abs(point.Y) + 0.3f * (height - 0.5f));
         return new Ground(Vector3.Lerp(colour, Vector3.One, MathF.Max(0.88f * cloud, cap)), Shine: 0.3f * (1 - land));
