@@ -5,7 +5,8 @@ public sealed class LoadErrorView : Modal
 {
     public readonly Node report, confirmation;
 
-    public LoadErrorView(LoadErrorPanel panel, string folder) : base(Layer.System)
+    // Opaque, because the empty game behind it would look like lost progress.
+    public LoadErrorView(LoadErrorPanel panel, string folder) : base(Layer.System, new(Theme.Space))
     {
         report = Column(
             Row(IconTile(Icon.Warning, Theme.Danger), Title(Terms.LoadError.Title).Grow()).Gap(12),

@@ -101,7 +101,8 @@ public abstract class Modal : View
 {
     readonly Box card = Stack().Skin(Skins.Popup).Padding(20).Margin(24, 48).AlignY(Align.Center);
 
-    protected Modal(Layer layer = Layer.Modal) : base(layer) => Add(Stack().Skin(Skins.Dim).Blocking().SpanWindow(), card);
+    protected Modal(Layer layer = Layer.Modal, Skin? backdrop = null) : base(layer) =>
+        Add(Stack().Skin(backdrop ?? Skins.Dim).Blocking().SpanWindow(), card);
 
     protected override Node Content { set => card.Add(value); }
 
