@@ -1,0 +1,127 @@
+namespace Kelvara.Tests;
+
+public sealed class GuideTests
+{
+    [Fact]
+    public void The_tutorial_leads_from_the_welcome_to_the_first_sale()
+    {
+        using var play = Playtest.NewGame().AcceptTerms().Run(2.5);
+        Assert.Equal(GuideLine.Welcome, Line(play));
+        Assert.False(play.CanTap("tab-sell") || play.CanTap("mothership"));
+
+        Assert.Equal(GuideLine.BuyFirstPlanet, Line(play.Tap("guide").Run(1)));
+        Assert.Equal(GuideLine.BuyFirstPlanet, Line(play.Tap("guide").Run(1)));
+
+        Assert.Equal(GuideLine.ShipHaulsOre, Line(play.Tap("planet-0")));
+        Assert.True(play.CanTap("tab-sell") && play.CanTap("mothership"));
+        Assert.Equal(GuideLine.BuyUpgrade, Line(play.Run(25).Tap("guide")));
+
+        Assert.Equal(GuideLine.OpenSell, Line(play.Tap("upgrade-mining").Run(1.5)));
+        Assert.Equal(GuideLine.SellOre, Line(play.Tap("tab-sell").Run(1)));
+        Assert.Equal(GuideLine.BuyNextPlanet, Line(play.Tap("sell-button")));
+        Assert.False(play.Run(6).IsShown("guide"));
+    }
+
+    [Fact]
+    public void A_quick_purchase_skips_the_welcome()
+    {
+        using var play = Playtest.NewGame().AcceptTerms().Tap("planet-0").Run(3);
+
+        Assert.Equal(GuideLine.ShipHaulsOre, Line(play));
+    }
+
+    [Fact]
+    public void Nothing_is_said_before_the_terms_are_accepted()
+    {
+        using var play = Playtest.NewGame();
+
+        play.Game.Dialogue.Raise(GuideLine.Research);
+
+        Assert.False(play.Run(3).IsShown("guide"));
+        Assert.DoesNotContain(true, play.Game.Dialogue.dialogueShownSaveBool);
+    }
+
+    [Fact]
+    public void A_line_is_said_once_in_a_game()
+    {
+        using var play = Talkative();
+        play.Game.Dialogue.Raise(GuideLine.Research);
+        Assert.Equal(GuideLine.Research, Line(play.Run(1)));
+
+        play.Restart().Game.Dialogue.Raise(GuideLine.Research);
+
+        Assert.False(play.Run(1).IsShown("guide"));
+    }
+
+    [Fact]
+    public void A_line_and_its_chain_finish_before_the_last_line_raised_meanwhile()
+    {
+        using var play = Talkative();
+        var guide = play.Game.Dialogue;
+        guide.dialogueShownSaveBool[GuideLine.Tasks] = true;
+
+        // The first is still in its delay when the others come, and the last has been said before.
+        Array.ForEach([GuideLine.Boosts, GuideLine.Managers, GuideLine.Asteroids, GuideLine.Tasks], guide.Raise);
+
+        Assert.Equal([GuideLine.Boosts, GuideLine.DarkMatter, GuideLine.Asteroids], Listen(play, 25));
+        Assert.False(guide.dialogueShownSaveBool[GuideLine.Managers]);
+    }
+
+    [Fact]
+    public void A_tap_ends_a_line_only_once_it_is_typed()
+    {
+        using var play = Talkative();
+        play.Game.Dialogue.Raise(GuideLine.GalaxyForSale);
+
+        play.Run(0.2).Tap("guide");
+        Assert.InRange(play.Game.Dialogue.View.dialogueText.VisibleLetters, 1, play.TextOf("guide").Length - 1);
+        Assert.True(play.IsShown("guide"));
+
+        Assert.False(play.Run(1).Tap("guide").IsShown("guide"));
+    }
+
+    [Fact]
+    public void A_save_loaded_over_the_tutorial_ends_it()
+    {
+        using var play = Playtest.NewGame().AcceptTerms().Run(8);
+
+        Assert.True(play.Game.SaveLoad.Load(PreparedGames.FilesOf(Progress.Early)["playerInfo.dat"]));
+
+        Assert.False(play.Run(2).IsShown("guide"));
+        Assert.True(play.CanTap("tab-sell") && play.CanTap("mothership"));
+    }
+
+    [Fact]
+    public void The_station_is_introduced_once_after_the_third_sale_with_eight_cells()
+    {
+        using var play = Talkative();
+        var (guide, cells) = (play.Game.Dialogue, play.Game.Homebase.energyCell);
+        play.Game.Prestige.galaxiesSold = 2;
+        Assert.False(guide.CanShowTutorialSpaceStation);
+        play.Game.Prestige.galaxiesSold = 3;
+        Assert.True(guide.CanShowTutorialSpaceStation);
+
+        guide.TutorialSpaceStation();
+
+        // The second tap falls in the pause before the next line, and must not skip it unread.
+        play.Run(2).Tap("guide").Tap("guide");
+        Assert.Equal([GuideLine.SpaceStation, GuideLine.EnergyCells], Listen(play, 3));
+        Assert.Equal(cells + 8, play.Game.Homebase.energyCell);
+        Assert.False(guide.CanShowTutorialSpaceStation);
+    }
+
+    static Playtest Talkative() => GuideProgress.Forget(Playtest.Early());
+
+    static int? Line(Playtest play) => play.IsShown("guide") ? play.Game.Dialogue.LineOnScreen : null;
+
+    /// <summary>The lines that appear in that time, in their order.</summary>
+    static List<int> Listen(Playtest play, int seconds)
+    {
+        var heard = new List<int>();
+        for (int tenth = 0; tenth < seconds * 10; tenth++)
+        {
+            if (play.Run(0.1).Game.Dialogue.LineOnScreen is { } line && !heard.Contains(line)) heard.Add(line);
+        }
+        return heard;
+    }
+}

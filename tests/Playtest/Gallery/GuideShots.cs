@@ -1,0 +1,18 @@
+namespace Kelvara.Testing;
+
+/// <summary>The guide's box, over the screens that the first steps lead through.</summary>
+public sealed class GuideShots : IShots
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("guide-welcome", Progress.New, play => play.AcceptTerms().Run(2.5)),
+        new("guide-first-planet", Progress.New, play => play.AcceptTerms().Run(8)),
+        new("guide-upgrade", Progress.New, play => play.AcceptTerms().Tap("planet-0").Run(8)),
+        new("guide-sell", Progress.New, play => play.AcceptTerms().Tap("planet-0").Run(8).Tap("tab-sell").Run(1)),
+        new("guide-happy", Progress.Late, play =>
+        {
+            GuideProgress.Forget(play).Game.Dialogue.Raise(GuideLine.EnergyCells);
+            play.Run(2);
+        }),
+    ];
+}
