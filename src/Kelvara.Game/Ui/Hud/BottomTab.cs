@@ -5,6 +5,9 @@ public sealed class BottomTab : Box
 {
     static readonly Skin Lit = new(Theme.Info.WithAlpha(0.24f)) { FillTo = Theme.Info.WithAlpha(0.02f) };
 
+    // With a plate, even a clear one, the button shines under the pointer instead of growing out of the bar.
+    static readonly Skin Unlit = new(Color.Clear);
+
     readonly Picture icon;
     readonly Image glyph = Pic(null, 28);
     readonly Box highlight = Stack(Stack().Height(3).Skin(new(Theme.Info)).AlignY(Align.Start)).Skin(Lit);
@@ -18,7 +21,7 @@ public sealed class BottomTab : Box
         this.icon = icon;
         name = Small(title).Centered();
         button = new Button(onClick, Column(Stack(glyph, badge.At(15, -6)).Size(28), name).Gap(6).Justify(Align.Center).Items(Align.Center))
-            .Padding(2, 2, 2, 0).Id(id);
+            .Skin(Unlit).Padding(2, 2, 2, 0).Id(id);
         this.Holding(highlight, button, arrow).Grow();
         Refresh();
     }
