@@ -6,10 +6,11 @@ public static class PlanetOwning
     /// <summary>Puts a first start behind it: the terms are accepted and the guide has nothing left to say.</summary>
     public static Playtest SkipIntroduction(this Playtest play)
     {
+        // With all her lines said, the step for the first planet only frees the sell tab.
         var guide = play.AcceptTerms().Game.Dialogue;
         Array.Fill(guide.dialogueShownSaveBool, true);
-        guide.tutorialCompleteBool1 = guide.tutorialCompleteBool2 = guide.tutorialCompleteBool3 = guide.tutorialCompleteBool4 = true;
-        guide.DialogueInitialization();
+        guide.Tutorial2();
+        play.Game.BottomBar[Tab.Sell].Selected = false;
         return play.Frame();
     }
 

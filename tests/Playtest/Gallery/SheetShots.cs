@@ -34,6 +34,7 @@ public sealed class SheetShots : IShots
         game.Managers.CalculateManagerStatsAll();
         (game.Rovers.roverScanningBool[0], game.Rovers.roverPlanet[0], game.Rovers.roversUnlocked) = (true, planet, 1);
         (game.Rovers.roverScanStartTime[0], game.Rovers.roverTimeRequired[0]) = (play.Stage.Clock.Now, 3600);
+        game.Rovers.roverScanTimeLeft[0] = TimeSpan.FromHours(1);
         game.Colonize.planetColonyLevel[planet] = 2;
         game.ProbesManager.MiningBonuses[planet] = 0.1f;
         game.Prestige.activeSurgeOnPlanets[planet] = (int)PlanetarySurge.WormHole;

@@ -14,7 +14,7 @@ public sealed class OreRow : RowBox
 
     public OreRow(int slot, Action putFirst)
     {
-        priorityCheckbox = new Button(putFirst, star).Size(Theme.Target).Margin(-8, 0).Id($"planet-priority-{slot}");
+        priorityCheckbox = new Button(putFirst, star).Size(34, Theme.Target).Margin(0, 0, -6, 0).Id($"planet-priority-{slot}");
         Add(
             priorityCheckbox,
             picture,
