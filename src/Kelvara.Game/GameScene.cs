@@ -49,6 +49,7 @@ public sealed class GameScene
 
     // Economy
     public Homebase Homebase { get; } = new();
+    public LedgerRepair LedgerRepair { get; } = new();
     public Sales Sales { get; } = new();
     public AutoSell AutoSell { get; } = new();
     public ResourceValues ResourceValues { get; } = new();

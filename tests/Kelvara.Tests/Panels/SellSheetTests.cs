@@ -88,7 +88,8 @@ public sealed class SellSheetTests : IDisposable
         play.Game.Prestige.galaxiesSold = 4;
         play.Tap("tab-sell").Hold("resource-0", 1.1).Tap("auto-sell-mode-1").Slide("auto-sell-slider", 0.567f);
         Assert.Equal(0.56f, Home.resourceAdvancedAutoSellIncomingPercent[Ferrox]);
-        Assert.Equal(("56%", "< 1/s", "< $1/s"), (Area.incomingPercentText.Value, Area.incomingQuantityText.Value, Area.incomingValueText.Value));
+        Assert.Equal("56%", Area.incomingPercentText.Value);
+        Assert.Equal(("< 1/s", "< $1/s"), (Area.incomingQuantityText.Value, Area.incomingValueText.Value));
 
         for (var percent = 0; percent <= 100; percent++)
         {

@@ -11,7 +11,7 @@ public sealed class SheetShots : IShots
         new("planet-no-manager", Progress.New, play =>
             play.SkipIntroduction().Researched(Research.Managers, Research.Colonization).BuyPlanets(0, 2)),
         new("planet-everything", Progress.New, EveryFeature),
-        new("sell-first", Progress.New, play => play.SkipIntroduction().BuyPlanets(0).Run(20).Tap("tab-sell")),
+        new("sell-first", Progress.New, play => play.SkipIntroduction().BuyPlanets(0).Run(20).Tap("tab-sell").MoveTo(default)),
         new("sell-ores", Progress.New, play => Stocked(play).Hold("resource-1", 1.1).Tap("resource-2").Slide("sell-slider", 0.6f)),
         new("sell-alloys", Progress.New, play => Stocked(play).Tap("sell-tab-1")),
         new("sell-items-auto", Progress.New, play => Stocked(play).Tap("sell-tab-2").Hold("resource-71", 1.1)),

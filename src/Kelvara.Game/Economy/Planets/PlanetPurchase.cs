@@ -69,7 +69,7 @@ public sealed class PlanetPurchase : GameComponent
         game.Trips.RestartTrip(planet);
     }
 
-    /// <summary>A surge that waited for the purchase announces itself in place of the planet's sheet, unless the player hides those.</summary>
+    /// <summary>A surge that waited for the purchase shows in place of the planet's sheet, unless the player hides those.</summary>
     void Present(int planet)
     {
         var surgeWaits = planets.surgePanelToShowOnPlanet[planet];

@@ -77,7 +77,8 @@ public sealed class PlanetPanel : Panel<PlanetView>
     public void TravelSpeedUpgradeUpdate()
     {
         var speed = planets.speedVisible[Selected];
-        ShowUpgrade(PlanetStat.Speed, game.LocalisationUtils.GetFormattedMKPH(speed < 1000 ? speed.ToString("f2", Stage.Culture) : Number(speed)));
+        var figure = speed < 1000 ? speed.ToString("f2", Stage.Culture) : Number(speed);
+        ShowUpgrade(PlanetStat.Speed, game.LocalisationUtils.GetFormattedMKPH(figure));
     }
 
     public void CargoUpgradeUpdate() => ShowUpgrade(PlanetStat.Cargo, Number(planets.cargoVisible[Selected]));
@@ -173,10 +174,11 @@ public sealed class PlanetPanel : Panel<PlanetView>
         {
             var row = View.oreRows[slot];
             var ore = planets.planetResource[planet, slot];
+            var share = game.LocalisationUtils.GetFormattedPercentageString(planets.planetResourceYield[planet, slot]);
             row.Active = slot < planets.planetResourcesAvailable[planet];
             row.picture.Picture = ResourceArt.Of(ore);
             row.nameText.Text = ResourceNames.Of(ore);
-            row.yieldText.Text = Terms.Planet.Yield.With(game.LocalisationUtils.GetFormattedPercentageString(planets.planetResourceYield[planet, slot]));
+            row.yieldText.Text = Terms.Planet.Yield.With(share);
             row.priorityCheckbox.Active = game.Projects.Has(Research.OreTargeting);
             row.ShipsFirst = slot == planets.planetResourcePriority1[planet];
             shownWaiting[slot] = float.NaN;

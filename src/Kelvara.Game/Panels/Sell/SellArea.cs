@@ -5,7 +5,7 @@ public sealed class SellArea : ColumnBox
 {
     public readonly Label nameText = new(TextStyles.Caption with { Wraps = false });
     public readonly Label resourceSliderAmountText = Figure();
-    public readonly Label resourceSliderAmountValueText = new Label(TextStyles.Title with { Color = Theme.Cash, EvenDigits = true }).RightAligned();
+    public readonly Label resourceSliderAmountValueText = new(TextStyles.Title with { Color = Theme.Cash, EvenDigits = true });
     public readonly Label wholeStockText = Body();
     public readonly Label incomingPercentText = Figure().Color(Theme.Info);
     public readonly Label incomingQuantityText = Small().RightAligned();

@@ -19,7 +19,8 @@ public sealed class SellControls : GameComponent
 
     public Selling SellingOf(int resource) =>
         !home.resourceAutoSellActive[resource] ? Selling.ByHand
-        : home.IsAdvancedAutoSellUnlocked() && home.resourceAdvancedAutoSellMode[resource] == (int)AdvancedAutoSellMode.Incoming ? Selling.Share
+        : home.IsAdvancedAutoSellUnlocked()
+            && home.resourceAdvancedAutoSellMode[resource] == (int)AdvancedAutoSellMode.Incoming ? Selling.Share
         : Selling.Whole;
 
     public void SellByHand()

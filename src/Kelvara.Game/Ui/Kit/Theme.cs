@@ -75,7 +75,7 @@ public static class ButtonStyles
     public static readonly ButtonStyle Violet = Raised(Theme.DarkMatter);
     public static readonly ButtonStyle Danger = Raised(Theme.Danger);
     public static readonly ButtonStyle Plain = new(Skins.Card, Theme.Text, Skins.Card with { Fill = Theme.Sheet }, Theme.DisabledInk.WithAlpha(0.6f));
-    public static readonly ButtonStyle Bare = new(null, Theme.Quiet, null, Theme.Disabled);
+    public static readonly ButtonStyle Bare = new(null, Theme.Quiet, null, Theme.DisabledInk.WithAlpha(0.5f));
     public static readonly ButtonStyle Chosen = new(new Skin(Theme.Edge) { Radius = 10 }, Theme.Text, Off, Theme.DisabledInk);
 
     static ButtonStyle Raised(Color color) =>
