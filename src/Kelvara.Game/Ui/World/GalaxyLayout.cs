@@ -25,7 +25,7 @@ public static class GalaxyLayout
 
     const float GoldenAngle = 137.508f;
 
-    static readonly Vector2[] FirstPlanets = [new(-13, 20), new(14, 24), new(15, -19), new(-14, -25)];
+    static readonly Vector2[] FirstPlanets = [new(-12, 20), new(14, 24), new(15, -19), new(-14, -25)];
 
     /// <summary>The first four planets fill the opening view; the rest wind outwards like the seeds of a sunflower.</summary>
     public static Vector2 Planet(int id)
