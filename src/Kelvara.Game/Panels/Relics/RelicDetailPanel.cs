@@ -1,12 +1,25 @@
 namespace Kelvara.Game;
 
-/// <summary>Tells what one relic does.</summary>
-[NotBuilt]
-public sealed class RelicDetailPanel : GameComponent
+/// <summary>Tells what one relic does. It opens over the collection.</summary>
+public sealed class RelicDetailPanel : Panel<RelicsView>
 {
-    public bool relicsDetailPanelOpenBool;
+    public bool relicsDetailPanelOpenBool => View.Active;
 
-    public void ShowRelicDetail(int relicIndex) { }
+    public void ShowRelicDetail(int relicIndex)
+    {
+        game.Sounds.Play(Clip.Click);
+        View.Active = true;
+        UpdateUI(relicIndex);
+    }
 
-    public void RelicsDetailPanelClose() { }
+    public void RelicsDetailPanelClose()
+    {
+        game.Sounds.Play(Clip.Close);
+        View.Active = false;
+    }
+
+    [NotBuilt]
+    public void UpdateUI(int relicIndex) { }
+
+    protected override RelicsView CreateView() => new(RelicsDetailPanelClose, "relic-close");
 }

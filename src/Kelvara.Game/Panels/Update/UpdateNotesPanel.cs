@@ -28,9 +28,6 @@ public sealed class UpdateNotesPanel : Panel<UpdateNotesView>
         ShowSlotPrice();
     }
 
-    // The load opens this panel before it has read the managers.
-    public override void Start() => ShowSlotPrice();
-
     protected override UpdateNotesView CreateView() => new(this);
 
     void ShowSlotPrice()

@@ -1,0 +1,99 @@
+namespace Kelvara.Tests;
+
+public sealed class HudTests
+{
+    static Playtest Quiet() => Playtest.NewGame().AcceptTerms();
+
+    static void SetCash(Playtest play, double cash)
+    {
+        play.Game.Homebase.cash = cash;
+        play.Game.UIManager.CashUpdate();
+    }
+
+    [Fact]
+    public void The_cash_counts_on_from_the_figure_shown_and_ends_on_the_exact_amount()
+    {
+        using var play = Quiet();
+        SetCash(play, 0);
+        play.Run(0.4);
+
+        SetCash(play, 900);
+        Assert.Equal("$ 300", play.Run(0.1).TextOf("cash"));
+        SetCash(play, 0);
+        Assert.Equal("$ 200", play.Run(0.1).TextOf("cash"));
+
+        SetCash(play, 6_400_000_200);
+        play.Run(0.4);
+        SetCash(play, 200);
+        Assert.Equal("$ 200", play.Run(0.4).TextOf("cash"));
+
+        SetCash(play, 2e32);
+        Assert.Equal(2e32, play.Frame().Game.CurrencyDisplay.displayedCash);
+    }
+
+    [Fact]
+    public void A_counter_waits_for_its_flying_currency_even_when_another_flight_cuts_in()
+    {
+        using var play = Quiet();
+        int before = play.Game.Homebase.darkMatter;
+
+        play.Game.Homebase.AddDarkMatter(1200, playAnimation: true);
+        Assert.Equal(($"{before}", true), (play.Run(0.4).TextOf("dark-matter"), play.IsShown("flying-currency")));
+
+        play.Game.Homebase.AddEnergyCell(5, playAnimation: true);
+        play.Run(1);
+        Assert.Equal(($"{before + 1200}", false), (play.TextOf("dark-matter"), play.IsShown("flying-currency")));
+        Assert.Equal("5", play.Game.CurrencyDisplay.energyCellText.Value);
+    }
+
+    [Theory]
+    [InlineData(Tab.Production)]
+    [InlineData(Tab.Research)]
+    [InlineData(Tab.Boosts)]
+    [InlineData(Tab.Rooms)]
+    [InlineData(Tab.Managers)]
+    public void Each_tab_is_locked_until_its_own_milestone(Tab tab)
+    {
+        using var play = Quiet();
+        var game = play.Game;
+        game.Projects.projectUnlockedBool[Research.Smelter] = tab == Tab.Production;
+        game.Tasks.taskComplete[1] = tab == Tab.Research;
+        game.Tasks.taskComplete[3] = tab == Tab.Boosts;
+        game.Prestige.galaxiesSold = tab == Tab.Rooms ? 1 : 0;
+        game.Projects.projectUnlockedBool[Research.Managers] = tab == Tab.Managers;
+
+        game.UIManager.Initialization();
+
+        Assert.Equal([tab], Enum.GetValues<Tab>().Where(other => other != Tab.Sell && game.BottomBar[other].Interactable));
+        Assert.Equal(tab == Tab.Boosts, play.IsShown("hud-boost-offer"));
+    }
+
+    [Fact]
+    public void Setting_the_screen_up_again_adds_no_routines()
+    {
+        using var play = Playtest.Early();
+        int routines = play.Stage.RoutineCount;
+
+        play.Game.UIManager.Initialization();
+        play.Game.UIManager.Initialization();
+
+        Assert.Equal(routines, play.Stage.RoutineCount);
+    }
+
+    [Fact]
+    public void A_tooltip_stays_three_seconds_after_the_last_tap_and_inside_the_window()
+    {
+        using var play = Quiet().MoveTo(new(-268, -478));
+        var game = play.Game;
+        string RoverReward(int bonus)
+        {
+            game.Rovers.roverBonusInt[0, 0] = bonus;
+            game.Tooltips.RoverPanelResourceTooltip();
+            return play.Run(2).TextOf("tooltip");
+        }
+
+        Assert.Equal(["Production Boost", "Resource Star", "Resource Star"], [RoverReward(14), RoverReward(17), RoverReward(21)]);
+        Assert.Equal(4, game.Tooltips.View.CountCornersVisible());
+        Assert.False(play.Run(1.1).IsShown("tooltip"));
+    }
+}
