@@ -11,7 +11,7 @@ public sealed class HudShots : IShots
         new("hud-everything", Progress.Late, ShowEverything),
         new("hud-wide", Progress.Mid, play => play.Tap("hud-settings")) { Width = 1400 },
         new("hud-tooltip", Progress.Early, play => play.MoveTo(new(60, 40)).Game.Tooltips.AdMiningBoostToolTip()),
-        new("hud-notice", Progress.Early, play => play.Game.Notice.Show(Terms.Links.NoAddress)),
+        new("hud-notice", Progress.Early, play => play.Game.Links.Subreddit()),
         new("hud-exit", Progress.Early, play => play.Escape()),
         new("hud-update", Progress.Early, play => OfferUpdate(play, optional: true)),
         new("hud-update-required", Progress.Early, play => OfferUpdate(play, optional: false)),

@@ -1,6 +1,6 @@
 namespace Kelvara.Tests;
 
-public sealed class SettingsTests
+public sealed class SettingsPanelTests
 {
     static readonly string[] Switches = ["music", "sound", "notifications", "battery", "notation", "galaxy-value"];
 
