@@ -15,7 +15,7 @@ public sealed class ConfirmDialog : Panel<ConfirmView>
 
     public void Ask(Words title, Words message, Words confirmLabel, Action onConfirm) => Open(title, message, confirmLabel, onConfirm);
 
-    public void Tell(Words title, Words message) => Open(title, message, Terms.Dialog.Ok, null);
+    public void Tell(Words title, Words message) => Open(title, message, Terms.Common.Ok, null);
 
     public void Confirm()
     {

@@ -9,8 +9,8 @@ public sealed class ConfirmView : Modal
 
     public ConfirmView(ConfirmDialog dialog) : base(Layer.System)
     {
-        cancel = TextButton(Terms.Dialog.Cancel, dialog.Cancel, ButtonStyles.Plain).Id("confirm-no");
-        confirm = TextButton(Terms.Dialog.Ok, dialog.Confirm).Id("confirm-yes");
+        cancel = TextButton(Terms.Common.Cancel, dialog.Cancel, ButtonStyles.Plain).Id("confirm-no");
+        confirm = TextButton(Terms.Common.Ok, dialog.Confirm).Id("confirm-yes");
         Content = Column(warning, info, title, message, Row(cancel.Grow(), confirm.Grow()).Margin(0, 8, 0, 0)).Gap(12);
     }
 

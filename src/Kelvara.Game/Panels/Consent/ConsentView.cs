@@ -20,7 +20,9 @@ public sealed class ConsentView : Modal
         gdprAcceptButton = TextButton(Terms.Consent.Accept, game.Consent.GDPRAccept).Height(52).Id("terms-accept");
         Content = Column(
             Stack(Pic(PlanetArt.Of(1), 132), closeButton),
-            Column(new Label(TextStyles.Huge with { Size = 28 }, Terms.Consent.Title).Centered(), Quiet(Terms.Consent.Tagline).Centered()).Gap(2),
+            Column(
+                new Label(TextStyles.Huge with { Size = 28 }, Terms.Consent.Title).Centered(),
+                Quiet(Terms.Consent.Tagline).Centered()).Gap(2),
             Card(
                 Feature(Icon.Shield, Theme.Go, Terms.Consent.LocalTitle, Terms.Consent.Local),
                 Feature(Icon.Coin, Theme.Cash, Terms.Consent.MoneyTitle, Terms.Consent.Money),

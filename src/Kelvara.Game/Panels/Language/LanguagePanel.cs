@@ -6,7 +6,10 @@ public sealed class LanguagePanel : Panel<LanguageView>
     const string PreferenceKey = "Language";
 
     static readonly string[] LogNames =
-        ["English", "Spanish", "French", "Italian", "German", "Portuguese", "Japanese", "Korean", "Russian", "Traditional CHINESE", "Simplified CHINESE"];
+    [
+        "English", "Spanish", "French", "Italian", "German", "Portuguese", "Japanese", "Korean", "Russian",
+        "Traditional CHINESE", "Simplified CHINESE",
+    ];
 
     public bool IsShown => View.Active;
 

@@ -11,5 +11,8 @@ public sealed class OtherGamesView : Popup
         Entry("zorvik", Icon.Robot, Theme.DarkMatter, Terms.OtherGames.Zorvik, panel.game.Links.ZorvikLink));
 
     static RowBox Entry(string id, Picture icon, Color color, Term name, Action open) =>
-        CardRow(IconTile(icon, color, 52), Heading(name).Grow(), TextButton(Terms.OtherGames.Open, open, ButtonStyles.Info).Id($"other-games-{id}"));
+        CardRow(
+            IconTile(icon, color, 52),
+            Heading(name).Grow(),
+            TextButton(Terms.OtherGames.Open, open, ButtonStyles.Info).Id($"other-games-{id}"));
 }

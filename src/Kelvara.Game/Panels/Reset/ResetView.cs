@@ -8,6 +8,6 @@ public sealed class ResetView : Popup
         Title(Terms.Reset.Title).Centered(),
         Quiet(Terms.Reset.Message).Centered(),
         Row(
-            TextButton(Terms.Dialog.Cancel, panel.ResetPanelClose, ButtonStyles.Plain).Grow().Id("reset-cancel"),
+            TextButton(Terms.Common.Cancel, panel.ResetPanelClose, ButtonStyles.Plain).Grow().Id("reset-cancel"),
             TextButton(Terms.Reset.Confirm, panel.ResetSaveLoad, ButtonStyles.Danger).Grow().Id("reset-confirm")).Margin(0, 8, 0, 0)).Gap(12);
 }

@@ -73,7 +73,8 @@ public sealed class SettingsPanel : Panel<SettingsView>
     // A load during play does not run the start hooks again, hence the advice to restart.
     void LoadBackupSave()
     {
-        if (game.SaveLoad.HasBackupSave && game.SaveLoad.LoadBackupSave()) game.ConfirmDialog.Tell(Terms.Backup.LoadedTitle, Terms.Backup.Loaded);
+        bool loaded = game.SaveLoad.HasBackupSave && game.SaveLoad.LoadBackupSave();
+        if (loaded) game.ConfirmDialog.Tell(Terms.Backup.LoadedTitle, Terms.Backup.Loaded);
         else game.ConfirmDialog.Tell(Terms.Backup.FailedTitle, Terms.Backup.Failed);
         ShowSwitches();
     }

@@ -75,7 +75,8 @@ public sealed class SettingsView : Popup
     }
 
     static RowBox Option(Picture icon, Term name, Toggle toggle, Term? hint = null) =>
-        Row(Glyph(icon, Theme.Quiet), Column(Strong(name), hint is { } text ? Caption(text) : null).Gap(0).Grow(), toggle).Gap(12).MinHeight(46);
+        Row(Glyph(icon, Theme.Quiet), Column(Strong(name), hint is { } text ? Caption(text) : null).Gap(0).Grow(), toggle)
+            .Gap(12).MinHeight(46);
 
     static Button Page(string id, Picture icon, Term name, Action open, Color? color = null) =>
         CardButton(open, Column(Glyph(icon, color ?? Theme.Info, 24), Strong(name).Centered()).Gap(4).Justify(Align.Center)).Id($"settings-{id}");

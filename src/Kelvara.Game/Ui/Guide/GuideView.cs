@@ -20,7 +20,8 @@ public sealed class GuideView : View
         Content = new Button(
             guide.TextSkip,
             Row(lunaImage.Margin(8, 8, 0, 0).AlignY(Align.End), dialogueText.Grow().Margin(0, 10, 22, 10)),
-            skipMark.Float(Align.End, Align.End).Margin(6, 8)) { Responds = false }.Skin(Paper).Id("guide");
+            skipMark.Float(Align.End, Align.End).Margin(6, 8))
+        { Responds = false }.Skin(Paper).Id("guide");
     }
 
     /// <summary>Sets the line, with none of its letters showing yet.</summary>

@@ -26,7 +26,7 @@ public sealed class Hud : GameComponent
         CellsAdvert = Advert("hud-cells", Icon.Battery, Bundle.Cells, Theme.Go);
         HolidayAdvert = Later("hud-holiday", Icon.Gift, () => game.HolidayBundlePanel.HolidayBundlePanelOpen(), Theme.Danger);
 
-        Tasks = new("hud-tasks", Icon.Tasks, () => game.TaskPanel.TaskPanelOpen(), onRight: true);
+        Tasks = LaterOnRight("hud-tasks", Icon.Tasks, () => game.TaskPanel.TaskPanelOpen());
         Rovers = LaterOnRight("hud-rovers", Icon.Rover, () => game.RoverPanel.RoverPanelOpen());
         Market = LaterOnRight("hud-market", Icon.Market, () => game.MarketPanel.MarketPanelOpen());
         Challenge = LaterOnRight("hud-challenge", Icon.Challenge, () => game.Challenge.ChallengeButtonTap());
