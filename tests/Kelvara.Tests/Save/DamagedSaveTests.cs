@@ -170,7 +170,7 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
-    public void An_extreme_value_in_any_member_is_refused_or_plays()
+    public void An_extreme_value_in_any_member_is_refused_or_plays_and_saves()
     {
         object[] extremes =
         [
@@ -190,7 +190,10 @@ public sealed class DamagedSaveTests : IDisposable
             member.SetValue(data, member.GetValue(data) is Array array ? Records.FilledArray(array, extreme) : extreme);
             saves.dataCorruptedInProcess = false;
             if (saves.Load(data))
+            {
                 bench.Play.Frame();
+                saves.Save();
+            }
             if (saves.dataCorruptedInProcess)
                 Assert.Fail($"It passed the check and then failed: {bench.LastFailure}");
         });
