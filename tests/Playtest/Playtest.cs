@@ -116,7 +116,12 @@ public sealed partial class Playtest : IDisposable
 
     public bool Logged(string text) => Stage.Log.Recent.Any(line => line.Text.Contains(text));
 
-    public void Dispose() => Files.Dispose();
+    /// <summary>Whatever a test has played must be fit to save: a state that is not would stop all saving for a player.</summary>
+    public void Dispose()
+    {
+        Files.Dispose();
+        Game.SaveLoad.RequireSavable();
+    }
 
     void Launch()
     {

@@ -79,6 +79,9 @@ public sealed class SaveLoad : GameComponent
             game.BackendBackups.CheckForPlayfabBackup(written);
     }
 
+    /// <summary>Throws if the running game is in a state that <see cref="Save"/> would refuse to write.</summary>
+    public void RequireSavable() => Records.Check(Records.Write());
+
     /// <summary>Loads the main file. Every load says whether it succeeded; a missing or refused save changes nothing.</summary>
     public bool Load() => LoadFile(SaveFiles.MainName);
 

@@ -6,6 +6,9 @@ public sealed class Startup : GameComponent
     public const float AutosaveSeconds = 45;
     const int OldestCloudSaveForTournaments = 438;
 
+    // It shows while the window is still opening, and the player may not be looking yet.
+    const float BackupNoticeSeconds = 12;
+
     /// <summary>There was no main save when this run began.</summary>
     public bool firstTimeLoad;
 
@@ -61,7 +64,7 @@ public sealed class Startup : GameComponent
     void FallBackOnBackup()
     {
         Log.Info("SaveLoad: Backup Load()");
-        if (saves.LoadBackupSave()) game.Notice.Show(Terms.Save.LoadedBackup);
+        if (saves.LoadBackupSave()) game.Notice.Show(Terms.Save.LoadedBackup, BackupNoticeSeconds);
         else GiveUpLoading();
     }
 
@@ -70,7 +73,6 @@ public sealed class Startup : GameComponent
     {
         Log.Error(saves.HasBackupSave ? "SaveLoad: Data got corrupted on load" : "No backup!");
         saves.dataCorruptedInProcess = true;
-        game.SaveErrorPanel.Hide();
         game.SaveErrorPanel.Hide();
         game.LoadErrorPanel.Show();
         game.NewGame.ResetInMemory();

@@ -15,6 +15,7 @@ public sealed class DamagedSaveTests : IDisposable
         ("a scan that takes no time", data => data.probes[2].ScanTimeReductionLevel = 200),
         ("a surge that stops the scan clock", data => data.surgeProbeSpeedBonus[0] = 1),
         ("an endless scan time", data => data.probes[0].CurrentScanTimeElapsed = float.PositiveInfinity),
+        ("a probe that scans no planet", data => (data.probes[0].IsDeployed, data.probes[0].CurrentPlanet) = (true, -1)),
         ("a missing probe", data => data.probes[1] = null!),
         ("an unknown relic", data => data.relicsDiscoveredString = """[{"relicID":12}]"""),
         ("a broken relic text", data => data.relicsDiscoveredString = "[{"),
@@ -52,6 +53,7 @@ public sealed class DamagedSaveTests : IDisposable
             data.probes[0].PlanetBonusLevel = -3;
             data.probes[0].CurrentScanTimeElapsed = 1e30f;
             data.probes[1].AutoDeploymentPlanetIds = null!;
+            (data.probes[2].IsDeployed, data.probes[2].CurrentPlanet) = (false, -1);
             data.probesPlanetBoostBonuses[0] = 99;
             data.surgeDiscovered = [.. Enumerable.Repeat(true, 10)];
             data.maxSurgeClassDiscovered = new int[14];
@@ -66,6 +68,7 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(10, game.Smelting.smeltersUnlocked);
         Assert.Equal(1, game.ProbesManager.probesData[0].PlanetBonusLevel);
         Assert.Equal(Enumerable.Repeat(-1, 9), game.ProbesManager.probesData[1].AutoDeploymentPlanetIds);
+        Assert.Equal(0, game.ProbesManager.probesData[2].CurrentPlanet);
         Assert.Equal(5, game.ProbesManager.PlanetBoostBonuses[0]);
         Assert.Equal((true, false), (game.Prestige.surgeDiscovered[9], game.Prestige.surgeDiscovered[10]));
         Assert.Equal(1, game.Prestige.surfaceInstabilitySpecialAsteroidPercentage[72]);

@@ -54,6 +54,19 @@ public sealed class OfflineProductionTests : IDisposable
     }
 
     [Fact]
+    public void The_specialist_adds_one_alloy_to_about_one_catch_up_in_nine()
+    {
+        play.Game.Projects.projectUnlockedBool[Research.SmeltSpecialist] = true;
+        for (int absence = 0; absence < 1000; absence++)
+        {
+            StartSmelter(secondsLeft: 5);
+            Stock[Ore] = 2000;
+            play.Game.OfflineProduction.RunSmelters(50);
+        }
+        Assert.InRange(Stock[Ingot] - 3000, 80, 140);
+    }
+
+    [Fact]
     public void Crafters_use_what_the_smelters_made_meanwhile()
     {
         StartSmelter(secondsLeft: 5);

@@ -44,7 +44,7 @@ sealed class ProbesSection(GameScene scene) : SaveSection(scene)
         Require.Between(data.probes.Length, 0, ProbesManager.MaxProbesCount);
         foreach (var probe in data.probes)
         {
-            Require.Between(probe.CurrentPlanet, 0, Planets.Count - 1);
+            Require.Between(probe.CurrentPlanet, probe.IsDeployed ? 0 : ProbeData.NoPlanet, Planets.Count - 1);
             Require.Between(probe.ConsecutiveScans, 0, MaxConsecutiveScans);
             Require.Between(probe.ScanTotalTime, 0, float.MaxValue);
             Require.Between(probe.CurrentScanTimeElapsed, 0, float.MaxValue);
@@ -89,7 +89,7 @@ sealed class ProbesSection(GameScene scene) : SaveSection(scene)
         probe.IsDeployed = stored.IsDeployed;
         probe.NextPlanetBonusType = stored.NextPlanetBonusType;
         probe.ConsecutiveScans = stored.ConsecutiveScans;
-        probe.CurrentPlanet = stored.CurrentPlanet;
+        probe.CurrentPlanet = Math.Max(stored.CurrentPlanet, 0); // upgrading an idle probe looks its last planet up
         probe.CurrentPlanetBonusType = stored.CurrentPlanetBonusType;
         probe.ScanTotalTime = stored.ScanTotalTime;
         // Time beyond the scan's end would be paid as scan upon scan, all in the first frame.

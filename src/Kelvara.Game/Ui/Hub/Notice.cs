@@ -5,19 +5,20 @@ public sealed class Notice : Panel<NoticeView>
 {
     const float ShownSeconds = 3.5f;
 
-    public void Show(Words message)
+    public void Show(Words message, float seconds = ShownSeconds)
     {
         View.Active = false;
         View.message.Text = message;
         View.Active = true;
-        RestartRoutine(HideLater);
+        StopRoutine(nameof(HideLater));
+        StartRoutine(nameof(HideLater), HideLater(seconds));
     }
 
     protected override NoticeView CreateView() => new();
 
-    Routine HideLater()
+    Routine HideLater(float seconds)
     {
-        yield return Wait.RealSeconds(ShownSeconds);
+        yield return Wait.RealSeconds(seconds);
         View.Active = false;
     }
 }
