@@ -116,6 +116,7 @@ public sealed class TimeAwayTests
     {
         using var play = SmallGalaxy.With([0]);
         play.Game.MiningEvent._isLocalEventRunning = true;
+        play.Game.MiningEvent._localEventId = 1;
         play.Game.MiningEvent.LocalEventCloseTime = play.Stage.Clock.UtcNow.AddSeconds(closesIn);
 
         play.Away(1000);
