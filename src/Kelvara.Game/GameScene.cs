@@ -115,6 +115,7 @@ public sealed class GameScene
     public CloudSave CloudSave { get; } = new();
 
     // Services
+    public FirebaseManager FirebaseManager { get; } = new();
     public PlayfabMisc PlayfabMisc { get; } = new();
     public Purchaser Purchaser { get; } = new();
     public Bundles Bundles { get; } = new();

@@ -7,6 +7,8 @@ public sealed class Services
 
     public required IBackend Backend { get; init; }
 
+    public required IDatabase Database { get; init; }
+
     public required IHost Host { get; init; }
 
     public required ReplyQueue Replies { get; init; }
@@ -27,6 +29,7 @@ public sealed class Services
             Settings = Settings.Load(files, log),
             Files = files,
             Backend = new LocalBackend(files, time, replies, log),
+            Database = LocalServer.Install(new LocalDatabase(files, time, replies, log)),
             Host = host,
             Replies = replies,
             Preferences = new Preferences(files, log),

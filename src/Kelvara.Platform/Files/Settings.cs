@@ -7,6 +7,7 @@ public sealed class Settings
 
     public string StoreAddress { get; set; } = "";
     public string StoreId { get; set; } = "";
+    public string DatabaseAddress { get; set; } = "";
     public string WebstoreAddress { get; set; } = "";
     public string PrivacyPolicyAddress { get; set; } = "";
     public string LicenceAddress { get; set; } = "";

@@ -14,6 +14,11 @@ public sealed class PlayfabMisc : GameComponent
     public int cheaterBoolManual;
     public DateTime lastPlayfabUpdate;
 
+    public int skinChange0_31;
+    public int skinChange32_63;
+
+    public bool playerIsCheating => false;
+
     public override void Start() => StartRoutine(SetStatsFunction);
 
     public void OnPlayfabLoginSuccess(LoginResult result)
