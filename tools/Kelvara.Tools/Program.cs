@@ -7,5 +7,6 @@ var tools = new RootCommand("Tools for Kelvara's developers")
     GalleryCommand.Create(),
     SaveCommand.Create(),
     BenchCommand.Create(),
+    LocateCommand.Create(),
 };
 return tools.Parse(args).Invoke();
