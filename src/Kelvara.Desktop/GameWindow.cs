@@ -78,6 +78,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version!.ToString(3), "kelvara");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        // Through XInput2 a very short click, such as a touchpad's tap, arrives twice under some window managers.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
         // An idle game sits in a corner for hours: the screen may still blank, and the desktop keeps its effects.
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0"u8);
