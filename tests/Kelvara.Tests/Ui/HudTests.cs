@@ -89,6 +89,7 @@ public sealed class HudTests
         {
             game.Rovers.roverBonusInt[0, 0] = bonus;
             game.Tooltips.RoverPanelResourceTooltip();
+            game.Rovers.roverBonusInt[0, 0] = 0;
             return play.Run(2).TextOf("tooltip");
         }
 
