@@ -59,6 +59,8 @@ public sealed class MiningEvent : GameComponent
 
     public void ProcessReward(Reward reward) { }
 
+    public void ActivateMinerPass() { }
+
     public void JumpToLevel(int level) { }
 
     public void StopLocalEventAndClaimRewards() { }

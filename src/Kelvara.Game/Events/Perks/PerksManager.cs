@@ -1,18 +1,47 @@
 namespace Kelvara.Game;
 
 /// <summary>The perks won in the running mining event.</summary>
-[NotBuilt]
 public sealed class PerksManager : GameComponent
 {
-    public bool[] perksUnlocked = new bool[Perk.Count];
+    public readonly bool[] perksUnlocked = new bool[Perk.Count];
 
     /// <summary>A factor for each perk, but for <see cref="Perk.PlanetUpgradeCost"/>, which is a percentage off.</summary>
-    public readonly float[] Values =
-        [1.3f, 1.5f, 1.5f, 1.2f, 1.2f, 1.1f, 1.1f, 1.1f, 1.15f, 1.2f, 1.15f, 1.15f, 1.2f, 1.2f, 1.15f, 10f, 1.25f, 1.2f, 1.5f, 1.2f];
+    public readonly float[] Values = [.. PerkTable.Rows.Select(row => row.Value)];
 
     public void Initialize() => Array.Clear(perksUnlocked);
 
     public bool IsPerkUnlocked(int perk) => perk is >= 0 and < Perk.Count && perksUnlocked[perk];
 
     public float GetPerksBonus(int perk) => IsPerkUnlocked(perk) ? Values[perk] : 1f;
+
+    public void UnlockPerk(int perkId)
+    {
+        if (perkId is < 0 or >= Perk.Count)
+        {
+            Log.Info($"Perk ID [{perkId}] not found");
+            return;
+        }
+        perksUnlocked[perkId] = true;
+        UpdateManagers();
+    }
+
+    /// <summary>With no perk on there is nothing to recompute, which keeps a first start from touching an economy not yet set up.</summary>
+    public void LockAllPerks()
+    {
+        if (!perksUnlocked.Contains(true)) return;
+        Array.Clear(perksUnlocked);
+        UpdateManagers();
+    }
+
+    /// <summary>Recomputes every value that is kept and that a perk enters.</summary>
+    public void UpdateManagers() => game.StationProjects.UpdateManagersBonuses();
+
+    /// <summary>The caption of a perk as a reward: "x1.3 Mining speed".</summary>
+    public string GetCompleteTitle(int perkId)
+    {
+        string title = FirstLetterToUpper(Tr(PerkTable.Rows[perkId].Title));
+        return perkId == Perk.PlanetUpgradeCost ? $"-{Values[perkId]}% {title}" : $"x{Values[perkId]} {title}";
+    }
+
+    public static string FirstLetterToUpper(string text) => Utilities.ToUpperFirst(text.ToLowerInvariant());
 }

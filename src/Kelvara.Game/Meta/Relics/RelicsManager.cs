@@ -10,4 +10,12 @@ public sealed class RelicsManager : GameComponent
     public float[] relicsCargoBonus = new float[Planets.Count];
 
     public void Initialize() { }
+
+    public List<int> GetMiningEventSelectedRelics(int eventID) => [0, 1, 2];
+
+    public BaseEventRelic GetSelectedRelic(int relicIndex) => new(RarityType.Rare);
+
+    public void HandleRelicDiscovered(int relicID, int eventID) { }
+
+    public void ClaimRelic(int relicID, int eventID) { }
 }

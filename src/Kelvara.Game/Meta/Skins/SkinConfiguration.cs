@@ -1,4 +1,4 @@
 namespace Kelvara.Game;
 
 /// <summary>One hull of the mothership. Saves know it by its name.</summary>
-public sealed record SkinConfiguration(string Name);
+public sealed record SkinConfiguration(string Name, Picture Sprite);
