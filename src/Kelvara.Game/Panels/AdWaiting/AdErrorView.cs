@@ -4,7 +4,7 @@ namespace Kelvara.Game;
 public sealed class AdErrorView : Modal
 {
     public AdErrorView(AdErrorPanel panel) => Content = Column(
-        IconTile(Icon.NoVideo, Theme.Danger, 64).AlignX(Align.Center),
+        Emblem(Icon.NoVideo, Theme.Danger),
         Title(Terms.AdError.Title).Centered(),
         Quiet(Terms.AdError.Message).Centered(),
         TextButton(Terms.Common.Close, panel.Close, ButtonStyles.Info).Id("ad-error-close")).Gap(12);

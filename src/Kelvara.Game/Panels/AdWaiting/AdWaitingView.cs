@@ -6,7 +6,7 @@ public sealed class AdWaitingView : Modal
     public readonly Button cancelButton;
 
     public AdWaitingView(AdWaitingPanel panel) => Content = Column(
-        IconTile(Icon.Hourglass, Theme.Info, 64).AlignX(Align.Center),
+        Emblem(Icon.Hourglass, Theme.Info),
         Title(Terms.AdWaiting.Title).Centered(),
         Quiet(Terms.AdWaiting.Message).Centered(),
         TextButton(Terms.Common.Cancel, panel.game.AdRetry.AdLoadingCancel, ButtonStyles.Plain)
