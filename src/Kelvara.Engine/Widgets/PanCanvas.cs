@@ -5,6 +5,8 @@ public sealed class PanCanvas : Box
 {
     const float ZoomPerNotch = 1.15f;
 
+    float notchesLeftOver;
+
     public PanCanvas()
     {
         TakesPointer = true;
@@ -25,6 +27,9 @@ public sealed class PanCanvas : Box
     /// <summary>The point of the map that is in the middle.</summary>
     public Vector2 Focus { get => -Content.Position / Zoom; set => Look(value, Zoom); }
 
+    /// <summary>For a map with fixed zoom levels: runs for each notch in place of the free zoom, with true for closer.</summary>
+    public Action<bool>? WheelStep { get; set; }
+
     protected internal override bool TakesDrag => true;
 
     protected internal override bool Clips => true;
@@ -37,9 +42,18 @@ public sealed class PanCanvas : Box
 
     protected internal override bool OnWheel(Vector2 point, float notches)
     {
-        float zoom = Math.Clamp(Zoom * MathF.Pow(ZoomPerNotch, notches), MinZoom, MaxZoom);
-        Look(Focus + point / Zoom - point / zoom, zoom);
+        var underPointer = Focus + point / Zoom;
+        if (WheelStep == null) Zoom *= MathF.Pow(ZoomPerNotch, notches);
+        else Step(notches);
+        Focus = underPointer - point / Zoom;
         return true;
+    }
+
+    // A touchpad sends fractions of a notch.
+    void Step(float notches)
+    {
+        for (notchesLeftOver += notches; Math.Abs(notchesLeftOver) >= 1; notchesLeftOver -= Math.Sign(notchesLeftOver))
+            WheelStep!(notchesLeftOver > 0);
     }
 
     void Look(Vector2 focus, float zoom)

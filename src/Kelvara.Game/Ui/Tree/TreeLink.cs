@@ -1,0 +1,17 @@
+namespace Kelvara.Game;
+
+/// <summary>The line from a project to one that it opens. Add it to the map before the nodes, so that they cover its ends.</summary>
+public sealed class TreeLink : Node
+{
+    public static readonly Color Dormant = Theme.Edge, Started = Theme.DisabledInk, Done = Theme.Go;
+
+    readonly Vector2 half;
+
+    public TreeLink(Vector2 from, Vector2 to)
+    {
+        half = (to - from) / 2;
+        (Position, CullRadius, Color) = (from + half, half.Length() + 2, Dormant);
+    }
+
+    protected override void Draw(Painter painter) => painter.Line(-half, half, 3.5f, Color);
+}
