@@ -136,6 +136,7 @@ public sealed class GameScene
     // World
     public GalaxyView Galaxy { get; } = new();
     public PanZoom PanZoom { get; } = new();
+    public SheetFraming SheetFraming { get; } = new();
     public Spaceships Spaceships { get; } = new();
 
     // HUD and settings

@@ -10,6 +10,13 @@ public sealed partial class Playtest
     /// <summary>All that is shown, in the interface and in the world.</summary>
     public IEnumerable<Node> ShownNodes => Shown(Screen.Root).Concat(Shown(Screen.World));
 
+    /// <summary>The panels that are open, from back to front.</summary>
+    public IEnumerable<View> OpenScreens => Screen.Root.Children.SelectMany(layer => layer.Children).OfType<View>()
+        .Where(view => view is { Shown: true } and (Sheet or Popup or FullScreen or Modal or PickHint));
+
+    /// <summary>Whether nothing is open, and the galaxy takes taps.</summary>
+    public bool OnMainScreen => !OpenScreens.Any() && Stage.Input.NodeAt(Vector2.Zero) is { } hit && (hit.InWorld || hit == Screen.MainView);
+
     public bool IsShown(string id) => ShownNodes.Any(node => node.Id == id);
 
     public Node Find(string id) => ShownNodes.LastOrDefault(node => node.Id == id) ?? throw new PlaytestException($"\"{id}\" is not shown.");
@@ -21,7 +28,9 @@ public sealed partial class Playtest
 
     public bool Says(string text) => ShownNodes.OfType<Label>().Any(label => label.Value.Contains(text));
 
-    public bool CanTap(string id) => IsShown(id) && Find(id) is var node && node is not Button { Interactable: false } && Aim(node) != null;
+    public bool CanTap(string id) => IsShown(id) && CanTap(Find(id));
+
+    public bool CanTap(Node node) => node.Shown && node is not Button { Interactable: false } && Aim(node) != null;
 
     public Playtest Tap(string id) => Tap(Find(id));
 
@@ -136,7 +145,7 @@ public sealed partial class Playtest
             (parent as ScrollView)?.CenterOn(node);
             (parent as PanCanvas)?.CenterOn(node);
         }
-        if (node.InWorld && Screen.MainView is { } view) view.Camera.Position = node.WorldPosition - new Vector2(0, view.Camera.Size * 0.35f);
+        if (node.InWorld && Screen.MainView is { } view) Game.PanZoom.MoveTo(node.WorldPosition - new Vector2(0, view.Shift == default ? view.Camera.Size * 0.35f : 0));
         return PointOn(node);
     }
 

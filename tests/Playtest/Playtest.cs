@@ -114,6 +114,9 @@ public sealed partial class Playtest : IDisposable
         return this;
     }
 
+    /// <summary>Cuts the connection to every outside service, or restores it.</summary>
+    public void SetServicesFailing(bool failing) => ((LocalBackend)Services.Backend).Unreachable = failing;
+
     public bool Logged(string text) => Stage.Log.Recent.Any(line => line.Text.Contains(text));
 
     /// <summary>Whatever a test has played must be fit to save: a state that is not would stop all saving for a player.</summary>

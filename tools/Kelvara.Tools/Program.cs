@@ -7,6 +7,7 @@ var tools = new RootCommand("Tools for Kelvara's developers")
     GalleryCommand.Create(),
     SaveCommand.Create(),
     BenchCommand.Create(),
+    SoakCommand.Create(),
     LocateCommand.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -29,6 +29,9 @@ sealed class RoutineRunner(Stage stage)
 
     public int Count => byOwner.Values.Sum(list => list.Count);
 
+    public IEnumerable<(Behaviour Owner, string Name)> All =>
+        byOwner.Values.SelectMany(list => list).Select(running => (running.Owner, running.Name));
+
     public void Start(Behaviour owner, string name, IEnumerable<Wait> routine)
     {
         var running = new Running(owner, name, routine.GetEnumerator());

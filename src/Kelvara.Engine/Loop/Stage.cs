@@ -77,6 +77,8 @@ public sealed class Stage
 
     public int RoutineCount => Routines.Count;
 
+    public IEnumerable<(Behaviour Owner, string Name)> RunningRoutines => Routines.All;
+
     public int TweenCount => Tweens.Count;
 
     internal RoutineRunner Routines { get; }

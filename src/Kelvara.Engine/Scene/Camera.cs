@@ -17,6 +17,12 @@ public class CameraView(Camera camera) : Box
     /// <summary>The branch of the world that it shows; all of it by default.</summary>
     public Node? Subject { get; set; }
 
+    /// <summary>Where the camera's own position appears, from the centre of the view.</summary>
+    public Vector2 Shift { get; set; }
+
+    /// <summary>Magnifies what the view shows without touching the camera.</summary>
+    public float Lens { get; set; } = 1;
+
     /// <summary>The press that reached the world, on a button or not.</summary>
     public event Action? Pressed;
 
@@ -30,17 +36,18 @@ public class CameraView(Camera camera) : Box
     /// <summary>Notches, positive away from the player.</summary>
     public event Action<float>? Wheeled;
 
-    public float UnitsPerWorldUnit => Size.Y / (2 * Camera.Size);
+    public float UnitsPerWorldUnit => Lens * Size.Y / (2 * Camera.Size);
 
     protected internal override bool TakesDrag => TakesPointer;
 
     protected internal override bool Clips => true;
 
     internal Matrix3x2 WorldMatrix =>
-        Matrix3x2.CreateTranslation(-Camera.Position.X, Camera.Position.Y) * Matrix3x2.CreateScale(UnitsPerWorldUnit);
+        Matrix3x2.CreateTranslation(-Camera.Position.X, Camera.Position.Y) * Matrix3x2.CreateScale(UnitsPerWorldUnit)
+        * Matrix3x2.CreateTranslation(Shift);
 
     /// <summary>A point of the view's own space, in the world.</summary>
-    public Vector2 ToWorld(Vector2 point) => Camera.Position + new Vector2(point.X, -point.Y) / UnitsPerWorldUnit;
+    public Vector2 ToWorld(Vector2 point) => Camera.Position + new Vector2(point.X - Shift.X, Shift.Y - point.Y) / UnitsPerWorldUnit;
 
     public Vector2 FromWorld(Vector2 point) => Vector2.Transform(new(point.X, -point.Y), WorldMatrix);
 

@@ -43,6 +43,8 @@ sealed class TextLayout
             var weight = markup.Bold ? Weight.Bold : style.Weight;
             var glyph = Fonts.Find(Rune.IsControl(rune) ? ' ' : rune.Value, weight, language);
             float advance = style.EvenDigits && rune.Value is >= '0' and <= '9' ? Fonts.Find('0', weight, language).Advance * 0.97f : glyph.Advance;
+            // The suffix of "31.00O" would pass for one more zero.
+            if (rune.Value == 'O' && letters is [.., { Code: >= '0' and <= '9' }]) letters.Add(new(0x2009, Fonts.Find(' ', weight, language), 0.2f, markup.Color));
             letters.Add(new(rune.Value, glyph, advance + style.Tracking, markup.Color));
             LacksGlyphs |= glyph.Id == 0;
         }

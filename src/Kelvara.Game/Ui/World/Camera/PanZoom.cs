@@ -22,7 +22,7 @@ public sealed class PanZoom : GameComponent
 
     public Camera Camera { get; } = new() { Size = StartSize };
 
-    public float CameraZoom => Camera.Size;
+    public float CameraZoom => Camera.Size / game.Galaxy.MainView.Lens;
 
     public bool IsSliding { get; private set; }
 
@@ -55,7 +55,14 @@ public sealed class PanZoom : GameComponent
     public void Zoom(float increment)
     {
         Camera.Size = Math.Clamp(Camera.Size - increment, zoomOutMin, zoomOutMax);
-        OnZoom?.Invoke(Camera.Size);
+        OnZoom?.Invoke(CameraZoom);
+    }
+
+    /// <summary>Moves and shrinks the picture of the galaxy. The camera stays as the player set it.</summary>
+    public void Frame(Vector2 shift, float lens)
+    {
+        (game.Galaxy.MainView.Shift, game.Galaxy.MainView.Lens) = (shift, lens);
+        OnZoom?.Invoke(CameraZoom);
     }
 
     /// <summary>Two fingers have moved this much further apart. A drag in which they did ends without a slide.</summary>
