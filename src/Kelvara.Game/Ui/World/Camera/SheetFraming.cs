@@ -5,20 +5,23 @@ public sealed class SheetFraming : GameComponent
 {
     const float LensOverSheet = 0.72f;
 
-    // A share of the sheet's height: it leaves the mothership just below the middle of the room above, clear of the guide.
+    // A share of the sheet's height: it leaves the mothership just below the middle of the room above.
     const float Lift = 0.46f;
 
-    float covered, lift, progress;
+    // Any more would put the first planet behind the guide's box.
+    const float MostLiftUnderGuide = 110;
+
+    float wantedLift, lift, progress;
 
     public override void LateUpdate()
     {
-        float now = Math.Max(CoveredBy(Layer.PlanetSheet), CoveredBy(Layer.TabPanel));
+        float covered = Math.Max(CoveredBy(Layer.PlanetSheet), CoveredBy(Layer.TabPanel));
         // The ground must not move under a press.
         if (Stage.Input.IsDown) return;
-        if (now > 0) covered = now;
+        if (covered > 0) wantedLift = game.Dialogue.View.Active ? Math.Min(covered * Lift, MostLiftUnderGuide) : covered * Lift;
         float step = Stage.RealDeltaTime / Theme.OpenSeconds;
-        float nextProgress = Math.Clamp(progress + (now > 0 ? step : -step), 0, 1);
-        float nextLift = progress == 0 ? covered * Lift : lift + Math.Clamp(covered * Lift - lift, -step * 200, step * 200);
+        float nextProgress = Math.Clamp(progress + (covered > 0 ? step : -step), 0, 1);
+        float nextLift = progress == 0 ? wantedLift : lift + Math.Clamp(wantedLift - lift, -step * 200, step * 200);
         if (nextProgress == progress && nextLift == lift) return;
         (progress, lift) = (nextProgress, nextLift);
         float eased = progress * progress * (3 - 2 * progress);
