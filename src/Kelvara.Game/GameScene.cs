@@ -117,6 +117,9 @@ public sealed class GameScene
     // Services
     public FirebaseManager FirebaseManager { get; } = new();
     public PlayfabMisc PlayfabMisc { get; } = new();
+    public SupportCommands SupportCommands { get; } = new();
+    public VersionInfo VersionInfo { get; } = new();
+    public Webstore Webstore { get; } = new();
     public Purchaser Purchaser { get; } = new();
     public Bundles Bundles { get; } = new();
     public BundleShips BundleShips { get; } = new();
@@ -126,6 +129,7 @@ public sealed class GameScene
     public Ads Ads { get; } = new();
     public Analytics Analytics { get; } = new();
     public Notifications Notifications { get; } = new();
+    public NotificationManager NotificationManager { get; } = new();
     public InGameNotificationManager InGameNotificationManager { get; } = new();
 
     // Events
@@ -227,6 +231,9 @@ public sealed class GameScene
     public ChallengeProgressPanel ChallengeProgressPanel { get; } = new();
     public StarPanel StarPanel { get; } = new();
     public CloudSavePanel CloudSavePanel { get; } = new();
+    public CloudOfferPanel CloudOfferPanel { get; } = new();
+    public CloudMessagePanel CloudMessagePanel { get; } = new();
+    public PlatformScreen PlatformScreen { get; } = new();
     public GameServicesPanel GameServicesPanel { get; } = new();
     public LeaderboardPanel LeaderboardPanel { get; } = new();
     public TournamentPanel TournamentPanel { get; } = new();

@@ -9,6 +9,10 @@ public sealed class Services
 
     public required IDatabase Database { get; init; }
 
+    public required IGameServices GameServices { get; init; }
+
+    public required INotifications Notifications { get; init; }
+
     public required IHost Host { get; init; }
 
     public required ReplyQueue Replies { get; init; }
@@ -30,6 +34,8 @@ public sealed class Services
             Files = files,
             Backend = new LocalBackend(files, time, replies, log),
             Database = LocalServer.Install(new LocalDatabase(files, time, replies, log)),
+            GameServices = new LocalGameServices(files, time, replies, log),
+            Notifications = new LocalNotifications(host, time),
             Host = host,
             Replies = replies,
             Preferences = new Preferences(files, log),

@@ -108,6 +108,8 @@ public sealed partial class Playtest : IDisposable
     /// <summary>As <see cref="Restart"/>, but the game gets no chance to save.</summary>
     public Playtest PowerCut(TimeSpan away = default, Action? whileClosed = null)
     {
+        // Planned reminders end with the process.
+        Services.Notifications.CancelAll();
         Time.AdjustTime(Time.GetUtcNow() + away);
         whileClosed?.Invoke();
         Launch();

@@ -3,6 +3,8 @@ namespace Kelvara.Platform;
 /// <summary>What whoever runs or ships the game may set by hand, in a file that the game only reads.</summary>
 public sealed class Settings
 {
+    public const string LocalPlayer = "local";
+
     const string FileName = "settings.json";
 
     public string StoreAddress { get; set; } = "";
@@ -18,6 +20,12 @@ public sealed class Settings
     public string ZorvikAddress { get; set; } = "";
     public string DeveloperAddress { get; set; } = "";
     public string AttributionKey { get; set; } = "";
+
+    /// <summary>The ids of the players whom the fair-play checks leave alone. <see cref="LocalPlayer"/> is whoever plays here.</summary>
+    public List<string> ExemptPlayerIds { get; set; } = [LocalPlayer];
+
+    /// <summary>The game services' id for each platform achievement, by its name. One that is not listed goes by that name.</summary>
+    public Dictionary<string, string> AchievementIds { get; set; } = [];
 
     /// <summary>Reads the file. Where there is none, it writes one with the defaults, to show what can be set.</summary>
     public static Settings Load(DataFolder folder, Action<string> log)

@@ -1,14 +1,68 @@
 namespace Kelvara.Game;
 
-/// <summary>Lists the achievements and pays their rewards.</summary>
-[NotBuilt]
-public sealed class AchievementsPanel : GameComponent
+/// <summary>Lists the achievements and lets the player claim their rewards.</summary>
+public sealed class AchievementsPanel : Panel<AchievementsView>
 {
-    public bool achievementsPanelOpenBool;
+    public bool achievementsPanelOpenBool => View.Active;
 
-    public void AchievementsPanelOpen() { }
+    public void AchievementsPanelOpen()
+    {
+        if (game.Boosts.planetBoostSelectActive) return;
+        game.Sounds.Play(Clip.Click);
+        game.UIManager.CloseAll();
+        View.Active = true;
+        game.Backdrop.WrapPanel(View, AchievementsPanelClose);
+        game.Achievements.AchievementCheck();
+        achievementStarsFill();
+        RestartRoutine(AchievementPanelUpdate);
+    }
 
-    public void AchievementsPanelClose() { }
+    public void AchievementsPanelClose()
+    {
+        game.Sounds.Play(Clip.Close);
+        View.Active = false;
+        StopRoutine(AchievementPanelUpdate);
+        game.SurgePanel.CheckConditionforForSurgePanelOnUnlockedPlanets();
+    }
 
-    public void achievementStarsFill() { }
+    public void Claim(int achievement)
+    {
+        game.IntSelect.achievementSelectInt = achievement;
+        game.Achievements.ClaimAchievementReward();
+    }
+
+    public void AchievementPanelUpdateOnce()
+    {
+        for (int i = 0; i < Achievements.Count; i++)
+        {
+            int tier = game.Achievements.achievementTier[i];
+            if (tier >= Achievements.Tiers)
+            {
+                View.rows[i].ShowComplete();
+                continue;
+            }
+            var row = AchievementTable.Rows[i];
+            double current = game.Achievements.achievementCurrentValue[i], required = row.Requirements[tier];
+            string text = $"{game.Converter.GetNumberIntoString(current)} / {game.Converter.GetNumberIntoString(required)}";
+            View.rows[i].ShowProgress(current / required, text, row.Rewards[tier]);
+        }
+    }
+
+    public void achievementStarsFill()
+    {
+        var tiers = game.Achievements.achievementTier;
+        for (int i = 0; i < Achievements.Count; i++) View.rows[i].ShowTier(tiers[i]);
+        View.starCount.Text = $"{tiers.Sum()} / {Achievements.Count * Achievements.Tiers}";
+    }
+
+    protected override AchievementsView CreateView() => new(this);
+
+    Routine AchievementPanelUpdate()
+    {
+        while (true)
+        {
+            AchievementPanelUpdateOnce();
+            yield return Wait.Seconds(1);
+        }
+    }
 }

@@ -1,12 +1,89 @@
 namespace Kelvara.Game;
 
-/// <summary>Compares the cloud copy with this game, and saves or loads it.</summary>
-[NotBuilt]
-public sealed class CloudSavePanel : GameComponent
+/// <summary>Shows the cloud copy, and saves this game over it or loads it.</summary>
+public sealed class CloudSavePanel : Panel<CloudSaveView>
 {
-    public bool cloudSavePanelOpenBool;
+    const float ReadSeconds = 3;
 
-    public void CloudSavePanelOpen() { }
+    int secondsToNextAttempt;
 
-    public void CloudSavePanelClose() { }
+    public bool cloudSavePanelOpenBool => View.Active;
+
+    public override void Build()
+    {
+        base.Build();
+        game.Layers[Layer.Overlay].Add(View.CloudSavePerformed);
+    }
+
+    public void CloudSavePanelOpen()
+    {
+        game.Sounds.Play(Clip.Click);
+        View.Active = true;
+        game.Backdrop.WrapPanel(View, CloudSavePanelClose);
+        ShowNextAttempt(secondsToNextAttempt);
+        RestartRoutine(CloudSavePanelUpdateFunction);
+        RestartRoutine(CloudSavePanelTextUpdater);
+    }
+
+    public void CloudSavePanelClose()
+    {
+        game.Sounds.Play(Clip.Close);
+        View.Active = false;
+        StopAllRoutines();
+        game.SettingsPanel.TakeBackdrop();
+    }
+
+    public void Save()
+    {
+        game.Sounds.Play(Clip.Click);
+        game.CloudSave.TrySaveToCloudManual();
+    }
+
+    public void Load()
+    {
+        game.Sounds.Play(Clip.Click);
+        game.CloudSave.LoadFromCloud();
+    }
+
+    public void AskToOverwrite() => game.ConfirmDialog.Ask(
+        Terms.Cloud.Ahead, Terms.Cloud.OverwriteQuestion, Terms.Cloud.Overwrite, game.CloudSave.SaveToCloudManualConfirmed);
+
+    public void ShowNextAttempt(int seconds)
+    {
+        secondsToNextAttempt = seconds;
+        if (View.Active) View.NextCloudSaveAttemptText.Text = Terms.Cloud.NextAttempt.With(seconds);
+    }
+
+    public void ShowSavePerformed()
+    {
+        View.FlashSavePerformed();
+        if (View.Active) game.CloudSave.ReadFromCloud(OnRead);
+    }
+
+    protected override CloudSaveView CreateView() => new(this);
+
+    Routine CloudSavePanelUpdateFunction()
+    {
+        while (true)
+        {
+            game.CloudSave.CheckIfCloudSaveIsBehind();
+            game.CloudSave.ReadFromCloud(OnRead);
+            yield return Wait.Seconds(ReadSeconds);
+        }
+    }
+
+    Routine CloudSavePanelTextUpdater()
+    {
+        while (true)
+        {
+            View.copy.Show(game);
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    void OnRead(CloudRead read)
+    {
+        game.CloudSave.CheckIfCloudSaveIsBehind();
+        View.copy.Show(game);
+    }
 }
