@@ -17,6 +17,9 @@ public sealed record Setup
 
     /// <summary>What the data folder holds before the first start.</summary>
     public IReadOnlyDictionary<string, byte[]> Files { get; init; } = new Dictionary<string, byte[]>();
+
+    /// <summary>Changes the services before each start of the game.</summary>
+    public Action<Services>? PrepareServices { get; init; }
 }
 
 /// <summary>The real game with no window, on a clock that the test turns and with a data folder of its own.</summary>
@@ -132,6 +135,7 @@ public sealed partial class Playtest : IDisposable
     {
         var log = new Log();
         Game = new GameScene(Services.Local(Files, Host, Time, log.Warning), Time, setup.Seed + starts++, log);
+        setup.PrepareServices?.Invoke(Services);
         Stage.FailOnError = true;
         Stage.Start();
     }

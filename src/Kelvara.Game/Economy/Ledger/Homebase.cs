@@ -137,6 +137,9 @@ public sealed class Homebase : GameComponent
     public bool appsflyerAdsWatched5;
     public bool appsflyerAdsWatched100;
 
+    public int totalPacksPurchasedCount =>
+        gemPurchaseCount1 + gemPurchaseCount2 + gemPurchaseCount3 + gemPurchaseCount4 + gemPurchaseCount5 + gemPurchaseCount6;
+
     public void HomebaseInitialization()
     {
         CalculateMaxResources();

@@ -10,6 +10,9 @@ public sealed class TournamentManager : GameComponent
     public readonly CultureInfo DeviceCulture = CultureInfo.CurrentCulture;
 
     // The tournament in play
+    public bool tournamentOpenToJoin;
+    public TimeSpan nextTournamentStartTimespan;
+
     public bool tournamentPlay;
     public bool retiredBool;
     public string tournamentTitle = "";
@@ -51,4 +54,6 @@ public sealed class TournamentManager : GameComponent
     public void ValidateTournamentBoostUsed(BoostType boostType) { }
 
     public void OnTournamentFinished() { }
+
+    public void LoadTournamentBackupPrize(int rank) { }
 }

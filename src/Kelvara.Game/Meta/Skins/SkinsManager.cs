@@ -33,4 +33,6 @@ public sealed class SkinsManager : GameComponent
 
     /// <summary>What the skins beyond the default add to every planet's mining speed, as a fraction.</summary>
     public float GetTotalMiningBoost() => Math.Max(0f, MININGBOOST_VAL * (UnlockedSkins.AsSpan().Count(true) - 1));
+
+    public void HandleSkinUnlockedFromplayfab(int packedValue, int bitOffset) { }
 }

@@ -13,4 +13,6 @@ public sealed class StorePanel : GameComponent
     public void StorePanelUpdate() { }
 
     public void RestartStoreNotifications() { }
+
+    public void HandleWebstoreTiles() { }
 }

@@ -36,6 +36,6 @@ public static class CheatCode
 
         bool HasDarkMatter(int amount) => home.CanBuy(CurrencyType.DarkMatter, amount);
 
-        bool HasCredits(int amount) => home.CanBuy(CurrencyType.CREDITS, amount);
+        bool HasCredits(int amount) => home.CanBuy(CurrencyType.PrestigeCredits, amount);
     }
 }

@@ -6,4 +6,5 @@ public sealed class SaleCalendar : GameComponent
 {
     public DateTime offerwallSaleStartDate;
     public DateTime offerwallSaleEndDate;
+    public DateTime auroraPackStartDate, merchantPackStartDate, thunderhorsePackStartDate, enigmaPackStartDate;
 }

@@ -4,9 +4,15 @@ namespace Kelvara.Game;
 [NotBuilt]
 public sealed class Purchaser : GameComponent
 {
+    public string tempIDString = "";
+
     public override void Start() => Login();
 
     public void Login() => game.Services.Backend.Login(OnPlayfabLoginSuccess, error => Log.Error(error.Report));
+
+    public void UnlockPurchase(bool fromXsolla) { }
+
+    public void AppsflyerCallbacks() { }
 
     public void IAPPriceChecks() { }
 

@@ -1,0 +1,41 @@
+namespace Kelvara.Testing;
+
+/// <summary>Achievements, the leaderboard, the game services and the cloud copy.</summary>
+public sealed class OnlineShots : IShots
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("online-achievements", Progress.Mid, play => play.Tap("hud-achievements")),
+        new("online-achievements-late", Progress.Late, play => play.Tap("hud-achievements")),
+        new("online-leaderboard", Progress.Mid, play => OpenLeaderboard(play)),
+        new("online-leaderboard-top", Progress.Early, ShowTopWhileSignedOut),
+        new("online-services", Progress.Early, play => OpenServices(play)),
+        new("online-trophies", Progress.Early, ShowTrophies),
+        new("online-cloud", Progress.Mid, play => play.SaveToCloud()),
+        new("online-cloud-empty", Progress.Early, play => play.OpenCloud()),
+        new("online-cloud-loaded", Progress.Early, play => play.SaveToCloud().Tap("cloud-load")),
+        new("online-cloud-offer", Progress.Early, play => play.SaveToCloud().RestartWithoutSaves()),
+        new("online-recovered", Progress.Early, play => play.Support(("RecoveryModuleEnabled", 1))),
+    ];
+
+    static Playtest OpenServices(Playtest play) => play.Tap("hud-settings").Tap("settings-services");
+
+    static Playtest OpenLeaderboard(Playtest play)
+    {
+        play.Game.Prestige.mostValuableGalaxySold = 4.2e11;
+        return play.Tap("hud-settings").Tap("settings-leaderboard").Run(0.3);
+    }
+
+    static void ShowTopWhileSignedOut(Playtest play)
+    {
+        play.Game.GameServices.SignInManual();
+        OpenLeaderboard(play).Tap("leaderboard-sort-1");
+    }
+
+    static void ShowTrophies(Playtest play)
+    {
+        play.Game.Managers.managersPromoted = 1;
+        play.Game.GameServices.GooglePlayAchievementsCheck();
+        OpenServices(play).Tap("services-achievements");
+    }
+}
