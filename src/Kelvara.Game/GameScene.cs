@@ -78,6 +78,7 @@ public sealed class GameScene
     // Production
     public Smelting Smelting { get; } = new();
     public Crafting Crafting { get; } = new();
+    public ResourceDetailSimulation ResourceDetailSimulation { get; } = new();
     public Colonize Colonize { get; } = new();
     public Boosts Boosts { get; } = new();
     public Market Market { get; } = new();
@@ -183,6 +184,7 @@ public sealed class GameScene
 
     // Panels: production, crew and research
     public SmeltPanel SmeltPanel { get; } = new();
+    public SpecialistPopUp SpecialistPopUp { get; } = new();
     public RecipePanel RecipePanel { get; } = new();
     public ResourceDetail ResourceDetail { get; } = new();
     public ColonizePanel ColonizePanel { get; } = new();

@@ -3,21 +3,19 @@ namespace Kelvara.Game;
 /// <summary>Lets the smelters and crafters work through an absence, at full speed and as far as the stock feeds them.</summary>
 public sealed class OfflineProduction : GameComponent
 {
-    const int HighestWinningDraw = 10;
-
     /// <summary>Returns how long each smelter with a recipe was busy, as the event missions are told.</summary>
     public List<SmelterIdleData> RunSmelters(float seconds)
     {
         var records = Run(game.Smelting, seconds, OnSmelted);
         game.MiningEvent.Missions.OnIdleSmeltersDataComputed(records);
-        RestartTick(game.Smelting);
+        game.Smelting.StartSmeltFunctionTimer();
         return records;
     }
 
     public void RunCrafters(float seconds)
     {
         Run(game.Crafting, seconds, OnCrafted);
-        RestartTick(game.Crafting);
+        game.Crafting.StartSmeltFunctionTimer();
     }
 
     List<SmelterIdleData> Run(Workshop workshop, float seconds, Action<int, float> onMade)
@@ -49,53 +47,18 @@ public sealed class OfflineProduction : GameComponent
             return seconds;
         }
 
-        double busy = left + CatchUp(workshop, slot, overrun: (float)(seconds - left), onMade);
+        var (made, secondsUsed) = workshop.CatchUp(slot, overrun: (float)(seconds - left));
+        onMade(workshop.product[workshop.recipeNumber[slot]], made);
         workshop.SmeltRestart(slot, isIdleCalc: true);
-        return busy;
-    }
-
-    /// <summary>Delivers the batch that ended and all that fit into the overrun. Returns the seconds of it that were used.</summary>
-    float CatchUp(Workshop workshop, int slot, float overrun, Action<int, float> onMade)
-    {
-        int recipe = workshop.recipeNumber[slot];
-        float batchSeconds = workshop.secondsRequiredAfterBonus[recipe] / workshop.OverdriveSpeed(slot);
-        float batchesInTime = MathF.Floor(overrun / batchSeconds);
-        float batches = TakeIngredients(workshop, slot, batchesInTime);
-        float leftover = batches < batchesInTime ? 0 : overrun - batchSeconds * batchesInTime;
-        workshop.deltaOverhead[slot] = leftover;
-        workshop.smelterOn[slot] = false;
-
-        int product = workshop.product[recipe];
-        game.Homebase.AddIncomingResources(product, batches + 1);
-        game.Homebase.RecordGathered(product, batches + 1);
-        onMade(product, batches + 1);
-        return batchSeconds * batches + leftover;
-    }
-
-    /// <summary>Takes the ingredients of as many of the batches as the stock allows, and returns how many that is.</summary>
-    float TakeIngredients(Workshop workshop, int slot, float batches)
-    {
-        var stock = game.Homebase.resourceCount;
-        int recipe = workshop.recipeNumber[slot];
-        int ingredients = workshop.ingredientsRequired[recipe];
-        for (int column = 0; column < ingredients; column++)
-            batches = Math.Min(batches, MathF.Floor(stock[workshop.ingredient[recipe, column]] / workshop.Need(slot, column)));
-        if (batches <= 0) return 0;
-
-        for (int column = 0; column < ingredients; column++)
-            stock[workshop.ingredient[recipe, column]] -= batches * workshop.Need(slot, column);
-        return batches;
+        return left + secondsUsed;
     }
 
     void OnSmelted(int alloy, float count)
     {
         var homebase = game.Homebase;
         game.MiningEvent.Missions.OnAlloySmelt(homebase.resourceActualValue[alloy] * count);
-        if (game.Projects.Has(Research.SmeltSpecialist) && Chance.Range(0, 100) <= HighestWinningDraw)
+        if (game.Smelting.DrawBonusUnit(alloy))
         {
-            // The extra unit is never sold automatically, and counts for no task.
-            homebase.resourceCount[alloy]++;
-            homebase.RecordGathered(alloy, 1);
             game.Smelting.smeltingSpecialistResourceInt = alloy;
             game.MiningEvent.Missions.OnAlloySmelt(homebase.resourceActualValue[alloy]);
         }
@@ -103,10 +66,4 @@ public sealed class OfflineProduction : GameComponent
     }
 
     void OnCrafted(int item, float count) => game.MiningEvent.Missions.OnItemCrafted(game.Homebase.resourceActualValue[item] * count);
-
-    static void RestartTick(Workshop workshop)
-    {
-        workshop.StopSmeltFunctionTimer();
-        workshop.StartSmeltFunctionTimer();
-    }
 }

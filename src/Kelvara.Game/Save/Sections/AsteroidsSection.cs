@@ -45,6 +45,14 @@ sealed class AsteroidsSection(GameScene scene) : SaveSection(scene)
         }
     }
 
+    public override void Load(PlayerData data)
+    {
+        base.Load(data);
+        // A save that is loaded during play may have the auto-miner where the game before it had none.
+        game.Asteroid.AutoMineFunctionStart();
+        game.AsteroidDebris.AutoMineFunctionStart();
+    }
+
     protected override void CheckValues(PlayerData data)
     {
         Require.Between(data.asteroidLogsResourceIds, 0, Resource.Count - 1);

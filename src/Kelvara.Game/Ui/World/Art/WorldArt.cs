@@ -13,6 +13,10 @@ public static class WorldArt
     public static readonly Picture ColonyButton = Art.Get("world/colony-button");
     public static readonly Picture ColonyState = Art.Get("world/colony-state");
     public static readonly Picture Asteroid = Art.Get("world/asteroid");
+    public static readonly Picture SpecialAsteroid = Art.Get("world/asteroid-special");
+    public static readonly IReadOnlyList<Picture> Asteroids =
+        [Art.Get("world/asteroid-cratered"), Art.Get("world/asteroid-rusty"), Art.Get("world/asteroid-icy")];
+    public static readonly IReadOnlyList<Picture> Debris = [Art.Get("world/debris-satellite"), Art.Get("world/debris-hull")];
     public static readonly Picture Glow = Art.Get("world/glow");
     public static readonly Picture Flash = Art.Get("world/flash");
     public static readonly Picture Halo = Art.Get("world/halo");

@@ -1,0 +1,17 @@
+namespace Kelvara.Game;
+
+/// <summary>A label that remembers the figures that it was written from, so that a fast refresh builds no text while they stand.</summary>
+public sealed class LiveLabel(TextStyle style) : Label(style)
+{
+    (double, double)? shown;
+
+    /// <summary>Takes note of the figures, and says whether the text is to be written anew.</summary>
+    public bool Changed(double first, double second = 0)
+    {
+        if (shown == (first, second)) return false;
+        shown = (first, second);
+        return true;
+    }
+
+    public void Forget() => shown = null;
+}
