@@ -38,4 +38,7 @@ public sealed class Converter : GameComponent
     /// <summary>The amount as money: "$12.50K".</summary>
     public string Cash(double amount, bool twoDecimals = false) =>
         game.LocalisationUtils.GetFormattedDollarString(GetNumberIntoString(amount, twoDecimals));
+
+    /// <summary>The same with a blank after the sign, for large print: "$ 12.50K".</summary>
+    public string SpacedCash(double amount) => game.LocalisationUtils.GetFormattedDollarString(" " + GetNumberIntoString(amount));
 }

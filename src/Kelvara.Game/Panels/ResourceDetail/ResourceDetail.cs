@@ -16,9 +16,6 @@ public sealed class ResourceDetail : Panel<ResourceDetailView>
 
     ResourceDetailSimulation Simulation => game.ResourceDetailSimulation;
 
-    /// <summary>Puts the panel away without a sound.</summary>
-    public void Hide() => ResourceDetailPanelClose();
-
     public void ResourceDetailButtonTap()
     {
         game.Sounds.Play(resourceDetailPanelOpenBool ? Clip.Close : Clip.Click);

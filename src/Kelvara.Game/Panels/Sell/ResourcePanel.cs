@@ -121,11 +121,10 @@ public sealed class ResourcePanel : Panel<ResourceView>
         View.detailButton.Active = game.Projects.Has(Research.ResourceDetails);
         if (!View.detailButton.Active)
         {
-            detail.Hide();
+            detail.ResourceDetailPanelClose();
         }
         else if (detail.resourceDetailPanelOpenBool)
         {
-            detail.UpdateStart();
             detail.StartUpdates();
         }
     }

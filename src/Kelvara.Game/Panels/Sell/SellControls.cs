@@ -103,7 +103,7 @@ public sealed class SellControls : GameComponent
     void ShowByHand(Offer offer)
     {
         Area.resourceSliderAmountText.Text = Number(offer.Amount);
-        Area.resourceSliderAmountValueText.Text = game.LocalisationUtils.GetFormattedDollarString(" " + Number(offer.Value));
+        Area.resourceSliderAmountValueText.Text = game.Converter.SpacedCash(offer.Value);
     }
 
     void ShowShare(Offer offer)

@@ -71,10 +71,10 @@ public static class Kit
     public static RowBox StatLine(Words name, Node value) => Row(Quiet(name).Grow(), value);
 
     /// <summary>A button with a caption, green unless told otherwise.</summary>
-    public static Button TextButton(Words text, Action? onClick, ButtonStyle? style = null, Picture? icon = null)
+    public static Button TextButton(Words text, Action? onClick, ButtonStyle? style = null, Picture? icon = null, TextStyle? lettering = null)
     {
         var glyph = icon == null ? null : Pic(icon, 20);
-        return Captioned(new Label(TextStyles.Button, text), glyph, glyph, onClick, style);
+        return Captioned(new Label(lettering ?? TextStyles.Button, text), glyph, glyph, onClick, style);
     }
 
     /// <summary>A button with a price, beside a picture that keeps its own colours.</summary>
