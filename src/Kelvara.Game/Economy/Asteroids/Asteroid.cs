@@ -10,7 +10,6 @@ public sealed class Asteroid : Drifter
     public DateTime nextAsteroidSpawnDate;
     public int asteroidsMined;
     public int asteroidsMinedThisGalaxy;
-    public int asteroidsMinedWhileIdle;
     public double asteroidsValueTotal;
     public double asteroidsValueThisGalaxy;
 
