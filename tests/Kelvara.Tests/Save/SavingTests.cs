@@ -148,6 +148,8 @@ public sealed class SavingTests : IDisposable
     // The record has room for more than the game has.
     static void ClearUnusedEntries(PlayerData data)
     {
+        // The auto-miner would mine the planets' asteroids as they are loaded.
+        data.projectUnlockedBool[Research.AsteroidAutoMiner] = false;
         ClearFrom(data.galaxyFoundedDate, data.galaxiesSold + 1);
         ClearFrom(data.previousGalaxySoldDate, data.galaxiesSold);
         ClearFrom(data.previousGalaxyValueDouble, data.galaxiesSold);

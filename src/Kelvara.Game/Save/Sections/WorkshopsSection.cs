@@ -75,6 +75,7 @@ sealed class WorkshopsSection(GameScene scene) : SaveSection(scene)
         Require.Between(data.smeltRecipeNumber, 0, Smelting.smeltMaxResourceInt);
         Require.Between(data.craftRecipeNumber, 0, Crafting.craftMaxResourceInt);
         Require.Between(data.debugIngredient, 0, Resource.Count - 1);
+        Require.Between(data.debugSecondsRequired, 0, LongestBatch.TotalSeconds);
         Require.ClockDates(data.smelterStartDate);
         Require.ClockDates(data.crafterStartDate);
         Require.That(data.smelterTimespanLeft.Concat(data.crafterTimespanLeft).Max() <= LongestBatch, "a batch never ends");
