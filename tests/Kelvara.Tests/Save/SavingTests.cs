@@ -17,6 +17,7 @@ public sealed class SavingTests : IDisposable
     static readonly string[] Recomputed =
     [
         "playTime", "notificationScheduledOnLastSession", "secondsToCompleteTripTotal", "tripEndDate",
+        "planetsToMineAsteroidsAutomatically",
     ];
 
     readonly SaveBench bench = new();
