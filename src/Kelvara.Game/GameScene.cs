@@ -92,6 +92,7 @@ public sealed class GameScene
 
     // Research
     public Projects Projects { get; } = new();
+    public ResearchEffects ResearchEffects { get; } = new();
     public TerraformingPick TerraformingPick { get; } = new();
     public AlchemyPick AlchemyPick { get; } = new();
     public StationProjects StationProjects { get; } = new();

@@ -72,6 +72,10 @@ public sealed class Managers : GameComponent
     {
     }
 
+    public void ShowTutorialArrows()
+    {
+    }
+
     public void ManagerSpaceIconCheck()
     {
     }

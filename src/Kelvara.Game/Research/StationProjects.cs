@@ -40,6 +40,10 @@ public sealed class StationProjects : GameComponent
     {
     }
 
+    public void TryUnlockProject()
+    {
+    }
+
     public void UpdateManagersBonuses()
     {
     }

@@ -1,14 +1,25 @@
 namespace Kelvara.Game;
 
 /// <summary>A terraforming project waits here, unpaid, until the player has picked its planet.</summary>
-[NotBuilt]
-public sealed class TerraformingPick : GameComponent
+public sealed class TerraformingPick : Panel<ResearchPickView>
 {
     public int terraformingProjectIntTemp;
     public int terraformingUpgradesLeftTemp;
 
     /// <summary>The hint is up, and a tap on a planet belongs to the pick.</summary>
-    public bool IsPicking => false;
+    public bool IsPicking => View.Active;
+
+    public void TerraformingStart(int project)
+    {
+        var first = project == Research.Terraforming1;
+        game.UIManager.CancelPendingPicks();
+        terraformingProjectIntTemp = project;
+        terraformingUpgradesLeftTemp = first ? 2 : 3;
+        game.UIManager.CloseAll();
+        game.UIManager.CloseAll();
+        View.instructions.Text = first ? Terms._324 : Terms._325;
+        View.Active = true;
+    }
 
     public void ResetTerraformingTempVariables()
     {
@@ -16,15 +27,24 @@ public sealed class TerraformingPick : GameComponent
         terraformingUpgradesLeftTemp = 0;
     }
 
-    public void HideHint()
-    {
-    }
+    public void HideHint() => View.Active = View.warning.Active = false;
 
     public void TerraformingCancel()
     {
+        game.Sounds.Play(Clip.Close);
+        HideHint();
+        ResetTerraformingTempVariables();
     }
 
-    public void TerraformingWarningStart()
+    public void TerraformingWarningStart() => StartRoutine(TerraformingWarningFunction);
+
+    protected override ResearchPickView CreateView() =>
+        new("terraforming", Icon.Terraform, Terms.Research.TerraformingTitle, TerraformingCancel, Terms.Research.AlreadyTerraformed);
+
+    Routine TerraformingWarningFunction()
     {
+        View.warning.Active = true;
+        yield return Wait.Seconds(3);
+        View.warning.Active = false;
     }
 }

@@ -22,5 +22,7 @@ public sealed class Beacon : GameComponent
 
     public void BeaconInitialization() { }
 
+    public void ShowHelpArrow() { }
+
     public void TokenEarnedAnimationStart() { }
 }

@@ -37,6 +37,7 @@ public sealed class PlanetPick : GameComponent
         if (!projects.CanAfford(pick.terraformingProjectIntTemp))
         {
             pick.TerraformingCancel();
+            game.Notice.Show(Terms.Alchemy.PriceGone);
             return;
         }
 

@@ -1,16 +1,88 @@
 namespace Kelvara.Game;
 
 /// <summary>The open tasks, their progress and their rewards.</summary>
-[NotBuilt]
-public sealed class TaskPanel : GameComponent
+public sealed class TaskPanel : Panel<TaskView>
 {
     public bool taskPanelOpenBool;
 
+    Tasks tasks => game.Tasks;
+
     public void TaskPanelOpen()
     {
+        if (game.Boosts.planetBoostSelectActive)
+            return;
+
+        game.Sounds.Play(Clip.Click);
+        game.UIManager.CloseAll();
+        taskPanelOpenBool = View.Active = true;
+        game.Backdrop.WrapPanel(View, TaskPanelClose);
+        RestartRoutine(TaskPanelUpdateFunction);
+        tasks.newTaskAcknowledgedBool = true;
+        game.Hud.NewTaskNote = false;
+        game.Hud.Tasks.Arrow = false;
     }
 
     public void TaskPanelClose()
     {
+        game.Sounds.Play(Clip.Close);
+        taskPanelOpenBool = View.Active = false;
+        game.SurgePanel.CheckConditionforForSurgePanelOnUnlockedPlanets();
     }
+
+    public void Claim(int tile)
+    {
+        game.IntSelect.taskRewardSelectInt = tile;
+        tasks.ClaimReward();
+    }
+
+    public void TaskPanelUpdate()
+    {
+        var daily = game.DailyTasks;
+        daily.DailyTaskNewDayChecker();
+        tasks.CalculateTasksAvailable();
+        tasks.CheckTasksProgress();
+        View.allDone.Active = tasks.tasksAvailable == 0;
+        for (var tile = 0; tile < Tasks.PermanentTiles; tile++)
+            FillTile(tile, shown: tile < tasks.tasksAvailable);
+
+        View.daily.Active = daily.dailyTasksIntroductionBool;
+        if (!daily.dailyTasksIntroductionBool)
+            return;
+
+        var left = daily.dailyTaskNextDate - Clock.Now;
+        View.dailyTaskNextResetText.Text = $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
+        for (var index = 0; index < DailyTasks.Count; index++)
+            FillTile(Tasks.PermanentTiles + index, shown: !daily.dailyTaskCompleteBool[index]);
+    }
+
+    protected override TaskView CreateView() => new(this);
+
+    Routine TaskPanelUpdateFunction()
+    {
+        while (taskPanelOpenBool)
+        {
+            TaskPanelUpdate();
+            yield return Wait.Seconds(0.5f);
+        }
+    }
+
+    void FillTile(int index, bool shown)
+    {
+        var tile = View.tiles[index];
+        var row = shown ? tasks.RowOf(tasks.panelTaskInt[index]) : null;
+        tile.Active = row != null;
+        if (row == null)
+            return;
+
+        var (progress, target) = (tasks.taskCurrentProgress[row.Id], tasks.TargetOf(row));
+        var reward = row.Reward;
+        tile.Show(row, tasks.CanClaim(row.Id));
+        tile.taskSlider.Fill = progress >= target ? 1 : (float)(progress / target);
+        tile.taskSliderText.Text = $"{Write(progress, row.Type)} / {Write(target, row.Type)}";
+        tile.taskRewardText.Text = $"{Tr(Terms._983)}: {Write(reward.Amount, reward.IsDarkMatter ? ProgressText.Whole : ProgressText.Money)}";
+    }
+
+    string Write(double number, ProgressText type) => type == ProgressText.Money
+        ? "$ " + game.Converter.GetNumberIntoString(number)
+        : number.ToString(type == ProgressText.Whole ? "f0" : "f2", Stage.Culture);
 }

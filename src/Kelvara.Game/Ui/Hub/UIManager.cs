@@ -127,8 +127,8 @@ public sealed class UIManager : GameComponent
         CloseAll();
     }
 
-    // A pick that began in another galaxy would take this one's planet taps.
-    void CancelPendingPicks()
+    /// <summary>Without a sound. A pick left over from another galaxy or another project would take the next planet tap.</summary>
+    public void CancelPendingPicks()
     {
         game.TerraformingPick.ResetTerraformingTempVariables();
         game.TerraformingPick.HideHint();
