@@ -16,7 +16,7 @@ public sealed class SavingTests : IDisposable
     /// <summary>The members that starting to play works out anew.</summary>
     static readonly string[] Recomputed =
     [
-        "playTime", "notificationScheduledOnLastSession", "secondsToCompleteTripTotal", "tripEndDate",
+        "playTime", "taskReady", "notificationScheduledOnLastSession", "secondsToCompleteTripTotal", "tripEndDate",
         "planetsToMineAsteroidsAutomatically",
     ];
 
@@ -44,7 +44,8 @@ public sealed class SavingTests : IDisposable
 
         played.Start();
 
-        AssertNone(Records.Differences(before, played.Saved()).Except(Skipped).Except(Recomputed));
+        // The fastest routes have their trips dated afresh.
+        AssertNone(Records.Differences(before, played.Saved()).Except(Skipped).Except(Recomputed).Except(["tripStartDate"]));
     }
 
     [Fact]

@@ -118,11 +118,19 @@ public sealed class ProjectPanel : Panel<ProjectView>
             branch.Show(reached, bought[projects.surgeBranchNodeSpaceSationDependency[gate]]);
             reached = branch.branchUnlocked;
             foreach (var line in branch.branchLines)
-            {
-                line.Color = projects.surgeBranchRootProjectUnlocked ? TreeLink.Done
-                    : projects.projectAvailableBool[projects.surgeBranchNodeProjectsDependency[gate]] ? TreeLink.Started
-                    : TreeLink.Dormant;
-            }
+                line.Color = LineColorOf(branch);
         }
+    }
+
+    Color LineColorOf(SurgeBranchNode branch)
+    {
+        // Once the gate has made way, its line is the first half of the line to the project behind it.
+        var first = projects.surgeBranchNodeProjectsDependency[branch.surgeBranchNodeID];
+        if (branch.branchUnlocked)
+            return projects.Has(first) ? TreeLink.Done : TreeLink.Dormant;
+
+        return projects.surgeBranchRootProjectUnlocked ? TreeLink.Done
+            : projects.projectAvailableBool[first] ? TreeLink.Started
+            : TreeLink.Dormant;
     }
 }

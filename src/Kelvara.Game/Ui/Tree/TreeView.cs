@@ -5,7 +5,9 @@ namespace Kelvara.Game;
 /// <summary>A screen that is one large map of projects, dragged about and zoomed in steps.</summary>
 public abstract class TreeView : FullScreen
 {
-    static readonly Skin Bar = Skins.Pill with { Radius = 16 };
+    const float HeaderBottom = Theme.TopBarHeight + 4 + Theme.Target + 4;
+
+    static readonly Skin Fade = new(Theme.Space) { FillTo = Theme.Space.WithAlpha(0) };
 
     public readonly PanCanvas Canvas = new() { MinZoom = 0.1f };
     public readonly Node ZoomButtons;
@@ -18,8 +20,9 @@ public abstract class TreeView : FullScreen
         ZoomButtons = Column(IconButton(Icon.Plus, zoomIn).Id($"{id}-zoom-in"), IconButton(Icon.Minus, zoomOut).Id($"{id}-zoom-out"));
         Add(
             new StarField(Canvas).SpanWindow(),
-            Canvas.SpanWindow().Id($"{id}-map"),
-            Header(title, close, $"{id}-close", extra).Skin(Bar).Padding(16, 6, 6, 6).AlignY(Align.Start).Blocking(),
+            Canvas.SpanWindow().Margin(0, HeaderBottom, 0, Theme.BottomBarHeight).Id($"{id}-map"),
+            Column(Stack().Skin(new(Theme.Space)).Height(HeaderBottom).Blocking(), Stack().Skin(Fade).Height(28)).Gap(0).SpanWindow(),
+            Header(title, close, $"{id}-close", extra).AlignY(Align.Start),
             ZoomButtons.Anchor(Align.End, Align.End));
     }
 
