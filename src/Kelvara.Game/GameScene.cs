@@ -166,6 +166,7 @@ public sealed class GameScene
     public DevPanel DevPanel { get; } = new();
     public DebugConsole DebugConsole { get; } = new();
     public Cheats Cheats { get; } = new();
+    public ProjectTool ProjectTool { get; } = new();
     public SaveImport SaveImport { get; } = new();
     public ExitScreen ExitScreen { get; } = new();
     public UpdateAvailablePanel UpdateAvailablePanel { get; } = new();

@@ -1,6 +1,6 @@
 namespace Kelvara.Testing;
 
-/// <summary>Achievements, the leaderboard, the game services and the cloud copy.</summary>
+/// <summary>Achievements, the leaderboard, the game services, the cloud copy and the two balancing tools.</summary>
 public sealed class OnlineShots : IShots
 {
     public IEnumerable<Shot> Shots =>
@@ -16,6 +16,12 @@ public sealed class OnlineShots : IShots
         new("online-cloud-loaded", Progress.Early, play => play.SaveToCloud().Tap("cloud-load")),
         new("online-cloud-offer", Progress.Early, play => play.SaveToCloud().RestartWithoutSaves()),
         new("online-recovered", Progress.Early, play => play.Support(("RecoveryModuleEnabled", 1))),
+        new("tool-items", Progress.Mid, play => play.OpenDevTool("item-editor")),
+        new("tool-items-time", Progress.Mid, play => play.OpenDevTool("item-editor").Tap("item-1-time")),
+        new("tool-items-profit", Progress.Mid, play => play.OpenDevTool("item-editor").Tap("item-1-profit")),
+        new("tool-balance-tree", Progress.Early, play => play.OpenDevTool("balancing")),
+        new("tool-balance-compare", Progress.Early, play => play.OpenDevTool("balancing").Tap($"balance-node-{Research.Telescope5}")),
+        new("tool-balance-new", Progress.Early, play => play.OpenDevTool("balancing").Tap("balance-tab-2").Type("balance-count-0", "250")),
     ];
 
     static Playtest OpenServices(Playtest play) => play.Tap("hud-settings").Tap("settings-services");

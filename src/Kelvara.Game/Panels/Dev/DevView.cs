@@ -49,6 +49,7 @@ public sealed class DevView : Popup
                     Tool("ark", Terms.Dev.Ark, game.Ads.TriggerAd)),
                 Group(Terms.Dev.Tools, 3,
                     Tool("item-editor", Terms.Dev.ItemEditor, game.ItemToolUpdateItemsUI.Open),
+                    Tool("balancing", Terms.Dev.Balancing, game.ProjectTool.Open),
                     Tool("console", Terms.Dev.Console, game.DebugConsole.SRDebuggerStart)),
                 Group(Terms.Dev.Saves, 3,
                     Tool("save", Terms.Dev.Save, game.SaveLoad.Save),
