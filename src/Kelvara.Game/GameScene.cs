@@ -96,6 +96,7 @@ public sealed class GameScene
     public TerraformingPick TerraformingPick { get; } = new();
     public AlchemyPick AlchemyPick { get; } = new();
     public StationProjects StationProjects { get; } = new();
+    public StationProjectTexts StationProjectTexts { get; } = new();
     public Tasks Tasks { get; } = new();
     public DailyTasks DailyTasks { get; } = new();
 
@@ -219,6 +220,7 @@ public sealed class GameScene
     public PrestigePanel PrestigePanel { get; } = new();
     public PrestigeRewardPanel PrestigeRewardPanel { get; } = new();
     public ConstructRoomPanel ConstructRoomPanel { get; } = new();
+    public RecordBanner RecordBanner { get; } = new();
     public RoomDetailPanel RoomDetailPanel { get; } = new();
     public SurgePanel SurgePanel { get; } = new();
     public StorePanel StorePanel { get; } = new();

@@ -15,6 +15,7 @@ public sealed class Prestige : GameComponent
     public double mostRecentGalaxyValue;
     public DateTime mostRecentGalaxySoldDate;
     public double mostValuableGalaxySold;
+    public double allGalaxiesValue;
     public bool newHighGalaxyBool;
     public bool flyInAnimationInProgress;
 
@@ -23,11 +24,19 @@ public sealed class Prestige : GameComponent
     public int prestigePointsGalaxyCurrent;
     public int prestigePointsBase;
     public int prestigePointsLounge;
+    public int prestigePointsCreditPerk;
+    public int prestigePointsStation;
+    public int prestigePointsSurgeCredits;
+    public int prestigePointsExodus;
+    public int prestigeTier;
 
     // Rooms
     public bool[] prestigeRewardUnlockedBool = new bool[Room.Count];
     public int[] prestigeRewardLevel = new int[Room.Count];
     public float[] prestigeRewardBenefit = NeutralBenefits();
+    public Words[] prestigeRewardBenefitString = new Words[Room.Count];
+    public int[] prestigeRewardUpgradeCost = new int[Room.Count];
+    public int prestigeNewRoomCost;
     public int prestigeRoomsUnlocked;
     public int roomsBuilt;
     public int prestigeRewardUpgradesPurchased;

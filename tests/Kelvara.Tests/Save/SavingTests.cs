@@ -18,6 +18,7 @@ public sealed class SavingTests : IDisposable
     [
         "playTime", "taskReady", "notificationScheduledOnLastSession", "secondsToCompleteTripTotal", "tripEndDate",
         "planetsToMineAsteroidsAutomatically",
+        "prestigePointsEarned", "mostValuableGalaxySold", "timespanToCompleteTripCurrent", "tripStartDate",
     ];
 
     readonly SaveBench bench = new();

@@ -1,10 +1,157 @@
 namespace Kelvara.Game;
 
 /// <summary>Sells the galaxy: pays the credits, writes the history and brings the fleet to the next one.</summary>
-[NotBuilt]
 public sealed class GalaxySale : GameComponent
 {
-    public void SellGalaxy() { }
+    /// <summary>The least that the player may sell a galaxy for.</summary>
+    public const double LowestValue = 1e7;
 
-    public void SellGalaxyDouble() { }
+    /// <summary>The dark matter that a double sale takes.</summary>
+    public const int DoublePrice = 100;
+
+    const int SalesReported = 5;
+
+    Prestige prestige => game.Prestige;
+
+    Homebase home => game.Homebase;
+
+    public void SellGalaxyDouble()
+    {
+        PayCredits();
+        home.DeductDarkMatter(DoublePrice);
+        game.Analytics.GalaxyDoubleValue();
+        SellGalaxy();
+    }
+
+    /// <summary>Pays what <see cref="GalaxyCredits.CalculateGalaxyValue"/> last worked out. The caller decides whether it may.</summary>
+    public void SellGalaxy()
+    {
+        game.Sounds.Play(Clip.Click);
+        game.MiningEvent.Missions.OnGalaxySold();
+        PayCredits();
+        prestige.galaxiesSold++;
+        game.GalaxyValue.CalculateGalaxyTotalValue();
+        WriteHistory(home.galaxyTotalValue, Clock.Now);
+        game.Surges.OnGalaxySold();
+        game.GalaxyCredits.AllGalaxiesValueCalc();
+        game.GalaxyCredits.MostValuableGalaxySoldCalc();
+        game.PrestigeRewardPanel.OnGalaxySold();
+
+        game.GalaxyWipe.SellGalaxy();
+
+        game.Surges.OnTelescopeUnlocked(0);
+        SellGalaxyFunctionStart();
+        if (prestige.galaxiesSold == 1) IntroduceRooms();
+        if (prestige.galaxiesSold <= SalesReported) game.Analytics.GalaxySold(prestige.galaxiesSold);
+        UploadStatistics();
+        game.Milestones.AppsflyerChecks();
+        game.MiningEvent.Missions.OnManagerCountChanged(0);
+    }
+
+    public void SellGalaxyFunctionStart() => RestartRoutine(SellGalaxyFunction);
+
+    /// <summary>For developers: a place in the gold league.</summary>
+    public void AddData() => game.TournamentManager.leagueInt = 3;
+
+    void PayCredits()
+    {
+        home.AddPrestigeCurrency(prestige.prestigePointsGalaxyCurrent);
+        prestige.prestigePointsEarned += prestige.prestigePointsGalaxyCurrent;
+    }
+
+    void WriteHistory(double value, DateTime now)
+    {
+        (prestige.mostRecentGalaxySoldDate, prestige.mostRecentGalaxyValue) = (now, value);
+        var history = prestige.previousGalaxiesData;
+        if (history.Count > 0)
+            history[^1] = new GalaxyData { galaxyFoundedDate = history[^1].galaxyFoundedDate, galaxySoldDate = now, galaxyValue = value };
+        history.Add(new GalaxyData { galaxyFoundedDate = now });
+
+        int sold = prestige.galaxiesSold;
+        if (sold < Prestige.HistoryLength)
+        {
+            prestige.galaxyFoundedDate[sold] = now;
+            prestige.previousGalaxySoldDate[sold - 1] = now;
+            prestige.previousGalaxyValue[sold - 1] = value;
+            return;
+        }
+
+        var oldest = history[0];
+        string worth = game.Converter.Cash(oldest.galaxyValue);
+        Log.Info($"SellGalaxy: Removing Entry: [{oldest.galaxyFoundedDate}] [{oldest.galaxySoldDate:MMM dd yy}] [{worth}]");
+        history.RemoveAt(0);
+    }
+
+    void IntroduceRooms()
+    {
+        game.Dialogue.Raise(GuideLine.Credits);
+        game.PrestigeRewardPanel.NewRoomArrowShown = true;
+    }
+
+    // The sale is done, and stands whatever the backend says.
+    void UploadStatistics()
+    {
+        try
+        {
+            game.PlayfabMisc.GetStatistics();
+            game.PlayfabMisc.SetStats();
+        }
+        catch (Exception failure)
+        {
+            Log.Warning($"The statistics were not sent after the sale: {failure.Message}");
+        }
+    }
+
+    IEnumerable<Bundle> OwnedShips()
+    {
+        if (home.starterBundleUnlockedBool) yield return Bundle.Starter;
+        if (home.epicBundleUnlockedBool) yield return Bundle.Epic;
+        if (home.exodusBundleUnlockedBool) yield return Bundle.Exodus;
+        if (home.merchantBundleUnlockedBool) yield return Bundle.Merchant;
+        if (home.auroraBundleUnlockedBool) yield return Bundle.Aurora;
+        if (home.thunderhorseBundleUnlockedBool) yield return Bundle.Thunderhorse;
+        if (home.enigmaBundleUnlockedBool) yield return Bundle.Enigma;
+    }
+
+    void HideFleet()
+    {
+        var galaxy = game.Galaxy;
+        Node[] fleet = [galaxy.motherShipObject, .. galaxy.shipObjects, galaxy.stationObject, galaxy.eventStationObject, galaxy.probesHangarObject];
+        foreach (var member in fleet) member.Active = false;
+    }
+
+    Routine SellGalaxyFunction()
+    {
+        prestige.flyInAnimationInProgress = true;
+        HideFleet();
+        yield return Wait.Seconds(2);
+        game.Galaxy.motherShipFlyIn.FlyIn();
+        foreach (var ship in OwnedShips())
+        {
+            yield return Wait.Seconds(1);
+            game.BundleShips.TeleportIn(ship);
+        }
+
+        var (tournaments, guide) = (game.TournamentManager, game.Dialogue);
+        Log.Info($"Galaxy Sold: canShowTournament[{tournaments.CanShowTournament}] CanShowTutorialSpaceStation:[{guide.CanShowTutorialSpaceStation}]");
+        if (tournaments.CanShowTournament)
+        {
+            yield return Wait.Seconds(1);
+            game.BundleShips.StationTeleportIn();
+            if (guide.CanShowTutorialSpaceStation)
+            {
+                yield return Wait.Seconds(2.5f);
+                guide.TutorialSpaceStation();
+            }
+        }
+
+        if (game.MiningEvent.CanShowEvent)
+        {
+            yield return Wait.Seconds(1);
+            game.BundleShips.EventStationTeleportIn();
+            yield return Wait.Seconds(1);
+            if (game.ProbesManager.allowNormalProbeHangarFlyInAnimation) game.BundleShips.ProbesHangarTeleportIn(false);
+        }
+        prestige.flyInAnimationInProgress = false;
+    }
 }

@@ -37,7 +37,13 @@ public sealed class Surges : GameComponent
         Array.Fill(state.surfaceInstabilityNextAsteroidSpawnDate, Clock.Now);
         Array.Fill(state.surfaceInstabilitySpecialAsteroidPercentage, 1);
         state.surgePanelToShowOnAlreadyUnlockedPlanet.Clear();
+        RestartSurfaceInstability();
     }
+
+    /// <summary>Stops the routine that throws asteroids off unstable planets, and starts it again.</summary>
+    public void RestartSurfaceInstability() { }
+
+    public void HandleSurgeCalculationForUnlockedPlanets(int roomID, int roomLevel) { }
 
     public void OnTelescopeUnlocked(int projectID) { }
 

@@ -50,6 +50,7 @@ public sealed class DevView : Popup
                 Group(Terms.Dev.Tools, 3,
                     Tool("item-editor", Terms.Dev.ItemEditor, game.ItemToolUpdateItemsUI.Open),
                     Tool("balancing", Terms.Dev.Balancing, game.ProjectTool.Open),
+                    Tool("gold-league", Terms.Dev.GoldLeague, game.GalaxySale.AddData),
                     Tool("console", Terms.Dev.Console, game.DebugConsole.SRDebuggerStart)),
                 Group(Terms.Dev.Saves, 3,
                     Tool("save", Terms.Dev.Save, game.SaveLoad.Save),

@@ -46,7 +46,6 @@ public sealed class LanguagePanel : Panel<LanguageView>
     public void LanguageChangeFunction()
     {
         game.Homebase.ResourceNamesUpdate();
-        game.StationProjects.UpdateAllNameAndDesc();
         game.Projects.ProjectInitializationDataUpdate();
         game.Tasks.TasksDataInitializationUpdate();
         game.Managers.CalculateManagerStatsAll();

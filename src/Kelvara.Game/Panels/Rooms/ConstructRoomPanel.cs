@@ -4,6 +4,7 @@ namespace Kelvara.Game;
 [NotBuilt]
 public sealed class ConstructRoomPanel : GameComponent
 {
+    public readonly int[] prestigeConstructRoomInt = new int[2];
     public bool prestigeConstructRoomPanelOpenBool;
 
     public void PrestigeConstructRoomPanelOpen() { }

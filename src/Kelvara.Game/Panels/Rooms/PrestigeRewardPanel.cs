@@ -6,6 +6,10 @@ public sealed class PrestigeRewardPanel : GameComponent
 {
     public bool prestigeRewardPanelOpenBool;
 
+    public bool NewRoomArrowShown { get; set; }
+
+    public void OnGalaxySold() { }
+
     public void PrestigeRewardPanelOpen() { }
 
     public void PrestigeRewardPanelClose() { }

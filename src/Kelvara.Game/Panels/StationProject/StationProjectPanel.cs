@@ -8,6 +8,8 @@ public sealed class StationProjectPanel : GameComponent
 
     public int stationProjectPanelZoomInt;
 
+    public void Refresh() { }
+
     public void StationProjectPanelOpen()
     {
     }

@@ -6,6 +6,8 @@ public sealed class StationProjectDetailPanel : GameComponent
 {
     public bool stationProjectDetailPanelOpenBool;
 
+    public void UpdateStationProjectDetailButtons(int id) { }
+
     public void StationProjectDetailPanelOpen()
     {
     }

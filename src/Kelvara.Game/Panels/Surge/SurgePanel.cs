@@ -22,5 +22,7 @@ public sealed class SurgePanel : GameComponent
 
     public void PlanetSurgePanelClose() { }
 
+    public void OpenSurgeDatabasePanel() { }
+
     public void HandleSurgePlanetUIActivationAllPanelsClosed() { }
 }

@@ -6,7 +6,11 @@ public sealed class BundleShips : GameComponent
 {
     public void PurchasesInitialization() { }
 
-    public void InitializeStationAfterPrestigeLoad() { }
+    public void InitializeStationAfterPrestigeLoad()
+    {
+        game.Galaxy.stationObject.Active = game.TournamentManager.CanShowTournament;
+        game.Galaxy.eventStationObject.Active = game.Galaxy.probesHangarObject.Active = game.MiningEvent.CanShowEvent;
+    }
 
     public void ArrivePending() { }
 
@@ -14,7 +18,7 @@ public sealed class BundleShips : GameComponent
 
     public void TeleportIn(Bundle bundle) { }
 
-    public void StationTeleportIn() { }
+    public void StationTeleportIn() => game.Galaxy.stationFlyIn.FlyIn();
 
     public void EventStationTeleportIn() { }
 

@@ -32,6 +32,8 @@ static class Records
 
         data.versionNumber = SaveLoad.FormatVersion;
         data.galaxiesSold = 4;
+        foreach (var project in StationTable.Rows)
+            data.stationProjectUnlockedBool[project.Id] = data.stationProjectSteps[project.Id] >= project.Steps;
         data.maxOreUnlockedOnce = 20;
         data.maxAlloyUnlockedOnce = 50;
         data.maxItemUnlockedOnce = 90;
