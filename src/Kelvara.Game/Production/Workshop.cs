@@ -112,7 +112,7 @@ public abstract class Workshop(WorkshopKind kind) : GameComponent
         for (int slot = 0; slot < smeltersUnlocked; slot++)
         {
             if (!smelterOn[slot]) continue;
-            double remaining = Math.Max(0, BatchSeconds(slot) - Math.Max(0, secondsCompleted[slot]));
+            double remaining = Math.Max(0, BatchSeconds(slot) - double.MaxNumber(0, secondsCompleted[slot]));
             smelterStartDate[slot] = Clock.Now;
             timespanLeft[slot] = TimeSpan.FromSeconds(remaining);
             smelterEndDate[slot] = smelterStartDate[slot] + timespanLeft[slot];

@@ -19,6 +19,7 @@ public sealed class SavingTests : IDisposable
         "playTime", "taskReady", "notificationScheduledOnLastSession", "secondsToCompleteTripTotal", "tripEndDate",
         "planetsToMineAsteroidsAutomatically",
         "prestigePointsEarned", "mostValuableGalaxySold", "timespanToCompleteTripCurrent", "tripStartDate",
+        "smelterEndDate", "smelterTimespanLeft", "crafterEndDate", "crafterTimespanLeft",
     ];
 
     readonly SaveBench bench = new();

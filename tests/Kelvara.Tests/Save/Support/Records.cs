@@ -39,6 +39,9 @@ static class Records
         data.maxItemUnlockedOnce = 90;
         data.resourceDiscovered = [.. Enumerable.Range(0, Resource.Count).Select(id => id is <= 20 or >= 30 and <= 50 or >= 70 and <= 90)];
         Array.Fill(data.resourceCount, 7);
+        // So little that no batch is over at once, however fast the bonuses make it.
+        Array.Fill(data.smelterSecondsCompleted, 0.001);
+        Array.Fill(data.crafterSecondsCompleted, 0.001);
         Array.Fill(data.smelterEndDate, now + data.smelterTimespanLeft[0]);
         Array.Fill(data.crafterEndDate, now + data.crafterTimespanLeft[0]);
         data.tournamentEndTime = data.localEventCloseTime = DateTime.SpecifyKind(now.AddDays(2), DateTimeKind.Utc);
