@@ -1,10 +1,21 @@
 namespace Kelvara.Game;
 
 /// <summary>Introduces the web store, once.</summary>
-[NotBuilt]
-public sealed class WebstoreIntroductionPanel : GameComponent
+public sealed class WebstoreIntroductionPanel : Panel<WebstoreIntroductionView>
 {
-    public void OpenWebstoreIntroductionPanel() { }
+    public void OpenWebstoreIntroductionPanel()
+    {
+        View.Active = true;
+        game.Homebase.webstoreIntroduced = true;
+    }
 
-    public void WebstoreIntroductionPanelClose() { }
+    public void WebstoreIntroductionPanelClose()
+    {
+        View.Active = false;
+        game.Sounds.Play(Clip.Click);
+    }
+
+    public void OpenWebstore() => game.PlayfabMisc.OpenWebstore();
+
+    protected override WebstoreIntroductionView CreateView() => new(this);
 }
