@@ -13,6 +13,18 @@ public sealed class Services
 
     public required INotifications Notifications { get; init; }
 
+    public required IStore Store { get; init; }
+
+    public required IRewardedVideos Videos { get; init; }
+
+    public required IOfferWall OfferWall { get; init; }
+
+    public required IConsentForms ConsentForms { get; init; }
+
+    public required IAnalytics Analytics { get; init; }
+
+    public required IAttribution Attribution { get; init; }
+
     public required IHost Host { get; init; }
 
     public required ReplyQueue Replies { get; init; }
@@ -27,6 +39,7 @@ public sealed class Services
     public static Services Local(DataFolder files, IHost host, TimeProvider time, Action<string> log, IAudio? audio = null)
     {
         var replies = new ReplyQueue();
+        var reports = new LocalReports(files, time, log);
         return new Services
         {
             Audio = audio ?? new SilentAudio(time),
@@ -36,6 +49,12 @@ public sealed class Services
             Database = LocalServer.Install(new LocalDatabase(files, time, replies, log)),
             GameServices = new LocalGameServices(files, time, replies, log),
             Notifications = new LocalNotifications(host, time),
+            Store = new LocalStore(replies),
+            Videos = new LocalVideos(replies),
+            OfferWall = new LocalOfferWall(files, time, replies, log),
+            ConsentForms = new LocalConsentForms(replies),
+            Analytics = reports,
+            Attribution = reports,
             Host = host,
             Replies = replies,
             Preferences = new Preferences(files, log),

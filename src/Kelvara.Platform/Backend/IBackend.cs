@@ -9,6 +9,9 @@ public interface IBackend
     /// <summary>Asks for the server's time, in UTC.</summary>
     void GetTime(Action<DateTime> answered, Action<BackendError> failed);
 
+    /// <summary>Asks for the ids of the products on sale.</summary>
+    void GetCatalog(Action<IReadOnlyList<string>> answered, Action<BackendError> failed);
+
     void GetStatistics(Action<IReadOnlyList<Statistic>> answered, Action<BackendError> failed);
 
     /// <summary>Sets these statistics and leaves the player's others.</summary>

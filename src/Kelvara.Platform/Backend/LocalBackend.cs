@@ -31,6 +31,12 @@ public sealed class LocalBackend(DataFolder folder, TimeProvider time, ReplyQueu
         replies.Post(() => answered(result));
     }
 
+    public void GetCatalog(Action<IReadOnlyList<string>> answered, Action<BackendError> failed)
+    {
+        if (Refuses(failed)) return;
+        replies.Post(() => answered([.. LocalStore.Prices.Keys]));
+    }
+
     public void GetTime(Action<DateTime> answered, Action<BackendError> failed)
     {
         if (Refuses(failed)) return;

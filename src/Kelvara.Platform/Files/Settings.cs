@@ -20,6 +20,7 @@ public sealed class Settings
     public string ZorvikAddress { get; set; } = "";
     public string DeveloperAddress { get; set; } = "";
     public string AttributionKey { get; set; } = "";
+    public string VideoAppKey { get; set; } = "00000000";
 
     /// <summary>The ids of the players whom the fair-play checks leave alone. <see cref="LocalPlayer"/> is whoever plays here.</summary>
     public List<string> ExemptPlayerIds { get; set; } = [LocalPlayer];

@@ -30,8 +30,8 @@ public sealed class ReminderTests : IDisposable
         (game.Rovers.roverScanningBool[1], game.Rovers.roverScanTimeLeft[1]) = (true, TimeSpan.FromSeconds(3600.9));
         (game.Homebase.starterBundleUnlockedBool, game.Homebase.merchantBundleUnlockedBool) = (true, true);
         var sales = game.SaleCalendar;
-        (sales.auroraPackStartDate, sales.merchantPackStartDate, sales.offerwallSaleStartDate) = (now, now, now);
-        sales.thunderhorsePackStartDate = sales.enigmaPackStartDate = now.AddDays(-1);
+        sales[Sale.Aurora] = sales[Sale.Merchant] = sales[Sale.Offerwall] = SaleWindow.None with { Start = now };
+        sales[Sale.Thunderhorse] = sales[Sale.Enigma] = SaleWindow.None with { Start = now.AddDays(-1) };
         (game.Challenge.challengesCompleted, game.Challenge.lastChallengeFinishedTime, game.Hud.Challenge.Active) = (1, now, false);
         (game.Prestige.galaxiesSold, game.TournamentManager.nextTournamentStartTimespan) = (3, TimeSpan.FromHours(30));
 

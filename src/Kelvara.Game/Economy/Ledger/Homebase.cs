@@ -119,6 +119,9 @@ public sealed class Homebase : GameComponent
     public DateTime starterPackDiscountUnlockDate;
     public bool webstoreIntroduced;
 
+    /// <summary>While set, a pack is granted without its currency. Off in normal play.</summary>
+    public bool restorePurchaseBool;
+
     /// <summary>The web store is not open yet.</summary>
     public bool canShowWebstore;
 

@@ -1,9 +1,10 @@
 namespace Kelvara.Game;
 
-/// <summary>At start-up, replaces every amount that is not a number: one would spread to all that is worked out from it.</summary>
+/// <summary>At start-up, mends what would leave a game stuck: amounts that are not numbers, locked tabs, no cash for a first planet.</summary>
 public sealed class LedgerRepair : GameComponent
 {
-    const double CashAfterRepair = 199;
+    const double CashAfterRepair = 199, CashForFirstPlanet = 105;
+    const int FifthPlanet = 4;
 
     public override void Start()
     {
@@ -27,7 +28,21 @@ public sealed class LedgerRepair : GameComponent
         }
 
         RepairWaitingOre(game.Planets);
+        if (game.Planets.bestPlanetUnlockedEver >= FifthPlanet)
+            game.BottomBar[Tab.Research].Interactable = game.BottomBar[Tab.Boosts].Interactable = true;
+
         game.GalaxyValue.CalculateGalaxyTotalValue();
+        AffordFirstPlanet(home);
+    }
+
+    void AffordFirstPlanet(Homebase home)
+    {
+        if (home.cash >= CashForFirstPlanet || game.Planets.planetUnlocked[0])
+            return;
+
+        home.cash = CashForFirstPlanet;
+        game.UIManager.CashUpdate();
+        Log.Info("Not enough cash to purchase 1st planet, fixing");
     }
 
     void RepairWaitingOre(Planets planets)

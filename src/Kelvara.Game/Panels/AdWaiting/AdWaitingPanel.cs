@@ -1,6 +1,6 @@
 namespace Kelvara.Game;
 
-/// <summary>Shown while a rewarded video is being fetched.</summary>
+/// <summary>Shown while a rewarded video is being fetched or a purchase is open.</summary>
 public sealed class AdWaitingPanel : Panel<AdWaitingView>
 {
     public bool CanCancel { get => View.cancelButton.Active; set => View.cancelButton.Active = value; }

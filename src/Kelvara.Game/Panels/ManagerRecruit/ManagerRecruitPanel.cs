@@ -10,6 +10,11 @@ public sealed class ManagerRecruitPanel : GameComponent
     {
     }
 
+    /// <summary>Makes way for the store, without a sound.</summary>
+    public void Hide()
+    {
+    }
+
     public void ManagerRecruitPanelClose()
     {
     }

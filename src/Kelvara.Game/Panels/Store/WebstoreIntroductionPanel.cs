@@ -15,7 +15,7 @@ public sealed class WebstoreIntroductionPanel : Panel<WebstoreIntroductionView>
         game.Sounds.Play(Clip.Click);
     }
 
-    public void OpenWebstore() => game.PlayfabMisc.OpenWebstore();
+    public void OpenWebstore() => game.Webstore.OpenWebstore();
 
     protected override WebstoreIntroductionView CreateView() => new(this);
 }

@@ -7,7 +7,11 @@ public sealed class SaleCalendar : GameComponent
 
     readonly Dictionary<Sale, SaleWindow> windows = [];
 
-    public SaleWindow this[Sale sale] => windows.GetValueOrDefault(sale, SaleWindow.None);
+    public SaleWindow this[Sale sale]
+    {
+        get => windows.GetValueOrDefault(sale, SaleWindow.None);
+        set => windows[sale] = value;
+    }
 
     /// <summary>Null for a pack that is always on sale.</summary>
     public SaleWindow? Of(Bundle bundle) => bundle switch

@@ -63,10 +63,10 @@ public sealed class Notifications : GameComponent
     void PlanPacks()
     {
         var (home, sales) = (game.Homebase, game.SaleCalendar);
-        PlanPack(ref auroraNotification, home.auroraBundleUnlockedBool, sales.auroraPackStartDate, Terms.Reminders.Aurora);
-        PlanPack(ref merchantNotification, home.merchantBundleUnlockedBool, sales.merchantPackStartDate, Terms.Reminders.Merchant);
-        PlanPack(ref thunderhorseNotification, home.thunderhorseBundleUnlockedBool, sales.thunderhorsePackStartDate, Terms.Reminders.Thunderhorse);
-        PlanPack(ref enigmaNotification, home.enigmaBundleUnlockedBool, sales.enigmaPackStartDate, Terms.Reminders.Enigma);
+        PlanPack(ref auroraNotification, home.auroraBundleUnlockedBool, sales[Sale.Aurora].Start, Terms.Reminders.Aurora);
+        PlanPack(ref merchantNotification, home.merchantBundleUnlockedBool, sales[Sale.Merchant].Start, Terms.Reminders.Merchant);
+        PlanPack(ref thunderhorseNotification, home.thunderhorseBundleUnlockedBool, sales[Sale.Thunderhorse].Start, Terms.Reminders.Thunderhorse);
+        PlanPack(ref enigmaNotification, home.enigmaBundleUnlockedBool, sales[Sale.Enigma].Start, Terms.Reminders.Enigma);
     }
 
     void PlanPack(ref DateTime reminder, bool owned, DateTime saleStart, Term text)
@@ -87,7 +87,7 @@ public sealed class Notifications : GameComponent
 
     void PlanOfferwallSale()
     {
-        var reminder = game.SaleCalendar.offerwallSaleStartDate.AddHours(14);
+        var reminder = game.SaleCalendar[Sale.Offerwall].Start.AddHours(14);
         if (Clock.Now >= reminder) return;
         Log.Info("Offerwall notification set");
         RemindAt(reminder, Terms.Reminders.OfferwallSale);
