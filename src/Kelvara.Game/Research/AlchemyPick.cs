@@ -42,5 +42,6 @@ public sealed class AlchemyPick : Panel<ResearchPickView>
     protected override ResearchPickView CreateView() => new("alchemy", Icon.Alchemy, Terms.Alchemy.Title, AlchemyCancelDuringPlanetSelection);
 
     bool CanConvert(int planet) =>
-        game.Planets.planetUnlocked[planet] && Enumerable.Range(0, Planets.Slots).All(slot => game.Planets.planetResourceAlchemy[planet, slot] == 0);
+        game.Planets.planetUnlocked[planet]
+        && Enumerable.Range(0, Planets.Slots).All(slot => game.Planets.planetResourceAlchemy[planet, slot] == 0);
 }

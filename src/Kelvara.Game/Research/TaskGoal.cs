@@ -37,14 +37,16 @@ public sealed record TaskGoal(Picture Picture, Func<GameScene, double>? Measure 
     public static readonly TaskGoal
         ManagerPlaced = Once(Icon.Managers, game => game.Planets.managerAssignedBool.AsSpan(0, 4).Contains(true)),
         ManagersHired = new(Icon.Recruit, game => game.Managers.managersHiredTotal),
-        ManagersAssigned = After(Icon.Crew, game => game.Managers.ManagersCurrentlyAssignedCalc(), game => game.Managers.managersCurrentlyAssigned),
+        ManagersAssigned = After(Icon.Crew, game => game.Managers.ManagersCurrentlyAssignedCalc(),
+            game => game.Managers.managersCurrentlyAssigned),
         Promotions = new(Icon.Training, game => game.Managers.managersPromoted),
         BestManager = new(Icon.StarOutline, game => game.Managers.highestLevelManagerOwnedOnce),
         BestManagerOrPack = new(Icon.StarOutline, game =>
             game.Managers.managerPackPurchasedBool ? PackManagerStars : game.Managers.highestLevelManagerOwnedOnce);
 
     /// <summary>All that was ever gathered or made of a resource.</summary>
-    public static TaskGoal Total(int resource) => new(ResourceArt.Of(resource), game => game.Homebase.resourceGatheredTotal[resource], Tinted: false);
+    public static TaskGoal Total(int resource) =>
+        new(ResourceArt.Of(resource), game => game.Homebase.resourceGatheredTotal[resource], Tinted: false);
 
     public static TaskGoal Researched(int project) =>
         Once(Research.Telescopes.Contains(project) ? Icon.Telescope : Icon.Research, game => game.Projects.Has(project));

@@ -27,7 +27,7 @@ public sealed class FirstMinutesTests
         Assert.True(play.Game.Homebase.gdprAcceptedBool && play.CanTap("tab-sell"));
     }
 
-    static void FollowTheGuide(Playtest play)
+    internal static void FollowTheGuide(Playtest play)
     {
         Await(play, GuideLine.BuyFirstPlanet);
         Assert.False(play.CanTap("tab-sell"));

@@ -9,6 +9,11 @@ public sealed class ResearchEffectTests
         ["cargo"] = game => game.Planets.cargo[0],
         ["alloy value"] = game => game.Homebase.resourceActualValue[Resource.FirstAlloy],
         ["item value"] = game => game.Homebase.resourceActualValue[Resource.FirstItem],
+        ["smelting speed"] = game => 1 / game.Smelting.secondsRequiredAfterBonus[0],
+        ["crafting speed"] = game => 1 / game.Crafting.secondsRequiredAfterBonus[0],
+        ["smelting need"] = game => game.Smelting.ingredientCountRequired[0, 0],
+        ["crafting need"] = game => game.Crafting.ingredientCountRequired[0, 0],
+        ["asteroid interval"] = game => game.Asteroid.asteroidSpawnTime,
         ["first ore's yield"] = game => game.Planets.planetResourceYield[1, game.Planets.planetResourcePriority1[1]],
     };
 
@@ -20,6 +25,11 @@ public sealed class ResearchEffectTests
     [InlineData("cargo", 1.5, Research.Cargo1, Research.Cargo2)]
     [InlineData("alloy value", 1.44, Research.AlloyValue1, Research.AlloyValue2)]
     [InlineData("item value", 1.44, Research.ItemValue1, Research.ItemValue2)]
+    [InlineData("smelting speed", 1.44, Research.SmeltSpeed1, Research.SmeltSpeed2)]
+    [InlineData("crafting speed", 1.44, Research.CraftSpeed1, Research.CraftSpeed2)]
+    [InlineData("smelting need", 0.8, Research.SmeltEfficiency)]
+    [InlineData("crafting need", 0.8, Research.CraftEfficiency)]
+    [InlineData("asteroid interval", 294 / 600.0, Research.AsteroidFrequency1, Research.AsteroidFrequency2)]
     [InlineData("first ore's yield", 50 / 20.0, Research.OreTargetYield1, Research.OreTargetYield2)]
     public void A_bonus_holds_from_the_moment_it_is_bought_and_after_a_restart(string figure, double factor, params int[] projects)
     {
@@ -41,7 +51,8 @@ public sealed class ResearchEffectTests
     {
         using var play = Playtest.Early().Research(project);
 
-        Assert.Equal([0, 1, 2, 3, first, first + 1, first + 2], Enumerable.Range(0, Planets.Count).Where(planet => play.IsShown($"planet-{planet}")));
+        var shown = Enumerable.Range(0, Planets.Count).Where(planet => play.IsShown($"planet-{planet}"));
+        Assert.Equal([0, 1, 2, 3, first, first + 1, first + 2], shown);
     }
 
     [Fact]
@@ -70,13 +81,13 @@ public sealed class ResearchEffectTests
         var game = play.Game;
         ResearchShots.OpenSurges(play, branches: 6);
 
-        while (Enumerable.Range(0, Research.Count).FirstOrDefault(id => game.Projects.projectAvailableBool[id] && !game.Projects.Has(id), -1) is >= 0 and var next)
-        {
+        game.Projects.DetermineAvailableProjects();
+        while (ResearchTreeTests.OnOffer(play) is [var next, ..])
             play.StockFor(game.IntSelect.projectSelectInt = next).Game.Projects.ProjectUnlock();
-        }
 
         Assert.Equal([Research.ThirdRover], Enumerable.Range(0, Research.Count).Where(id => !game.Projects.Has(id)));
-        Assert.Equal((6, 3, 2), (game.Colonize.colonizeAvailableRequestsMax, game.RoverOffers.roverMissionsAvailable, game.Market.accelerationsLeftInt));
+        Assert.Equal((6, 3), (game.Colonize.colonizeAvailableRequestsMax, game.RoverOffers.roverMissionsAvailable));
+        Assert.Equal(2, game.Market.accelerationsLeftInt);
         Assert.True(game.Beacon.beaconUnlockedOnceBool && game.Hud.Rovers.Active);
     }
 }

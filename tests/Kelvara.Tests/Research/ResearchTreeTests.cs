@@ -93,7 +93,8 @@ public sealed class ResearchTreeTests
         using var play = Playtest.Early().Tap("tab-research");
         Assert.False(play.IsShown("research-zoom-out"));
         float[] notches = [1, -1, -0.5f, -0.5f, -1, -1];
-        Assert.Equal([1, 0.75f, 0.75f, 0.5f, 0.4f, 0.4f], notches.Select(notch => play.Wheel(Vector2.Zero, notch).Find<PanCanvas>("research-map").Zoom));
+        var zooms = notches.Select(notch => play.Wheel(Vector2.Zero, notch).Find<PanCanvas>("research-map").Zoom);
+        Assert.Equal([1, 0.75f, 0.75f, 0.5f, 0.4f, 0.4f], zooms);
 
         play.Restart().Game.Prestige.galaxiesSold = 1;
         Assert.Equal(0.5f, play.Tap("tab-research").Tap("research-zoom-in").Find<PanCanvas>("research-map").Zoom);
@@ -152,6 +153,6 @@ public sealed class ResearchTreeTests
     static bool Parts((Vector2 From, Vector2 To) line, (Vector2 From, Vector2 To) other) =>
         Vector2.Cross(line.To - line.From, other.From - line.From) * Vector2.Cross(line.To - line.From, other.To - line.From) < -1;
 
-    static int[] OnOffer(Playtest play) =>
+    internal static int[] OnOffer(Playtest play) =>
         [.. Enumerable.Range(0, Research.Count).Where(id => play.Game.Projects.projectAvailableBool[id] && !play.Game.Projects.Has(id))];
 }

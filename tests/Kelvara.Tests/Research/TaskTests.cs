@@ -43,8 +43,9 @@ public sealed class TaskTests
 
             Measure(game, task, target);
             game.TaskPanel.TaskPanelUpdate();
+            tasks.taskReady[last + 1] = false;
             play.Tap(claim);
-            Assert.Equal((true, false, task < last), (tasks.taskRewardClaimed[task], tasks.taskReady[task], tasks.taskReady[task + 1] && task != 29 && task != 59));
+            Assert.Equal((true, false, task < last), (tasks.taskRewardClaimed[task], tasks.taskReady[task], tasks.taskReady[task + 1]));
         }
 
         Assert.Equal((cash, darkMatter, darkMatter), (game.Homebase.cash, game.Homebase.darkMatter, game.Homebase.darkMatterEarnedFromTasks));
@@ -128,11 +129,16 @@ public sealed class TaskTests
     static void Measure(GameScene game, int task, double value)
     {
         var (home, prestige, managers, count) = (game.Homebase, game.Prestige, game.Managers, (int)value);
-        Dictionary<int, int> research = new() { [2] = 15, [4] = 0, [6] = 1, [8] = 21, [12] = 4, [17] = 10, [19] = 16, [21] = 26, [23] = 28, [24] = 37, [26] = 39, [28] = 41, [29] = 43, [32] = 2 };
+        Dictionary<int, int> research = new()
+        {
+            [2] = 15, [4] = 0, [6] = 1, [8] = 21, [12] = 4, [17] = 10, [19] = 16,
+            [21] = 26, [23] = 28, [24] = 37, [26] = 39, [28] = 41, [29] = 43, [32] = 2,
+        };
         Dictionary<int, int> gathered = new()
         {
             [0] = 1, [5] = 2, [30] = 30, [31] = 31, [33] = 70, [34] = 32, [37] = 72, [38] = 33, [39] = 73, [40] = 71, [41] = 74, [45] = 75,
-            [47] = 76, [48] = 34, [49] = 77, [50] = 35, [51] = 78, [52] = 32, [53] = 79, [54] = 37, [55] = 80, [56] = 38, [57] = 81, [58] = 39, [59] = 82,
+            [47] = 76, [48] = 34, [49] = 77, [50] = 35, [51] = 78, [52] = 32, [53] = 79, [54] = 37,
+            [55] = 80, [56] = 38, [57] = 81, [58] = 39, [59] = 82,
         };
         Action set = task switch
         {

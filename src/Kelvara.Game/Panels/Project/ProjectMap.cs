@@ -2,7 +2,7 @@ using static Kelvara.Game.Research;
 
 namespace Kelvara.Game;
 
-/// <summary>A project's place in the tree, in steps to the right and up from the start. The rank tells it from those that share its icon.</summary>
+/// <summary>A project's place, in steps right and up from the start. The rank tells it from those that share its icon.</summary>
 public sealed record ProjectPlace(int Project, float X, float Y, Picture Icon, int Rank = 0)
 {
     const float ColumnWidth = 132, RowHeight = 138;

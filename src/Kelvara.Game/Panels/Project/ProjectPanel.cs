@@ -66,7 +66,8 @@ public sealed class ProjectPanel : Panel<ProjectView>
         ProjectPanelZoomCheck();
     }
 
-    public void ProjectPanelZoomCheck() => View.Zoom = (uint)projectPanelZoomInt < ZoomLevels.Length ? ZoomLevels[projectPanelZoomInt] : ZoomLevels[^1];
+    public void ProjectPanelZoomCheck() =>
+        View.Zoom = (uint)projectPanelZoomInt < ZoomLevels.Length ? ZoomLevels[projectPanelZoomInt] : ZoomLevels[^1];
 
     public void Select(int project)
     {

@@ -5,7 +5,8 @@ namespace Kelvara.Game;
 /// <summary>The name and the colour that make a branch of the research tree read as one theme.</summary>
 public static class ProjectThemes
 {
-    static readonly Color Ember = Color.Lerp(Theme.Cash, Theme.Danger, 0.5f), Rose = Color.Lerp(Theme.Danger, Theme.DarkMatter, 0.5f).Lighter(0.2f);
+    static readonly Color Ember = Color.Lerp(Theme.Cash, Theme.Danger, 0.5f);
+    static readonly Color Rose = Color.Lerp(Theme.Danger, Theme.DarkMatter, 0.5f).Lighter(0.2f);
 
     public static (Term Name, Color Color) Of(int project) => ProjectTable.Rows[project].Type switch
     {

@@ -14,16 +14,20 @@ public sealed class ProjectView : TreeView
     public ProjectView(ProjectPanel panel)
         : base("research", Terms.Research.Title, panel.ProjectPanelClose, panel.ProjectPanelZoomIn, panel.ProjectPanelZoomOut)
     {
-        projectNodes = ProjectMap.Places.ToDictionary(place => place.Project, place => new ProjectNode(place, () => panel.Select(place.Project)));
+        projectNodes = ProjectMap.Places
+            .ToDictionary(place => place.Project, place => new ProjectNode(place, () => panel.Select(place.Project)));
         foreach (var (project, node) in projectNodes)
         {
-            node.projectLinesSprites.AddRange(ProjectMap.LinkedFrom(project).Select(from => new TreeLink(projectNodes[from].Position, node.Position)));
+            foreach (var from in ProjectMap.LinkedFrom(project))
+                node.projectLinesSprites.Add(new TreeLink(projectNodes[from].Position, node.Position));
+
             Map.Add(node.projectLinesSprites);
         }
 
         Map.Add(projectNodes.Values);
         Span([.. ProjectMap.Places.Select(place => place.Position)]);
-        surgeBranchNodes = [.. panel.game.Projects.surgeBranchNodeProjectsDependency.OrderBy(gate => gate.Key).Select(gate => Branch(gate.Key, gate.Value))];
+        var gates = panel.game.Projects.surgeBranchNodeProjectsDependency;
+        surgeBranchNodes = [.. gates.OrderBy(gate => gate.Key).Select(gate => Branch(gate.Key, gate.Value))];
         ZoomButtons.Active = false;
     }
 

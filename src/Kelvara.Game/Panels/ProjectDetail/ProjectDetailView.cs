@@ -12,7 +12,8 @@ public sealed class ProjectDetailView : TreeCard
 
     public ProjectDetailView(ProjectDetailPanel panel)
     {
-        projectDetailResourceTile = [.. Enumerable.Range(0, Projects.CostSlots).Select(slot => new CostRow(() => panel.NameCost(slot)).Id($"project-cost-{slot}"))];
+        var slots = Enumerable.Range(0, Projects.CostSlots);
+        projectDetailResourceTile = [.. slots.Select(slot => new CostRow(() => panel.NameCost(slot)).Id($"project-cost-{slot}"))];
         projectDetailUnlockButton = TextButton(Terms._789, panel.game.Projects.TryUnlockProject).Id("project-unlock");
         corner = Stack(cornerImage).Skin(Skins.Solid(Theme.Go)).Size(24).Float(Align.End, Align.Start).At(7, -7);
         price = Column(Column(projectDetailResourceTile), projectDetailUnlockButton).Gap(14);
