@@ -72,7 +72,7 @@ public sealed class OfflineProductionTests : IDisposable
         StartSmelter(secondsLeft: 5);
         Stock[Ore] = 11000;
         play.Game.Projects.projectUnlockedBool[Research.Crafter] = true;
-        Start(play.Game.Crafting, Ingot, count: 5, Coil, seconds: 60, secondsLeft: 5);
+        Start(play.Game.Crafting, secondsLeft: 5);
 
         play.Away(600);
 
@@ -95,18 +95,16 @@ public sealed class OfflineProductionTests : IDisposable
     Smelting StartSmelter(double secondsLeft)
     {
         play.Game.Projects.projectUnlockedBool[Research.Smelter] = true;
-        Start(play.Game.Smelting, Ore, count: 1000, Ingot, seconds: 20, secondsLeft);
+        Start(play.Game.Smelting, secondsLeft);
         return play.Game.Smelting;
     }
 
-    // Spells the first recipe out, so that the figures above can be checked here.
-    void Start(Workshop workshop, int ingredient, float count, int product, float seconds, double secondsLeft)
+    // The first recipes: 1000 ore make an ingot in 20 s, and 5 ingots a coil in 60 s.
+    void Start(Workshop workshop, double secondsLeft)
     {
-        (workshop.ingredientsRequired[0], workshop.ingredient[0, 0], workshop.ingredientCountRequired[0, 0]) = (1, ingredient, count);
-        (workshop.product[0], workshop.secondsRequiredAfterBonus[0]) = (product, seconds);
         workshop.recipeSelectedBool[0] = workshop.smelterOn[0] = true;
         workshop.timespanLeft[0] = TimeSpan.FromSeconds(secondsLeft);
         workshop.smelterEndDate[0] = play.Stage.Clock.Now.AddSeconds(secondsLeft);
-        workshop.secondsCompleted[0] = seconds - secondsLeft;
+        workshop.secondsCompleted[0] = workshop.secondsRequired[0] - secondsLeft;
     }
 }
