@@ -6,8 +6,12 @@ static class Foundry
     // The first recipes: 1000 ore make an ingot in 20 s, and 5 ingots a coil in 60 s.
     public const int Ore = 0, Ingot = 30, Coil = 70;
 
-    public static Playtest Open(params int[] research) =>
-        Playtest.NewGame().SkipIntroduction().Researched([Research.Smelter, Research.Crafter, .. research]).Restart().Tap("tab-production");
+    public static Playtest Open(params int[] research)
+    {
+        var play = Playtest.NewGame().SkipIntroduction().Researched([Research.Smelter, Research.Crafter, .. research]).Restart();
+        play.Game.BottomBar[Tab.Sell].Interactable = true;
+        return play.Tap("tab-production");
+    }
 
     public static Playtest Choose(this Playtest play, int recipe, int building = 0)
     {

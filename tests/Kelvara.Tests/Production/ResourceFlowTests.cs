@@ -48,11 +48,11 @@ public sealed class ResourceFlowTests
         play.Game.StationProjects.smeltBonuses = 1e6f;
         var simulation = play.Choose(0).Tap("tab-sell").Tap("sell-details").Game.ResourceDetailSimulation;
         var worker = simulation.LastSimulationThread!;
+        Assert.True(worker.IsBackground);
 
         play.Tap("sell-close");
         worker.Join();
 
-        Assert.True(worker.IsBackground);
         Assert.False(simulation.TransferSimulationResultsToHomebase());
         Assert.False(play.Frame().IsShown("detail-close"));
         Assert.True(play.Logged("Cancelled"));
@@ -72,5 +72,6 @@ public sealed class ResourceFlowTests
         Assert.Equal(["$1.45K", "-", "x2.00", "x1.20", "-", "-", "x1.50", "$5.22K"], Rows(play, "value", 8));
     }
 
-    static string[] Rows(Playtest play, string block, int count) => [.. Enumerable.Range(0, count).Select(row => play.TextOf($"detail-{block}-{row}"))];
+    static string[] Rows(Playtest play, string block, int count) =>
+        [.. Enumerable.Range(0, count).Select(row => play.TextOf($"detail-{block}-{row}"))];
 }

@@ -17,7 +17,7 @@ public sealed class SavingTests : IDisposable
     static readonly string[] Recomputed =
     [
         "playTime", "taskReady", "notificationScheduledOnLastSession", "secondsToCompleteTripTotal", "tripEndDate",
-        "planetsToMineAsteroidsAutomatically",
+        "planetsToMineAsteroidsAutomatically", "smelterEndDate", "crafterEndDate",
         "prestigePointsEarned", "mostValuableGalaxySold", "timespanToCompleteTripCurrent", "tripStartDate",
         "smelterEndDate", "smelterTimespanLeft", "crafterEndDate", "crafterTimespanLeft",
     ];

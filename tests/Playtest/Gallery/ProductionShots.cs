@@ -5,34 +5,37 @@ public sealed class ProductionShots : IShots
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("production-first", Progress.Early, play => play.Researched(Research.Smelter).Restart().Tap("tab-production")),
+        new("production-first", Progress.Early, play => FirstSmelter(play)),
         new("production-smelters", Progress.Mid, play => play.Stock(1, 310).Tap("tab-production").Run(1)),
         new("production-crafters", Progress.Mid, play => play.Tap("tab-production").Tap("production-tab-1")),
         new("production-overdrive", Progress.Late, Overdrive),
         new("production-late-crafters", Progress.Late, play => play.Tap("tab-production").Tap("production-tab-1")),
-        new("production-recipes-first", Progress.Early, play => play.Researched(Research.Smelter).Restart().Tap("tab-production").Tap("building-0")),
+        new("production-recipes-first", Progress.Early, play => FirstSmelter(play).Tap("building-0")),
         new("production-recipes-alloys", Progress.Late, play => play.Tap("tab-production").Tap("building-0")),
         new("production-recipes-items", Progress.Mid, play => play.Tap("tab-production").Tap("production-tab-1").Tap("building-1")),
         new("production-detail-statistics", Progress.Mid, play => Details(play).Tap("sell-tab-1").Tap("resource-30")),
         new("production-detail-value", Progress.Mid, play => Details(play).Tap("detail-page-1")),
-        new("production-detail-flow", Progress.Late, play => Details(play).Tap("sell-tab-1").Tap("resource-30").Tap("detail-page-2")),
+        new("production-detail-flow", Progress.Late, play => Details(play, galaxiesSold: 4).Tap("detail-page-2")),
         new("production-asteroids", Progress.Early, EveryLook),
         new("production-asteroid-beam", Progress.Early, play => TapAsteroid(play)),
         new("production-asteroid-mined", Progress.Early, play => TapAsteroid(play).Run(0.35)),
     ];
 
+    static Playtest FirstSmelter(Playtest play) => play.Researched(Research.Smelter).Restart().Tap("tab-production");
+
     static void Overdrive(Playtest play)
     {
         var game = play.Tap("tab-production").Tap("building-overdrive-1").Game;
         (game.Boosts.productionBoostActive, game.Boosts.productionBoostStartDate) = (true, play.Stage.Clock.Now);
+        game.Smelting.SmeltersChangeSpeed();
         game.Smelting.smeltingSpecialistResourceInt = Resource.FirstAlloy;
         game.SpecialistPopUp.SmeltingSpecialistPopUpStart();
     }
 
-    static Playtest Details(Playtest play)
+    static Playtest Details(Playtest play, int galaxiesSold = 0)
     {
-        if (play.Game.Homebase.planetsUnlocked == Planets.Count) play.Game.Prestige.galaxiesSold = Math.Max(play.Game.Prestige.galaxiesSold, 4);
-        return play.Tap("tab-sell").Tap("sell-details").FinishFlowSimulation();
+        play.Game.Prestige.galaxiesSold = Math.Max(play.Game.Prestige.galaxiesSold, galaxiesSold);
+        return play.Run(2.5).Tap("tab-sell").Tap("sell-details").FinishFlowSimulation();
     }
 
     static void EveryLook(Playtest play)

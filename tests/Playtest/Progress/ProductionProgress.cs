@@ -3,7 +3,8 @@ namespace Kelvara.Testing;
 /// <summary>The smelters, crafters and asteroid finds of the prepared games.</summary>
 public sealed class ProductionProgress : IPreparation
 {
-    public int Order => -5;
+    /// <summary>After the research, which sets the speeds.</summary>
+    public int Order => -4;
 
     public void Prepare(Playtest play, Progress progress)
     {
@@ -42,11 +43,12 @@ public sealed class ProductionProgress : IPreparation
         home.CalculateMaxResources();
         game.ResourceValues.CalculateResourceActualValueAllActive();
 
+        workshop.CalculateAllIngredientCountRequired();
+        workshop.SmelterSpeedBonusTotalCalc();
         workshop.smeltersUnlocked = working.Length;
         foreach (var (slot, recipe) in working.Index())
         {
             (workshop.recipeSelectedBool[slot], workshop.recipeNumber[slot]) = (true, recipe);
-            workshop.SmelterSpeedBonusTotalCalc();
             workshop.deltaOverhead[slot] = workshop.BatchSeconds(slot) * (0.2 + slot * 0.3 % 0.7);
             workshop.SmeltRestart(slot, isIdleCalc: true);
         }

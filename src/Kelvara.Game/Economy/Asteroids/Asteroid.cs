@@ -131,7 +131,8 @@ public sealed class Asteroid : Drifter
     {
         var home = game.Homebase;
         if (!specialAsteroidBool) return DrawDiscovered(Resource.FirstOre, home.maxOreUnlocked);
-        return home.resourceDiscovered[Resource.FirstAlloy] ? DrawDiscovered(Resource.FirstAlloy, home.maxAlloyUnlocked) : Resource.FirstAlloy;
+        if (!home.resourceDiscovered[Resource.FirstAlloy]) return Resource.FirstAlloy;
+        return DrawDiscovered(Resource.FirstAlloy, home.maxAlloyUnlocked);
     }
 
     protected override double Damp(double count) => count * count switch

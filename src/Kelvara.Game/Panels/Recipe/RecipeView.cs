@@ -22,7 +22,8 @@ public sealed class RecipeView : Popup
             Scroll(craftTiles).As(out craftList)).Gap(12);
     }
 
-    public void ShowList(bool smelter) => (title.Text, smeltList.Active, craftList.Active) = (smelter ? Terms._180 : Terms._181, smelter, !smelter);
+    public void ShowList(bool smelter) =>
+        (title.Text, smeltList.Active, craftList.Active) = (smelter ? Terms._180 : Terms._181, smelter, !smelter);
 }
 
 /// <summary>One recipe: what it makes, from what and how fast. Until it is bought, its price stands in place of the time.</summary>

@@ -12,7 +12,8 @@ public sealed class ResourceDetailView : View
     public readonly Label[] valueText = Figures("detail-value", 8, TextStyles.Small);
     public readonly Label[] productionText = Figures("detail-production", 3, TextStyles.Figure);
     public readonly Label[] production2Text = Figures("detail-flow", 6, TextStyles.Figure);
-    public readonly Bar SimulationUpdatePercent = ProgressBar(Theme.Go).Height(4), ProductionUpdateDelayImage = ProgressBar(Theme.Edge).Height(4);
+    public readonly Bar SimulationUpdatePercent = ProgressBar(Theme.Go).Height(4);
+    public readonly Bar ProductionUpdateDelayImage = ProgressBar(Theme.Edge).Height(4);
 
     readonly Image resourceImage = Pic(null, 40);
     readonly Label resourceName = Title(), foundText = Caption();
@@ -30,12 +31,14 @@ public sealed class ResourceDetailView : View
             (Terms.Detail.Flow, () => panel.OpenPage(FlowPage)));
         abandonedSmelterResourceStats = StatRow(Icon.Surge, Caption(Terms.Detail.AbandonedSmelters), 8);
         pages = [StatisticsPage(), ValuePage(), FlowsPage()];
-        forecast = Row(Glyph(Icon.Refresh, Theme.Quiet, 16), Column(SimulationUpdatePercent, ProductionUpdateDelayImage).Gap(3).Width(44)).Gap(6);
+        forecast = Row(
+            Glyph(Icon.Refresh, Theme.Quiet, 16),
+            Column(SimulationUpdatePercent, ProductionUpdateDelayImage).Gap(3).Width(44)).Gap(6);
         Content = Column(
             Row(resourceImage, resourceName.Grow(), forecast, CloseButton(panel.ResourceDetailButtonTap).Id("detail-close")).Gap(10),
             tabs,
             Stack(pages).Grow()).Gap(6);
-        this.Skin(Skins.Popup).Padding(Theme.Gutter, 12).Margin(8, Theme.TopBarHeight, 8, SmeltView.Reach + 6).Blocking();
+        this.Skin(Skins.Popup).Padding(Theme.Gutter, 12).Margin(0, Theme.TopBarHeight, 0, SmeltView.Reach + 6).Blocking();
     }
 
     public void ShowPage(int page)
@@ -78,17 +81,22 @@ public sealed class ResourceDetailView : View
 
     static ColumnBox Block(params IEnumerable<Node?> lines) => Card(lines).Gap(2).Padding(12, 8);
 
+    static Label ColumnHead(Words text) => Caption(text).RightAligned().Width(FigureWidth);
+
     static RowBox Halves(Node left, Node right) => Row(left.Grow(), right.Grow()).Items(Align.Stretch);
 
     /// <summary>Two lines, and what they come to.</summary>
     static ColumnBox Sum(Label title, RowBox first, RowBox second, Words result, Label figure) =>
         Block(title.Margin(0, 4), first, second, Divider(), Line(Caption(result).Color(Theme.Text), figure));
 
-    RowBox StatRow(Picture icon, Label name, int first) =>
-        Row(Glyph(icon, Theme.Info, 20), name.Color(Theme.Text).Grow(), statText[first].Width(FigureWidth), statText[first + 1].Width(FigureWidth)).Grow();
+    RowBox StatRow(Picture icon, Label name, int first) => Row(
+        Glyph(icon, Theme.Info, 20),
+        name.Color(Theme.Text).Grow(),
+        statText[first].Width(FigureWidth),
+        statText[first + 1].Width(FigureWidth)).Grow();
 
     ColumnBox StatisticsPage() => Block(
-        Row(Spacer(), Caption(Terms.Detail.ThisGalaxy).RightAligned().Width(FigureWidth), Caption(Terms.Detail.AllTime).RightAligned().Width(FigureWidth)),
+        Row(Spacer(), ColumnHead(Terms.Detail.ThisGalaxy), ColumnHead(Terms.Detail.AllTime)),
         Divider().Margin(0, 3),
         StatRow(Icon.Mining, gatheredTexts[0], 0),
         StatRow(Icon.Sell, Caption(Terms.Detail.Sold), 2),

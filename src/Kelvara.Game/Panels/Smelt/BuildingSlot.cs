@@ -43,7 +43,8 @@ public sealed class BuildingSlot : Box
             Row(
                 Glyph(Icon.Swap, Theme.Info, 16),
                 name.Grow(),
-                IconButton(Icon.Close, panel.For(slot, panel.SmeltCancel), ButtonStyles.Bare).Size(SmallTarget).Id($"building-cancel-{slot}")).Gap(6),
+                IconButton(Icon.Close, panel.For(slot, panel.SmeltCancel), ButtonStyles.Bare)
+                    .Size(SmallTarget).Id($"building-cancel-{slot}")).Gap(6),
             Row(Column([onlyIngredient, .. ingredients]).Gap(0).Grow(), Glyph(Icon.Right, Theme.Quiet, 18), product.Width(76)).Gap(2).Grow(),
             smeltSlider.Margin(0, 4, 0, 0),
             smeltSliderTimeText.Centered().Id($"building-time-{slot}")).Gap(4).Grow();
@@ -53,12 +54,14 @@ public sealed class BuildingSlot : Box
             .Padding(10, 4, 10, 10).Id($"building-{slot}");
         this.Holding(offer, building).MinHeight(180);
 
-        ResourceBox BoxAt(int position, bool large) => new(() => panel.ShowTooltip(slot, position), $"building-{slot}-resource-{position}", large);
+        ResourceBox BoxAt(int position, bool large) =>
+            new(() => panel.ShowTooltip(slot, position), $"building-{slot}-resource-{position}", large);
     }
 
     public ResourceBox Ingredient(int column) => onlyIngredient.Active ? onlyIngredient : ingredients[column];
 
-    public void ShowFace(bool built, bool atWork) => (offer.Active, building.Active, waiting.Active, working.Active) = (!built, built, !atWork, atWork);
+    public void ShowFace(bool built, bool atWork) =>
+        (offer.Active, building.Active, waiting.Active, working.Active) = (!built, built, !atWork, atWork);
 
     public void ShowKind(bool smelter) => kind.Picture = smelter ? Icon.Smelter : Icon.Crafter;
 
@@ -72,7 +75,8 @@ public sealed class BuildingSlot : Box
     {
         name.Text = ResourceNames.Of(resource);
         onlyIngredient.Active = ingredientCount == 1;
-        for (int column = 0; column < ingredients.Length; column++) ingredients[column].Active = ingredientCount > 1 && column < ingredientCount;
+        for (int column = 0; column < ingredients.Length; column++)
+            ingredients[column].Active = ingredientCount > 1 && column < ingredientCount;
     }
 }
 

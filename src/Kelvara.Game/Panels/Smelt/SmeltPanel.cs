@@ -190,7 +190,8 @@ public sealed class SmeltPanel : Panel<SmeltView>
         if (!boosts.productionBoostActive) return;
         var left = boosts.productionBoostStartDate.AddSeconds(boosts.productionBoostDurationSec) - Clock.Now;
         int seconds = (int)Math.Max(0, left.TotalSeconds);
-        if (View.boostTimeLeft.Changed(seconds)) View.boostTimeLeft.Text = $"{seconds / 60}{game.LocalisationUtils.getMinStr()}{seconds % 60}s";
+        if (View.boostTimeLeft.Changed(seconds))
+            View.boostTimeLeft.Text = $"{seconds / 60}{game.LocalisationUtils.getMinStr()}{seconds % 60}s";
     }
 
     string Number(double value) => game.Converter.GetNumberIntoString(value);

@@ -17,7 +17,9 @@ public sealed class SmeltView : Sheet
     public SmeltView(SmeltPanel panel)
     {
         slots = [.. Enumerable.Range(0, Workshop.SlotCount).Select(slot => new BuildingSlot(panel, slot))];
-        tabs = new Tabs("production-tab", (Terms.Production.Smelt, panel.craftSwitchToSmelt), (Terms.Production.Craft, panel.SmeltSwitchToCraft));
+        tabs = new Tabs("production-tab",
+            (Terms.Production.Smelt, panel.craftSwitchToSmelt),
+            (Terms.Production.Craft, panel.SmeltSwitchToCraft));
         Content = Column(
             Row(
                 tabs.Grow(),

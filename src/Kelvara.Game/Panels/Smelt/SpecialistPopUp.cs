@@ -16,13 +16,13 @@ public sealed class SpecialistPopUp : Panel<SpecialistView>
 
     Routine Show(int resource, Term title)
     {
-        View.Show(resource, title);
+        View.Show(resource, title, aboveSheet: game.SmeltPanel.smeltPanelOpenBool);
         yield return Wait.Seconds(ShownSeconds);
         View.Active = false;
     }
 }
 
-/// <summary>A small tag over the galaxy, just above where the production sheet ends.</summary>
+/// <summary>A small tag at the foot of the galaxy, or on the edge of the production sheet while that is open.</summary>
 public sealed class SpecialistView : View
 {
     readonly Image picture = Pic(null, 30);
@@ -31,11 +31,14 @@ public sealed class SpecialistView : View
     public SpecialistView() : base(Layer.Hud)
     {
         Content = Row(title, picture, Figure("+1").Color(Theme.Go)).Gap(6);
-        this.Skin(Skins.Pill with { Edge = Theme.Go }).Padding(16, 5).Anchor(Align.Center, Align.End).Margin(0, 0, 0, SmeltView.Reach + 8);
-        Id = "specialist";
+        this.Skin(Skins.Pill with { Edge = Theme.Go }).Padding(16, 5).Anchor(Align.Center, Align.End).Id("specialist");
     }
 
-    public void Show(int resource, Term text) => (picture.Picture, title.Text, Active) = (ResourceArt.Of(resource), text, true);
+    public void Show(int resource, Term text, bool aboveSheet)
+    {
+        Margin = new(0, 0, 0, 8 + (aboveSheet ? SmeltView.Reach : Theme.BottomBarHeight));
+        (picture.Picture, title.Text, Active) = (ResourceArt.Of(resource), text, true);
+    }
 
     protected override void OnShown() => PopIn(this);
 }

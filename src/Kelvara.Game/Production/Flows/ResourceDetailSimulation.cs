@@ -68,7 +68,8 @@ public sealed class ResourceDetailSimulation : GameComponent
     static IEnumerable<ActiveRecipe> ActiveRecipesOf(Workshop workshop) =>
         from slot in Enumerable.Range(0, workshop.smeltersUnlocked)
         where workshop.recipeSelectedBool[slot]
-        select new ActiveRecipe(workshop.product[workshop.recipeNumber[slot]], ExtractIngredients(workshop, slot), workshop.BatchSeconds(slot));
+        let product = workshop.product[workshop.recipeNumber[slot]]
+        select new ActiveRecipe(product, ExtractIngredients(workshop, slot), workshop.BatchSeconds(slot));
 
     static ResourceCount[] ExtractIngredients(Workshop workshop, int slot)
     {

@@ -20,8 +20,8 @@ public static class GalaxyLayout
     public static readonly Vector2 Beacon = new(-25, 1);
 
     public static readonly IReadOnlyList<Vector2> Ships = [Daughtership, Eldership, Exodus, Merchant, Aurora, Thunderhorse, Enigma];
-    public static readonly IReadOnlyList<Vector2> Asteroids = [new(-18.5f, -10.5f), new(7, -30.5f), new(21, 13)];
-    public static readonly IReadOnlyList<Vector2> Debris = [new(-26, 13), new(26, -5), new(-4, -33)];
+    public static readonly IReadOnlyList<Vector2> Asteroids = [new(-18, -10.5f), new(7.5f, -28), new(18, 13.5f)];
+    public static readonly IReadOnlyList<Vector2> Debris = [new(1, 24), new(18.5f, -10), new(-4.5f, -28.5f)];
 
     const float GoldenAngle = 137.508f;
 
