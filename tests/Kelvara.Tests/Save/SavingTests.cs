@@ -17,7 +17,7 @@ public sealed class SavingTests : IDisposable
     static readonly string[] Recomputed =
     [
         "playTime", "taskReady", "notificationScheduledOnLastSession", "secondsToCompleteTripTotal", "tripEndDate",
-        "planetsToMineAsteroidsAutomatically", "smelterEndDate", "crafterEndDate",
+        "planetsToMineAsteroidsAutomatically", "smelterStartDate", "crafterStartDate",
         "prestigePointsEarned", "mostValuableGalaxySold", "timespanToCompleteTripCurrent", "tripStartDate",
         "smelterEndDate", "smelterTimespanLeft", "crafterEndDate", "crafterTimespanLeft",
     ];

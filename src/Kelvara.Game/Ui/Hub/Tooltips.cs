@@ -20,7 +20,7 @@ public sealed class Tooltips : Panel<TooltipView>
 
     public void SmeltPanelResourceTooltip()
     {
-        Workshop workshop = game.SmeltPanel.smeltSpecificPanelOpenBool ? game.Smelting : game.Crafting;
+        var workshop = game.SmeltPanel.Workshop;
         int recipe = workshop.recipeNumber[game.IntSelect.tooltipSmelterInt];
         ShowResource(Slot == ProductSlot ? workshop.product[recipe] : workshop.ingredient[recipe, Slot], Above);
     }
