@@ -219,6 +219,7 @@ public sealed class GameScene
 
     // Panels: meta, store and events
     public StatsPanel StatsPanel { get; } = new();
+    public FindsPanel FindsPanel { get; } = new();
     public AchievementsPanel AchievementsPanel { get; } = new();
     public PrestigePanel PrestigePanel { get; } = new();
     public PrestigeRewardPanel PrestigeRewardPanel { get; } = new();

@@ -24,6 +24,11 @@ public sealed class Challenge : GameComponent
     /// <summary>The stars of each resource. Developers play with a copy of their own.</summary>
     public int[] GetResourceStars() => game.PlayfabMisc.isDev == 1 ? debugResourceBadges : resourceBadges;
 
+    public int totalBadgesEarned;
+    public TimeSpan timespanUntilNextChallengeAvailable;
+
+    public void CalculateTotalBadges() => totalBadgesEarned = GetResourceStars().Sum();
+
     public void CancelRewards() { }
 
     public void ChallengeButtonTap() { }

@@ -12,6 +12,8 @@ public sealed class SkinsManager : GameComponent
     public bool[] UnlockedSkins = new bool[SKIN_ARRAY_SIZE];
     public string CurrentSkinName = "";
 
+    public void OnClickOpenSkinSelect() { }
+
     public void initSkins(bool[] unlockedSkins, string? currentlySelectedSkin)
     {
         UnlockedSkins = unlockedSkins;

@@ -1,18 +1,90 @@
 namespace Kelvara.Game;
 
-/// <summary>The sheet of station rooms.</summary>
-[NotBuilt]
-public sealed class PrestigeRewardPanel : GameComponent
+/// <summary>The sheet of station rooms, from which the galaxy is also sold.</summary>
+public sealed class PrestigeRewardPanel : Panel<PrestigeRewardView>
 {
     public bool prestigeRewardPanelOpenBool;
 
-    public bool NewRoomArrowShown { get; set; }
+    /// <summary>The arrow that leads to the first room.</summary>
+    public bool NewRoomArrowShown { get => View.prestigeRewardNewRoomArrow.Active; set => View.prestigeRewardNewRoomArrow.Active = value; }
 
-    public void OnGalaxySold() { }
+    public void PrestigeRewardPanelOpen()
+    {
+        if (game.Boosts.planetBoostSelectActive) return;
+        game.Sounds.Play(Clip.Click);
+        if (prestigeRewardPanelOpenBool)
+        {
+            PrestigeRewardPanelClose();
+            return;
+        }
 
-    public void PrestigeRewardPanelOpen() { }
+        game.UIManager.CloseAll();
+        game.BottomBar[Tab.Rooms].Arrow = false;
+        Show(true);
+        PrestigeRewardPanelUpdate();
+        game.UIManager.CloseAllOtherMainPanels(MainPanel.Rooms);
+        View.hullSkinButton.Active = game.MiningEvent.CanShowEvent;
+    }
 
-    public void PrestigeRewardPanelClose() { }
+    public void PrestigeRewardPanelClose()
+    {
+        game.Sounds.Play(Clip.Close);
+        if (game.PrestigePanel.prestigePanelOpenBool) game.PrestigePanel.PrestigePanelClose();
+        if (game.ConstructRoomPanel.prestigeConstructRoomPanelOpenBool) game.ConstructRoomPanel.PrestigeConstructRoomPanelClose();
+        if (game.RoomDetailPanel.roomDetailPanelOpenBool) game.RoomDetailPanel.RoomDetailPanelClose();
+        Show(false);
+        game.SurgePanel.CheckConditionforForSurgePanelOnUnlockedPlanets();
+    }
 
-    public void PrestigeRewardPanelUpdate() { }
+    public void PrestigeRewardPanelUpdate()
+    {
+        var prestige = game.Prestige;
+        game.Rooms.RewardsUnlockedCalc();
+        game.Rooms.CalculateNewRewardCost();
+        game.Rooms.RewardUpgradeCostCalcAll();
+        View.prestigeRewardNewRewardButtonText.Text = $"{prestige.prestigeNewRoomCost}";
+        View.newRoomPrice.Active = prestige.prestigeRoomsUnlocked < Room.Count;
+        View.roomCount.Text = Terms.Rooms.Built.With(prestige.prestigeRoomsUnlocked, Room.Count);
+        View.noRooms.Active = prestige.prestigeRoomsUnlocked == 0;
+        View.prestigeWarningChallengeRewardLostText.Active = game.Challenge.challengeRewardReady;
+        for (int room = 0; room < Room.Count; room++) ShowRoom(room, View.prestigeRewardTile[room]);
+    }
+
+    public void OnGalaxySold()
+    {
+        game.UIManager.PrestigeCurrencyUpdate();
+        game.PrestigePanel.PrestigePanelClose();
+        PrestigeRewardPanelUpdate();
+    }
+
+    public void Upgrade(int room)
+    {
+        game.IntSelect.prestigeRewardSelectInt = room;
+        game.Rooms.RewardUpgrade();
+    }
+
+    public void ShowDetail(int room)
+    {
+        game.IntSelect.prestigeRewardSelectInt = room;
+        game.RoomDetailPanel.RoomDetailPanelOpen();
+    }
+
+    protected override PrestigeRewardView CreateView() => new(this);
+
+    void Show(bool shown) => View.Active = prestigeRewardPanelOpenBool = game.BottomBar[Tab.Rooms].Selected = shown;
+
+    void ShowRoom(int room, RoomTile tile)
+    {
+        var prestige = game.Prestige;
+        tile.Active = prestige.prestigeRewardUnlockedBool[room];
+        if (!tile.Active) return;
+
+        var (level, cost) = (prestige.prestigeRewardLevel[room], prestige.prestigeRewardUpgradeCost[room]);
+        bool canRise = level < RoomTable.Rows[room].MaxLevel;
+        tile.levelText.Text = Terms.Rooms.Level.With(level);
+        tile.benefitText.Text = prestige.prestigeRewardBenefitString[room];
+        tile.upgradeButton.Text = canRise ? $"{cost}" : (Words)Terms.Common.Max;
+        tile.creditsIcon.Active = canRise;
+        tile.upgradeButton.Interactable = canRise && game.Homebase.CanBuy(CurrencyType.PrestigeCredits, cost);
+    }
 }

@@ -1,18 +1,75 @@
+using static Kelvara.Game.StationProjectBonusType;
+
 namespace Kelvara.Game;
 
-/// <summary>One station project and the price of its next step.</summary>
-[NotBuilt]
-public sealed class StationProjectDetailPanel : GameComponent
+/// <summary>One station project and the price of its next step. The research tree opens it too, for its surge branches.</summary>
+public sealed class StationProjectDetailPanel : Panel<StationProjectDetailView>
 {
     public bool stationProjectDetailPanelOpenBool;
 
-    public void UpdateStationProjectDetailButtons(int id) { }
+    StationProjects station => game.StationProjects;
 
     public void StationProjectDetailPanelOpen()
     {
+        game.Sounds.Play(Clip.Click);
+        View.Active = stationProjectDetailPanelOpenBool = true;
+        game.Backdrop.WrapPanel(View, StationProjectDetailPanelClose);
+        RestartRoutine(StationProjectDetailPanelUpdate);
     }
 
     public void StationProjectDetailPanelClose()
     {
+        game.Sounds.Play(Clip.Close);
+        View.Active = stationProjectDetailPanelOpenBool = false;
+        View.stationProjectDetailUnlockButton.Interactable = false;
+        game.Backdrop.Close();
+        StopRoutine(StationProjectDetailPanelUpdate);
+        game.StationProjectPanel.Refresh();
+    }
+
+    public void UpdateStationProjectDetailButtons(int project)
+    {
+        var type = StationTable.Rows[project].Type;
+        bool done = station.projectUnlockedBool[project], available = station.projectAvailableBool[project];
+        bool fromResearch = type == SurgeBranch && game.ProjectPanel.projectPanelOpenBool;
+
+        View.Description.Text = game.StationProjectTexts.Description(project);
+        View.stationProjectDetailBottomText.Active = type is ProbeInstantScan_1 or ProbeInstantScan_2 or SurgeBranch;
+        View.stationProjectDetailBottomText.Text =
+            type == SurgeBranch ? Terms.StationProjects.surge_branch_project_bottom : Terms.StationProjects.instant_scan_project_bottom;
+        View.stationProjectDetailExtraRequirementsText.Active = type == Gateway_4 && !available && !game.Surges.isAnyPlanetarySurgeRoomUnlocked();
+
+        View.stationProjectDetailResourceTile.Active = View.stationProjectDetailUnlockButton.Active = !done && !fromResearch;
+        View.unlockFromSpaceStationBtn.Active = View.unlockFromSpaceStationCostText.Active = !done && fromResearch;
+        View.unlockFromSpaceStationCostText.Text = Terms.StationProjects.project_cost_desc.With(station.ComputeProjectNextStepCost(project));
+        View.stationProjectDetailProjectResearchedObject.Active = done;
+        View.stationProjectDetailUnlockButton.Text = available ? Terms.StationProjects.upgrade : Terms._489;
+        ShowNextStep(project);
+    }
+
+    protected override StationProjectDetailView CreateView() => new(this);
+
+    void ShowNextStep(int project)
+    {
+        View.Subtitle.Text = $"{Tr(Terms._986)} {station.projectSteps[project]}/{StationTable.Rows[project].Steps}";
+        View.stationProjectDetailResourceTile.Show(game.Converter, game.Homebase.energyCell, station.ComputeProjectNextStepCost(project));
+        View.stationProjectDetailUnlockButton.Interactable = View.unlockFromSpaceStationBtn.Interactable = station.CanBuyStep(project);
+    }
+
+    Routine StationProjectDetailPanelUpdate()
+    {
+        Log.Info("StationProjects: StationProjectDetailPanelUpdate()");
+        int project = game.IntSelect.stationProjectSelectInt;
+        var (picture, color, tinted) = StationProjectNode.LookOf(project);
+        string perLevel = game.StationProjectTexts.ComputePerLevelBonusText(project);
+        View.Name.Text = game.StationProjectTexts.Name(project);
+        View.ShowIcon(picture, color, tinted);
+        (View.stationBonusPerLevelText.Text, View.stationBonusPerLevelText.Active) = (perLevel, perLevel != "");
+        UpdateStationProjectDetailButtons(project);
+        while (!station.projectUnlockedBool[project])
+        {
+            yield return Wait.Seconds(0.1f);
+            ShowNextStep(project);
+        }
     }
 }

@@ -165,11 +165,15 @@ public sealed class StationProjects : GameComponent
                 break;
             case Gateway_4:
                 game.Projects.DetermineAvailableProjects();
+                game.StationProjectPanel.RefreshStationProjectGatewayTrees();
                 break;
             case SurgeBranch:
                 OpenSurgeBranch(row);
                 break;
-            case var type when !StationTable.IsGatewayNode(type):
+            case var type when StationTable.IsGatewayNode(type):
+                game.StationProjectPanel.RefreshStationProjectGatewayTrees();
+                break;
+            default:
                 ComputeBonuses();
                 break;
         }

@@ -1,0 +1,62 @@
+namespace Kelvara.Tests;
+
+public sealed class RoomTests
+{
+    [Theory]
+    [InlineData(0, 1, 5)]
+    [InlineData(0, 2, 8)]
+    [InlineData(0, 39, 72_313)]
+    [InlineData(0, 40, 102_226)]
+    [InlineData(0, 44, 232_163)]
+    [InlineData(0, 45, 355_816)]
+    [InlineData(0, 59, 5_929_181)]
+    [InlineData(9, 43, 309_668)]
+    [InlineData(18, 1, 1418)]
+    [InlineData(20, 23, 6_057_116)]
+    public void An_upgrade_costs_more_with_each_level(int room, int level, int price) => Assert.Equal(price, RoomPrices.Upgrade(room, level));
+
+    [Fact]
+    public void Every_room_can_be_built_in_its_turn_and_at_its_price()
+    {
+        using var play = Playtest.NewGame().SkipIntroduction();
+        var game = play.Game;
+        (game.BottomBar[Tab.Rooms].Interactable, game.Homebase.prestigeCurrency) = (true, 100_000);
+        play.Tap("tab-rooms");
+        List<int> rooms = [], prices = [];
+
+        for (int built = 0; built < Room.Count; built++)
+        {
+            int before = game.Homebase.prestigeCurrency;
+            Assert.Equal(built < 20, play.Tap("rooms-build").IsShown("room-offer-1"));
+            play.Tap("room-offer-0").Tap("room-build");
+            rooms.Add(game.Rooms.BuiltRooms().Except(rooms).Single());
+            prices.Add(before - game.Homebase.prestigeCurrency);
+        }
+
+        Assert.Equal([0, 3, 1, 5, 2, 4, 6, 8, 7, 9, 10, 11, 12, 18, 13, 14, 15, 16, 17, 19, 20], rooms);
+        Assert.Equal([3, 6, 12, 21, 35, 56, 87, 133, 200, 298, 439, 642, 934, 1351, 1946, 2932, 4402, 6586, 9358, 13267, 18762], prices);
+        Assert.False(play.Tap("rooms-build").IsShown("room-build"));
+    }
+
+    [Theory]
+    [InlineData(Room.MiningSpeed, 10.1f, "x10.10")]
+    [InlineData(Room.Cargo, 16.25f, "x16.25")]
+    [InlineData(Room.UpgradeDiscount, 0.5f, " 50%")]
+    [InlineData(Room.SmelterRecipe, 0.5f, "-50%")]
+    [InlineData(Room.IdleTime, 79_200, "1320 Min")]
+    [InlineData(Room.PlanetarySurge2, 23, "20%")]
+    public void A_room_at_its_highest_level_tells_its_benefit_and_goes_no_further(int room, float benefit, string text)
+    {
+        using var play = Playtest.NewGame().SkipIntroduction();
+        var prestige = play.Game.Prestige;
+        (prestige.prestigeRewardUnlockedBool[room], prestige.prestigeRewardLevel[room]) = (true, RoomTable.Rows[room].MaxLevel - 1);
+        (play.Game.BottomBar[Tab.Rooms].Interactable, play.Game.Homebase.prestigeCurrency) = (true, int.MaxValue);
+
+        play.Tap("tab-rooms").Tap($"room-upgrade-{room}");
+
+        Assert.Equal(benefit, prestige.prestigeRewardBenefit[room], 4);
+        Assert.Contains(text, play.TextOf($"room-{room}"));
+        Assert.False(play.CanTap($"room-upgrade-{room}"));
+        Assert.Equal(room == Room.IdleTime ? 86_400 : 7200, play.Game.TimeAway.maxIdleTime);
+    }
+}

@@ -1,0 +1,110 @@
+namespace Kelvara.Tests;
+
+public sealed class StationTests
+{
+    [Theory]
+    [InlineData(0, new[] { 5, 10, 21, 43 })]
+    [InlineData(59, new[] { 200, 209, 220, 231 })]
+    [InlineData(188, new[] { 50, 55 })]
+    [InlineData(259, new[] { 430 })]
+    [InlineData(273, new[] { 231, 0 })]
+    public void Each_step_costs_more_and_is_cut_down_to_whole_cells(int project, int[] costs)
+    {
+        var station = new StationProjects();
+        foreach (int cost in costs)
+        {
+            Assert.Equal(cost, station.ComputeProjectNextStepCost(project));
+            station.projectSteps[project]++;
+        }
+    }
+
+    [Fact]
+    public void One_step_opens_the_next_project_and_the_bonus_outlasts_a_restart_and_a_sale()
+    {
+        using var play = WithStation(cells: 16).Tap("station");
+        Assert.False(play.Tap("station-project-1").CanTap("station-buy"));
+
+        play.Escape().Tap("station-project-0").Tap("station-buy").Tap("station-buy");
+        Assert.True(play.Says("x1.04") && play.Says("Level 2/4"));
+        Assert.False(play.CanTap("station-buy"));
+        Assert.Equal("1", play.TextOf("energy-cells"));
+        Assert.Equal(TreeNodeState.Available, play.Find<TreeNode>("station-project-1").State);
+
+        play.Restart().Game.GalaxySale.SellGalaxy();
+        Assert.Equal((1.04f, 1), (play.Game.StationProjects.miningBonuses, play.Game.Homebase.energyCell));
+    }
+
+    [Fact]
+    public void A_gateway_reveals_its_projects_and_the_surge_gateway_needs_a_room()
+    {
+        using var play = WithStation(cells: 500);
+        play.Game.StationProjects.projectSteps[22] = 1;
+        Assert.False(play.Tap("station").IsShown("station-project-171"));
+
+        play.Tap("station-project-261").Tap("station-buy").Tap("station-detail-close");
+        Assert.True(play.IsShown("station-project-262") && !play.IsShown("station-project-188"));
+        play.Tap("station-project-171").Tap("station-buy").Escape();
+        Assert.True(play.Game.StationProjects.projectUnlockedBool[171]);
+
+        Assert.False(play.Tap("station-project-266").CanTap("station-buy"));
+        Assert.True(play.Says("surge room first"));
+    }
+
+    [Fact]
+    public void A_surge_branch_bought_from_the_research_tree_needs_the_cells_and_completes_its_research()
+    {
+        using var play = WithStation(cells: 79).Researched(Research.Telescope3);
+        var game = play.Game;
+        (game.StationProjects.projectSteps[266], game.StationProjects.projectUnlockedBool[266]) = (1, true);
+        game.ProjectPanel.ProjectPanelOpen();
+        game.IntSelect.projectSelectInt = Research.SurgeBranch1;
+        game.ProjectDetailPanel.ProjectDetailPanelOpen();
+        Assert.False(play.CanTap("station-buy-branch"));
+
+        game.Homebase.energyCell++;
+        play.Run(0.2).Tap("station-buy-branch");
+
+        Assert.Equal((true, 0), (game.Projects.Has(Research.SurgeBranch1), game.Homebase.energyCell));
+    }
+
+    [Fact]
+    public void The_whole_tree_adds_up_survives_a_restart_and_can_be_cleared()
+    {
+        using var play = WithStation(cells: 0);
+        foreach (var row in StationTable.Rows) play.Game.StationProjects.projectSteps[row.Id] = row.Steps;
+        Array.Fill(play.Game.StationProjects.projectUnlockedBool, true);
+        play.Game.StationProjects.projectSteps[1] = 2;
+
+        var (station, texts) = (play.Restart().Game.StationProjects, play.Game.StationProjectTexts);
+
+        Assert.Equal((false, true), (station.projectUnlockedBool[1], station.projectUnlockedBool[273]));
+        Assert.Equal(2.5f, station.smeltBonuses, 4);
+        Assert.Equal(7.5f, station.planetUpgradesCostBonus);
+        Assert.EndsWith(" -0.5%", texts.Description(61));
+        Assert.Contains("World Seed", texts.Description(273));
+        Assert.Equal("-0.25% per level", texts.ComputePerLevelBonusText(67));
+        Assert.All(StationTable.Rows, row => Assert.DoesNotContain("{", texts.Name(row.Id) + texts.Description(row.Id)));
+
+        station.ClearAll();
+        station.DetermineAvailableProjects();
+        Assert.Equal((1f, 1), (station.smeltBonuses, station.projectAvailableBool.Count(available => available)));
+    }
+
+    [Fact]
+    public void No_two_projects_overlap_on_the_map()
+    {
+        Assert.Equal(Enumerable.Range(0, StationTable.Count), StationTable.Rows.Select(row => row.Id));
+        var places = StationTable.Rows.Select(row => StationLayout.PlaceOf(row.Id)).ToList();
+        Assert.All(places, place => Assert.Single(places, other => (other - place).Length() < TreeNode.Side + 20));
+    }
+
+    static Playtest WithStation(int cells)
+    {
+        var play = Playtest.NewGame().SkipIntroduction();
+        PrestigeProgress.Sell(play, [1e7, 1e8, 1e9]);
+        play.Game.Dialogue.spaceStationTutorialComplete = true;
+        play.Game.Homebase.energyCell = cells;
+        play.Game.BundleShips.InitializeStationAfterPrestigeLoad();
+        return play;
+    }
+}
