@@ -25,7 +25,8 @@ public sealed class PrestigeRewardView : Sheet
         var build = new Button(
             game.ConstructRoomPanel.PrestigeConstructRoomPanelOpen,
             Row(new Label(TextStyles.Button, Terms.Rooms.NewRoom).Color(Theme.DarkInk), newRoomPrice).Gap(10).Justify(Align.Center),
-            prestigeRewardNewRoomArrow) { Style = ButtonStyles.Info };
+            prestigeRewardNewRoomArrow)
+        { Style = ButtonStyles.Info };
 
         Content = Column(
             Header(Terms.Tabs.Rooms, panel.PrestigeRewardPanelClose, "rooms-close", roomCount, hullSkinButton),
