@@ -80,6 +80,7 @@ public sealed class GameScene
     public Crafting Crafting { get; } = new();
     public ResourceDetailSimulation ResourceDetailSimulation { get; } = new();
     public Colonize Colonize { get; } = new();
+    public ColonyRequests ColonyRequests { get; } = new();
     public Boosts Boosts { get; } = new();
     public Market Market { get; } = new();
 
@@ -195,6 +196,7 @@ public sealed class GameScene
     public ResourceDetail ResourceDetail { get; } = new();
     public ColonizePanel ColonizePanel { get; } = new();
     public BoostPanel BoostPanel { get; } = new();
+    public OfferwallCredit OfferwallCredit { get; } = new();
     public WelcomeBackPanel WelcomeBackPanel { get; } = new();
     public MarketPanel MarketPanel { get; } = new();
     public ManagerPanel ManagerPanel { get; } = new();

@@ -1,12 +1,99 @@
 namespace Kelvara.Game;
 
 /// <summary>Sells the beacon's levels, cluster by cluster.</summary>
-[NotBuilt]
-public sealed class BeaconPanel : GameComponent
+public sealed class BeaconPanel : Panel<BeaconView>
 {
+    const float FlashDelay = 0.7f;
+
     public bool beaconPanelOpenBool;
 
-    public void BeaconPanelOpen() { }
+    public BeaconTower Tower { get; private set; } = null!;
 
-    public void BeaconPanelClose() { }
+    public TokenEarnedNote TokenNote { get; private set; } = null!;
+
+    Beacon beacon => game.Beacon;
+
+    public override void Build()
+    {
+        base.Build();
+        TokenNote = Mount(new TokenEarnedNote());
+        game.Galaxy.beaconObject.Add(Tower = new BeaconTower(BeaconPanelOpen));
+    }
+
+    public void BeaconPanelOpen()
+    {
+        if (game.UIManager.IsPickingPlanet) return;
+        game.Sounds.Play(Clip.Click);
+        View.Active = beaconPanelOpenBool = true;
+        ShowClusters();
+        Tower.helpArrow.Active = false;
+        game.Backdrop.WrapPanel(View, BeaconPanelClose);
+    }
+
+    public void BeaconPanelUpdate()
+    {
+        beacon.CalculateMaxCluster();
+        beacon.CalculateUpgradeCosts();
+        View.tokensText.Text = beacon.tokens.ToString();
+        View.descriptionText.Text = game.Homebase.disableAdsUnlockedBool ? Terms._769 : Terms._625;
+        View.beaconRespecPanelOpenButton.Interactable = beacon.tokensSpent > 0;
+        for (int cluster = 0; cluster < Beacon.ClusterCount; cluster++)
+        {
+            var tile = View.beaconTileObject[cluster];
+            tile.Active = cluster <= beacon.maxClusterUnlocked;
+            if (tile.Active) Fill(tile, cluster);
+        }
+    }
+
+    public void BeaconPanelClose()
+    {
+        game.Sounds.Play(Clip.Close);
+        View.Active = beaconPanelOpenBool = false;
+    }
+
+    public void UpgradeButtonTap(int cluster)
+    {
+        game.IntSelect.beaconSelectInt = cluster;
+        game.Sounds.Play(Clip.Click);
+        View.ShowChoice(cluster, $"x {beacon.clusterUpgradeCost[cluster]}");
+    }
+
+    public void Choose(PlanetStat stat)
+    {
+        game.IntSelect.beaconUpgradeSelectInt = (int)stat;
+        beacon.Upgrade();
+    }
+
+    public void ShowUpgraded(int cluster, PlanetStat stat)
+    {
+        ShowClusters();
+        StartRoutine("TextColorChangeFunction", View.beaconTileObject[cluster].factors[(int)stat].Flash(FlashDelay));
+    }
+
+    public void BeaconRespecPanelOpen()
+    {
+        View.ShowPage(View.beaconRespecPanel);
+        View.beaconRespecButton.Interactable = game.Homebase.CanBuy(CurrencyType.DarkMatter, Beacon.RespecPrice);
+        View.beaconRespecTokenText.Text = $"x {beacon.tokensSpent}";
+    }
+
+    public void BeaconRespecPanelClose() => ShowClusters();
+
+    protected override BeaconView CreateView() => new(this);
+
+    void ShowClusters()
+    {
+        View.ShowPage(View.beaconSpecificPanel);
+        BeaconPanelUpdate();
+    }
+
+    void Fill(BeaconTile tile, int cluster)
+    {
+        int level = beacon.clusterLevel[cluster];
+        foreach (var stat in StatLook.Stats)
+            tile.factors[(int)stat].text.Text = "x" + game.LocalisationUtils.GetFormattedDecimal(beacon.FactorOf(cluster, stat), "f2");
+        tile.levelText.Text = $"{level} / {Beacon.MaxLevel}";
+        tile.upgradeButton.Text = level < Beacon.MaxLevel ? $"x {beacon.clusterUpgradeCost[cluster]}" : Terms.Common.Max;
+        tile.upgradeButton.Interactable = beacon.CanUpgrade(cluster);
+    }
 }

@@ -1,16 +1,60 @@
 namespace Kelvara.Game;
 
 /// <summary>Greets a player who was away for more than two minutes.</summary>
-[NotBuilt]
-public sealed class WelcomeBackPanel : GameComponent
+public sealed class WelcomeBackPanel : Panel<WelcomeBackView>
 {
+    const float ShortestAbsence = 120;
+    const int AdvancedPlanet = 8;
+
     public bool welcomeBackPanelOpenBool;
 
     public void WelcomeBackFunction()
     {
+        float away = game.TimeAway.secondsSinceClose, most = game.TimeAway.maxIdleTime;
+        if (away <= ShortestAbsence || !game.Planets.planetUnlocked[0] || game.Boosts.timeWarpActiveBool) return;
+
+        View.Active = welcomeBackPanelOpenBool = true;
+        game.Backdrop.WrapPanel(View, WelcomePanelClose);
+        View.welcomeBackMaxIdleTimeText.Text = Terms.Welcome.Minutes.With(Minutes(most));
+        View.welcomeBackTimeAwayText.Text = away >= most ? Terms.Welcome.OverMinutes.With(Minutes(most)) : Terms.Welcome.Minutes.With(Minutes(away));
+        View.welcomeBackBatterySlider.Fill = 1 - away / most;
+        RestartRoutine(BatteryFillMethod);
     }
 
     public void WelcomePanelClose()
     {
+        game.Backdrop.Close();
+        View.Active = welcomeBackPanelOpenBool = false;
+        if (PackToOffer() is var (pack, percent) && Chance.Range(0, 100) < percent)
+        {
+            game.Purchaser.IAPPriceChecks();
+            game.PackPanel.PackPanelOpen(pack);
+        }
+        game.InGameNotificationManager.CheckForNewInGameNotifications();
+        game.Sounds.Play(Clip.Close);
+    }
+
+    protected override WelcomeBackView CreateView() => new(this);
+
+    static string Minutes(float seconds) => MathF.Round(seconds / 60).ToString("f0");
+
+    (Bundle Pack, int Percent)? PackToOffer()
+    {
+        var home = game.Homebase;
+        bool advanced = game.Prestige.galaxiesSold > 0 || game.Planets.bestPlanetUnlockedEver >= AdvancedPlanet;
+        if (!home.starterBundleUnlockedBool) return advanced ? (Bundle.Starter, 17) : null;
+        if (!home.epicBundleUnlockedBool) return (Bundle.Epic, 16);
+        return !home.exodusBundleUnlockedBool && advanced ? (Bundle.Exodus, 12) : null;
+    }
+
+    Routine BatteryFillMethod()
+    {
+        var battery = View.welcomeBackBatterySlider;
+        yield return Wait.Seconds(1);
+        while (battery.Fill < 1)
+        {
+            battery.Fill += 0.025f;
+            yield return Wait.Seconds(0.01f);
+        }
     }
 }

@@ -26,7 +26,8 @@ public abstract class Panel<TView> : GameComponent where TView : View
 
     protected abstract TView CreateView();
 
-    TView Mount(TView view)
+    /// <summary>Puts a view in its layer: the main one, or a dialog that belongs to it.</summary>
+    protected T Mount<T>(T view) where T : View
     {
         game.Layers[view.Layer].Add(view);
         return view;

@@ -1,0 +1,118 @@
+namespace Kelvara.Game;
+
+/// <summary>The market's present demand over its next one, with the countdown between them.</summary>
+public sealed class MarketView : Popup
+{
+    static readonly Picture Exchange = Art.Get("scenes/market");
+
+    public readonly Label nextChangeTime = Strong().RightAligned();
+    public readonly Label countdown = Figure().Color(Theme.Info).RightAligned();
+    public readonly MarketBlock current, upcoming;
+    public readonly RowBox marketNextChangeUnknownTextObject, acceleration;
+    public readonly Button marketAccelerationButton;
+
+    public MarketView(MarketPanel panel) => Content = Column(
+        Header(Terms.Market.Title, panel.MarketPanelClose, "market-close",
+            TextButton(Terms.Market.Odds, panel.OpenMarketOddsPanel, ButtonStyles.Plain, Icon.Dice).Id("market-odds")),
+        Stack(new Image(Exchange).Size(452, 104)).Height(104),
+        Heading(Terms.Market.Now),
+        new MarketBlock(panel, Market.Current).Id("market-now").As(out current),
+        Row(
+            Heading(Terms.Market.Next).Grow(),
+            Column(nextChangeTime, countdown).Gap(0).Id("market-countdown"),
+            IconTile(Icon.Clock, Theme.Info, 38)),
+        new MarketBlock(panel, Market.Upcoming).Id("market-next").As(out upcoming),
+        CardRow(Glyph(Icon.Lock, Theme.Quiet), Quiet(Terms.Market.Unknown).Grow())
+            .Skin(Skins.Empty).MinHeight(64).As(out marketNextChangeUnknownTextObject),
+        Row(
+            Quiet(Terms.Market.Accelerate).Grow(),
+            TextButton("", panel.game.Market.MarketAccelerationButtonCallback, ButtonStyles.Info, Icon.FastForward)
+                .Width(140).Id("market-accelerate").As(out marketAccelerationButton)).As(out acceleration)).Gap(10);
+}
+
+/// <summary>The changes of one market event.</summary>
+public sealed class MarketBlock : ColumnBox
+{
+    public readonly MarketTile[] tiles;
+    public readonly GridBox grid;
+    public readonly RowBox noChanges =
+        CardRow(Glyph(Icon.Scales, Theme.Quiet), Quiet(Terms.Market.NoChanges).Grow()).Skin(Skins.Empty).MinHeight(64);
+
+    public MarketBlock(MarketPanel panel, int column)
+    {
+        tiles = [.. Enumerable.Range(0, Market.MaxChanges).Select(row => new MarketTile(() => panel.ShowResourceName(row, column)))];
+        Add(grid = Grid(2, tiles), noChanges);
+    }
+}
+
+/// <summary>A resource whose value has risen or fallen.</summary>
+public sealed class MarketTile : Button
+{
+    readonly Image icon = Pic(null, 40);
+    readonly Label name = Strong();
+    readonly Label factor = Small();
+    readonly DemandArrows arrows = new();
+
+    public MarketTile(Action onTap) : base(onTap) =>
+        this.Holding(Row(icon, Column(name, factor).Gap(2).Grow(), arrows)).Padding(10, 0).Height(64);
+
+    public void Show(int resource, int demand, string factorText)
+    {
+        (icon.Picture, name.Text) = (ResourceArt.Of(resource), ResourceNames.Of(resource));
+        (factor.Text, factor.Color) = (factorText, DemandArrows.ColorOf(demand));
+        Skin = Skins.Accent(factor.Color);
+        arrows.Show(demand);
+    }
+}
+
+/// <summary>One arrow for each step of a demand, up or down.</summary>
+public sealed class DemandArrows : Box
+{
+    const float Step = 7;
+
+    readonly Image[] arrows = [Pic(null, 22), Pic(null, 22), Pic(null, 22), Pic(null, 22)];
+
+    public DemandArrows() => this.Holding(arrows).Size(22, 44);
+
+    public static Color ColorOf(int demand) => demand > 0 ? Theme.Go : Theme.Danger;
+
+    public void Show(int demand)
+    {
+        int count = Math.Abs(demand);
+        for (int i = 0; i < arrows.Length; i++)
+        {
+            arrows[i].Active = i < count;
+            arrows[i].Picture = demand > 0 ? Icon.Up : Icon.Down;
+            arrows[i].Color(ColorOf(demand)).At(0, Step * (i - (count - 1) / 2f));
+        }
+    }
+}
+
+/// <summary>How likely each demand is, for each stage of market research.</summary>
+public sealed class MarketOddsView : Modal
+{
+    const float FullBarPercent = 40;
+
+    readonly ColumnBox[] marketOddsPanels =
+        [.. Enumerable.Range(0, 4).Select(stage => Table(MarketTables.DemandOdds(stage >= 1, stage >= 2, stage >= 3)).Id($"market-odds-{stage}"))];
+
+    public MarketOddsView() => Content = Column(
+        Header(Terms.Market.OddsTitle, () => Active = false, "market-odds-close"),
+        Quiet(Terms.Market.OddsText),
+        Column(marketOddsPanels)).Gap(12);
+
+    public void Show(int stage)
+    {
+        for (int i = 0; i < marketOddsPanels.Length; i++) marketOddsPanels[i].Active = i == stage;
+        Active = true;
+    }
+
+    static ColumnBox Table(int[] percents) =>
+        Column(MarketTables.Demands.Zip(percents).Where(row => row.Second > 0).Reverse().Select(row => Line(row.First, row.Second))).Gap(6);
+
+    static RowBox Line(int demand, int percent) => CardRow(
+        new DemandArrows().With(arrows => arrows.Show(demand)),
+        Figure($"x {MarketPanel.NominalFactor(demand)}").Width(52),
+        ProgressBar(DemandArrows.ColorOf(demand)).With(bar => bar.Fill = percent / FullBarPercent).Grow(),
+        Figure(Terms.Market.Percent.With(percent)).RightAligned().Width(52)).Padding(12, 2);
+}

@@ -1,0 +1,121 @@
+namespace Kelvara.Tests;
+
+public sealed class BoostTests : IDisposable
+{
+    readonly Playtest play = Playtest.Early();
+
+    GameScene Game => play.Game;
+
+    Boosts Boosts => Game.Boosts;
+
+    float Rate => Game.Planets.planetResourcePerSec[1, 0];
+
+    public void Dispose() => play.Dispose();
+
+    [Fact]
+    public void A_free_time_warp_produces_an_hour_behind_an_overlay_that_takes_every_click()
+    {
+        (Game.Homebase.darkMatter, Boosts.freeBoostsRemaining[BoostIndex.TimeWarp]) = (0, 1);
+        float stock = Game.Homebase.resourceCount[0];
+        Assert.Equal("Free (1)", Open().TextOf("boost-0"));
+        Assert.False(play.Tap("boost-0").CanTap("tab-sell"));
+        Assert.False(play.Run(2.3).IsShown("time-warp"));
+
+        Assert.True(Game.Homebase.resourceCount[0] > stock + 1000);
+        Assert.Equal((3600f, 0.7f), (Game.TimeAway.secondsSinceClose, Game.TimeAway.idleReducerFraction));
+        Assert.Equal((0, 40f), (Game.Homebase.darkMatter, Boosts.darkMatterSpentOnBoosts));
+        Assert.False(play.CanTap("boost-0") || play.IsShown("welcome-close"));
+    }
+
+    [Fact]
+    public void The_windfall_pays_a_share_of_the_galaxy_s_value()
+    {
+        Open();
+        var (cash, value) = (Game.Homebase.cash, Game.Homebase.galaxyTotalValue);
+        play.Tap("boost-1");
+        Assert.Equal(cash + value * 0.16f, Game.Homebase.cash, 3);
+        Assert.Equal((90, 1), (Game.Homebase.darkMatter, Boosts.boostsUsedTotal));
+    }
+
+    [Theory]
+    [InlineData(BoostIndex.TimeWarp)]
+    [InlineData(BoostIndex.CashWindfall)]
+    [InlineData(BoostIndex.PlanetBoost)]
+    [InlineData(BoostIndex.ProductionBoost)]
+    public void A_stale_button_sells_nothing(int boost)
+    {
+        play.Researched(Research.Smelter);
+        Open().Game.Homebase.darkMatter = 19;
+        play.Tap($"boost-{boost}");
+        if (boost == BoostIndex.PlanetBoost) play.Tap("planet-1");
+        Assert.Equal((19, 0, false), (play.Run(1).Game.Homebase.darkMatter, Boosts.boostsUsedTotal, Boosts.planetBoostSelectActive));
+    }
+
+    [Fact]
+    public void A_planet_boost_lasts_five_minutes_across_a_restart()
+    {
+        float plain = Rate;
+        Open().Tap("boost-2");
+        Assert.False(play.CanTap("planet-3"));
+        play.Tap("boost-pick-cancel");
+        Assert.True(play.CanTap("planet-3"));
+
+        Open().Tap("boost-2").Tap("planet-1");
+        Assert.Equal(100, Game.Homebase.darkMatter);
+        Assert.Equal(plain * 10, Rate, 2);
+        play.Restart(TimeSpan.FromSeconds(294)).DismissWelcome();
+        Assert.Equal("5s", Open().TextOf("boost-timer-2"));
+        Assert.Equal(plain * 10, play.Run(5).Game.Planets.planetResourcePerSec[1, 0], 2);
+        Assert.True(play.Run(2.2).CanTap("boost-2"));
+        Assert.Equal(plain, Rate);
+    }
+
+    [Fact]
+    public void The_production_boost_needs_a_smelter_and_follows_the_station_s_bonuses()
+    {
+        Assert.False(Open().Tap("boost-1").CanTap("boost-3"));
+        (Game.StationProjects.productionBoostDurationBonus, Game.StationProjects.productionBoostValueBonus) = (2, 1.5f);
+        play.Researched(Research.Smelter).Run(1.1).Tap("boost-3");
+        Assert.Equal(("10m 0s", 15f), (play.TextOf("boost-timer-3"), Boosts.productionBoostSpeed));
+        Assert.True(play.Leave(TimeSpan.FromSeconds(598)).Game.Boosts.productionBoostActive);
+        Assert.False(play.Run(3.2).Game.Boosts.productionBoostActive);
+    }
+
+    [Fact]
+    public void The_mining_boost_lasts_an_hour_earns_a_token_and_is_then_offered_again()
+    {
+        float plain = Rate;
+        Boosts.freeBoostsRemaining[BoostIndex.AdBoost] = 1;
+        Open().Tap("boost-4");
+        Assert.Equal(plain * 1.2, Rate, 3);
+        Assert.Equal((1, 0), (Game.Beacon.tokens, Boosts.boostsUsedTotal));
+        Assert.Equal("59m 59s", play.Tap("hud-boost-running").TextOf("boost-timer-4"));
+
+        Assert.True(play.Restart(TimeSpan.FromSeconds(3597)).Game.Hud.AdBoostRunning.Active);
+        play.Run(4.2);
+        Assert.Equal((plain, false, true), (Rate, Game.Hud.AdBoostRunning.Active, Game.Hud.AdBoostOffer.Active));
+    }
+
+    [Theory]
+    [InlineData(119, null, 0)]
+    [InlineData(3600, "60 Min", 0.5)]
+    [InlineData(7260, ">120 Min", 0)]
+    public void A_longer_absence_is_greeted_and_the_battery_refills(int seconds, string? away, double charge)
+    {
+        play.Restart(TimeSpan.FromSeconds(seconds));
+        Assert.Equal(away != null, play.IsShown("welcome-close"));
+        if (away == null) return;
+
+        var battery = Game.WelcomeBackPanel.View.welcomeBackBatterySlider;
+        Assert.Equal((away, "120 Min"), (play.TextOf("welcome-away"), play.TextOf("welcome-most")));
+        Assert.Equal(charge, battery.Fill, 2);
+        play.Run(3.2).Tap("welcome-close");
+        Assert.Equal((1f, false), (battery.Fill, play.IsShown("welcome-close")));
+    }
+
+    Playtest Open()
+    {
+        Game.BottomBar[Tab.Boosts].Interactable = true;
+        return play.Tap("tab-boosts");
+    }
+}
