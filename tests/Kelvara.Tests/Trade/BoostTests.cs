@@ -96,6 +96,35 @@ public sealed class BoostTests : IDisposable
         Assert.Equal((plain, false, true), (Rate, Game.Hud.AdBoostRunning.Active, Game.Hud.AdBoostOffer.Active));
     }
 
+    [Fact]
+    public void Without_a_free_charge_the_mining_boost_waits_for_the_end_of_a_video()
+    {
+        Open().Tap("boost-4");
+        Assert.False(Boosts.adBoostActive);
+        Assert.True(play.WatchVideo().Game.Boosts.adBoostActive);
+    }
+
+    [Fact]
+    public void An_offer_wall_balance_is_credited_once()
+    {
+        var wall = (LocalOfferWall)play.Services.OfferWall;
+        wall.Complete(0, factor: 1);
+        int earned = wall.Balance;
+        Assert.Equal($"{earned}", play.Run(3.2).TextOf("offer-credit"));
+        play.Tap("offer-credit-close").Run(7).Restart().Run(1);
+        Assert.Equal((120 + earned, false), (Game.Homebase.darkMatter, play.IsShown("offer-credit")));
+    }
+
+    [Theory]
+    [InlineData(7, false)]
+    [InlineData(8, true)]
+    public void Only_a_player_who_has_come_far_enough_is_offered_the_starter_pack(int bestPlanet, bool offered)
+    {
+        Game.Planets.bestPlanetUnlockedEver = bestPlanet;
+        for (int visit = 0; visit < 40 && Game.PackPanel.openPack == null; visit++) Game.WelcomeBackPanel.WelcomePanelClose();
+        Assert.Equal(offered ? Bundle.Starter : null, Game.PackPanel.openPack);
+    }
+
     [Theory]
     [InlineData(119, null, 0)]
     [InlineData(3600, "60 Min", 0.5)]

@@ -16,7 +16,6 @@ public sealed class TradeShots : IShots
         new("trade-boosts-pick", Progress.Mid, play => Boosting(play).Tap("tab-boosts").Tap("boost-2")),
         new("trade-boosts-warp", Progress.Early, play => Boosting(play).Tap("tab-boosts").Tap("boost-0").Run(0.6)),
         new("trade-offer-credit", Progress.Early, play => play.Game.OfferwallCredit.TapjoyCompletePanelOpen(25)),
-        new("trade-offer-offline", Progress.Early, play => play.Game.OfferwallCredit.ShowNoInternet()),
         new("trade-welcome", Progress.Early, play => play.Leave(TimeSpan.FromMinutes(47))),
         new("trade-market", Progress.Mid, play => play.Tap("hud-market")),
         new("trade-market-researched", Progress.Mid, play => Trader(play).Tap("hud-market")),

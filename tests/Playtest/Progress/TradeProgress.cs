@@ -31,7 +31,7 @@ public sealed class TradeProgress : IPreparation
     {
         for (int planet = 0; planet <= game.Planets.bestPlanetUnlocked; planet++)
         {
-            for (int colony = 0; colony < Colonize.LevelAllowedBy(game.Planets.planetTotalLevel[planet]) - 1; colony++)
+            for (int colony = 0; colony < game.Colonize.LevelAllowedOn(planet) - 1; colony++)
             {
                 game.Colonize.BonusCounts((PlanetStat)(colony % 3))[planet]++;
                 game.Colonize.colonizeUpgradeThisGalaxyCount++;

@@ -68,6 +68,7 @@ public sealed class PlanetUpgrades : GameComponent
             game.Trips.RecalculateSpecificRouteTimer(planet);
 
         game.Colonize.ColonizeAvailableCheck(planet);
+        game.PlanetPanel.ShowActions(planet);
         game.Tasks.Report(TaskId.BuyLevels1, levels);
         game.Tasks.Report(TaskId.BuyLevels2, levels);
         game.Tasks.ReportFirstReady(levels, TaskId.DailyBuyLevels);

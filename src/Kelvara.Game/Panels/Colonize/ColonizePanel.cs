@@ -140,7 +140,7 @@ public sealed class ColonizePanel : Panel<ColonizeView>
 
     Term WhyNoRequest(int planet)
     {
-        int allowed = Colonize.LevelAllowedBy(game.Planets.planetTotalLevel[planet]);
+        int allowed = colonies.LevelAllowedOn(planet);
         return allowed == 0 ? Terms._794 : colonies.planetColonyLevel[planet] < allowed ? Terms._795 : Terms._796;
     }
 

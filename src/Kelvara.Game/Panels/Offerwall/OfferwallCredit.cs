@@ -3,15 +3,18 @@ namespace Kelvara.Game;
 /// <summary>Turns what the player has earned on the offer wall into dark matter, and says so.</summary>
 public sealed class OfferwallCredit : Panel<OfferwallCreditView>
 {
-    OfferwallOfflineView tapjoyNoInternetPanel = null!;
+    const float PollSeconds = 3;
+
+    IOfferWall Wall => game.Services.OfferWall;
 
     public override void Build()
     {
         base.Build();
-        tapjoyNoInternetPanel = Mount(new OfferwallOfflineView());
+        Wall.BalanceAnswered += HandleGetCurrencyBalanceResponse;
         game.UIManager.ClaimBackKey(() => View.Active, TapjoyCompletePanelClose);
-        game.UIManager.ClaimBackKey(() => tapjoyNoInternetPanel.Active, tapjoyNoInternetPanel.Close);
     }
+
+    public override void Start() => StartRoutine(TapjoyBalanceCheckFunction);
 
     public void HandleGetCurrencyBalanceResponse(string currencyName, int balance)
     {
@@ -19,6 +22,7 @@ public sealed class OfferwallCredit : Panel<OfferwallCreditView>
         TapjoyCompletePanelOpen(balance);
         game.Homebase.AddDarkMatter(balance, playAnimation: true, Stage.Screen.CenterOf(View.tapjoyCompleteGemsText));
         game.Homebase.darkMatterEarnedFromTapjoy += balance;
+        SpendBalance(balance);
     }
 
     public void TapjoyCompletePanelOpen(int balance)
@@ -34,7 +38,16 @@ public sealed class OfferwallCredit : Panel<OfferwallCreditView>
         View.Active = false;
     }
 
-    public void ShowNoInternet() => tapjoyNoInternetPanel.Active = true;
+    public void SpendBalance(int balance) => Wall.Spend(balance);
 
     protected override OfferwallCreditView CreateView() => new(this);
+
+    Routine TapjoyBalanceCheckFunction()
+    {
+        while (true)
+        {
+            if (Wall.IsConnected) Wall.RequestBalance();
+            yield return Wait.Seconds(PollSeconds);
+        }
+    }
 }

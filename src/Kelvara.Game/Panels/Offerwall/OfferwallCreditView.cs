@@ -11,15 +11,3 @@ public sealed class OfferwallCreditView : Modal
         Quiet(Terms.OfferCredit.Text).Centered(),
         TextButton(Terms.Common.Ok, panel.TapjoyCompletePanelClose).Id("offer-credit-close")).Gap(14);
 }
-
-/// <summary>Says that the offer wall cannot be reached.</summary>
-public sealed class OfferwallOfflineView : Modal
-{
-    public OfferwallOfflineView() => Content = Column(
-        Emblem(Icon.Cloud, Theme.Danger),
-        Title(Terms.OfferCredit.OfflineTitle).Centered(),
-        Quiet(Terms.OfferCredit.OfflineText).Centered(),
-        TextButton(Terms.Common.Close, Close, ButtonStyles.Plain).Id("offer-offline-close")).Gap(14);
-
-    public void Close() => Active = false;
-}

@@ -208,7 +208,7 @@ public sealed class PlanetPanel : Panel<PlanetView>
         View.planetRoverUpgradeText.Text = Terms.Planet.RoverRates.With(game.Projects.Has(Research.RoverRates2) ? 5 : 2.5);
     }
 
-    void ShowActions(int planet)
+    public void ShowActions(int planet)
     {
         var (colonies, probes) = (game.Colonize, game.ProbesManager);
         var canColonize = game.Projects.Has(Research.Colonization);

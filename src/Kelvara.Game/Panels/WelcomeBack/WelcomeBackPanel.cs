@@ -16,7 +16,8 @@ public sealed class WelcomeBackPanel : Panel<WelcomeBackView>
         View.Active = welcomeBackPanelOpenBool = true;
         game.Backdrop.WrapPanel(View, WelcomePanelClose);
         View.welcomeBackMaxIdleTimeText.Text = Terms.Welcome.Minutes.With(Minutes(most));
-        View.welcomeBackTimeAwayText.Text = away >= most ? Terms.Welcome.OverMinutes.With(Minutes(most)) : Terms.Welcome.Minutes.With(Minutes(away));
+        View.welcomeBackTimeAwayText.Text =
+            away >= most ? Terms.Welcome.OverMinutes.With(Minutes(most)) : Terms.Welcome.Minutes.With(Minutes(away));
         View.welcomeBackBatterySlider.Fill = 1 - away / most;
         RestartRoutine(BatteryFillMethod);
     }
@@ -25,11 +26,7 @@ public sealed class WelcomeBackPanel : Panel<WelcomeBackView>
     {
         game.Backdrop.Close();
         View.Active = welcomeBackPanelOpenBool = false;
-        if (PackToOffer() is var (pack, percent) && Chance.Range(0, 100) < percent)
-        {
-            game.Purchaser.IAPPriceChecks();
-            game.PackPanel.PackPanelOpen(pack);
-        }
+        if (PackToOffer() is var (pack, percent) && Chance.Range(0, 100) < percent) game.PackPanel.ShowOffer(pack);
         game.InGameNotificationManager.CheckForNewInGameNotifications();
         game.Sounds.Play(Clip.Close);
     }

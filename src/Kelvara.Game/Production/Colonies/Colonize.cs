@@ -34,7 +34,7 @@ public sealed class Colonize : GameComponent
     public float bonusCargo = 0.6f;
 
     /// <summary>The sum of a planet's three levels at which each further colony becomes possible.</summary>
-    public static ReadOnlySpan<int> LevelThresholds => [5, 50, 75, 100, 125, 145, 165, 185, 205, 225];
+    static ReadOnlySpan<int> LevelThresholds => [5, 50, 75, 100, 125, 145, 165, 185, 205, 225];
 
     static ReadOnlySpan<int> TasksCountingFromTheirStart => [63, 65, 68, 73, 77];
 
@@ -42,8 +42,11 @@ public sealed class Colonize : GameComponent
 
     int Selected => game.IntSelect.planetSelectInt;
 
-    public static int LevelAllowedBy(int totalLevel)
+    public int LevelAllowedOn(int planet)
     {
+        // Summed here, since a load asks before the planets have worked out their totals.
+        var planets = game.Planets;
+        int totalLevel = planets.miningSpeedLevel[planet] + planets.speedLevel[planet] + planets.cargoLevel[planet];
         int level = 0;
         while (level < MaxLevel && totalLevel >= LevelThresholds[level]) level++;
         return level;
@@ -113,7 +116,7 @@ public sealed class Colonize : GameComponent
     {
         if (!Researched || !game.Planets.planetUnlocked[planet]) return;
         ColonyLevelCalc(planet);
-        planetColonyLevelAvailable[planet] = LevelAllowedBy(game.Planets.planetTotalLevel[planet]);
+        planetColonyLevelAvailable[planet] = LevelAllowedOn(planet);
         if (planetColonyLevel[planet] >= planetColonyLevelAvailable[planet] || IsOpen(planet)) return;
         if (colonizeAvailableRequests >= colonizeAvailableRequestsMax) return;
 

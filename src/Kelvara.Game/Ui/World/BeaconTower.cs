@@ -3,7 +3,7 @@ namespace Kelvara.Game;
 /// <summary>The beacon as it floats beside the mothership.</summary>
 public sealed class BeaconTower : WorldButtonView
 {
-    const float Side = 7.5f, ArrowHeight = 6.2f;
+    const float Side = 6.4f, ArrowHeight = 5.6f;
 
     public readonly Image helpArrow = Glyph(Icon.ArrowDown, Theme.Cash, 3.6f).Id("beacon-arrow").Hidden();
 
