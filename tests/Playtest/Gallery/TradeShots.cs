@@ -12,7 +12,7 @@ public sealed class TradeShots : IShots
         new("trade-colony-terraformed", Progress.Mid, Terraformed),
         new("trade-boosts", Progress.Early, play => Boosting(play, freeWarps: 2).Tap("tab-boosts")),
         new("trade-boosts-running", Progress.Mid, play =>
-            Boosting(play.Researched(Research.Smelter)).Tap("tab-boosts").Tap("boost-2").Tap("planet-1").Run(3).Tap("tab-boosts").Tap("boost-3")),
+            Boosting(play).Tap("tab-boosts").Tap("boost-2").Tap("planet-1").Run(3).Tap("tab-boosts").Tap("boost-3")),
         new("trade-boosts-pick", Progress.Mid, play => Boosting(play).Tap("tab-boosts").Tap("boost-2")),
         new("trade-boosts-warp", Progress.Early, play => Boosting(play).Tap("tab-boosts").Tap("boost-0").Run(0.6)),
         new("trade-offer-credit", Progress.Early, play => play.Game.OfferwallCredit.TapjoyCompletePanelOpen(25)),

@@ -94,7 +94,10 @@ public sealed class MarketOddsView : Modal
     const float FullBarPercent = 40;
 
     readonly ColumnBox[] marketOddsPanels =
-        [.. Enumerable.Range(0, 4).Select(stage => Table(MarketTables.DemandOdds(stage >= 1, stage >= 2, stage >= 3)).Id($"market-odds-{stage}"))];
+    [
+        .. Enumerable.Range(0, 4)
+            .Select(stage => Table(MarketTables.DemandOdds(stage >= 1, stage >= 2, stage >= 3)).Id($"market-odds-{stage}")),
+    ];
 
     public MarketOddsView() => Content = Column(
         Header(Terms.Market.OddsTitle, () => Active = false, "market-odds-close"),
