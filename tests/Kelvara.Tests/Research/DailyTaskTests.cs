@@ -5,7 +5,7 @@ public sealed class DailyTaskTests
     [Fact]
     public void They_come_after_the_second_sale_and_a_claim_hides_its_tile_until_eight_the_next_morning()
     {
-        using var play = Playtest.At(Progress.Early, new Setup { Start = new(2026, 6, 11, 7, 0, 0, TimeSpan.Zero) });
+        using var play = Playtest.At(Progress.Early, new Setup { Start = new(2026, 6, 11, 7, 0, 0, TimeSpan.Zero) }).DismissWelcome();
         (play.Game.Homebase.cash, play.Game.Prestige.galaxiesSold) = (1e6, 1);
         Assert.False(play.Run(46, frame: 1).Game.DailyTasks.dailyTasksIntroductionBool);
 
@@ -19,7 +19,7 @@ public sealed class DailyTaskTests
         play.RunUntil(() => play.CanTap("task-claim-5"), within: 10).Tap("task-claim-5");
         Assert.Equal((124, 1), (play.Game.Homebase.darkMatter, play.Game.DailyTasks.dailyTasksCompleted));
 
-        play.Restart(away: TimeSpan.FromHours(24.9)).Game.TaskPanel.TaskPanelOpen();
+        play.Restart(away: TimeSpan.FromHours(24.9)).DismissWelcome().Game.TaskPanel.TaskPanelOpen();
         Assert.True(!play.IsShown("task-5") && play.IsShown("task-6"));
         Assert.True(play.Run(5 * 60, frame: 2).IsShown("task-5"));
     }
