@@ -119,7 +119,8 @@ public sealed class GalaxySaleTests
 
         play.Restart();
         Assert.Equal(plainRate * 1.55f, play.Game.Planets.miningSpeedVisible[0], 4);
-        Assert.Equal((1, 18, 2), (play.Game.Prestige.galaxiesSold, play.Game.Prestige.prestigePointsEarned, play.Game.Prestige.previousGalaxiesData.Count));
+        var prestige = play.Game.Prestige;
+        Assert.Equal((1, 18, 2), (prestige.galaxiesSold, prestige.prestigePointsEarned, prestige.previousGalaxiesData.Count));
     }
 
     [Fact]
@@ -142,6 +143,19 @@ public sealed class GalaxySaleTests
         Assert.Empty(Wiped.Concat(Booked).Except(changed));
         Assert.Empty(changed.Except([.. Wiped, .. Booked, .. Answering]));
         Assert.Equal([0, 30], Enumerable.Range(0, Resource.Count).Where(resource => game.Homebase.resourceDiscovered[resource]));
+    }
+
+    [Theory]
+    [InlineData(Research.Terraforming1)]
+    [InlineData(Research.Alchemy1)]
+    public void A_pending_pick_does_not_take_the_next_galaxys_taps(int project)
+    {
+        using var play = Playtest.Early().Research(project);
+
+        play.Game.GalaxySale.SellGalaxy();
+
+        Assert.True(play.CanTap("planet-3"));
+        Assert.True(play.Tap("planet-0").Game.Planets.planetUnlocked[0]);
     }
 
     [Fact]

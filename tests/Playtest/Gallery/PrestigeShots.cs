@@ -44,7 +44,10 @@ public sealed class PrestigeShots : IShots
         {
             var asteroid = play.Game.Asteroid;
             for (int entry = 0; entry < 6; entry++)
-                (asteroid.asteroidLogsBool[entry], asteroid.asteroidLogsValues[entry], asteroid.asteroidLogsResourceIds[entry]) = (true, 5200.0 / (entry + 1), entry);
+            {
+                (asteroid.asteroidLogsBool[entry], asteroid.asteroidLogsResourceIds[entry]) = (true, entry);
+                asteroid.asteroidLogsValues[entry] = 5200.0 / (entry + 1);
+            }
             play.Tap("hud-stats").Tap("stats-asteroids-log");
         }),
         new("stats-bonus", Progress.Late, play => play.Tap("hud-stats").Tap("stats-debris-bonus")),

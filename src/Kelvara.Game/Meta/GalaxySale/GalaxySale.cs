@@ -102,38 +102,22 @@ public sealed class GalaxySale : GameComponent
         }
     }
 
-    IEnumerable<Bundle> OwnedShips()
-    {
-        if (home.starterBundleUnlockedBool) yield return Bundle.Starter;
-        if (home.epicBundleUnlockedBool) yield return Bundle.Epic;
-        if (home.exodusBundleUnlockedBool) yield return Bundle.Exodus;
-        if (home.merchantBundleUnlockedBool) yield return Bundle.Merchant;
-        if (home.auroraBundleUnlockedBool) yield return Bundle.Aurora;
-        if (home.thunderhorseBundleUnlockedBool) yield return Bundle.Thunderhorse;
-        if (home.enigmaBundleUnlockedBool) yield return Bundle.Enigma;
-    }
-
-    void HideFleet()
-    {
-        var galaxy = game.Galaxy;
-        Node[] fleet = [galaxy.motherShipObject, .. galaxy.shipObjects, galaxy.stationObject, galaxy.eventStationObject, galaxy.probesHangarObject];
-        foreach (var member in fleet) member.Active = false;
-    }
-
     Routine SellGalaxyFunction()
     {
         prestige.flyInAnimationInProgress = true;
-        HideFleet();
+        game.Galaxy.motherShipObject.Active = false;
+        game.BundleShips.HideAll();
         yield return Wait.Seconds(2);
         game.Galaxy.motherShipFlyIn.FlyIn();
-        foreach (var ship in OwnedShips())
+        foreach (var ship in game.BundleShips.OwnedShips)
         {
             yield return Wait.Seconds(1);
             game.BundleShips.TeleportIn(ship);
         }
 
         var (tournaments, guide) = (game.TournamentManager, game.Dialogue);
-        Log.Info($"Galaxy Sold: canShowTournament[{tournaments.CanShowTournament}] CanShowTutorialSpaceStation:[{guide.CanShowTutorialSpaceStation}]");
+        Log.Info($"Galaxy Sold: canShowTournament[{tournaments.CanShowTournament}] "
+            + $"CanShowTutorialSpaceStation:[{guide.CanShowTutorialSpaceStation}]");
         if (tournaments.CanShowTournament)
         {
             yield return Wait.Seconds(1);

@@ -100,7 +100,8 @@ public sealed class PrestigePanel : Panel<PrestigeView>
         View.prestigePanelConfirmCreditsText.Text = $"{(prestigeConfirmDblBool ? 2 : 1) * prestige.prestigePointsGalaxyCurrent}";
         View.baseLine.Show(prestige.prestigePointsBase);
         View.loungeLine.Show(prestige.prestigePointsLounge);
-        View.perkLine.Show(prestige.prestigePointsCreditPerk, miningEvent.CanShowEvent && miningEvent.PerkAvailableInCurrentEvent(Perk.CreditsReward));
+        bool eventHasPerk = miningEvent.CanShowEvent && miningEvent.PerkAvailableInCurrentEvent(Perk.CreditsReward);
+        View.perkLine.Show(prestige.prestigePointsCreditPerk, eventHasPerk);
         View.stationLine.Show(prestige.prestigePointsStation, game.Galaxy.stationObject.Active);
         View.surgeLine.Show(prestige.prestigePointsSurgeCredits, game.Surges.GetCreditsFactoryCount() >= 1);
         View.exodusLine.Show(prestige.prestigePointsExodus, game.Homebase.exodusBundleUnlockedBool);

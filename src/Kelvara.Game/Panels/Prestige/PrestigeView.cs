@@ -25,8 +25,9 @@ public sealed class PrestigeView : Popup
         confirmButton = TextButton(Terms.Sale.Sell, panel.SellGalaxyButtonFunction, ButtonStyles.Gold).Id("sale-confirm");
         prestigePanelRequireTextObject = Column(valueBar, Body(Terms.Sale.TooSmall).Centered()).Id("sale-too-small");
         prestigeChallengeCurrentlyActiveTextObject = Body(Terms.Sale.Blocked).Color(Theme.Danger).Centered().Id("sale-blocked");
-        prestigePanelConfirmDblList = Row(Pic(Icon.DarkMatter, 22), Strong(Terms.Sale.DoubleCost.With(GalaxySale.DoublePrice)).Color(Theme.DarkMatter))
-            .Justify(Align.Center);
+        prestigePanelConfirmDblList =
+            Row(Pic(Icon.DarkMatter, 22), Strong(Terms.Sale.DoubleCost.With(GalaxySale.DoublePrice)).Color(Theme.DarkMatter))
+                .Justify(Align.Center);
 
         prestigePanelNormal = Column(
             Header(Terms.Sale.Title, panel.CloseByHand, "sale-close"),
@@ -49,8 +50,10 @@ public sealed class PrestigeView : Popup
                 Quiet(Terms.Sale.Total).Centered(),
                 Row(Pic(Icon.Credits, 40), prestigePanelConfirmCreditsText).Justify(Align.Center),
                 prestigePanelConfirmDblList).Skin(Skins.Well).Gap(4),
-            Ticks(Terms.Sale.Keep, Icon.Check, Theme.Go, Terms.Sale.KeepCurrencies, Terms.Sale.KeepStation, Terms.Sale.KeepCrew, Terms.Sale.KeepRecords),
-            Ticks(Terms.Sale.Lose, Icon.Close, Theme.Danger, Terms.Sale.LoseCash, Terms.Sale.LosePlanets, Terms.Sale.LoseResearch, Terms.Sale.LosePosts),
+            Ticks(Terms.Sale.Keep, Icon.Check, Theme.Go,
+                Terms.Sale.KeepCurrencies, Terms.Sale.KeepStation, Terms.Sale.KeepCrew, Terms.Sale.KeepRecords),
+            Ticks(Terms.Sale.Lose, Icon.Close, Theme.Danger,
+                Terms.Sale.LoseCash, Terms.Sale.LosePlanets, Terms.Sale.LoseResearch, Terms.Sale.LosePosts),
             Row(
                 TextButton(Terms.Common.Back, panel.PrestigePanelConfirmClose, ButtonStyles.Plain).Height(52).Grow().Id("sale-back"),
                 confirmButton.Height(52).Grow())).Gap(12);

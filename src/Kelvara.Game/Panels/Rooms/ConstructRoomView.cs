@@ -33,7 +33,8 @@ public sealed class ConstructRoomView : Popup
         readonly Node tick = Stack(Glyph(Icon.Check, Theme.DarkInk, 18)).Size(28).Skin(Skins.Solid(Theme.Info));
 
         public OfferTile(Action choose) : base(choose) =>
-            this.Holding(Column(picture, name, benefit).Gap(6), tick.Float(Align.End, Align.Start).At(6, -6)).Padding(10, 10, 10, 14).Width(220);
+            this.Holding(Column(picture, name, benefit).Gap(6), tick.Float(Align.End, Align.Start).At(6, -6))
+                .Padding(10, 10, 10, 14).Width(220);
 
         public bool Chosen { set => (Skin, tick.Active) = (value ? Skins.Selected : Skins.Card, value); }
 

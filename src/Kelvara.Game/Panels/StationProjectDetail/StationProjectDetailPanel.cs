@@ -37,7 +37,8 @@ public sealed class StationProjectDetailPanel : Panel<StationProjectDetailView>
         View.stationProjectDetailBottomText.Active = type is ProbeInstantScan_1 or ProbeInstantScan_2 or SurgeBranch;
         View.stationProjectDetailBottomText.Text =
             type == SurgeBranch ? Terms.StationProjects.surge_branch_project_bottom : Terms.StationProjects.instant_scan_project_bottom;
-        View.stationProjectDetailExtraRequirementsText.Active = type == Gateway_4 && !available && !game.Surges.isAnyPlanetarySurgeRoomUnlocked();
+        View.stationProjectDetailExtraRequirementsText.Active =
+            type == Gateway_4 && !available && !game.Surges.isAnyPlanetarySurgeRoomUnlocked();
 
         View.stationProjectDetailResourceTile.Active = View.stationProjectDetailUnlockButton.Active = !done && !fromResearch;
         View.unlockFromSpaceStationBtn.Active = View.unlockFromSpaceStationCostText.Active = !done && fromResearch;

@@ -133,5 +133,6 @@ public sealed class PastGalaxyRow : RowBox
     public PastGalaxyRow() =>
         this.Holding(Pic(Art.Get("rooms/galaxy"), 44), Column(name, date).Gap(0).Grow(), value).Skin(Skins.Card).Padding(8, 6, 12, 6).Gap(12);
 
-    public void Show(int number, string soldOn, string worth) => (name.Text, date.Text, value.Text) = (Terms.Stats.Galaxy.With(number), soldOn, worth);
+    public void Show(int number, string soldOn, string worth) =>
+        (name.Text, date.Text, value.Text) = (Terms.Stats.Galaxy.With(number), soldOn, worth);
 }
