@@ -142,6 +142,9 @@ public sealed class GameScene
     // Events
     public PerksManager PerksManager { get; } = new();
     public MiningEvent MiningEvent { get; } = new();
+    public OnlineEvent OnlineEvent { get; } = new();
+    public EventRewards EventRewards { get; } = new();
+    public EventCheats EventCheats { get; } = new();
     public TournamentManager TournamentManager { get; } = new();
 
     // World
@@ -255,6 +258,9 @@ public sealed class GameScene
     public LeaderboardPanel LeaderboardPanel { get; } = new();
     public TournamentPanel TournamentPanel { get; } = new();
     public MiningEventPanel MiningEventPanel { get; } = new();
+    public MinerPassPanel MinerPassPanel { get; } = new();
+    public BuyLevelPanel BuyLevelPanel { get; } = new();
+    public EndOfEventPanel EndOfEventPanel { get; } = new();
     public RelicsCollectionPanel RelicsCollectionPanel { get; } = new();
     public RelicDetailPanel RelicDetailPanel { get; } = new();
 

@@ -5,7 +5,6 @@ public static class EventSchedule
 {
     const int CycleDays = 28, OpenDays = 26;
     const int FirstMissions = 5, MissionsPerDay = 3, AllMissions = 23;
-    const long LowestGameVersion = 493;
 
     // Earlier events had no relics, so an earlier clock repeats this one.
     const long FirstEventNumber = 26;
@@ -13,7 +12,7 @@ public static class EventSchedule
     static readonly DateTime FirstOpening = new(2026, 12, 21, 0, 0, 0, DateTimeKind.Utc);
 
     /// <summary>The database's "Event Info" node at that moment.</summary>
-    public static Dictionary<string, object> At(DateTime utc)
+    public static Dictionary<string, object?> At(DateTime utc)
     {
         long cycle = (long)Math.Floor((utc - FirstOpening).Ticks / (double)(CycleDays * TimeSpan.TicksPerDay));
         var opening = FirstOpening.AddDays(cycle * CycleDays);
@@ -22,7 +21,7 @@ public static class EventSchedule
         return new()
         {
             ["open"] = day < OpenDays,
-            ["versionMin"] = LowestGameVersion,
+            ["versionMin"] = LocalServer.GameVersion,
             ["eventNumber"] = FirstEventNumber + Math.Max(cycle, 0),
             ["globalID"] = FormattableString.Invariant($"event-{opening:yyyy-MM-dd}"),
             ["missionCount"] = (long)Math.Min(FirstMissions + MissionsPerDay * day, AllMissions),

@@ -11,6 +11,7 @@ public static class LocalServer
     public static LocalDatabase Install(LocalDatabase database)
     {
         database.Compute("GameInfo", _ => new Dictionary<string, object?> { ["GameVersion"] = GameVersion, ["MinVersion"] = GameVersion });
+        database.Compute("Event Info", EventSchedule.At);
         database.Define("getXsollaToken", _ => new Dictionary<string, object?> { ["token"] = RandomNumberGenerator.GetHexString(32) });
         return database;
     }

@@ -5,4 +5,6 @@ public sealed class SmelterIdleData
 {
     public double DurationActiveMax;
     public bool IsActive;
+
+    public override string ToString() => $"DurationActiveMax: {DurationActiveMax}, IsActive: {IsActive}";
 }

@@ -11,5 +11,13 @@ public sealed class Reward(RewardType type, int countId = 0)
     public bool IsClaimed;
     public bool IsUnlocked;
 
+    /// <summary>The free uses that a boost reward gives.</summary>
+    public int BoostCount => Type switch
+    {
+        RewardType.Boosts => 3,
+        RewardType.Boosts2 => 6,
+        _ => 0,
+    };
+
     public override string ToString() => $"Type: {Type}, CountId: {CountId}, IsClaimed: {IsClaimed}, IsUnlocked: {IsUnlocked}";
 }

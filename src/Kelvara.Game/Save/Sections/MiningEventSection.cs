@@ -45,6 +45,7 @@ sealed class MiningEventSection(GameScene scene) : SaveSection(scene)
     {
         var miningEvent = game.MiningEvent;
         miningEvent.InitializeEmptyOneTime();
+        game.PerksManager.UpdateManagers();
         if (data.isLocalEventRunning)
             miningEvent.Missions.Load(data);
         base.Load(data);
@@ -52,7 +53,7 @@ sealed class MiningEventSection(GameScene scene) : SaveSection(scene)
             return;
 
         miningEvent._playerLevel = Math.Min(miningEvent._playerLevel, miningEvent.maxMiningEventLevels);
-        miningEvent.PopulateEventRewards(miningEvent._localEventId);
+        MiningEventConfigurations.PopulateEventRewards(miningEvent._localEventId, miningEvent);
         RestoreTracks(data);
         miningEvent.ShowLocalEvent();
         miningEvent._isLocalEventRunning = true;
@@ -72,7 +73,7 @@ sealed class MiningEventSection(GameScene scene) : SaveSection(scene)
         RestoreClaims(miningEvent.FreeRewards, data.freeRewardsClaimed, data.versionNumber);
         RestoreClaims(miningEvent.MinerRewards, data.minerPassRewardsClaimed, data.versionNumber);
         foreach (var perk in miningEvent.MinerRewards.Where(reward => reward is { IsClaimed: true, Type: RewardType.Perk }))
-            miningEvent.ProcessReward(perk);
+            game.EventRewards.ProcessReward(perk);
     }
 
     static void RestoreClaims(List<Reward> track, List<bool> claims, int version)
@@ -92,11 +93,6 @@ sealed class MiningEventSection(GameScene scene) : SaveSection(scene)
             game.MiningEvent.JumpToLevel(LevelGivenBefore470);
         }
         if (data.versionNumber <= 470 && data.isMinerPassActivated)
-        {
-            var homebase = game.Homebase;
-            homebase.lastMinerPassOwned = data.localEventId;
-            if (data.localEventId < homebase.minerPassesBackup.Length)
-                homebase.minerPassesBackup[data.localEventId] = true;
-        }
+            game.MiningEvent.RecordPassOwned();
     }
 }

@@ -106,6 +106,7 @@ public sealed class GalaxyView : GameComponent
         homePlanetButton.Id = "mothership";
 
         stationObject.Add(new Station(() => game.StationProjectPanel.StationProjectPanelOpen()));
+        eventStationObject.Add(new EventStation(() => game.MiningEventPanel.OpenEventPanel()));
         Fleet.Add([stationObject, eventStationObject, probesHangarObject, beaconObject, .. shipObjects, motherShipObject]);
         Effects.Add(
             stationFlyIn = new(game.Sounds, stationObject),

@@ -23,7 +23,7 @@ static class Records
             stationProjectAvailableBool = new bool[StationProjects.Capacity],
             stationProjectUnlockedBool = new bool[StationProjects.Capacity],
             probes = [Probe(0), Probe(1), Probe(2)],
-            missionsData = [new() { ["id"] = "4", ["CurrentTier"] = "1" }, new() { ["id"] = "20" }],
+            missionsData = [Mission("4", "_totalRewards", "2"), Mission("20", "tt", "0")],
             freeRewardsClaimed = [true, .. new bool[19]],
             minerPassRewardsClaimed = [false, true, .. new bool[18]],
         };
@@ -67,6 +67,17 @@ static class Records
         IEnumerable items => $"[{string.Join(' ', items.Cast<object>().Select(Show))}]",
         _ => Convert.ToString(value, CultureInfo.InvariantCulture)!,
     };
+
+    static Dictionary<string, string> Mission(string id, string countKey, string count)
+    {
+        var saved = new Dictionary<string, string> { ["id"] = id, ["IsLaunched"] = "True", ["CurrentTier"] = "0", ["CurrentTierRewardReady"] = "0" };
+        foreach (string flag in (string[])["TierRewardReady", "TierCompleted"])
+        {
+            for (int tier = 0; tier < 3; tier++) saved[flag + tier] = "False";
+        }
+        saved[countKey] = count;
+        return saved;
+    }
 
     static ProbeData Probe(int id)
     {
