@@ -86,9 +86,15 @@ public sealed class GameScene
 
     // Crew
     public Managers Managers { get; } = new();
+    public ManagerStats ManagerStats { get; } = new();
+    public ManagerHiring ManagerHiring { get; } = new();
+    public ManagerAssignment ManagerAssignment { get; } = new();
+    public ManagerPromotion ManagerPromotion { get; } = new();
+    public ManagerTutorial ManagerTutorial { get; } = new();
     public ManagerList ManagerList { get; } = new();
     public Rovers Rovers { get; } = new();
     public RoverOffers RoverOffers { get; } = new();
+    public RoverPayout RoverPayout { get; } = new();
     public ProbesManager ProbesManager { get; } = new();
 
     // Research
@@ -209,9 +215,13 @@ public sealed class GameScene
     public ManagerPromotePanel ManagerPromotePanel { get; } = new();
     public ManagerDiscardPanel ManagerDiscardPanel { get; } = new();
     public ManagerPackPanel ManagerPackPanel { get; } = new();
+    public ManagerRenamePanel ManagerRenamePanel { get; } = new();
+    public ManagerBonusesPanel ManagerBonusesPanel { get; } = new();
     public RoverPanel RoverPanel { get; } = new();
     public RoverMissionPanel RoverMissionPanel { get; } = new();
     public RoverRewardPanel RoverRewardPanel { get; } = new();
+    public RoverCancelPanel RoverCancelPanel { get; } = new();
+    public RoverLockedPanel RoverLockedPanel { get; } = new();
     public ProbesPanelUI ProbesPanelUI { get; } = new();
     public ProbeDetailsUI ProbeDetailsUI { get; } = new();
     public ProbePlanetPanelUI ProbePlanetPanelUI { get; } = new();

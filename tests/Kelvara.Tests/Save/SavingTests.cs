@@ -16,6 +16,7 @@ public sealed class SavingTests : IDisposable
     /// <summary>The members that starting to play works out anew.</summary>
     static readonly string[] Recomputed =
     [
+        "managerPlanetInt", "roverMissionTimeRequired",
         "playTime", "taskReady", "notificationScheduledOnLastSession", "secondsToCompleteTripTotal", "tripEndDate",
         "planetsToMineAsteroidsAutomatically", "smelterStartDate", "crafterStartDate",
         "prestigePointsEarned", "mostValuableGalaxySold", "timespanToCompleteTripCurrent", "tripStartDate",
@@ -154,6 +155,7 @@ public sealed class SavingTests : IDisposable
     {
         // The auto-miner would mine the planets' asteroids as they are loaded.
         data.projectUnlockedBool[Research.AsteroidAutoMiner] = false;
+        data.maxSlots = Managers.BaseSlots + 1;
         ClearFrom(data.galaxyFoundedDate, data.galaxiesSold + 1);
         ClearFrom(data.previousGalaxySoldDate, data.galaxiesSold);
         ClearFrom(data.previousGalaxyValueDouble, data.galaxiesSold);

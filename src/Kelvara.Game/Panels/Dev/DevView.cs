@@ -44,6 +44,8 @@ public sealed class DevView : Popup
                     Tool("daily-tasks", Terms.Dev.DailyTasks, game.DailyTasks.NewDailyTasks)),
                 Group(Terms.Dev.Spawns, 3,
                     Tool("asteroid", Terms.Dev.Asteroid, game.Asteroid.AsteroidSpawn),
+                    Tool("manager-3", Terms.Dev.Manager.With(3), game.ManagerHiring.ManagerUnlock3Star),
+                    Tool("manager-7", Terms.Dev.Manager.With(7), game.ManagerHiring.BrilliantSchoolDebug),
                     Tool("debris", Terms.Dev.Debris, game.AsteroidDebris.AsteroidSpawn),
                     Tool("planet-asteroids", Terms.Dev.PlanetAsteroids, game.Asteroid.debug),
                     Tool("ark", Terms.Dev.Ark, game.Ads.TriggerAd)),

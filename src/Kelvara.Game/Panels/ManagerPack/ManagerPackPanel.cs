@@ -1,22 +1,99 @@
 namespace Kelvara.Game;
 
 /// <summary>The store's five-star manager, whose two bonuses the player chooses.</summary>
-[NotBuilt]
-public sealed class ManagerPackPanel : GameComponent
+public sealed class ManagerPackPanel : Panel<ManagerPackView>
 {
+    // What each choice comes to at five stars, before any research.
+    static readonly string[] ClassFactors = ["2.25", "3.50", "3.50"], SecondBuffFactors = ["1.20", "1.40", "1.40", "1.20", "1.20"];
+
     public bool managerPackPanelOpenBool;
-    public bool managerPack1stChoiceBool;
     public bool managerPackOpenFromRecruitPanelBool;
+    public bool managerPack1stChoiceBool;
+    public bool managerPack2ndChoiceBool;
+    public int managerPack1stChoiceInt;
+    public int managerPack2ndChoiceInt;
+
+    Managers managers => game.Managers;
+
+    protected override ManagerPackView CreateView() => new(this);
 
     public void ManagerPackPanelOpen()
     {
+        game.Sounds.Play(Clip.Click);
+        game.StorePanel.StorePanelClose();
+        View.Active = managerPackPanelOpenBool = true;
+        game.Backdrop.WrapPanel(View, ManagerPackClose);
+        managerPack1stChoiceBool = managerPack2ndChoiceBool = false;
+        game.Purchaser.IAPPriceChecks();
+        View.freeButton.Active = managers.managerPackFreeFromRestoreBool;
+        View.paidButton.Active = !managers.managerPackFreeFromRestoreBool;
+        View.paidButton.Text = game.StorePrices.storePanelPriceString[PriceSlot.ManagerPanel] is { Length: > 0 } price ? (Words)price : Terms.Common.Buy;
+        ShowChoices();
+    }
+
+    public void ManagerPackOpenFromRecruitPanel()
+    {
+        managerPackOpenFromRecruitPanelBool = true;
+        game.ManagerRecruitPanel.Hide();
+        ManagerPackPanelOpen();
     }
 
     public void ManagerPackClose()
     {
+        var fromRecruitPanel = managerPackOpenFromRecruitPanelBool;
+        Hide();
+        if (fromRecruitPanel) game.ManagerRecruitPanel.ManagerRecruitPanelOpen();
+        else game.StorePanel.StorePanelOpen();
     }
 
+    public void ManagerPack1stBonusSelect()
+    {
+        game.Sounds.Play(Clip.Click);
+        (managerPack1stChoiceBool, managerPack1stChoiceInt) = (true, game.IntSelect.managerPackBonusSelectInt);
+        ShowChoices();
+    }
+
+    public void ManagerPack2ndBonusSelect()
+    {
+        game.Sounds.Play(Clip.Click);
+        (managerPack2ndChoiceBool, managerPack2ndChoiceInt) = (true, game.IntSelect.managerPackBonusSelectInt);
+        ShowChoices();
+    }
+
+    public void ManagerPackPurchaseFree()
+    {
+        managers.managerPackFreeFromRestoreBool = false;
+        ManagerPackPurchase();
+    }
+
+    /// <summary>With the roster full, the pack is kept for the player to collect later.</summary>
     public void ManagerPackPurchase()
     {
+        if (!game.ManagerHiring.HasRoom)
+        {
+            managers.managerPackFreeFromRestoreBool = true;
+            return;
+        }
+
+        game.Sounds.Play(Clip.Click);
+        if (!game.Homebase.restorePurchaseBool) game.Homebase.AddDarkMatter(ManagerHiring.PackDarkMatter, playAnimation: true);
+        game.IntSelect.managerSelectInt = game.ManagerHiring.HirePackManager(managerPack1stChoiceInt, managerPack2ndChoiceInt);
+        Hide();
+        game.ManagerDetailPanel.ManagerDetailPanelOpen();
+        game.ManagerDetailPanel.View.actions.Active = false;
+    }
+
+    static Words Preview(int? choice, string[] factors) =>
+        choice is { } kind ? SecondBuff.Factors[kind].With(factors[kind]) : Terms.Managers.PickBonus;
+
+    void Hide() => View.Active = managerPackPanelOpenBool = managerPackOpenFromRecruitPanelBool = false;
+
+    void ShowChoices()
+    {
+        int? first = managerPack1stChoiceBool ? managerPack1stChoiceInt : null, second = managerPack2ndChoiceBool ? managerPack2ndChoiceInt : null;
+        View.ShowChoices(first, second);
+        View.managerPack1stBonusText.Text = Preview(first, ClassFactors);
+        View.managerPack2ndBonusText.Text = Preview(second, SecondBuffFactors);
+        View.paidButton.Interactable = View.freeButton.Interactable = first != null && second != null && game.ManagerHiring.HasRoom;
     }
 }

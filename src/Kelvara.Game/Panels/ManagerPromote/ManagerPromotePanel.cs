@@ -1,16 +1,67 @@
 namespace Kelvara.Game;
 
-/// <summary>Picks the three managers who leave so that a fourth gains a star.</summary>
-[NotBuilt]
+/// <summary>Turns the manager screen into the choice of the three managers who leave so that a fourth gains a star.</summary>
 public sealed class ManagerPromotePanel : GameComponent
 {
     public bool managerPromotePanelOpenBool;
 
+    ManagerView View => game.ManagerPanel.View;
+
+    int Planet => game.IntSelect.planetSelectInt;
+
+    public bool CanPromoteAssigned =>
+        game.Planets.managerAssignedBool[Planet] && game.Managers.managerLevel[game.Planets.managerAssignedInt[Planet]] < Managers.MostStars;
+
+    public void AssignedManagerPromotePanelOpen()
+    {
+        if (!CanPromoteAssigned)
+            return;
+
+        game.IntSelect.managerSelectInt = game.Planets.managerAssignedInt[Planet];
+        ManagerPromotePanelOpen();
+    }
+
     public void ManagerPromotePanelOpen()
     {
+        var managers = game.Managers;
+        var manager = game.IntSelect.managerPromoteSelectInt = game.IntSelect.managerSelectInt;
+        game.Sounds.Play(Clip.Click);
+        managerPromotePanelOpenBool = true;
+        game.ManagerDetailPanel.Hide();
+        game.Backdrop.Close();
+        Array.Clear(game.ManagerPromotion.promoteManagerSelectBool);
+
+        View.Active = true;
+        View.ShowPromoting(true);
+        View.topCard.Show(managers, manager, promoting: true);
+        View.managerPromoteDiscardRulesText.Text = Terms._94.With(managers.managerLevel[manager], managers.managerName[manager]);
+        ShowCount();
+        game.ManagerList.UpdateFilters();
+    }
+
+    public void ManagerPromoteDiscardSelect()
+    {
+        var promotion = game.ManagerPromotion;
+        ref var chosen = ref promotion.promoteManagerSelectBool[game.IntSelect.managerSelectInt];
+        chosen = !chosen && promotion.promoteManagerDiscardCount < ManagerPromotion.SacrificesNeeded;
+        ShowCount();
+        game.ManagerPanel.ShowList();
     }
 
     public void ManagerPromotePanelClose()
     {
+        game.Sounds.Play(Clip.Close);
+        managerPromotePanelOpenBool = false;
+        game.ManagerPanel.ManagerPanelOpen();
+
+        // The screen refuses to open while a boost waits for its planet, and must not stay up in this dress.
+        View.Active = game.ManagerPanel.managerPanelOpenBool;
+    }
+
+    void ShowCount()
+    {
+        var count = game.ManagerPromotion.promoteManagerDiscardCount;
+        View.managerPromotePanelPromoteButton.Interactable = count == ManagerPromotion.SacrificesNeeded;
+        View.managerPromoteDiscardCountText.Text = $"{count} / {ManagerPromotion.SacrificesNeeded}";
     }
 }

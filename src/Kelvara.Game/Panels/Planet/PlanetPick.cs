@@ -3,6 +3,9 @@ namespace Kelvara.Game;
 /// <summary>Hands a tap on a planet to the feature that is waiting for the player to pick one.</summary>
 public sealed class PlanetPick : GameComponent
 {
+    public bool IsPicking =>
+        game.Boosts.planetBoostSelectActive || game.TerraformingPick.IsPicking || game.ProbesPanelUI.IsShown || game.AlchemyPick.IsPicking;
+
     /// <summary>False when nothing is waiting, and the tap is an ordinary one.</summary>
     public bool TryPick(int planet)
     {

@@ -1,0 +1,31 @@
+namespace Kelvara.Game;
+
+/// <summary>Asks before a rover is called back empty-handed.</summary>
+public sealed class RoverCancelPanel : Panel<RoverCancelView>
+{
+    public bool roverCancelPanelOpenBool => View.Active;
+
+    public override void Build()
+    {
+        base.Build();
+        game.UIManager.ClaimBackKey(() => roverCancelPanelOpenBool, RoverCancelPanelClose);
+    }
+
+    protected override RoverCancelView CreateView() => new(this);
+
+    public void RoverCancelPanelOpen() => View.Active = true;
+
+    public void RoverCancelPanelClose() => View.Active = false;
+}
+
+/// <summary>The question, and its two answers.</summary>
+public sealed class RoverCancelView : Modal
+{
+    public RoverCancelView(RoverCancelPanel panel) => Content = Column(
+        Emblem(Icon.Rover, Theme.Danger),
+        Title(Terms.Rovers.CancelQuestion).Centered(),
+        Quiet(Terms.Rovers.CancelWarning).Centered(),
+        Row(
+            TextButton(Terms.Rovers.KeepGoing, panel.RoverCancelPanelClose, ButtonStyles.Plain).Grow().Id("rover-cancel-close"),
+            TextButton(Terms.Rovers.Recall, panel.game.Rovers.RoverCancel, ButtonStyles.Danger).Grow().Id("rover-cancel-confirm"))).Gap(14);
+}
