@@ -76,9 +76,12 @@ public sealed class BoostTests : IDisposable
         Assert.False(Open().Tap("boost-1").CanTap("boost-3"));
         (Game.StationProjects.productionBoostDurationBonus, Game.StationProjects.productionBoostValueBonus) = (2, 1.5f);
         play.Researched(Research.Smelter).Run(1.1).Tap("boost-3");
-        Assert.Equal(("10m 0s", 15f), (play.TextOf("boost-timer-3"), Boosts.productionBoostSpeed));
+        Assert.Equal("10m 0s", play.TextOf("boost-timer-3"));
+        var (smelting, crafting) = (Game.Smelting.smeltSpeedBonusTotal, Game.Crafting.smeltSpeedBonusTotal);
         Assert.True(play.Leave(TimeSpan.FromSeconds(598)).Game.Boosts.productionBoostActive);
         Assert.False(play.Run(3.2).Game.Boosts.productionBoostActive);
+        Assert.Equal(15, smelting / Game.Smelting.smeltSpeedBonusTotal, tolerance: 0.001);
+        Assert.Equal(15, crafting / Game.Crafting.smeltSpeedBonusTotal, tolerance: 0.001);
     }
 
     [Fact]
