@@ -7,7 +7,8 @@ static class LeaderboardRivals
     const double LowestPower = 4, HighestPower = 36;
 
     static readonly string[] Starts = ["Astro", "Dusty", "Quasar", "Ferro", "Lunar", "Cobalt", "Drift", "Ember", "Zenith", "Orbit", "Rusty"];
-    static readonly string[] Ends = ["Mole", "Finch", "Baron", "Otter", "Pilot", "Moth", "Tinker", "Wren", "Hauler", "Lynx", "Digger", "Yak", "Sage"];
+    static readonly string[] Ends =
+        ["Mole", "Finch", "Baron", "Otter", "Pilot", "Moth", "Tinker", "Wren", "Hauler", "Lynx", "Digger", "Yak", "Sage"];
 
     public static IEnumerable<LeaderboardEntry> All => Enumerable.Range(0, Count).Select(Rival);
 

@@ -113,7 +113,8 @@ public sealed class LocalBackend(DataFolder folder, TimeProvider time, ReplyQueu
     List<LeaderboardEntry> Board(string statistic)
     {
         var player = new LeaderboardEntry(0, PlayerId(), account.Value.DisplayName, statistics.Value.GetValueOrDefault(statistic));
-        return [.. LeaderboardRivals.All.Prepend(player).OrderByDescending(entry => entry.Value).Select((entry, i) => entry with { Position = i })];
+        var ranked = LeaderboardRivals.All.Prepend(player).OrderByDescending(entry => entry.Value);
+        return [.. ranked.Select((entry, i) => entry with { Position = i })];
     }
 
     void Acknowledge(bool written, Action answered, Action<BackendError> failed) =>

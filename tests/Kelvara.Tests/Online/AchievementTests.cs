@@ -25,7 +25,8 @@ public sealed class AchievementTests : IDisposable
         Assert.Contains("5 / 25", play.TextOf("achievement-2"));
         Assert.False(play.CanTap("achievement-claim-2") || game.Hud.Achievements.Dot);
         play.Restart();
-        Assert.Equal((before + 5, 5, 1), (game.Homebase.darkMatter, game.Homebase.darkMatterEarnedFromAchievements, game.Achievements.achievementTier[2]));
+        Assert.Equal((before + 5, 5, 1),
+            (game.Homebase.darkMatter, game.Homebase.darkMatterEarnedFromAchievements, game.Achievements.achievementTier[2]));
     }
 
     [Fact]

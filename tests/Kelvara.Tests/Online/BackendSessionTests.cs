@@ -71,6 +71,18 @@ public sealed class BackendSessionTests : IDisposable
     }
 
     [Fact]
+    public void Web_store_purchases_are_granted_once_even_if_the_write_back_fails()
+    {
+        int before = game.Homebase.darkMatter;
+        play.SetUserData("XsollaPurchases", $"{ProductId.Gems[0]}, {ProductId.Gems[0]}");
+        play.Files.FailsToWrite = name => name == LocalBackend.UserDataFile;
+        Assert.True(play.Run(5, 0.25).Logged("Xsolla purchase data couldn't be saved"));
+        play.Files.FailsToWrite = null;
+        play.Run(125, 0.5);
+        Assert.Equal((before + 220, "", "2"), (game.Homebase.darkMatter, play.UserData("XsollaPurchases"), play.UserData("XsollaClaim")));
+    }
+
+    [Fact]
     public void The_web_store_opens_once_with_its_token_escaped()
     {
         play.Services.Settings.WebstoreAddress = "https://shop.example";

@@ -18,7 +18,8 @@ public sealed class SupportCommandTests : IDisposable
         Assert.Equal(commands.Select(command => command.Value), Purse().Zip(before, (now, then) => now - then));
         Assert.All(commands, command => Assert.Equal(0, play.Statistics()[command.Name]));
 
-        int[] Purse() => [game.Homebase.darkMatter, game.Homebase.prestigeCurrency, game.Homebase.energyCell, game.Homebase.holoBolts, game.Beacon.tokens];
+        int[] Purse() =>
+            [game.Homebase.darkMatter, game.Homebase.prestigeCurrency, game.Homebase.energyCell, game.Homebase.holoBolts, game.Beacon.tokens];
     }
 
     [Theory]
@@ -27,6 +28,48 @@ public sealed class SupportCommandTests : IDisposable
     [InlineData("badgeChangeInt")]
     [InlineData("skinChange")]
     public void A_command_that_is_done_is_acknowledged(string name) => Assert.Equal(0, play.Support((name, 1)).Statistics()[name]);
+
+    [Fact]
+    public void Packs_are_granted_once()
+    {
+        string[] packs =
+        [
+            "starterPackInt", "epicPackInt", "disableAdsInt", "exodusPackInt",
+            "merchantPackInt", "auroraPackInt", "thunderhorsePackInt", "enigmaPackInt",
+        ];
+        var home = play.Support([.. packs.Select(pack => (pack, 1))]).Game.Homebase;
+        Assert.All(
+            [home.starterBundleUnlockedBool, home.epicBundleUnlockedBool, home.disableAdsUnlockedBool, home.exodusBundleUnlockedBool,
+                home.merchantBundleUnlockedBool, home.auroraBundleUnlockedBool, home.thunderhorseBundleUnlockedBool, home.enigmaBundleUnlockedBool],
+            Assert.True);
+        Assert.Equal(home.darkMatter, play.Support().Game.Homebase.darkMatter);
+    }
+
+    [Fact]
+    public void The_galaxy_is_sold_once_for_its_worth_and_later_commands_are_not_doubled()
+    {
+        game.Homebase.cash = 1e9;
+        play.Support(("SellGalaxyChange", 1), ("darkMatterChange", 1), ("beaconTokensChange", 5)).Run(140, 0.5);
+        Assert.Equal((1, 5), (game.Prestige.galaxiesSold, game.Beacon.tokens));
+        Assert.True(game.Homebase.prestigeCurrency > 10);
+    }
+
+    [Fact]
+    public void Event_commands_wait_for_an_event()
+    {
+        bool offline = true;
+        var setup = new Setup
+        {
+            Start = new(2026, 12, 23, 12, 0, 0, TimeSpan.Zero),
+            PrepareServices = services => ((LocalDatabase)services.Database).Unreachable = offline,
+        };
+        using var waiting = Playtest.NewGame(setup).Run(1).Support(("minerPassAndProgressChangeInt", 4));
+        Assert.False(waiting.Game.MiningEvent._isMinerPassActivated);
+
+        offline = false;
+        var running = waiting.Support().Run(65, 0.5).Game.MiningEvent;
+        Assert.Equal((true, 4, 0), (running._isMinerPassActivated, running._playerLevel, waiting.Statistics()["minerPassAndProgressChangeInt"]));
+    }
 
     [Fact]
     public void The_station_refund_returns_only_what_was_spent()

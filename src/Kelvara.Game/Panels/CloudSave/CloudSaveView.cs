@@ -9,8 +9,8 @@ public sealed class CloudSaveView : Popup
     public readonly Node _networkState = Note(Icon.Blocked, Theme.Danger, Body(Terms.Cloud.Offline));
 
     /// <summary>It belongs to the main screen, not to this card: it shows whether or not the card does.</summary>
-    public readonly Node CloudSavePerformed =
-        Glyph(Icon.Cloud, Theme.Text, 32).Anchor(Align.End, Align.End).Margin(Theme.Gutter, Theme.BottomBarHeight + 8).Alpha(0).Id("cloud-saved");
+    public readonly Node CloudSavePerformed = Glyph(Icon.Cloud, Theme.Text, 32)
+        .Anchor(Align.End, Align.End).Margin(Theme.Gutter, Theme.BottomBarHeight + 8).Alpha(0).Id("cloud-saved");
 
     readonly Label cloudSaveDisabledReasonText = Strong(), cloudSaveDisabledConflictText = Caption();
 

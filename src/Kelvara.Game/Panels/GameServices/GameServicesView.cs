@@ -11,7 +11,8 @@ public sealed class GameServicesView : Popup
     {
         var game = panel.game;
         signInButton = TextButton(Terms.GameServices.SignIn, panel.SignInOrOut).Id("services-sign-in");
-        googleAchievementButton = Tile("online/trophy", Terms.GameServices.Badges, game.GameServices.ShowGoogleAchievements).Id("services-achievements");
+        googleAchievementButton =
+            Tile("online/trophy", Terms.GameServices.Badges, game.GameServices.ShowGoogleAchievements).Id("services-achievements");
         googleCloudSaveButton = Tile("online/cloud", Terms.Cloud.Title, game.CloudSavePanel.CloudSavePanelOpen).Id("services-cloud");
         Content = Column(
             Header(Terms.Settings.GameServices, panel.GooglePlayPanelClose, "services-close"),

@@ -5,7 +5,8 @@ public sealed class ItemTile : ColumnBox
 {
     readonly int TileID;
     readonly Image productImage = Pic(null, 40);
-    readonly Label productName = Strong(), values = Caption(), profitMultiplier = Small(), resourceBadges = Small(), productSecondsRequired = Small();
+    readonly Label productName = Strong(), values = Caption();
+    readonly Label profitMultiplier = Small(), resourceBadges = Small(), productSecondsRequired = Small();
     readonly (Button Button, Image Image, Label Count)[] ingredients;
 
     public ItemTile(ItemToolUpdateItemsUI tool, int recipe)

@@ -5,7 +5,8 @@ public sealed class LeaderboardListing : RowBox
 {
     static readonly Color[] Medals = [Theme.Cash, Theme.Text, Color.Lerp(Theme.Cash, Theme.Danger, 0.5f).Darker(0.15f)];
 
-    public readonly Label playerPositionText = Figure().Centered(), playerNameText = Strong().Plain(), playerScoreText = Figure().Color(Theme.Cash);
+    public readonly Label playerPositionText = Figure().Centered(), playerNameText = Strong().Plain();
+    public readonly Label playerScoreText = Figure().Color(Theme.Cash);
 
     readonly Image medal = Pic(Art.Get("online/medal"), 34);
 

@@ -33,7 +33,8 @@ public sealed class PlayfabMisc : GameComponent
 
     public bool playerIsCheating => CheatCode.Counts(cheaterBool) && !IsPlayerWhitelisted;
 
-    bool IsOnExemptList => game.Services.Settings.ExemptPlayerIds is var ids && (ids.Contains(Settings.LocalPlayer) || ids.Contains(MyPlayfabID));
+    bool IsOnExemptList =>
+        game.Services.Settings.ExemptPlayerIds is var ids && (ids.Contains(Settings.LocalPlayer) || ids.Contains(MyPlayfabID));
 
     IBackend Backend => game.Services.Backend;
 

@@ -48,8 +48,8 @@ public sealed class Webstore : GameComponent
 
     void OnPurchases(UserData data)
     {
-        // A game that cannot be saved would lose what it claims, so the purchases stay listed.
-        if (game.SaveLoad.dataCorruptedInProcess) return;
+        // A game that cannot be saved, or is about to be replaced, would lose what it claims. The purchases stay listed.
+        if (game.SaveLoad.dataCorruptedInProcess || game.CloudOfferPanel.cloudSaveOnStartPanelOpenBool) return;
         xsollaDataVersion = data.Version;
         if (data.Entries?.GetValueOrDefault(XSOLLA_PURCHASES) is not { Length: >= 2 } list) return;
 
