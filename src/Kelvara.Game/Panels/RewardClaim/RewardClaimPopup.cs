@@ -20,7 +20,7 @@ public sealed class RewardClaimPopup : Panel<RewardClaimView>
         base.Build();
         game.UIManager.ClaimBackKey(() => IsShown, () =>
         {
-            if (View.claimButton.Interactable) OnClaimButtonClick();
+            if (View.claimButton.Interactable) Claim();
         });
     }
 

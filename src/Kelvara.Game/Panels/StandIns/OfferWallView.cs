@@ -8,7 +8,12 @@ public sealed class OfferWallView : Modal
 
     public OfferWallView(OfferWallPanel panel) : base(Layer.System)
     {
-        rows = [new(panel, 0, Icon.Asteroid, Terms.OfferWall.Offer1), new(panel, 1, Icon.Moon, Terms.OfferWall.Offer2), new(panel, 2, Icon.Galaxy, Terms.OfferWall.Offer3)];
+        rows =
+        [
+            new(panel, 0, Icon.Asteroid, Terms.OfferWall.Offer1),
+            new(panel, 1, Icon.Moon, Terms.OfferWall.Offer2),
+            new(panel, 2, Icon.Galaxy, Terms.OfferWall.Offer3),
+        ];
         Content = Column(
             Header(Terms.OfferWall.Title, panel.Close, "offers-close"),
             new Showcase(130, StoreArt.Offers, Theme.DarkMatter),

@@ -8,8 +8,8 @@ public sealed class VideoView : Modal
     public readonly Label countdown = Figure().Id("video-countdown");
 
     readonly Bar progress = ProgressBar();
-    readonly Node stars = new(Pic(StoreArt.Stars, StarSheet).At(0, -StarSheet), Pic(StoreArt.Stars, StarSheet), Pic(StoreArt.Stars, StarSheet).At(0, StarSheet));
-    readonly Image planet = Pic(StoreArt.PlanetBoost, 130);
+    readonly Node stars = new(Enumerable.Range(-1, 2).Select(sheet => Pic(StoreArt.Stars, StarSheet).At(0, sheet * StarSheet)));
+    readonly Image planet = Pic(PlanetArt.Of(1), 170);
     readonly Image[] fleet = [.. BundleTable.Ships.Select(ship => Pic(ship.Picture, 56))];
     readonly Image mothership = Pic(ShipArt.Mothership, 120);
 

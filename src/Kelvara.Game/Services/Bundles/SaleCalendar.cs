@@ -40,4 +40,20 @@ public sealed class SaleCalendar : GameComponent
             Log.Info("Something went wrong with setting dates for sales");
         }
     }
+
+    /// <summary>A developer's check: logs each of the next thousand days on which the cell packs are on sale.</summary>
+    public void TestSalesDate()
+    {
+        for (int day = 0; day < 1000; day++) TestSaleDate(new(2025, 1, 3), Clock.Now.AddDays(day), 14, 3, "Energy Cell Pack");
+    }
+
+    public void TestSaleDate(DateTime saleBaseDate, DateTime testDate, int saleInterval, int saleDurationDays, string saleName)
+    {
+        var start = saleBaseDate.AddDays((testDate.Date - saleBaseDate.Date).Days / saleInterval * saleInterval);
+        var end = start.AddDays(saleDurationDays);
+        var last = end.AddDays(-1);
+        if (testDate.Date < start.Date || testDate.Date > last.Date) return;
+        Log.Info($"[{saleName} : Sale is Active] Test Date: [{testDate:yyyy-MM-dd}] Start: [{start:yyyy-MM-dd}] End: [{end:yyyy-MM-dd}] "
+            + $"Message: [Available through {last:MMMM} {last.Day}{SaleTable.GetDaySuffix(last)}]");
+    }
 }
