@@ -22,7 +22,7 @@ public sealed class PurchaseTests
         new(ProductId.Epic, "hud-store store-epic", 750, game => game.Homebase.epicBundleUnlockedBool),
         new(ProductId.Exodus, "hud-store store-exodus", 750, game => game.Homebase.exodusBundleUnlockedBool),
         new(ProductId.DisableAds, "hud-store store-no-videos", 0, game => game.Boosts.adBoostActive && game.Beacon.tokens == 25),
-        new(ProductId.ManagerPack, "hud-store store-manager MANAGERTAPS pack-manager-buy", 200, game => game.Managers.managerPackPurchasedBool),
+        new(ProductId.ManagerPack, "hud-store store-manager pack-class-0 pack-buff-1 pack-manager-buy", 200, game => game.Managers.managerPackPurchasedBool),
         new(ProductId.Merchant, "hud-merchant pack-buy", 750, game => game.Homebase.merchantBundleUnlockedBool, Day: "2027-01-08"),
         new(ProductId.Aurora, "hud-aurora pack-buy", 750, game => game.Homebase.auroraBundleUnlockedBool, Day: "2027-01-24"),
         new(ProductId.Thunderhorse, "hud-thunderhorse pack-buy", 750, game => game.Homebase.thunderhorseBundleUnlockedBool, Day: "2026-12-26"),
@@ -128,9 +128,9 @@ public sealed class PurchaseTests
     public void A_ship_speeds_the_planets_up_arrives_when_the_store_closes_and_tells_what_it_does()
     {
         using var play = Playtest.Early();
-        float rate = play.Game.Planets.MININGRATE[0];
+        float rate = play.Game.Planets.miningSpeed[0];
         play.Tap("hud-store").Buy("store-starter");
-        Assert.Equal(rate * 1.5, play.Game.Planets.MININGRATE[0], 3);
+        Assert.Equal(rate * 1.5, play.Game.Planets.miningSpeed[0], 3);
         Assert.False(play.IsShown("store-starter") || play.IsShown("store-exodus"));
 
         play.Tap("store-close");
