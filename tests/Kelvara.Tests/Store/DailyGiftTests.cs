@@ -14,7 +14,9 @@ public sealed class DailyGiftTests : IDisposable
         game.DailyGift.DailyGiftFirstTime();
         Assert.Equal((10, 0, 0, 0, 1), Gained(() => play.Tap("hud-store").Tap("store-gift-claim").Run(0.6)));
 
-        foreach (var gift in ((int, int, int, int, int)[])[(0, 1, 0, 0, 1), (20, 0, 0, 0, 1), (0, 0, 1, 0, 1), (30, 0, 0, 0, 1), (0, 0, 0, 1, 1), (40, 0, 0, 0, 1)])
+        (int, int, int, int, int)[] laterGifts =
+            [(0, 1, 0, 0, 1), (20, 0, 0, 0, 1), (0, 0, 1, 0, 1), (30, 0, 0, 0, 1), (0, 0, 0, 1, 1), (40, 0, 0, 0, 1)];
+        foreach (var gift in laterGifts)
         {
             Assert.False(play.IsShown("gift-claim") || play.IsShown("gift-video"));
             play.Restart(TimeSpan.FromHours(25)).Run(6, frame: 0.25).DismissWelcome().Tap("hud-store").Tap("store-gift-video");

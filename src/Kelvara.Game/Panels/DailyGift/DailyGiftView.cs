@@ -6,7 +6,8 @@ public sealed class DailyGiftView : Popup
     public readonly GiftDay[] days = [.. Enumerable.Range(1, GiftTable.Days).Select(day => new GiftDay(day))];
     public readonly Label nextGiftTitle = Quiet(Terms.Gift.Next).Centered().MinHeight(Theme.Target).Id("gift-next");
     public readonly Label dailyGiftErrorText = Body().Color(Theme.Danger).Centered().Id("gift-error").Hidden();
-    public readonly Node tokenRewardTextObject = EffectRow.Of(Icon.Beacon, Theme.Info, Terms.Gift.Tokens.With(DailyGift.TokensWithoutAds)).Id("gift-tokens");
+    public readonly Node tokenRewardTextObject =
+        EffectRow.Of(Icon.Beacon, Theme.Info, Terms.Gift.Tokens.With(DailyGift.TokensWithoutAds)).Id("gift-tokens");
     public readonly Button dailyGiftClaimButton, claimAdButton;
 
     public DailyGiftView(DailyGiftPanel panel)

@@ -7,7 +7,8 @@ public sealed class ShipDetailView : Popup
     readonly Showcase showcase = new(200);
     readonly ColumnBox effects = Column().Gap(6);
 
-    public ShipDetailView(ShipDetailPanel panel) => Content = Column(Header(title, panel.CloseByHand, "ship-close"), showcase, story, effects).Gap(12);
+    public ShipDetailView(ShipDetailPanel panel) =>
+        Content = Column(Header(title, panel.CloseByHand, "ship-close"), showcase, story, effects).Gap(12);
 
     public void Show(ShipBundle ship)
     {

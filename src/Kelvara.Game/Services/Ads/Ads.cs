@@ -63,7 +63,8 @@ public sealed class Ads : GameComponent
     /// <summary>A desktop has no tracking permission to ask for.</summary>
     public void CheckATTIronSource() { }
 
-    public void ShowRewardedAd() => Videos.Show(adStartedFromBoost ? "mine_boost" : game.DailyGift.dailyGiftAdBool ? "daily_gift" : "cash_gem_reward");
+    public void ShowRewardedAd() =>
+        Videos.Show(adStartedFromBoost ? "mine_boost" : game.DailyGift.dailyGiftAdBool ? "daily_gift" : "cash_gem_reward");
 
     /// <summary>An abandoned video leaves its purpose behind, which would take the ark's reward.</summary>
     public void ShowArkVideo()
