@@ -27,7 +27,7 @@ public sealed class ManagerPackPanel : Panel<ManagerPackView>
         game.Purchaser.IAPPriceChecks();
         View.freeButton.Active = managers.managerPackFreeFromRestoreBool;
         View.paidButton.Active = !managers.managerPackFreeFromRestoreBool;
-        View.paidButton.Text = game.StorePrices.storePanelPriceString[PriceSlot.ManagerPanel] is { Length: > 0 } price ? (Words)price : Terms.Common.Buy;
+        game.StorePrices.Bind(PriceSlot.ManagerPanel, View.paidButton.Caption!);
         ShowChoices();
     }
 
