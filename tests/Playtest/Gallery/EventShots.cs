@@ -4,6 +4,7 @@ public sealed class EventShots : IShots
 {
     public IEnumerable<Shot> Shots =>
     [
+        new("event-station", Progress.Late, play => play.Game.PanZoom.MoveTo(GalaxyLayout.EventStation)),
         new("event-rewards", Progress.Late, play => play.OpenEvent()),
         new("event-missions", Progress.Late, play => play.OpenEvent(EventTab.Missions)),
         Small("event-missions-all", play =>

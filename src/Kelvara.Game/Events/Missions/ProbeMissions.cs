@@ -82,7 +82,8 @@ public sealed class ProbeScanXConsecutiveOnPlanet() : CountingMission(m220, "_to
             (_trackingPlanetID, total) = _trackedPlanetScans.MaxBy(entry => entry.Value);
             CheckTierCompleted();
         }
-        Log.Info($"OnProbeScan Consecuetive ProbeRemoved: Tracking:[{_trackingPlanetID}] Tier: [{CurrentTier}] TrackingData: [{TrackingData}]");
+        Log.Info($"OnProbeScan Consecuetive ProbeRemoved: Tracking:[{_trackingPlanetID}] Tier: [{CurrentTier}] "
+            + $"TrackingData: [{TrackingData}]");
     }
 
     public override void Save(Dictionary<string, string> data)
@@ -98,7 +99,8 @@ public sealed class ProbeScanXConsecutiveOnPlanet() : CountingMission(m220, "_to
         _trackingPlanetID = data.LoadInt("_trackingPlanetID");
         try
         {
-            _trackedPlanetScans = JsonSerializer.Deserialize<Dictionary<int, int>>(data.GetValueOrDefault("_trackedPlanetScans") ?? "{}") ?? [];
+            string json = data.GetValueOrDefault("_trackedPlanetScans") ?? "{}";
+            _trackedPlanetScans = JsonSerializer.Deserialize<Dictionary<int, int>>(json) ?? [];
         }
         catch (JsonException)
         {
@@ -111,6 +113,7 @@ public sealed class ProbeScanXConsecutiveOnPlanet() : CountingMission(m220, "_to
         base.OnGoalMet();
         foreach (var (planet, scans) in _trackedPlanetScans.ToList()) _trackedPlanetScans[planet] = Math.Max(0, scans - CurrentGoal);
         int nextTier = Math.Min(CurrentTier + 1, MaxTier - 1);
-        Log.Info($"OnProbeScan Consecuetive TierCompleted: _totalConsecutiveProbeScans:[{total}] Tier: [{nextTier}]  TrackingData: [{TrackingData}]");
+        Log.Info($"OnProbeScan Consecuetive TierCompleted: _totalConsecutiveProbeScans:[{total}] Tier: [{nextTier}]  "
+            + $"TrackingData: [{TrackingData}]");
     }
 }

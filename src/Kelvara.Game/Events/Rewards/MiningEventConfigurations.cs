@@ -41,5 +41,6 @@ public static class MiningEventConfigurations
         return relics;
     }
 
-    static List<int> Pool(Func<int, bool> takes) => [.. Enumerable.Range(0, Perk.Count).Where(perk => takes(PerkTable.Rows[perk].Importance))];
+    static List<int> Pool(Func<int, bool> takes) =>
+        [.. Enumerable.Range(0, Perk.Count).Where(perk => takes(PerkTable.Rows[perk].Importance))];
 }

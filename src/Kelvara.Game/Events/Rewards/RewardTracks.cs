@@ -3,7 +3,7 @@ using static Kelvara.Game.RewardType;
 
 namespace Kelvara.Game;
 
-/// <summary>What each level of an event costs and pays. The number beside a perk or a relic is its place in the event's own selection.</summary>
+/// <summary>What each level of an event costs and pays. The number beside a perk or a relic is its place in the event's draw.</summary>
 public static class RewardTracks
 {
     public const int MostLevels = 22;

@@ -11,7 +11,8 @@ public sealed class MiningEventView : View
     public readonly PlayerLevelUI _playerLevelUI = new();
     public readonly Badge _missionToClaimNavbarNotification = new Badge().At(-4, 2).Id("event-missions-badge");
     public readonly PassRequiredMsgUI _passRequiredMsg = new();
-    public readonly PerkEntryUI[] _perks = [.. Enumerable.Range(0, MiningEventConfigurations.PerksPerEvent).Select(place => new PerkEntryUI(place))];
+    public readonly PerkEntryUI[] _perks =
+        [.. Enumerable.Range(0, MiningEventConfigurations.PerksPerEvent).Select(place => new PerkEntryUI(place))];
     public readonly MissionEntryUI[] _missionsUIs;
     public readonly RewardsLadder _rewardsLadder;
     public readonly Tabs _navbar;

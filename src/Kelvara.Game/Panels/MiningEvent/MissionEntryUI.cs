@@ -22,7 +22,8 @@ public sealed class MissionEntryUI : RowBox
         Add(
             Column(Stack(icon).Size(44).Skin(Skins.Tint(Theme.Info)), _tier).Gap(3).Width(44),
             Column(_label, progress = Column(_onGoingGauge, _onGoingGaugeProgress).Gap(4)).Gap(6).Grow(),
-            reward = Row(Glyph(Icon.Sparkle, Theme.Go, 16), _onGoingXp, Small(Terms.Event.Xp).Color(Theme.Quiet)).Gap(4).Justify(Align.End).Width(72),
+            reward = Row(Glyph(Icon.Sparkle, Theme.Go, 16), _onGoingXp, Small(Terms.Event.Xp).Color(Theme.Quiet))
+                .Gap(4).Justify(Align.End).Width(72),
             _claimButton = TextButton("", () => claim(mission!)).Width(SideWidth).Id($"event-mission-claim-{row}"),
             _completedGO = Row(Glyph(Icon.Check, Theme.Go, 18), Strong(Terms.Event.Completed).Color(Theme.Go)).Gap(4));
         this.Padding(12, 10).Gap(12).Hidden().Id($"event-mission-{row}");

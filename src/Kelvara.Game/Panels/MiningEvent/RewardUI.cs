@@ -8,7 +8,8 @@ public sealed class RewardUI : Box
     readonly Image picture = Pic(null, 56);
     readonly Label kind = Small();
     readonly Label _name = new(TextStyles.Name with { Size = 13, Wraps = true });
-    readonly Node _lock = Stack(Glyph(Icon.Lock, Theme.DarkInk, 14)).Size(24).Skin(Skins.Solid(Theme.Cash)).Float(Align.End, Align.Start).At(5, -5);
+    readonly Node _lock = Stack(Glyph(Icon.Lock, Theme.DarkInk, 14)).Size(24).Skin(Skins.Solid(Theme.Cash))
+        .Float(Align.End, Align.Start).At(5, -5);
     readonly Node claimedMark = Row(Glyph(Icon.Check, Theme.Go, 14), Small(Terms.Event.Claimed).Color(Theme.Go)).Gap(4);
     readonly Button? _claimButton;
     readonly Box _content;
@@ -17,7 +18,8 @@ public sealed class RewardUI : Box
     public RewardUI(string id, Action? claim = null)
     {
         if (claim != null) _claimButton = TextButton(Terms.Common.Claim, claim).MinHeight(32).Id($"{id}-claim");
-        _content = Row(picture, Column(Column(kind, _name).Gap(0), claimedMark, _claimButton).Gap(4).Grow(), _lock.Id($"{id}-lock")).Padding(10, 4);
+        _content = Row(picture, Column(Column(kind, _name).Gap(0), claimedMark, _claimButton).Gap(4).Grow(), _lock.Id($"{id}-lock"))
+            .Padding(10, 4);
         this.Holding(_content).Height(CardHeight).Id(id);
     }
 

@@ -57,7 +57,8 @@ public sealed class RewardsLadderLevel : RowBox
         free = new($"event-free-{level}", () => panel.game.EventRewards.OnFreeRewardClaimedRequest(rung));
         pass = new($"event-pass-{level}", () => panel.OnPassRewardClicked(rung));
         disc = Stack(_number).Size(40);
-        _buyLevelButton = PriceButton(Icon.DarkMatter, MiningEvent.LevelPrice.ToString(), () => panel.game.BuyLevelPanel.Open(level), ButtonStyles.Plain)
+        string price = MiningEvent.LevelPrice.ToString();
+        _buyLevelButton = PriceButton(Icon.DarkMatter, price, () => panel.game.BuyLevelPanel.Open(level), ButtonStyles.Plain)
             .Padding(4, 0).MinHeight(32).Size(SpineWidth, 32).Float(Align.Center, Align.End).At(0, -3).Id($"event-buy-level-{level}");
         this.Holding(free.Grow(), Stack(glow, disc, _buyLevelButton).Size(SpineWidth, RewardsLadder._gaugeLevelHeights), pass.Grow());
         this.Gap(6).Height(RewardsLadder._gaugeLevelHeights).Id($"event-rung-{level}");
