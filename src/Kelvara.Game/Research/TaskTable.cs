@@ -78,7 +78,7 @@ public static class TaskTable
         new(61, Terms._581.With(2), RoomsBuilt, 2, DarkMatter(20)),
         new(62, Terms._582.With(3), FirstRoomLevel, 3, DarkMatter(20)),
         new(63, Terms._593.With(3), ColoniesCounted, 3, DarkMatter(20)),
-        new(64, Terms._583, BestGalaxy, 100_000_000, DarkMatter(25), ProgressText.Money),
+        new(64, Record("$100 Mil"), BestGalaxy, 100_000_000, DarkMatter(25), ProgressText.Money),
         new(65, Terms._593.With(5), ColoniesCounted, 5, DarkMatter(25)),
         new(66, Terms.Tasks.AnyRoomLevel.With(5), BestRoomLevel, 5, DarkMatter(30)),
         new(67, Record("$10 Bil"), BestGalaxy, 10_000_000_000, DarkMatter(30), ProgressText.Money),

@@ -9,6 +9,7 @@ public sealed class WorkshopTests
     {
         using var play = Open().Stock(Ore, 5400).Choose(0);
         Assert.Equal("4.40K/1.00K", play.TextOf("building-0-resource-0"));
+        play.Game.Tasks.taskReady[TaskId.SmeltAlloys] = true;
 
         play.Run(101);
         Assert.Equal((400, 5), (play.Held(Ore), play.Held(Ingot)));
@@ -17,6 +18,7 @@ public sealed class WorkshopTests
         play.Tap("production-tab-1").Choose(0).Tap("production-close").Run(61);
         Assert.Equal((0, 1), (play.Held(Ingot), play.Held(Coil)));
         Assert.Equal(5, play.Game.Homebase.resourceGatheredThisGalaxy[Ingot]);
+        Assert.Equal(5, play.Game.Tasks.taskCurrentProgress2[TaskId.SmeltAlloys]);
     }
 
     [Fact]

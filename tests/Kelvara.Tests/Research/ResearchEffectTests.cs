@@ -15,6 +15,14 @@ public sealed class ResearchEffectTests
         ["crafting need"] = game => game.Crafting.ingredientCountRequired[0, 0],
         ["asteroid interval"] = game => game.Asteroid.asteroidSpawnTime,
         ["first ore's yield"] = game => game.Planets.planetResourceYield[1, game.Planets.planetResourcePriority1[1]],
+        ["asteroid worth"] = game => WorthOf(game.Asteroid),
+        ["debris worth"] = game => WorthOf(game.AsteroidDebris),
+        ["manager bonus"] = game => game.Managers.mineRate[0],
+        ["leader bonus"] = game => game.Managers.mineRate[game.Managers.leaderInt],
+        ["second bonus"] = game => game.Managers.managerGlobalMineRateTotal,
+        ["manager slots"] = game => game.Managers.GetTotalMaxSlots(),
+        ["colony requests"] = game => game.Colonize.colonizeAvailableRequestsMax,
+        ["colony basket"] = OreInNewBasket,
     };
 
     [Theory]
@@ -41,6 +49,42 @@ public sealed class ResearchEffectTests
         // Some figures are rounded to whole numbers.
         Assert.Equal(factor, Figures[figure](play.Game) / before, tolerance: 0.02);
         Assert.Equal(factor, Figures[figure](play.Restart().Game) / before, tolerance: 0.02);
+    }
+
+    [Theory]
+    [InlineData("asteroid worth", 1.3, 1.3, 1.3, Research.AsteroidValue1, Research.AsteroidValue2, Research.AsteroidValue3)]
+    [InlineData("debris worth", 1.3, 1.3, 1.3, Research.DebrisValue1, Research.DebrisValue2, Research.DebrisValue3)]
+    [InlineData("manager bonus", 1.1, 1.1, 1.1, Research.ManagerTraining1, Research.ManagerTraining2, Research.ManagerTraining3)]
+    [InlineData("second bonus", 1.05, 1.05, 1.05, Research.SecondBonus1, Research.SecondBonus2, Research.SecondBonus3)]
+    [InlineData("leader bonus", 2, 3 / 2.0, 4 / 3.0, Research.Leader1, Research.Leader2, Research.Leader3)]
+    [InlineData("manager slots", 3 / 2.0, 4 / 3.0, 1, Research.ManagerSlot1, Research.ManagerSlot2, Research.SeniorLeader)]
+    [InlineData("colony requests", 4 / 3.0, 5 / 4.0, 6 / 5.0, Research.ColonyRequests1, Research.ColonyRequests2, Research.ColonyRequests3)]
+    [InlineData("colony basket", 0.8, 0.8, 0.8, Research.ColonyEfficiency1, Research.ColonyEfficiency2, Research.ColonyEfficiency3)]
+    public void Each_project_of_a_series_adds_its_own_step(string figure, double first, double second, double third, params int[] projects)
+    {
+        using var play = Playtest.Early().Research(Research.Managers).Research(Research.Colonization);
+        play.Game.Managers.leaderInt = CrewProgress.Give(play, stars: 4, planet: 0);
+        var before = Figures[figure](play.Restart().Game);
+
+        foreach (var (project, step) in projects.Zip([first, second, third]))
+        {
+            var after = Figures[figure](play.Research(project).Restart().Game);
+            Assert.Equal(step, after / before, tolerance: 0.01);
+            before = after;
+        }
+    }
+
+    [Theory]
+    [InlineData(Research.SecondBonus1)]
+    [InlineData(Research.ManagerTraining1)]
+    [InlineData(Research.Leader2)]
+    public void Manager_research_reaches_the_planet_at_once(int project)
+    {
+        using var play = Playtest.Early().Research(Research.Managers).Research(Research.Leader1);
+        play.Game.Managers.leaderInt = CrewProgress.Give(play, stars: 4, planet: 0);
+        var before = play.Restart().Game.Planets.miningSpeed[0];
+
+        Assert.True(play.Research(project).Game.Planets.miningSpeed[0] > before);
     }
 
     [Theory]
@@ -89,5 +133,20 @@ public sealed class ResearchEffectTests
         Assert.Equal((6, 3), (game.Colonize.colonizeAvailableRequestsMax, game.RoverOffers.roverMissionsAvailable));
         Assert.Equal(2, game.Market.accelerationsLeftInt);
         Assert.True(game.Beacon.beaconUnlockedOnceBool && game.Hud.Rovers.Active);
+    }
+
+    static double WorthOf(Drifter kind)
+    {
+        kind.NextAsteroidBaseRewardValueCalc();
+        return kind.baseRewardValue;
+    }
+
+    static double OreInNewBasket(GameScene game)
+    {
+        // A dear ore, because large counts are thinned out.
+        game.Homebase.maxOreUnlocked = 2;
+        do game.ColonyRequests.NewRequest(0);
+        while (game.Colonize.ingredient[0, 0] != 2);
+        return game.Colonize.ingredientCountRequired[0, 0];
     }
 }

@@ -67,6 +67,46 @@ public sealed class ResearchPickTests
     }
 
     [Fact]
+    public void Alchemy_takes_its_price_and_the_ship_then_brings_the_new_ore()
+    {
+        const int NewOre = 4;
+        using var play = Playtest.Early().Research(Research.Alchemy3);
+        var (home, planets) = (play.Game.Homebase, play.Game.Planets);
+        float[] Price() => [home.resourceCount[42], home.resourceCount[43], home.resourceCount[83]];
+        var yield = planets.planetResourceYield[1, 1];
+        Assert.False(home.resourceDiscovered[NewOre]);
+
+        play.Tap("planet-1");
+        Assert.Equal([400, 200, 5], Price());
+        play.Tap("alchemy-1");
+
+        Assert.Equal([0, 0, 0], Price());
+        Assert.Equal((true, NewOre, yield), (home.resourceDiscovered[NewOre], home.maxOreUnlocked, planets.planetResourceYield[1, 1]));
+        play.RunUntil(() => home.resourceCount[NewOre] > 0, within: 300, frame: 0.5);
+    }
+
+    [Fact]
+    public void Alchemy_stops_at_the_last_ore()
+    {
+        using var play = Playtest.Early();
+        play.Game.Planets.planetResource[0, 0] = Resource.LastOre - 1;
+
+        play.Research(Research.Alchemy3).Tap("planet-0").Tap("alchemy-0");
+
+        Assert.Equal(Resource.LastOre, play.Restart().Game.Planets.planetResource[0, 0]);
+    }
+
+    [Fact]
+    public void A_planet_boost_ends_a_pick_so_that_alchemy_never_gets_a_planet_that_it_had_ruled_out()
+    {
+        using var play = Playtest.Mid().Research(Research.Alchemy1).Tap("planet-0").Tap("alchemy-0").Tap("planet-close");
+
+        play.Research(Research.Alchemy2).Tap("tab-boosts").Tap("boost-2").Tap("boost-pick-cancel").Tap("planet-0");
+
+        Assert.True(play.CanTap("planet-close") && !play.IsShown("alchemy-0") && !play.IsShown("alchemy-cancel"));
+    }
+
+    [Fact]
     public void A_second_pick_or_a_new_game_ends_the_first()
     {
         using var play = Playtest.Early().Research(Research.Alchemy1).Research(Research.Terraforming1);

@@ -101,6 +101,26 @@ public sealed class ResearchTreeTests
     }
 
     [Fact]
+    public void A_newly_made_node_can_stand_in_for_an_old_one_and_be_taken_away_again()
+    {
+        using var play = Playtest.Early().Tap("tab-research");
+        var (panel, tools) = (play.Game.ProjectPanel, new ProjectsPanelUI());
+        var (old, node) = (panel.View.projectNodes[Research.Smelter], new ProjectNode(ProjectMap.Places[0], panel.Select));
+        node.projectLinesSprites.AddRange(Enumerable.Range(0, 3).Select(_ => new TreeLink(default, default)));
+        tools.existingNodes.Add(old);
+        tools.newNodes.Add(node);
+
+        tools.HandleNewNodes();
+        old.Remove();
+        Assert.Equal(Research.Smelter, play.Tap($"project-{Research.Smelter}").Game.IntSelect.projectSelectInt);
+        Assert.Equal([true, true, false], node.projectLinesSprites.Select(line => line.Shown));
+        Assert.Same(panel.View, node.FetchLinesSprites(play.Stage.Log));
+
+        tools.DeleteNewNodes();
+        Assert.False(node.Shown || node.projectLinesSprites[0].Shown || tools.newNodes.Any());
+    }
+
+    [Fact]
     public void The_surge_branch_shows_one_gate_at_a_time()
     {
         using var play = Playtest.Early();

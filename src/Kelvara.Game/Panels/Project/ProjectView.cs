@@ -14,8 +14,7 @@ public sealed class ProjectView : TreeView
     public ProjectView(ProjectPanel panel)
         : base("research", Terms.Research.Title, panel.ProjectPanelClose, panel.ProjectPanelZoomIn, panel.ProjectPanelZoomOut)
     {
-        projectNodes = ProjectMap.Places
-            .ToDictionary(place => place.Project, place => new ProjectNode(place, () => panel.Select(place.Project)));
+        projectNodes = ProjectMap.Places.ToDictionary(place => place.Project, place => new ProjectNode(place, panel.Select));
         foreach (var (project, node) in projectNodes)
         {
             foreach (var from in ProjectMap.LinkedFrom(project))

@@ -15,7 +15,7 @@ public sealed class ResourceDetailView : View
     public readonly Bar SimulationUpdatePercent = ProgressBar(Theme.Go).Height(4);
     public readonly Bar ProductionUpdateDelayImage = ProgressBar(Theme.Edge).Height(4);
 
-    readonly Image resourceImage = Pic(null, 40);
+    readonly Image resourceImage = Pic(null, 40), gatheredIcon = RowIcon(Icon.Mining), foundIcon = RowIcon(Icon.Asteroid);
     readonly Label resourceName = Title(), foundText = Caption();
     readonly Label[] gatheredTexts = [Caption(), Caption(), Caption()];
     readonly Label[] speedTexts = [Strong(), Strong(), Strong()];
@@ -29,7 +29,7 @@ public sealed class ResourceDetailView : View
             (Terms.Detail.Statistics, () => panel.OpenPage(0)),
             (Terms.Detail.Value, () => panel.OpenPage(1)),
             (Terms.Detail.Flow, () => panel.OpenPage(FlowPage)));
-        abandonedSmelterResourceStats = StatRow(Icon.Surge, Caption(Terms.Detail.AbandonedSmelters), 8);
+        abandonedSmelterResourceStats = StatRow(RowIcon(Icon.Surge), Caption(Terms.Detail.AbandonedSmelters), 8);
         pages = [StatisticsPage(), ValuePage(), FlowsPage()];
         forecast = Row(
             Glyph(Icon.Refresh, Theme.Quiet, 16),
@@ -56,10 +56,10 @@ public sealed class ResourceDetailView : View
 
     public void ShowResource(int resource)
     {
-        var (gathered, found, speed) =
-            Resource.IsOre(resource) ? (Terms._165, Terms._923, Terms._169)
-            : Resource.IsAlloy(resource) ? (Terms._932, Terms._923, Terms._925)
-            : (Terms._933, Terms._924, Terms._925);
+        (var gathered, gatheredIcon.Picture, var found, foundIcon.Picture, var speed) =
+            Resource.IsOre(resource) ? (Terms._165, Icon.Mining, Terms._923, Icon.Asteroid, Terms._169)
+            : Resource.IsAlloy(resource) ? (Terms._932, Icon.Smelter, Terms._923, Icon.Asteroid, Terms._925)
+            : (Terms._933, Icon.Crafter, Terms._924, Icon.Debris, Terms._925);
         (resourceImage.Picture, resourceName.Text, foundText.Text) = (ResourceArt.Of(resource), ResourceNames.Of(resource), found);
         foreach (var label in gatheredTexts) label.Text = gathered;
         foreach (var label in speedTexts) label.Text = speed;
@@ -75,6 +75,8 @@ public sealed class ResourceDetailView : View
     static Label[] Figures(string id, int count, TextStyle style) =>
         [.. Enumerable.Range(0, count).Select(row => new Label(style).RightAligned().Id($"{id}-{row}"))];
 
+    static Image RowIcon(Picture icon) => Glyph(icon, Theme.Info, 20);
+
     static RowBox Line(Words name, Label figure) => Line(Caption(name), figure);
 
     static RowBox Line(Label name, Label figure) => Row(name.Grow(), figure).Grow();
@@ -89,8 +91,8 @@ public sealed class ResourceDetailView : View
     static ColumnBox Sum(Label title, RowBox first, RowBox second, Words result, Label figure) =>
         Block(title.Margin(0, 4), first, second, Divider(), Line(Caption(result).Color(Theme.Text), figure));
 
-    RowBox StatRow(Picture icon, Label name, int first) => Row(
-        Glyph(icon, Theme.Info, 20),
+    RowBox StatRow(Image icon, Label name, int first) => Row(
+        icon,
         name.Color(Theme.Text).Grow(),
         statText[first].Width(FigureWidth),
         statText[first + 1].Width(FigureWidth)).Grow();
@@ -98,10 +100,10 @@ public sealed class ResourceDetailView : View
     ColumnBox StatisticsPage() => Block(
         Row(Spacer(), ColumnHead(Terms.Detail.ThisGalaxy), ColumnHead(Terms.Detail.AllTime)),
         Divider().Margin(0, 3),
-        StatRow(Icon.Mining, gatheredTexts[0], 0),
-        StatRow(Icon.Sell, Caption(Terms.Detail.Sold), 2),
-        StatRow(Icon.Coins, Caption(Terms.Detail.Earned), 4),
-        StatRow(Icon.Asteroid, foundText, 6),
+        StatRow(gatheredIcon, gatheredTexts[0], 0),
+        StatRow(RowIcon(Icon.Sell), Caption(Terms.Detail.Sold), 2),
+        StatRow(RowIcon(Icon.Coins), Caption(Terms.Detail.Earned), 4),
+        StatRow(foundIcon, foundText, 6),
         abandonedSmelterResourceStats);
 
     RowBox ValuePage() => Halves(

@@ -144,6 +144,8 @@ public sealed class Boosts : GameComponent
     /// <summary>Lets the player pick the planet to boost. Nothing is paid until then.</summary>
     public void PlanetsBoost()
     {
+        // The end of this pick frees every planet, also those that an alchemy pick has ruled out.
+        game.UIManager.CancelPendingPicks();
         game.UIManager.CloseAll();
         game.BoostPanel.PickHint.Active = true;
         planetBoostSelectActive = true;

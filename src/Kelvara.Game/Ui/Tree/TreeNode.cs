@@ -24,7 +24,7 @@ public class TreeNode : Button
         this.Size(Side);
     }
 
-    public Picture Picture { get; }
+    public Picture Picture { get; set; }
 
     public TreeNodeState State { get; set; }
 
