@@ -27,6 +27,7 @@ public sealed partial class Playtest : IDisposable
 {
     readonly Setup setup;
     int starts;
+    bool servicesFailing;
 
     Playtest(Setup setup)
     {
@@ -119,8 +120,19 @@ public sealed partial class Playtest : IDisposable
         return this;
     }
 
-    /// <summary>Cuts the connection to every outside service, or restores it.</summary>
-    public void SetServicesFailing(bool failing) => ((LocalBackend)Services.Backend).Unreachable = failing;
+    /// <summary>Cuts the connection to every outside service, or restores it. A cut outlasts a restart.</summary>
+    public Playtest SetServicesFailing(bool failing)
+    {
+        servicesFailing = failing;
+        ((LocalBackend)Services.Backend).Unreachable = failing;
+        ((LocalDatabase)Services.Database).Unreachable = failing;
+        ((LocalGameServices)Services.GameServices).Unreachable = failing;
+        ((LocalStore)Services.Store).Unreachable = failing;
+        ((LocalVideos)Services.Videos).Failing = failing;
+        ((LocalOfferWall)Services.OfferWall).IsConnected = !failing;
+        ((LocalConsentForms)Services.ConsentForms).Error = failing ? "There is no connection." : null;
+        return this;
+    }
 
     public bool Logged(string text) => Stage.Log.Recent.Any(line => line.Text.Contains(text));
 
@@ -135,6 +147,7 @@ public sealed partial class Playtest : IDisposable
     {
         var log = new Log();
         Game = new GameScene(Services.Local(Files, Host, Time, log.Warning), Time, setup.Seed + starts++, log);
+        SetServicesFailing(servicesFailing);
         setup.PrepareServices?.Invoke(Services);
         Stage.FailOnError = true;
         Stage.Start();

@@ -13,13 +13,17 @@ public sealed class LocalOfferWall(DataFolder folder, TimeProvider time, ReplyQu
     /// <summary>The wall is to be shown.</summary>
     public event Action? Asked;
 
+    /// <summary>While clear, the wall has no content and tells no balance.</summary>
     public bool IsConnected { get; set; } = true;
 
     public int Balance => account.Value.Balance;
 
     DateOnly Today => DateOnly.FromDateTime(time.GetLocalNow().DateTime);
 
-    public void RequestBalance() => replies.Post(() => BalanceAnswered?.Invoke("Dark Matter", Balance));
+    public void RequestBalance()
+    {
+        if (IsConnected) replies.Post(() => BalanceAnswered?.Invoke("Dark Matter", Balance));
+    }
 
     public void Spend(int amount)
     {

@@ -33,4 +33,4 @@ public interface IStoreListener
 /// <summary>A purchase that has been paid for.</summary>
 public sealed record Purchase(string? ProductId, string TransactionId, string Receipt);
 
-public enum PurchaseFailure { UserCancelled, ProductUnavailable, ExistingPurchasePending }
+public enum PurchaseFailure { UserCancelled, ProductUnavailable, ExistingPurchasePending, StoreUnreachable }

@@ -29,37 +29,45 @@ public sealed class LocalStore(ReplyQueue replies) : IStore, IStoreController
 
     IReadOnlyList<string> products = [];
     IStoreListener listener = null!;
-    string? open;
 
     /// <summary>A product waits for <see cref="Answer"/>.</summary>
     public event Action<string>? Asked;
 
+    /// <summary>The product that waits for its answer.</summary>
+    public string? Open { get; private set; }
+
+    /// <summary>While set, the store does not start and every purchase fails, as with no connection.</summary>
+    public bool Unreachable { get; set; }
+
     public void Start(IReadOnlyList<string> productIds, IStoreListener listener)
     {
         (products, this.listener) = (productIds, listener);
-        replies.Post(() => listener.OnInitialized(this));
+        if (Unreachable) replies.Post(() => listener.OnInitializeFailed(nameof(PurchaseFailure.StoreUnreachable)));
+        else replies.Post(() => listener.OnInitialized(this));
     }
 
     public string? PriceOf(string productId) => products.Contains(productId) ? Prices.GetValueOrDefault(productId) : null;
 
     public void InitiatePurchase(string productId)
     {
-        if (open != null) Fail(productId, PurchaseFailure.ExistingPurchasePending);
+        if (Unreachable) Fail(productId, PurchaseFailure.StoreUnreachable);
+        else if (Open != null) Fail(productId, PurchaseFailure.ExistingPurchasePending);
         else if (PriceOf(productId) == null) Fail(productId, PurchaseFailure.ProductUnavailable);
         else
         {
-            open = productId;
+            Open = productId;
             Asked?.Invoke(productId);
         }
     }
 
     public void Answer(bool confirmed)
     {
-        if (open is not { } productId) return;
-        open = null;
+        if (Open is not { } productId) return;
+        Open = null;
         string transaction = Guid.NewGuid().ToString("N");
-        if (confirmed) replies.Post(() => listener.ProcessPurchase(new Purchase(productId, transaction, $"local:{transaction}")));
-        else Fail(productId, PurchaseFailure.UserCancelled);
+        if (!confirmed) Fail(productId, PurchaseFailure.UserCancelled);
+        else if (Unreachable) Fail(productId, PurchaseFailure.StoreUnreachable);
+        else replies.Post(() => listener.ProcessPurchase(new Purchase(productId, transaction, $"local:{transaction}")));
     }
 
     void Fail(string productId, PurchaseFailure reason) => replies.Post(() => listener.OnPurchaseFailed(productId, reason));

@@ -58,6 +58,7 @@ public sealed class PurchaseTests
     [Theory]
     [InlineData("cancel")]
     [InlineData("escape")]
+    [InlineData("no connection")]
     [InlineData("no product")]
     [InlineData("no receipt")]
     public void A_purchase_that_comes_to_nothing_grants_nothing_and_lets_the_next_one_through(string ending)
@@ -66,6 +67,8 @@ public sealed class PurchaseTests
         var before = Wallet(play);
         if (ending == "cancel") play.Tap("checkout-cancel");
         else if (ending == "escape") play.Escape();
+        else if (ending == "no connection")
+            play.SetServicesFailing(true).Tap("checkout-confirm").Frame().Tap("store-gems-1").Frame().SetServicesFailing(false);
         else
         {
             play.Game.Purchaser.ProcessPurchase(ending == "no product" ? new(null, "1", "paid") : new(ProductId.Gems1, "1", ""));
@@ -111,18 +114,43 @@ public sealed class PurchaseTests
         Assert.Equal((false, true), (play.PowerCut().Game.Managers.managerPackPurchasedBool, play.Game.Managers.managerPackFreeFromRestoreBool));
     }
 
-    [Fact]
-    public void A_store_that_could_not_start_sells_nothing_until_it_has_recovered()
+    [Theory]
+    [InlineData(false, "The backend cannot be reached.")]
+    [InlineData(true, "OnInitializeFailed InitializationFailureReason:StoreUnreachable")]
+    public void A_store_that_could_not_start_sells_nothing_until_it_has_recovered(bool backendAnswers, string logged)
     {
-        var setup = new Setup { PrepareServices = services => ((LocalBackend)services.Backend).Unreachable = true };
-        using var play = Playtest.At(Progress.Early, setup).Tap("hud-store").Tap("store-gems-1");
-        Assert.True(play.Logged("IAP Service is not initialized!"));
+        using var play = Playtest.Early().SetServicesFailing(true).Restart();
+        ((LocalBackend)play.Services.Backend).Unreachable = !backendAnswers;
+        play.Run(0.25).Tap("hud-store").Tap("store-gems-1").Run(0.25);
+        Assert.True(play.Logged(logged) && play.Logged("IAP Service is not initialized!"));
         Assert.Equal("Buy", play.TextOf("store-gems-1"));
 
-        ((LocalBackend)play.Services.Backend).Unreachable = false;
-        play.Tap("store-gems-1").Run(1.2);
+        play.SetServicesFailing(false).Tap("store-gems-1").Run(1.2);
         Assert.Equal("$4.99", play.TextOf("store-gems-1"));
         Assert.Equal(1, play.Buy("store-gems-1").Game.Homebase.gemPurchaseCount1);
+    }
+
+    [Theory]
+    [InlineData("event-pass-open pass-buy", false)]
+    [InlineData("event-close hud-store store-gems-1", true)]
+    public void The_close_of_an_event_calls_off_an_open_purchase_of_its_pass_and_no_other(string taps, bool staysOpen)
+    {
+        using var play = EventPlay.Start().OpenEvent();
+        foreach (string tap in taps.Split(' ')) play.Tap(tap);
+        play.CloseEvent();
+        Assert.Equal((staysOpen, staysOpen), (play.IsShown("checkout-confirm"), play.Game.AdWaitingPanel.View.Active));
+        Assert.False(play.Game.MiningEvent._isMinerPassActivated);
+    }
+
+    [Fact]
+    public void A_pass_confirmed_in_the_last_moment_of_its_event_pays_out_at_the_close()
+    {
+        using var play = EventPlay.Start();
+        play.Game.MiningEvent.JumpToLevel(11);
+        play.OpenEvent().Tap("event-pass-open").Tap("pass-buy").Run(Theme.OpenSeconds);
+        play.Game.MiningEvent.LocalEventCloseTime = play.Stage.Clock.UtcNow;
+        play.Tap("checkout-confirm").Run(0.1);
+        Assert.True(play.Game.SkinsManager.UnlockedSkins[play.Game.MiningEvent._localEventId]);
     }
 
     [Fact]

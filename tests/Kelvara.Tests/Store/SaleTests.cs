@@ -51,6 +51,16 @@ public sealed class SaleTests
     }
 
     [Fact]
+    public void Loading_a_game_that_owns_a_pack_takes_its_advert_down()
+    {
+        using var play = Playtest.Early();
+        play.Game.Bundles.MerchantBundleUnlock();
+        play.Game.Hud.MerchantAdvert.Active = true;
+        play.Game.SaveLoad.Load();
+        Assert.False(play.IsShown("hud-merchant"));
+    }
+
+    [Fact]
     public void Cells_are_offered_again_after_more_than_a_week()
     {
         using var play = Playtest.Early();
@@ -105,15 +115,14 @@ public sealed class SaleTests
 
         play.Tap("hud-store").Tap("store-offers").Run(0.3).Tap("offer-1").Run(2, frame: 0.5).Escape();
         play.Tap("store-offers").Run(0.3).Tap("offer-0").Run(20, frame: 0.5);
-        Assert.Equal(payout, play.Game.Homebase.darkMatterEarnedFromTapjoy);
         Assert.False(play.IsShown("offer-0"));
+        Assert.Equal(payout, play.PowerCut().Run(4, frame: 0.5).Game.Homebase.darkMatterEarnedFromTapjoy);
     }
 
     [Fact]
     public void An_offer_wall_that_does_not_load_says_so()
     {
-        using var play = Playtest.Early();
-        ((LocalOfferWall)play.Services.OfferWall).IsConnected = false;
+        using var play = Playtest.Early().SetServicesFailing(true);
         Assert.True(play.Tap("hud-store").Tap("store-offers").Run(4.5).CanTap("store-close"));
         Assert.False(play.Run(1).CanTap("store-close") || play.IsShown("offer-0"));
     }

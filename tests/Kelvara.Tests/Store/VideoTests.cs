@@ -80,6 +80,28 @@ public sealed class VideoTests : IDisposable
         Assert.True(play.RunUntil(() => Videos.Playing != null, within: 3).WatchVideo().CanTap("ark-claim"));
     }
 
+    [Theory]
+    [InlineData(9)]
+    [InlineData(16)]
+    public void Giving_up_on_a_video_by_key_keeps_the_arks_offer(double waited)
+    {
+        play.SetServicesFailing(true);
+        OpenDarkMatterArk().Tap("ark-watch").Run(1).Escape().Run(waited, frame: 0.1).Escape();
+        Assert.True(play.CanTap("ark-watch"));
+    }
+
+    [Fact]
+    public void The_arks_button_moves_after_many_claims_in_a_row()
+    {
+        int[] places = [.. ((int[])[10, 11]).Select(claims =>
+        {
+            game.Ads.AdsConsecutiveClick = claims;
+            OpenDarkMatterArk().Tap("ark-close");
+            return game.Hud.Ark.Parent!.Children.ToList().IndexOf(game.Hud.Ark);
+        })];
+        Assert.Equal([2, game.Hud.Ark.Parent!.Children.Count - 2], places);
+    }
+
     [Fact]
     public void Buying_the_videos_off_from_the_ark_leads_straight_to_its_claim()
     {

@@ -45,6 +45,7 @@ public sealed class MiningEventPanel : Panel<MiningEventView>
     public void OnEventGone()
     {
         game.MinerPassPanel.Hide();
+        game.CheckoutDialog.Withdraw(ProductId.MinerPass);
         game.BuyLevelPanel.Hide();
         if (IsShown) TryRefresh();
     }

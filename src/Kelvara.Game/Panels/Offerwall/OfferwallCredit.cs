@@ -22,6 +22,8 @@ public sealed class OfferwallCredit : Panel<OfferwallCreditView>
         TapjoyCompletePanelOpen(balance);
         game.Homebase.AddDarkMatter(balance, playAnimation: true, Stage.Screen.CenterOf(View.tapjoyCompleteGemsText));
         game.Homebase.darkMatterEarnedFromTapjoy += balance;
+        // The wall forgets the balance at once, so the save must hold it first.
+        game.SaveLoad.Save();
         SpendBalance(balance);
     }
 

@@ -16,6 +16,12 @@ public sealed class CheckoutDialog : Panel<CheckoutView>
 
     public void Cancel() => Answer(false);
 
+    /// <summary>Calls off an open purchase of something that is no longer for sale.</summary>
+    public void Withdraw(string productId)
+    {
+        if (Store?.Open == productId) Cancel();
+    }
+
     protected override CheckoutView CreateView() => new(this);
 
     void Ask(string productId)

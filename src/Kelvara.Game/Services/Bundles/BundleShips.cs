@@ -24,6 +24,8 @@ public sealed class BundleShips : GameComponent
     public void PurchasesInitialization()
     {
         foreach (var (bundle, ship) in ships) ship.Parent!.Active = game.Bundles.Owns(bundle);
+        // A loaded game may own what the one before it was being offered.
+        foreach (var bundle in OwnedShips) game.PackAdverts.Hide(bundle);
         // An arrival that was pending in another game would bring a ship that this one lacks.
         teleportInReady.RemoveWhere(bundle => !game.Bundles.Owns(bundle));
     }
