@@ -116,6 +116,7 @@ public sealed class SaleTests
         play.Tap("hud-store").Tap("store-offers").Run(0.3).Tap("offer-1").Run(2, frame: 0.5).Escape();
         play.Tap("store-offers").Run(0.3).Tap("offer-0").Run(20, frame: 0.5);
         Assert.False(play.IsShown("offer-0"));
+        Assert.True(play.Escape().CanTap("offer-credit-close"));
         Assert.Equal(payout, play.PowerCut().Run(4, frame: 0.5).Game.Homebase.darkMatterEarnedFromTapjoy);
     }
 

@@ -9,7 +9,7 @@ public sealed class CheckoutDialog : Panel<CheckoutView>
     {
         base.Build();
         Store?.Asked += Ask;
-        game.UIManager.ClaimBackKey(() => View.Active, Cancel);
+        game.UIManager.ClaimBackKeyFirst(() => View.Active, Cancel);
     }
 
     public void Confirm() => Answer(true);

@@ -11,7 +11,7 @@ public sealed class VideoPlayer : Panel<VideoView>
     {
         base.Build();
         Videos?.Asked += () => RestartRoutine(Play);
-        game.UIManager.ClaimBackKey(() => View.Active, Abandon);
+        game.UIManager.ClaimBackKeyFirst(() => View.Active, Abandon);
     }
 
     public void Abandon() => End(watched: false);

@@ -40,6 +40,9 @@ public sealed class UIManager : GameComponent
     /// <summary>Lets a dialog that lies above every panel take the back key while it is shown.</summary>
     public void ClaimBackKey(Func<bool> isShown, Action leave) => backKeyClaims.Add((isShown, leave));
 
+    /// <summary>The same for a screen of the system's layer, which lies above those dialogs too.</summary>
+    public void ClaimBackKeyFirst(Func<bool> isShown, Action leave) => backKeyClaims.Insert(0, (isShown, leave));
+
     /// <summary>Closes one panel at most: the first open one of the <see cref="ClosingOrder"/>.</summary>
     public void CloseAll()
     {
