@@ -13,8 +13,6 @@ public static class StoreArt
     public static readonly Picture Robot = Art.Get("store/robot");
     public static readonly Picture Holiday = Art.Get("store/holiday");
     public static readonly Picture Offers = Art.Get("store/offers");
-    public static readonly Picture PlanetBoost = Art.Get("store/planet-boost");
-    public static readonly Picture TimeWarp = Art.Get("store/time-warp");
     public static readonly Picture FreeManager = Art.Get("store/free-manager");
     public static readonly Picture Rays = Art.Get("store/rays");
     public static readonly Picture Stars = Art.Get("store/stars");

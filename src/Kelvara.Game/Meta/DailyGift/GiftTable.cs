@@ -12,11 +12,11 @@ public static class GiftTable
     static readonly Gift[] Gifts =
     [
         DarkMatter(10, StoreArt.Gems[0]),
-        new(StoreArt.PlanetBoost, Terms.Gift.PlanetBoost),
+        new(BoostArt.Of(BoostIndex.PlanetBoost), Terms.Gift.PlanetBoost),
         DarkMatter(20, StoreArt.Gems[1]),
         new(StoreArt.FreeManager, Terms.Gift.Manager),
         DarkMatter(30, StoreArt.Gems[2]),
-        new(StoreArt.TimeWarp, Terms.Gift.TimeWarp),
+        new(BoostArt.Of(BoostIndex.TimeWarp), Terms.Gift.TimeWarp),
         DarkMatter(40, StoreArt.Gems[4]),
     ];
 
