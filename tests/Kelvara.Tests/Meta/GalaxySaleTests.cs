@@ -124,6 +124,19 @@ public sealed class GalaxySaleTests
     }
 
     [Fact]
+    public void Leaving_a_double_sale_by_another_tab_leaves_nothing_behind()
+    {
+        using var play = Playtest.Mid();
+        int darkMatter = play.Game.Homebase.darkMatter;
+
+        PrestigeShots.OpenSale(play).Tap("sale-double").Tap("tab-boosts").Tap("tab-boosts");
+        Assert.False(play.Game.Backdrop.IsShown || play.IsShown("sale-sell"));
+
+        PrestigeShots.OpenSale(play).Tap("sale-sell").Tap("sale-confirm");
+        Assert.Equal((3, darkMatter), (play.Game.Prestige.galaxiesSold, play.Game.Homebase.darkMatter));
+    }
+
+    [Fact]
     public void A_sale_changes_only_what_belongs_to_the_galaxy()
     {
         using var bench = new SaveBench();

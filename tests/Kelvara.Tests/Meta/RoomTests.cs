@@ -59,4 +59,41 @@ public sealed class RoomTests
         Assert.False(play.CanTap($"room-upgrade-{room}"));
         Assert.Equal(room == Room.IdleTime ? 86_400 : 7200, play.Game.TimeAway.maxIdleTime);
     }
+
+    [Fact]
+    public void Each_upgrade_is_felt_at_once_and_in_full()
+    {
+        using var play = Playtest.Late();
+        var game = play.Game;
+        game.Homebase.prestigeCurrency = int.MaxValue;
+        (int Room, Func<double> Figure)[] readers =
+        [
+            (Room.ShipSpeed, () => game.Planets.secondsToCompleteTripTotal[3]),
+            (Room.Cargo, () => game.Planets.cargo[3]),
+            (Room.Smelting, () => game.Smelting.secondsRequiredAfterBonus[3]),
+            (Room.Crafting, () => game.Crafting.secondsRequiredAfterBonus[3]),
+            (Room.Rover, () => game.RoverOffers.roverMissionTimeRequired[0]),
+            (Room.SmelterRecipe, () => game.Smelting.ingredientCountRequired[0, 0]),
+            (Room.CrafterRecipe, () => game.Crafting.ingredientCountRequired.Cast<float>().Sum()),
+            (Room.ResourceValue, () => game.Homebase.resourceActualValue[Resource.FirstAlloy]),
+            (Room.Manager, () => game.Managers.mineRate.Sum()),
+            (Room.Market, () => game.Homebase.resourceActualValue[5]),
+            (Room.ColonyBonus, () => game.Colonize.bonusMine),
+            (Room.Asteroid, () => game.Asteroid.baseRewardValue),
+        ];
+        foreach (var (room, _) in readers) game.Prestige.prestigeRewardLevel[room] = 2;
+        game = play.Restart().Game;
+
+        foreach (var (room, figure) in readers)
+        {
+            double before = figure();
+            game.PrestigeRewardPanel.Upgrade(room);
+            Assert.True(figure() != before, $"Room {room} changed nothing");
+        }
+
+        // An asteroid's worth is not kept: the next one settles its own.
+        var felt = readers.SkipLast(1).Select(reader => reader.Figure()).ToList();
+        game = play.Restart().Game;
+        Assert.Equal(felt, readers.SkipLast(1).Select(reader => reader.Figure()));
+    }
 }

@@ -23,6 +23,7 @@ public sealed class StationTests
     {
         using var play = WithStation(cells: 16).Tap("station");
         Assert.False(play.Tap("station-project-1").CanTap("station-buy"));
+        Assert.Equal("Buy a level of Mining 1 first.", play.TextOf("station-lock"));
 
         play.Escape().Tap("station-project-0").Tap("station-buy").Tap("station-buy");
         Assert.True(play.Says("x1.04") && play.Says("Level 2/4"));
@@ -32,6 +33,30 @@ public sealed class StationTests
 
         play.Restart().Game.GalaxySale.SellGalaxy();
         Assert.Equal((1.04f, 1), (play.Game.StationProjects.miningBonuses, play.Game.Homebase.energyCell));
+    }
+
+    [Theory]
+    [InlineData(21)]
+    [InlineData(23)]
+    public void A_market_or_manager_step_counts_at_once_in_prices_and_batches(int project)
+    {
+        using var play = Playtest.Mid();
+        var game = play.Game;
+        game.Homebase.energyCell = 100;
+        CrewProgress.Give(play, stars: 5, secondBuff: SecondBuff.Smelting, planet: 7);
+        game.StationProjects.ComputeBonuses();
+        var before = Figures();
+
+        game.IntSelect.stationProjectSelectInt = project;
+        game.StationProjects.ProjectUnlock();
+        var bought = Figures();
+        game.StationProjects.UpdateManagersBonuses();
+
+        Assert.NotEqual(before, bought);
+        Assert.Equal(Figures(), bought);
+
+        // Ore 5 is in demand.
+        (double, DateTime) Figures() => (game.Homebase.resourceActualValue[5], game.Smelting.smelterEndDate[2]);
     }
 
     [Fact]

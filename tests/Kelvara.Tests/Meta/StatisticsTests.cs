@@ -18,6 +18,16 @@ public sealed class StatisticsTests
     }
 
     [Fact]
+    public void French_has_its_own_founding_date_and_minutes()
+    {
+        using var play = Playtest.Mid();
+        play.Stage.Texts.CurrentLanguage = "FRENCH";
+
+        Assert.True(play.Tap("hud-stats").Says("09 juin 2026"));
+        Assert.True(play.Tap("stats-tab-1").Says("120 min"));
+    }
+
+    [Fact]
     public void The_list_holds_the_last_98_sales_with_the_latest_first()
     {
         using var play = Playtest.NewGame().SkipIntroduction();

@@ -17,10 +17,17 @@ public sealed class SavingTests : IDisposable
     static readonly string[] Recomputed =
     [
         "managerPlanetInt", "roverMissionTimeRequired",
-        "playTime", "taskReady", "notificationScheduledOnLastSession", "secondsToCompleteTripTotal", "tripEndDate",
-        "planetsToMineAsteroidsAutomatically", "smelterStartDate", "crafterStartDate",
-        "prestigePointsEarned", "mostValuableGalaxySold", "timespanToCompleteTripCurrent", "tripStartDate",
-        "smelterEndDate", "smelterTimespanLeft", "crafterEndDate", "crafterTimespanLeft",
+        "playTime", "taskReady", "notificationScheduledOnLastSession", "planetsToMineAsteroidsAutomatically",
+    ];
+
+    /// <summary>Those that follow from the rooms, the history and the levels. Only a made-up record can disagree with these.</summary>
+    static readonly string[] Derived = ["prestigePointsEarned", "mostValuableGalaxySold", "secondsToCompleteTripTotal"];
+
+    /// <summary>A load dates each beam and each running batch from the present. What must hold of them has its own test.</summary>
+    static readonly string[] Redated =
+    [
+        "tripStartDate", "tripEndDate", "timespanToCompleteTripCurrent",
+        "smelterStartDate", "smelterEndDate", "smelterTimespanLeft", "crafterStartDate", "crafterEndDate", "crafterTimespanLeft",
     ];
 
     readonly SaveBench bench = new();
@@ -33,11 +40,12 @@ public sealed class SavingTests : IDisposable
         var stored = bench.Record(ClearUnusedEntries);
         bench.StartFrom(ClearUnusedEntries);
 
-        AssertNone(Records.Differences(stored, bench.Saved()).Except(Skipped).Except(Recomputed));
+        AssertNone(Records.Differences(stored, bench.Saved()).Except([.. Skipped, .. Recomputed, .. Derived, .. Redated]));
     }
 
     [Theory]
     [InlineData(Progress.New)]
+    [InlineData(Progress.Mid)]
     [InlineData(Progress.Late)]
     public void A_game_is_the_same_after_a_restart(Progress progress)
     {
@@ -47,8 +55,40 @@ public sealed class SavingTests : IDisposable
 
         played.Start();
 
-        // The fastest routes have their trips dated afresh.
-        AssertNone(Records.Differences(before, played.Saved()).Except(Skipped).Except(Recomputed).Except(["tripStartDate"]));
+        AssertNone(Records.Differences(before, played.Saved()).Except([.. Skipped, .. Recomputed, .. Redated]));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void Ships_batches_and_beams_keep_their_pace_over_a_restart_with_the_stations_bonuses(int secondsAway)
+    {
+        using var play = Playtest.Mid();
+        Array.Fill(play.Game.StationProjects.projectSteps, 1, 0, 24);
+        play.Game.StationProjects.ComputeBonuses();
+        var (old, back) = (play.Run(seconds: 3).Game, play.Stage.Clock.Now.AddSeconds(secondsAway + 1));
+
+        var game = play.Restart(away: TimeSpan.FromSeconds(secondsAway)).Game;
+
+        var planets = Enumerable.Range(0, Planets.Count).Where(planet => old.Planets.planetUnlocked[planet]).ToList();
+        var ships = planets.Where(planet => !old.Planets.planetSpeedPastMax[planet] && old.Planets.tripEndDate[planet] > back).ToList();
+        Assert.NotEmpty(ships);
+        Assert.Equal(ships.Select(ship => Trip(old, ship)), ships.Select(ship => Trip(game, ship)));
+        Assert.Equal(old.Planets.planetSpeedPastMax, game.Planets.planetSpeedPastMax);
+        AssertSameEnds(old.Smelting, game.Smelting);
+        AssertSameEnds(old.Crafting, game.Crafting);
+        Assert.Equal(old.Planets.resourceInPerSecPlanet, play.Run(seconds: 2.1).Game.Planets.resourceInPerSecPlanet);
+
+        static (DateTime, DateTime) Trip(GameScene game, int planet) => (game.Planets.tripStartDate[planet], game.Planets.tripEndDate[planet]);
+
+        // The seconds done are saved as of the last tick.
+        void AssertSameEnds(Workshop before, Workshop after)
+        {
+            var slots = Enumerable.Range(0, Workshop.SlotCount).Where(slot => before.smelterOn[slot] && before.smelterEndDate[slot] > back);
+            Assert.NotEmpty(slots);
+            Assert.All(slots, slot =>
+                Assert.Equal(before.smelterEndDate[slot], after.smelterEndDate[slot], TimeSpan.FromSeconds(2 * Workshop.TickSeconds)));
+        }
     }
 
     [Fact]

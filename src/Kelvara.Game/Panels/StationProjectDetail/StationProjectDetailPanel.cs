@@ -39,6 +39,7 @@ public sealed class StationProjectDetailPanel : Panel<StationProjectDetailView>
             type == SurgeBranch ? Terms.StationProjects.surge_branch_project_bottom : Terms.StationProjects.instant_scan_project_bottom;
         View.stationProjectDetailExtraRequirementsText.Active =
             type == Gateway_4 && !available && !game.Surges.isAnyPlanetarySurgeRoomUnlocked();
+        ExplainLock(project, locked: !done && !available);
 
         View.stationProjectDetailResourceTile.Active = View.stationProjectDetailUnlockButton.Active = !done && !fromResearch;
         View.unlockFromSpaceStationBtn.Active = View.unlockFromSpaceStationCostText.Active = !done && fromResearch;
@@ -49,6 +50,16 @@ public sealed class StationProjectDetailPanel : Panel<StationProjectDetailView>
     }
 
     protected override StationProjectDetailView CreateView() => new(this);
+
+    void ExplainLock(int project, bool locked)
+    {
+        var (after, texts) = (StationTable.Rows[project].After, game.StationProjectTexts);
+        View.lockReason.Active = locked && after.Length > 0 && after.All(prerequisite => station.projectSteps[prerequisite] == 0);
+        if (!View.lockReason.Active) return;
+        View.lockReason.Text = after is [var one, var other]
+            ? Terms.StationProjects.needsEither.With(texts.Name(one), texts.Name(other))
+            : Terms.StationProjects.needs.With(texts.Name(after[0]));
+    }
 
     void ShowNextStep(int project)
     {

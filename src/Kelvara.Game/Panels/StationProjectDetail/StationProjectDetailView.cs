@@ -6,6 +6,7 @@ public sealed class StationProjectDetailView : TreeCard
     public readonly Label stationBonusPerLevelText = Strong().Color(Theme.Go), stationProjectDetailBottomText = Caption();
     public readonly Label stationProjectDetailExtraRequirementsText = Body(Terms.StationProjects.sp_gateway_branch_req).Color(Theme.Danger);
     public readonly Label unlockFromSpaceStationCostText = Body().Color(Theme.Cash).Centered();
+    public readonly Label lockReason = Body().Color(Theme.Cash).Id("station-lock");
     public readonly CostRow stationProjectDetailResourceTile;
     public readonly Button stationProjectDetailUnlockButton, unlockFromSpaceStationBtn;
     public readonly Node stationProjectDetailProjectResearchedObject = DoneMark(Terms.StationProjects.complete).Id("station-done");
@@ -23,6 +24,7 @@ public sealed class StationProjectDetailView : TreeCard
             panel.StationProjectDetailPanelClose, "station-detail-close",
             stationBonusPerLevelText,
             stationProjectDetailBottomText,
+            lockReason,
             stationProjectDetailExtraRequirementsText,
             stationProjectDetailResourceTile,
             stationProjectDetailUnlockButton,
