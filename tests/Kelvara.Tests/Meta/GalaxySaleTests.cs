@@ -124,6 +124,22 @@ public sealed class GalaxySaleTests
     }
 
     [Fact]
+    public void A_double_click_does_not_skip_the_confirmation()
+    {
+        using var play = Playtest.Mid();
+        var screen = PrestigeShots.OpenSale(play).Run(0.5).Stage.Screen;
+        var offer = screen.CenterOf(play.Find("sale-double"));
+        var onBoth = (offer + screen.CenterOf(play.Tap("sale-double").Find("sale-confirm"))) / 2;
+        play.Tap("sale-back");
+
+        play.TapAt(onBoth).Run(0.15).TapAt(onBoth);
+        Assert.Equal(2, play.Game.Prestige.galaxiesSold);
+
+        play.Run(1).TapAt(onBoth);
+        Assert.Equal(3, play.Game.Prestige.galaxiesSold);
+    }
+
+    [Fact]
     public void Leaving_a_double_sale_by_another_tab_leaves_nothing_behind()
     {
         using var play = Playtest.Mid();

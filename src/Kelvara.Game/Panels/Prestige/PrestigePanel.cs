@@ -3,11 +3,17 @@ namespace Kelvara.Game;
 /// <summary>Shows what the galaxy would sell for, and asks before selling it.</summary>
 public sealed class PrestigePanel : Panel<PrestigeView>
 {
-    const float RefreshSeconds = 2;
+    const float RefreshSeconds = 2, DoubleClickSeconds = 0.5f, DoubleClickReach = 6;
 
     public bool prestigePanelOpenBool;
     public bool prestigeConfirmPanelOpenBool;
     public bool prestigeConfirmDblBool;
+
+    (double Time, Vector2 Pointer) asked;
+
+    // The confirm button can appear right under the pointer, and a sale cannot be undone.
+    bool IsDoubleClick =>
+        Stage.RealTime - asked.Time < DoubleClickSeconds && Vector2.Distance(Stage.Input.Pointer, asked.Pointer) < DoubleClickReach;
 
     public void PrestigePanelOpen()
     {
@@ -46,6 +52,7 @@ public sealed class PrestigePanel : Panel<PrestigeView>
 
     public void SellGalaxyButtonFunction()
     {
+        if (IsDoubleClick) return;
         var from = Stage.Screen.CenterOf(View.confirmButton);
         game.Challenge.CancelRewards();
         if (prestigeConfirmDblBool) game.GalaxySale.SellGalaxyDouble();
@@ -80,6 +87,7 @@ public sealed class PrestigePanel : Panel<PrestigeView>
     void AskToConfirm(bool doubled, Action onTapOutside)
     {
         game.Sounds.Play(Clip.Click);
+        asked = (Stage.RealTime, Stage.Input.Pointer);
         ShowPage(confirming: true, doubled);
         game.Backdrop.WrapPanel(View, onTapOutside);
         ShowCredits();
