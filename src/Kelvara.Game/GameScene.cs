@@ -273,6 +273,8 @@ public sealed class GameScene
     public EndOfEventPanel EndOfEventPanel { get; } = new();
     public RelicsCollectionPanel RelicsCollectionPanel { get; } = new();
     public RelicDetailPanel RelicDetailPanel { get; } = new();
+    public SkinsPanel SkinsPanel { get; } = new();
+    public MODSkinSelectionManager SkinTool { get; } = new();
 
     sealed class ServiceReplies : GameComponent
     {

@@ -10,6 +10,7 @@ public sealed class ArtShots : IShots
         new("art-icons", Progress.New, play => Show(play, 10, Icons.Concat(Portraits).Select(icon => Pic(icon, 32)))),
         new("art-ores-and-alloys", Progress.New, play => Show(play, 6, Resources.Where(id => !Resource.IsItem(id)).Select(Tile))),
         new("art-items", Progress.New, play => Show(play, 5, Resources.Where(Resource.IsItem).Select(Tile))),
+        new("art-skins", Progress.New, play => Show(play, 5, SkinTable.Rows.Select(skin => Pic(skin.Sprite, 96)))),
     ];
 
     static IEnumerable<Picture> Icons =>

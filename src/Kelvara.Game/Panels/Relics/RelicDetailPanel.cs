@@ -1,7 +1,7 @@
 namespace Kelvara.Game;
 
 /// <summary>Tells what one relic does. It opens over the collection.</summary>
-public sealed class RelicDetailPanel : Panel<RelicsView>
+public sealed class RelicDetailPanel : Panel<RelicDetailView>
 {
     public bool relicsDetailPanelOpenBool => View.Active;
 
@@ -9,7 +9,7 @@ public sealed class RelicDetailPanel : Panel<RelicsView>
     {
         game.Sounds.Play(Clip.Click);
         View.Active = true;
-        UpdateUI(relicIndex);
+        View.relicDetailUI.UpdateUI(relicIndex);
     }
 
     public void RelicsDetailPanelClose()
@@ -18,8 +18,5 @@ public sealed class RelicDetailPanel : Panel<RelicsView>
         View.Active = false;
     }
 
-    [NotBuilt]
-    public void UpdateUI(int relicIndex) { }
-
-    protected override RelicsView CreateView() => new(RelicsDetailPanelClose, "relic-close");
+    protected override RelicDetailView CreateView() => new(this);
 }

@@ -3,6 +3,8 @@ namespace Kelvara.Game;
 /// <summary>The relics discovered so far.</summary>
 public sealed class RelicsCollectionPanel : Panel<RelicsView>
 {
+    public bool relicsUIRefreshed;
+
     public bool relicsCollectionPanelOpenBool => View.Active;
 
     public void RelicsCollectionPanelOpen()
@@ -25,8 +27,16 @@ public sealed class RelicsCollectionPanel : Panel<RelicsView>
         View.Active = false;
     }
 
-    [NotBuilt]
-    public void UpdateUI() { }
+    protected override RelicsView CreateView() => new(this);
 
-    protected override RelicsView CreateView() => new(RelicsCollectionPanelClose, "relics-close");
+    void UpdateUI()
+    {
+        if (relicsUIRefreshed) return;
+        var records = game.RelicsManager.relicsDiscovered;
+        View.ClearShelves();
+        foreach (var record in records) View.AddRelic(game.RelicsManager.GetSelectedRelic(record.relicID), record.relicUnlocked);
+        View.relicsTotalCountText.Text = Terms.Relics.relic_01.With(records.Count);
+        View.relicsDiscoveredCountText.Text = $"{records.Count(record => record.relicUnlocked)}";
+        relicsUIRefreshed = true;
+    }
 }

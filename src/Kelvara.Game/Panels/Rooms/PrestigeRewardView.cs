@@ -14,7 +14,7 @@ public sealed class PrestigeRewardView : Sheet
         var game = panel.game;
         prestigeRewardTile = [.. Enumerable.Range(0, Room.Count).Select(room => new RoomTile(panel, room))];
         hullSkinButton =
-            TextButton(Terms.Rooms.Skins, game.SkinsManager.OnClickOpenSkinSelect, ButtonStyles.Plain, Icon.Paint).Id("rooms-skins");
+            TextButton(Terms.Rooms.Skins, game.SkinsPanel.OnClickOpenSkinSelect, ButtonStyles.Plain, Icon.Paint).Id("rooms-skins");
         newRoomPrice = Row(Pic(Icon.Credits, 22), prestigeRewardNewRewardButtonText).Gap(4);
         noRooms = Column(
             Row(RoomArt.Frame(112, Room.Smelting).Alpha(0.55f), RoomArt.Frame(148), RoomArt.Frame(112, Room.ShipSpeed).Alpha(0.55f))

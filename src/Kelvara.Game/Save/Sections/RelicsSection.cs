@@ -3,8 +3,6 @@ namespace Kelvara.Game;
 /// <summary>The relics found, and what they add to each planet.</summary>
 sealed class RelicsSection(GameScene scene) : SaveSection(scene)
 {
-    const int RelicCount = 12;
-
     protected override void Pair(PlayerData data, Copier copy)
     {
         var relics = game.RelicsManager;
@@ -25,7 +23,7 @@ sealed class RelicsSection(GameScene scene) : SaveSection(scene)
     protected override void CheckValues(PlayerData data)
     {
         int[] relicIds = [.. StoredRelics(data)?.Select(relic => relic.relicID) ?? []];
-        Require.Between(relicIds, 0, RelicCount - 1);
+        Require.Between(relicIds, 0, RelicTable.Rows.Count - 1);
         Require.That(relicIds.Distinct().Count() == relicIds.Length, "a relic was found twice");
     }
 
