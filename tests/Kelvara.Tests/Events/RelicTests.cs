@@ -17,9 +17,9 @@ public sealed class RelicTests : IDisposable
         Assert.Equal(("CHRONO MENHIR", "Ship speed x1.04 on BALOR (P1)"), (play.TextOf("relic-name"), play.TextOf("relic-bonus")));
         Assert.True(play.IsShown("relic-locked") && play.Says("Discovered in the Sunforge event"));
 
-        int level = play.Game.MiningEvent.FreeRewards.ToList().FindIndex(reward => reward.Type == RewardType.Relic);
-        play.Tap("relic-close").Tap("relics-close").Game.MiningEvent.JumpToLevel(level + 1);
-        play.ClaimRewards().OpenEvent().Tap($"event-free-{level}-claim").Run(1.5, frame: 0.25);
+        int level = play.Game.MiningEvent.FreeRewards.ToList().FindIndex(reward => reward.Type == RewardType.Relic) + 1;
+        play.Tap("relic-close").Tap("relics-close").Game.MiningEvent.JumpToLevel(level);
+        play.OpenEvent().Tap($"event-free-{level}-claim").Run(1.5, frame: 0.25);
         Assert.Equal("CHRONO MENHIR", play.TextOf("relic-name"));
 
         play.Restart().Run(7, frame: 0.25);

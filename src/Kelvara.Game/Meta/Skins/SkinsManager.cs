@@ -74,6 +74,24 @@ public sealed class SkinsManager : GameComponent
         UnlockSkinsBulk(SkinBits.UnpackSkinIds(packedValue, bitOffset));
     }
 
+    /// <summary>A developer's aid, bound to no control.</summary>
+    public void TestIndexes()
+    {
+        for (int id = 1; id < 200; id++)
+        {
+            int index = (id - 1) % 25;
+            bool missing = index >= MothershipsSkins.Count - 1;
+            Log.Info($"SkinID .... [{id}] AdjustedIndex: [{index + 1}] IndexOffset: [0] ISNull: [{missing}] IndexOffset:[0]");
+        }
+    }
+
+    /// <summary>A developer's aid, bound to no control: grants skins 3 to 5, 7 to 9, 28 to 30 and 32 to 34 as support would.</summary>
+    public void TestBulkIDUnlock()
+    {
+        HandleSkinUnlockedFromplayfab(1879049144, bitOffset: 1);
+        HandleSkinUnlockedFromplayfab(14, bitOffset: 2);
+    }
+
     bool Exists(int skinId) => skinId >= 0 && skinId < UnlockedSkins.Length;
 
     // Restarting makes one upload of a burst of grants.

@@ -53,6 +53,10 @@ public sealed class MODSkinSelectionManager : Panel<SkinToolView>
         View.skinIDsInputFieldConfirmbtn.Active = View.Numbers.Any(row => row.Input.Value != "");
     }
 
+    /// <summary>A developer's aid, bound to no control.</summary>
+    public void Unpack(int packed, int offset) =>
+        Log.Info($"Unpacked number array is : [{string.Join(",", SkinBits.UnpackSkinIds(packed, offset))}]");
+
     public void CopyNumber(int offset) => Copy($"{Packed(offset)}");
 
     public void Copy(string text) => game.Services.Host.Clipboard = text;

@@ -27,6 +27,8 @@ public sealed class SkinSelectItem : Button
         SetSelected(false);
     }
 
+    public void CloseSkinSelect() => Active = false;
+
     public void SetSelected(bool selected)
     {
         _selectedGlowIcon.Active = selected;

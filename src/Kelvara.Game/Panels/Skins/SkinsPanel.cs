@@ -34,6 +34,8 @@ public sealed class SkinsPanel : Panel<SkinsView>
         foreach (var tile in View._skinSelectItems) tile.SetSelected(tile.Shows == Manager.CurrentSkinConfig);
     }
 
+    public void SetDefaultSprite() => View.ShowSkin(Manager.DefaultSkin);
+
     public void OnClickSelectItem(int skinId) => Manager.HandleSkinItemSelected(Manager.MothershipsSkins[skinId].Name);
 
     protected override SkinsView CreateView() => new(this);
