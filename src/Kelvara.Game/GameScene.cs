@@ -96,6 +96,11 @@ public sealed class GameScene
     public RoverOffers RoverOffers { get; } = new();
     public RoverPayout RoverPayout { get; } = new();
     public ProbesManager ProbesManager { get; } = new();
+    public ProbeScans ProbeScans { get; } = new();
+    public ProbeDeployment ProbeDeployment { get; } = new();
+    public ProbeAbilities ProbeAbilities { get; } = new();
+    public ProbeUpgrades ProbeUpgrades { get; } = new();
+    public ProbeFleet ProbeFleet { get; } = new();
 
     // Research
     public Projects Projects { get; } = new();
@@ -224,6 +229,10 @@ public sealed class GameScene
     public RoverLockedPanel RoverLockedPanel { get; } = new();
     public ProbesPanelUI ProbesPanelUI { get; } = new();
     public ProbeDetailsUI ProbeDetailsUI { get; } = new();
+    public ProbePreferredSelectionHandler ProbePreferredSelectionHandler { get; } = new();
+    public ProbePicker ProbePicker { get; } = new();
+    public ProbePlanetConfirmationUI ProbePlanetConfirmationUI { get; } = new();
+    public InGameNotificationUI InGameNotificationUI { get; } = new();
     public ProbePlanetPanelUI ProbePlanetPanelUI { get; } = new();
     public ProjectPanel ProjectPanel { get; } = new();
     public ProjectDetailPanel ProjectDetailPanel { get; } = new();

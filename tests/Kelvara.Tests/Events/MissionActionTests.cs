@@ -31,7 +31,7 @@ public sealed class MissionActionTests
         ("claim a rover", [50], ClaimRover),
         ("collect an ark", [49], play => play.Game.AdPanel.ClaimReward()),
         ("collect the daily gift", [4], CollectGift),
-        ("scan with a probe", [54, 55, 56, 57, 58], play => Repeat(3, bonus => play.Game.MiningEvent.Missions.OnProbeScanCompleted(8, 1, bonus))),
+        ("scan with a probe", [54, 55, 56, 57, 58], ScanForEachBonus),
         ("join a tournament", [20], play => play.Game.MiningEvent.Missions.EnterTournament()),
     ];
 
@@ -134,5 +134,17 @@ public sealed class MissionActionTests
         play.Game.DailyGift.DailyGiftTimeForward();
         play.Game.DailyGift.DailyGiftClaim();
         play.Run(3, frame: 0.25);
+    }
+
+    static void ScanForEachBonus(Playtest play)
+    {
+        var probe = play.Game.ProbesManager.probesData[2];
+        probe.IsUnlocked = true;
+        play.Game.ProbeDeployment.SendProbeToPlanet(probe.ProbeID, 8);
+        Repeat(3, bonus =>
+        {
+            probe.CurrentPlanetBonusType = bonus;
+            play.Game.ProbeScans.Tick(probe, probe.ScanTotalTime, isIdleCalcs: false);
+        });
     }
 }

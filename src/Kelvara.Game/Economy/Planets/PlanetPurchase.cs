@@ -22,7 +22,7 @@ public sealed class PlanetPurchase : GameComponent
         game.Homebase.cash -= planets.planetUnlockPrice[planet];
         game.UIManager.CashUpdate();
         game.MiningEvent.Missions.OnPlanetUnlocked();
-        game.ProbesManager.OnPlanetBecomesAvailable(planet, -1);
+        game.ProbeDeployment.OnPlanetBecomesAvailable(planet, -1);
 
         planets.resourcesPickedUpBool[planet] = false;
         game.Trips.Timers();

@@ -57,7 +57,7 @@ public sealed class PlanetPick : GameComponent
     void PickForProbe(int planet)
     {
         var details = game.ProbeDetailsUI;
-        var probes = game.ProbesManager;
+        var picker = game.ProbePicker;
         if (!details.isDeployingProbe && !details.isPickingPreferredPlanet)
             return;
 
@@ -67,18 +67,18 @@ public sealed class PlanetPick : GameComponent
 
         if (details.isPickingPreferredPlanet)
         {
-            if (probes.CanSelectPreferredPlanet(planet))
-                probes.PlanetPickedForPreferredSlot(planet);
+            if (game.ProbePreferredSelectionHandler.CanSelectPreferredPlanet(planet))
+                game.ProbePreferredSelectionHandler.PlanetPickedForPreferredSlot(planet);
             else
-                probes.PlanetPickedError(PlanetPickedErrorType.alreadyPresentInPreferredList);
+                picker.PlanetPickedError(PlanetPickedErrorType.alreadyPresentInPreferredList);
         }
-        else if (probes.IsPlanetScanned(planet))
+        else if (game.ProbesManager.IsPlanetScanned(planet))
         {
-            probes.PlanetPickedError(PlanetPickedErrorType.oneProbePerPlanet);
+            picker.PlanetPickedError(PlanetPickedErrorType.oneProbePerPlanet);
         }
         else
         {
-            probes.ShowProbeConfirmation(planet);
+            game.ProbePlanetConfirmationUI.ShowProbeConfirmation(planet);
         }
     }
 

@@ -109,7 +109,7 @@ public sealed class StationProjects : GameComponent
         roverTimeBonus = Total(RoverTimeBonus, 0);
         colonizationCostBonus = Total(ColonizationCost, 0);
         planetUpgradesCostBonus = Total(PlanetUpgradesCost, 0);
-        game.ProbesManager.RefreshProbesAbilities();
+        game.ProbeAbilities.RefreshProbesAbilities();
         UpdateManagersBonuses();
     }
 
@@ -161,7 +161,7 @@ public sealed class StationProjects : GameComponent
                 UpdateManagersBonuses();
                 break;
             case ProbeInstantScan_1 or ProbeInstantScan_2 or ProbeInstantScan_3:
-                game.ProbesManager.OnInstantScanUpgraded(row.Id);
+                game.ProbeAbilities.OnInstantScanUpgraded(row.Id);
                 break;
             case Gateway_4:
                 game.Projects.DetermineAvailableProjects();

@@ -79,6 +79,6 @@ public sealed class BundleShips : GameComponent
     Routine HandleProbeHangerFlyRoutine(bool autoDeploymentEnabled)
     {
         yield return Wait.Seconds(autoDeploymentEnabled ? 0 : HangarArrivalSeconds);
-        game.ProbesManager.UpdateProbeViews();
+        game.ProbeFleet.UpdateProbeViews();
     }
 }

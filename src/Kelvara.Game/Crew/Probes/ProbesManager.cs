@@ -3,7 +3,6 @@ using Probes;
 namespace Kelvara.Game;
 
 /// <summary>The three probes, and the bonuses that their scans leave on planets.</summary>
-[NotBuilt]
 public sealed class ProbesManager : GameComponent
 {
     public const int MaxProbesCount = 3;
@@ -33,11 +32,36 @@ public sealed class ProbesManager : GameComponent
     public bool notificationScheduledOnLastSession;
     public bool allowProbeNotification;
     public bool allowNormalProbeHangarFlyInAnimation;
+    public bool probeHangarAnimationInterrupted;
 
     public void Initialize()
     {
         probesData.Clear();
         probesData.AddRange(NewProbes());
+        game.ProbeFleet.Initialize();
+        game.ProbesPanelUI.ClosePanelUI();
+    }
+
+    public float[] BonusesOf(PlanetStat stat) => stat switch
+    {
+        PlanetStat.Speed => ShipSpeedBonuses,
+        PlanetStat.Cargo => CargoBonuses,
+        _ => MiningBonuses,
+    };
+
+    /// <summary>Writes at the probe's planet what it gives while it stands there, or takes that away once it has left.</summary>
+    public void CalculateBonuses(ProbeData probe)
+    {
+        int planet = probe.CurrentPlanet;
+        if (!probe.IsDeployed && IsPlanetScanned(planet)) return;
+
+        PlanetBonuses[planet] = probe.GetPlanetBonus();
+        AsteroidChances[planet] = probe.GetAsteroidChance();
+        AsteroidSizes[planet] = probe.GetAsteroidSize();
+        ColonizationBonuses[planet] = probe.GetPassiveColonyBonus();
+        PrimarySkillBonus[planet] = probe.GetPassivePrimaryManagerBonus();
+        PlanetBoostDurationBonuses[planet] = probe.GetPassivePlanetBoostDurationBonus();
+        game.StationProjects.UpdateManagersBonuses();
     }
 
     public void SetPlanetBoostBonus(int planet, float value) => PlanetBoostBonuses[planet] = Math.Clamp(value, 0f, planetBoostBonusLimit);
@@ -75,48 +99,50 @@ public sealed class ProbesManager : GameComponent
     public bool ShouldSceheduleNotification() =>
         allowProbeNotification && !notificationScheduledOnLastSession && probesData.Exists(probe => probe.IsUnlocked && !probe.IsDeployed);
 
-    public bool CanSelectPreferredPlanet(int planet) => false;
-
-    public void HandleGalaxySold() => ResetBonuses();
-
+    /// <summary>Catches up on time away, at the full rate.</summary>
     public void IdleCals(float delta)
     {
+        foreach (var probe in probesData) game.ProbeScans.Tick(probe, delta, isIdleCalcs: true);
+        game.ProbeFleet.UpdateProbeViews();
+
+        // The player came back before the reminder was due, so it can be planned again.
+        if (delta < NotificationTimeDuration && notificationScheduledOnLastSession)
+            (notificationScheduledOnLastSession, allowProbeNotification) = (false, true);
+    }
+
+    public void HandleGalaxySold()
+    {
+        ResetBonuses();
+        game.ProbeFleet.ResetProbeViews();
+        foreach (var probe in probesData)
+        {
+            Array.Clear(probe.instantScansDuringJourney);
+            probe.AutoDeplymentEnabled = probe.MaxPreferredPlanetsLength > 0;
+        }
+        (notificationScheduledOnLastSession, allowProbeNotification) = (false, true);
+        (allowNormalProbeHangarFlyInAnimation, probeHangarAnimationInterrupted) = (true, false);
+
+        // A pick left over from the sold galaxy would swallow the tap that buys the first planet.
+        game.ProbesPanelUI.ClosePanelUI();
     }
 
     public void StopAllProbes()
     {
-    }
-
-    public void UpdateProbeViews()
-    {
-    }
-
-    public void RefreshProbesAbilities()
-    {
-    }
-
-    public void OnInstantScanUpgraded(int projectID)
-    {
-    }
-
-    public void OnPlanetBecomesAvailable(int planetID, int excludeProbeID)
-    {
-    }
-
-    public void PlanetPickedForPreferredSlot(int planet)
-    {
-    }
-
-    public void PlanetPickedError(PlanetPickedErrorType error)
-    {
-    }
-
-    public void ShowProbeConfirmation(int planet)
-    {
+        foreach (var probe in probesData) game.ProbeDeployment.ManuallyStopProbeScan(probe.ProbeID, autoShift: false);
     }
 
     public void OpenProbesPanelUI()
     {
+        if (game.Boosts.planetBoostSelectActive) return;
+        game.Sounds.Play(Clip.Click);
+        game.ProbesPanelUI.OpenProbesPanelUI();
+    }
+
+    public void ClosePanel()
+    {
+        game.ProbeFleet.HandleProbeDispatchToPlanets();
+        game.ProbesPanelUI.ClosePanelUI();
+        game.Sounds.Play(Clip.Close);
     }
 
     static IEnumerable<ProbeData> NewProbes() => Enumerable.Range(0, MaxProbesCount).Select(id => new ProbeData { ProbeID = id });

@@ -1,0 +1,72 @@
+using static Kelvara.Game.ScriptLocalization.EventPassMissions;
+
+namespace Kelvara.Game;
+
+/// <summary>Shows the probes' notices one after another, or their count after a time away.</summary>
+public sealed class InGameNotificationUI : Panel<InGameNotificationView>
+{
+    const float notificationStayDuration = 3.5f;
+
+    InGameNotificationManager manager => game.InGameNotificationManager;
+
+    public void HandleInGameNotificationDataAdded() => RestartRoutine(DisplayInGameNotification);
+
+    protected override InGameNotificationView CreateView() => new();
+
+    Routine DisplayInGameNotification()
+    {
+        manager.isDisplayingNotification = true;
+        View.Grouped = manager.showGroupedCountNotification;
+        yield return Wait.Seconds(0.2);
+
+        Log.Info($"ShowGroupedCountNotification: [{manager.showGroupedCountNotification}]");
+        bool single = !manager.showGroupedCountNotification && !manager.showMinimalistNotification;
+        foreach (var wait in single ? ShowEach() : manager.showGroupedCountNotification ? ShowTotal() : ShowPerProbe()) yield return wait;
+
+        manager.probeBasedInGameNotificationsData.Clear();
+        manager.inGameNotificationsData.Clear();
+        if (!single) Log.Info($"InGameNotification: probeBasedInGameNotificationsData.. [{manager.inGameNotificationsData.Count}]");
+        manager.isDisplayingNotification = false;
+    }
+
+    Routine ShowEach()
+    {
+        var queue = manager.inGameNotificationsData;
+        while (queue.Count > 0)
+        {
+            Log.Info($"InGameNotification: Got inside Display notification routine .. Count: [{queue.Count}]");
+            View.asteroidNotifier.Active = manager.shouldShowAsteroidNotifier;
+            var notice = queue.Dequeue();
+            View.tickObject.Active = notice.showTickMark;
+            if (!manager.showGroupedCountNotification) View.Planet = notice.planetID;
+            foreach (var wait in ViewNotificationPopup(notice.scanMessage, notice.bonusbMessage)) yield return wait;
+        }
+        manager.shouldShowAsteroidNotifier = false;
+    }
+
+    Routine ShowTotal()
+    {
+        int count = manager.probeBasedInGameNotificationsData.Values.Sum(notices => notices.Count);
+        View.asteroidNotifier.Active = manager.shouldShowAsteroidNotifier;
+        foreach (var wait in ViewNotificationPopup(Tr(m213, count, count >= 2 ? "s" : ""), "")) yield return wait;
+        manager.showGroupedCountNotification = manager.shouldShowAsteroidNotifier = false;
+    }
+
+    Routine ShowPerProbe()
+    {
+        // A copy, since another probe may report during the waits.
+        foreach (var (probe, notices) in manager.probeBasedInGameNotificationsData.ToArray())
+        {
+            foreach (var wait in ViewNotificationPopup(Tr(m212, notices.Count, probe + 1), "")) yield return wait;
+        }
+    }
+
+    Routine ViewNotificationPopup(string scanMessage, string bonusMessage)
+    {
+        View.SlideIn(scanMessage, bonusMessage);
+        yield return Wait.Seconds(notificationStayDuration);
+        Log.Info("Trying to dismiss popup");
+        View.SlideOut();
+        while (View.Active) yield return Wait.NextFrame;
+    }
+}
