@@ -35,7 +35,7 @@ public sealed class GalaxySaleTests
         secondsToCompleteTripTotal timespanToCompleteTripCurrent tripStartDate tripEndDate cheaterBool probes missionsData
         asteroidsPlanetsResources planetsToMineAsteroidsAutomatically nextAsteroidSpawnDate nextDebrisSpawnDate
         surfaceInstabilityNextAsteroidSpawnDate surfaceInstabilityAsteroidCount surfaceInstabilitySpecialAsteroidCount
-        surfaceInstabilitySpecialAsteroidPercentage
+        surfaceInstabilitySpecialAsteroidPercentage notificationScheduledOnLastSession
         """);
 
     [Theory]

@@ -196,6 +196,13 @@ public sealed class SavingTests : IDisposable
         // The auto-miner would mine the planets' asteroids as they are loaded.
         data.projectUnlockedBool[Research.AsteroidAutoMiner] = false;
         data.maxSlots = Managers.BaseSlots + 1;
+
+        // The probes take their abilities from the station: a choice of bonus, and two preferred planets each.
+        data.stationProjectSteps.AsSpan(171, 9).Fill(1);
+        data.stationProjectUnlockedBool.AsSpan(171, 9).Fill(true);
+        data.stationProjectSteps.AsSpan(185, 3).Fill(2);
+        foreach (var probe in data.probes) probe.MaxPreferredPlanetsLength = 2;
+
         ClearFrom(data.galaxyFoundedDate, data.galaxiesSold + 1);
         ClearFrom(data.previousGalaxySoldDate, data.galaxiesSold);
         ClearFrom(data.previousGalaxyValueDouble, data.galaxiesSold);
