@@ -54,7 +54,7 @@ public sealed class Input
 
     public void PointerMove(Vector2 pixel) => (Pointer, hoverIsStale) = (stage.Screen.FromPixels(pixel), true);
 
-    public void PointerDown(Vector2 pixel) => Handle(() =>
+    public void PointerDown(Vector2 pixel) => stage.Guard(() =>
     {
         CancelPress();
         PointerMove(pixel);
@@ -68,7 +68,7 @@ public sealed class Input
         pressed?.OnPress(Local(pressed));
     });
 
-    public void PointerUp(Vector2 pixel) => Handle(() =>
+    public void PointerUp(Vector2 pixel) => stage.Guard(() =>
     {
         PointerMove(pixel);
         if (IsDown && Pointer != reportedAt) ReportDrag();
@@ -82,7 +82,7 @@ public sealed class Input
         Hover(null);
     }
 
-    public void Wheel(float notches) => Handle(() =>
+    public void Wheel(float notches) => stage.Guard(() =>
     {
         NodeAt(Pointer);
         hoverIsStale = true;
@@ -92,7 +92,7 @@ public sealed class Input
         }
     });
 
-    public void KeyDown(Key key) => Handle(() =>
+    public void KeyDown(Key key) => stage.Guard(() =>
     {
         if (key == Key.Backspace) Focus?.Erase();
         else if (Focus != null) Focus = null;
@@ -100,7 +100,7 @@ public sealed class Input
     });
 
     /// <summary>Typed or pasted text.</summary>
-    public void TextInput(string text) => Handle(() => Focus?.Type(text));
+    public void TextInput(string text) => stage.Guard(() => Focus?.Type(text));
 
     public void CancelPress() => EndPress(PressEnd.Cancelled);
 
@@ -129,12 +129,6 @@ public sealed class Input
         if (node == Focus) Focus = null;
         if (node == pressed) Release(PressEnd.Cancelled);
         if (node == dragTaker) EndDrag();
-    }
-
-    void Handle(Action handler)
-    {
-        using var _ = stage.Enter();
-        stage.Guard(handler);
     }
 
     Vector2 Local(Node node) => stage.Screen.ToLocal(node, Pointer);

@@ -139,7 +139,6 @@ public sealed class Stage
         if (!Slept) Clock.Read();
         Guard(Input.CancelPress);
         Paused = true;
-        Input.CancelPress();
         ForEach(component => component.OnApplicationPause(true));
     }
 

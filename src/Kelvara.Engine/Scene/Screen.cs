@@ -61,12 +61,12 @@ public sealed class Screen
     public void Draw(SKCanvas canvas)
     {
         using var _ = Root.Stage.Enter();
-        Layout();
         painter ??= new Painter();
         painter.Begin(canvas, PixelSize, Matrix3x2.CreateScale(PixelScale) * Matrix3x2.CreateTranslation(PixelSize / 2), Still);
         int saved = canvas.Save();
         try
         {
+            Layout();
             Root.Render(painter);
         }
         catch (Exception error) when (Root.Stage.Survives(error))

@@ -15,6 +15,7 @@ public sealed class LongPress(Action onContinueousTaps) : Attachment
         if (!pointerDown || (pointerDownTimer += Stage.DeltaTime) < requiredHoldTime) return;
         pointerDownTimer = 0;
         Fire();
+        Log.Info($"LongPress.... [{Clock.Now}]");
     }
 
     protected internal override void OnAttached()

@@ -81,6 +81,16 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_tap_on_an_ore_or_a_gift_names_it()
+    {
+        using var play = Playtest.Mid().Tap("planet-1").Tap("planet-ore-1");
+        Assert.Equal(play.Game.Homebase.resourceName[play.Game.Planets.planetResource[1, 1]], play.TextOf("tooltip"));
+
+        play.Tap("hud-store").Run(0.5).Tap("store-gift");
+        Assert.Equal("Time Warp", play.Tap($"gift-day-{GiftTable.TimeWarpDay}").TextOf("tooltip"));
+    }
+
+    [Fact]
     public void A_tooltip_stays_three_seconds_after_the_last_tap_and_inside_the_window()
     {
         using var play = Quiet().MoveTo(new(-268, -478));

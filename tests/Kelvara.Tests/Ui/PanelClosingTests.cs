@@ -55,6 +55,7 @@ public sealed class PanelClosingTests
         using var play = Playtest.Early().Tap("hud-settings");
         play.Stage.Screen.Resize(1600, 960);
         Assert.Equal("backdrop", play.Stage.Input.NodeAt(new(-780, 0))?.Id);
+        Assert.Equal("backdrop", play.Stage.Input.NodeAt(new(-780, 470))?.Id);
         Assert.True(play.CanTap("tab-sell"));
 
         play.Game.SettingsPanel.CloseSettingsPanel();

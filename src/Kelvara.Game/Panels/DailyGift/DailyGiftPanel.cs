@@ -51,6 +51,12 @@ public sealed class DailyGiftPanel : Panel<DailyGiftView>
 
     public void DailyGiftPanelFunctionStop() => StopRoutine(DailyGiftPanelFunction);
 
+    public void ShowGiftName(int day)
+    {
+        game.IntSelect.tooltipSelectInt = day - 1;
+        game.Tooltips.DailyGiftTooltip();
+    }
+
     public void DisableButtons() => View.dailyGiftClaimButton.Interactable = View.claimAdButton.Interactable = false;
 
     public void ShowError(Words error) => (View.dailyGiftErrorText.Text, View.dailyGiftErrorText.Active) = (error, !error.IsEmpty);

@@ -3,7 +3,7 @@ namespace Kelvara.Game;
 /// <summary>The calendar of gifts: six small days and a wide last one.</summary>
 public sealed class DailyGiftView : Popup
 {
-    public readonly GiftDay[] days = [.. Enumerable.Range(1, GiftTable.Days).Select(day => new GiftDay(day))];
+    public readonly GiftDay[] days;
     public readonly Label nextGiftTitle = Quiet(Terms.Gift.Next).Centered().MinHeight(Theme.Target).Id("gift-next");
     public readonly Label dailyGiftErrorText = Body().Color(Theme.Danger).Centered().Id("gift-error").Hidden();
     public readonly Node tokenRewardTextObject =
@@ -13,6 +13,7 @@ public sealed class DailyGiftView : Popup
     public DailyGiftView(DailyGiftPanel panel)
     {
         var gift = panel.game.DailyGift;
+        days = [.. Enumerable.Range(1, GiftTable.Days).Select(day => new GiftDay(day, () => panel.ShowGiftName(day)))];
         dailyGiftClaimButton = TextButton(Terms.Common.Claim, gift.DailyGiftClaim, ButtonStyles.Gold).Id("gift-claim");
         claimAdButton = TextButton(Terms.Gift.Watch, gift.DailyGiftAdStart, ButtonStyles.Gold, Icon.Video).Id("gift-video");
         Content = Column(
@@ -27,12 +28,12 @@ public sealed class GiftDay : Box
 {
     readonly Node face, cover;
 
-    public GiftDay(int day)
+    public GiftDay(int day, Action showName)
     {
         var gift = GiftTable.Of(day);
         face = Column(
             Small(Terms.Gift.DayLabel.With(Terms._507, day)).Color(Theme.Quiet).Centered(),
-            Pic(gift.Picture, day == GiftTable.Days ? 88 : 68).AlignX(Align.Center),
+            new Button(showName, Pic(gift.Picture, day == GiftTable.Days ? 88 : 68)).AlignX(Align.Center).Id($"gift-day-{day}"),
             Strong(gift.Name).Centered()).Gap(4);
         cover = Stack(Glyph(Icon.Check, Theme.DarkInk, 26)).Size(42).Skin(Skins.Solid(Theme.Go)).Id($"gift-cover-{day}");
         this.Holding(face, cover).Padding(6, 10);

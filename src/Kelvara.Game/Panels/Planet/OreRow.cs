@@ -12,12 +12,12 @@ public sealed class OreRow : RowBox
 
     readonly Image star = Pic(null, 22);
 
-    public OreRow(int slot, Action putFirst)
+    public OreRow(int slot, Action putFirst, Action showName)
     {
         priorityCheckbox = new Button(putFirst, star).Size(34, Theme.Target).Margin(0, 0, -6, 0).Id($"planet-priority-{slot}");
         Add(
             priorityCheckbox,
-            picture,
+            new Button(showName, picture).Size(32, Theme.Target).Id($"planet-ore-{slot}"),
             Column(Row(nameText.Grow(), perSecText), Row(yieldText.Grow(), countText)).Gap(0).Grow());
         Height = Theme.Target;
     }

@@ -54,6 +54,12 @@ public sealed class PlanetPanel : Panel<PlanetView>
 
     public void PlanetRightArrow() => OpenNeighbour(1);
 
+    public void ShowOreName(int slot)
+    {
+        game.IntSelect.tooltipSelectInt = slot;
+        game.Tooltips.PlanetPanelResourceTooltip();
+    }
+
     public void PlanetResourcePriorityChange(int slot)
     {
         game.Sounds.Play(Clip.Click);

@@ -18,7 +18,8 @@ public sealed class PlanetView : Sheet
     public PlanetView(PlanetPanel panel) : base(Layer.PlanetSheet)
     {
         var game = panel.game;
-        oreRows = [.. Enumerable.Range(0, Planets.Slots).Select(slot => new OreRow(slot, () => panel.PlanetResourcePriorityChange(slot)))];
+        oreRows = [.. Enumerable.Range(0, Planets.Slots).Select(slot =>
+            new OreRow(slot, () => panel.PlanetResourcePriorityChange(slot), () => panel.ShowOreName(slot)))];
         upgradeRows =
         [
             new("mining", Icon.Mining, Theme.Mining, Terms.Planet.Mining, Terms.Planet.MiningHelp, game.PlanetUpgrades.MiningSpeedUpgrade),

@@ -8,10 +8,8 @@ public sealed class ClosingPanelTransparentBackground : GameComponent
     Node? wrapped;
     Action? onClose;
 
-    // It stops short of the bottom bar, so that the tabs stay in reach.
     public ClosingPanelTransparentBackground() =>
-        backdrop = new Button(OnPointerClick, shade) { Responds = false }
-            .SpanWindow().Margin(0, 0, 0, Theme.BottomBarHeight).Id("backdrop").Hidden();
+        backdrop = new Button(OnPointerClick, shade) { Responds = false }.SpanWindow().Id("backdrop").Hidden();
 
     public bool IsShown => backdrop.Shown;
 
@@ -21,6 +19,9 @@ public sealed class ClosingPanelTransparentBackground : GameComponent
         (wrapped, onClose) = (panel, close);
         if (panel.Attached<Watcher>() == null) panel.Attach(new Watcher(this));
         shade.Active = panel is Popup;
+
+        // The tabs stay in reach. Under the bar it can cover the corners that a wide window has beside them; over it, it stops short.
+        backdrop.Margin(0, 0, 0, panel is View { Layer: < Layer.BottomBar } ? 0 : Theme.BottomBarHeight);
         backdrop.PlaceBehind(panel);
         Refresh();
     }
