@@ -81,13 +81,16 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void A_tap_on_an_ore_or_a_gift_names_it()
+    public void A_tap_on_an_ore_a_gift_or_the_mining_boost_names_it()
     {
         using var play = Playtest.Mid().Tap("planet-1").Tap("planet-ore-1");
         Assert.Equal(play.Game.Homebase.resourceName[play.Game.Planets.planetResource[1, 1]], play.TextOf("tooltip"));
 
         play.Tap("hud-store").Run(0.5).Tap("store-gift");
         Assert.Equal("Time Warp", play.Tap($"gift-day-{GiftTable.TimeWarpDay}").TextOf("tooltip"));
+
+        play.Escape().Escape().Game.AdBoostPanel.AdPanel2Open();
+        Assert.Equal("x1.2 Mine Boost", play.Tap("boost-offer-picture").TextOf("tooltip"));
     }
 
     [Fact]

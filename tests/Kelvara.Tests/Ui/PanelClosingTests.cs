@@ -72,6 +72,15 @@ public sealed class PanelClosingTests
     }
 
     [Fact]
+    public void The_back_key_leaves_the_manager_pack_before_the_screen_under_it()
+    {
+        using var play = Playtest.Mid();
+        CrewShots.Roster(play).Tap("manager-recruit").Tap("recruit-pack").Escape();
+
+        Assert.True(play.CanTap("recruit-pack") && play.Game.ManagerPanel.managerPanelOpenBool);
+    }
+
+    [Fact]
     public void Only_another_main_panel_closes_the_one_that_is_open()
     {
         using var play = Playtest.Early().Tap("tab-sell");

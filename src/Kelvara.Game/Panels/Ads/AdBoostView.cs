@@ -5,7 +5,8 @@ public sealed class AdBoostView : Popup
 {
     public AdBoostView(AdBoostPanel panel) => Content = Column(
         Header(Terms.VideoBoost.Title, panel.AdPanel2Close, "boost-offer-close"),
-        new Showcase(170, BoostArt.Of(BoostIndex.AdBoost), Theme.Mining),
+        new Button(panel.game.Tooltips.AdMiningBoostToolTip, new Showcase(170, BoostArt.Of(BoostIndex.AdBoost), Theme.Mining))
+        { Responds = false }.Id("boost-offer-picture"),
         EffectRow.Of(Icon.Mining, Theme.Mining, Terms.VideoBoost.Effect),
         EffectRow.Of(Icon.Beacon, Theme.Info, Terms.VideoBoost.Token),
         TextButton(Terms.Ark.Watch, () => panel.game.Boosts.AdBoostStart(), icon: Icon.Video).Id("boost-offer-watch"),

@@ -22,7 +22,7 @@ public sealed class BoostsPanelUI : Sheet
         rows[BoostIndex.AdBoost].description.Text = Terms.Boosts.MiningText;
 
         Content = Column(
-            Header(Terms.Tabs.Boosts, game.UIManager.CloseAll, "boosts-close",
+            Header(Terms.Tabs.Boosts, panel.BoostPanelClose, "boosts-close",
                 PriceButton(Icon.DarkMatter, Terms.Boosts.Offers, game.Purchaser.TapJoyOfferWallOpen, ButtonStyles.Plain).Id("boosts-offers")),
             Scroll(rows[BoostIndex.AdBoost], rows[BoostIndex.PlanetBoost], rows[BoostIndex.CashWindfall],
                 rows[BoostIndex.ProductionBoost], rows[BoostIndex.TimeWarp])).Gap(10);

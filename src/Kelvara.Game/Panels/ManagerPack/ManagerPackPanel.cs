@@ -17,6 +17,10 @@ public sealed class ManagerPackPanel : Panel<ManagerPackView>
 
     protected override ManagerPackView CreateView() => new(this);
 
+    // The closing order would shut the manager screen under the pack. Claimed last, so that dialogs over the pack come first.
+    public override void Start() =>
+        game.UIManager.ClaimBackKey(() => managerPackPanelOpenBool && game.ManagerPanel.managerPanelOpenBool, ManagerPackClose);
+
     public void ManagerPackPanelOpen()
     {
         game.Sounds.Play(Clip.Click);
