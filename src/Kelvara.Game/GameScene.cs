@@ -118,6 +118,8 @@ public sealed class GameScene
     public GalaxyCredits GalaxyCredits { get; } = new();
     public GalaxySale GalaxySale { get; } = new();
     public Surges Surges { get; } = new();
+    public SurgeRolls SurgeRolls { get; } = new();
+    public SurgeEffects SurgeEffects { get; } = new();
     public Challenge Challenge { get; } = new();
     public ResourceStars ResourceStars { get; } = new();
     public Beacon Beacon { get; } = new();
@@ -251,6 +253,7 @@ public sealed class GameScene
     public RecordBanner RecordBanner { get; } = new();
     public RoomDetailPanel RoomDetailPanel { get; } = new();
     public SurgePanel SurgePanel { get; } = new();
+    public SurgeDatabasePanel SurgeDatabasePanel { get; } = new();
     public StorePanel StorePanel { get; } = new();
     public OfferwallSalePanel OfferwallSalePanel { get; } = new();
     public WebstoreIntroductionPanel WebstoreIntroductionPanel { get; } = new();
@@ -268,6 +271,7 @@ public sealed class GameScene
     public BeaconPanel BeaconPanel { get; } = new();
     public ChallengeStartPanel ChallengeStartPanel { get; } = new();
     public ChallengeProgressPanel ChallengeProgressPanel { get; } = new();
+    public ChallengePrizePanel ChallengePrizePanel { get; } = new();
     public StarPanel StarPanel { get; } = new();
     public CloudSavePanel CloudSavePanel { get; } = new();
     public CloudOfferPanel CloudOfferPanel { get; } = new();

@@ -174,7 +174,7 @@ public sealed class Projects : GameComponent
         game.MiningEvent.Missions.OnProjectCompleted();
         game.ResearchEffects.Apply(project);
         if (projectType[project] == ProjectType.Telescope)
-            game.Surges.OnTelescopeUnlocked(project);
+            game.SurgeRolls.OnTelescopeUnlocked(project);
         else if (projectType[project] == ProjectType.SurgeClassEnhancement)
             game.Surges.OnSurgeEnhancementProjectUnlocked(project);
 

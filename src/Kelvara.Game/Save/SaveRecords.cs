@@ -77,6 +77,7 @@ sealed class SaveRecords(GameScene game)
         PayTimeAway(data.oldDate);
         game.DailyTasks.DailyTaskStartCheck();
         gifts.OncePlaying(data.versionNumber);
+        game.Challenge.OnLoaded();
     }
 
     void StartPlay()

@@ -67,6 +67,6 @@ public sealed class Mining : GameComponent
         game.Homebase.AddIncomingResources(ore, count);
         game.Homebase.RecordGathered(ore, count);
         if (game.Prestige.surgeAbandonedSmelterActiveOnPlanet[planet])
-            game.Surges.AddAbandonedSmelterResource(planet, ore, count);
+            game.SurgeEffects.AddAbandonedSmelterResource(planet, ore, count);
     }
 }

@@ -81,7 +81,7 @@ public sealed class PlanetPurchase : GameComponent
 
         game.PlanetPanel.PlanetPanelOpen();
         if (surgeWaits)
-            game.Surges.SilentlyProcessPlanetarySurgeReward(planet);
+            game.SurgeEffects.SilentlyProcessPlanetarySurgeReward(planet);
     }
 
     void PassMilestone(int planetsOwned)

@@ -73,7 +73,7 @@ public sealed class OfflineBalance : GameComponent
         int ore = game.Planets.planetResource[planet, slot];
         float amount = MathF.Round(hauled * Away.idleReducerFraction);
         game.Homebase.AddIncomingResources(ore, amount);
-        if (game.Prestige.surgeAbandonedSmelterActiveOnPlanet[planet]) game.Surges.AddAbandonedSmelterResource(planet, ore, amount);
+        if (game.Prestige.surgeAbandonedSmelterActiveOnPlanet[planet]) game.SurgeEffects.AddAbandonedSmelterResource(planet, ore, amount);
         return amount;
     }
 

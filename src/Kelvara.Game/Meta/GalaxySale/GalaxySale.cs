@@ -39,7 +39,7 @@ public sealed class GalaxySale : GameComponent
 
         game.GalaxyWipe.SellGalaxy();
 
-        game.Surges.OnTelescopeUnlocked(0);
+        game.SurgeRolls.OnTelescopeUnlocked(0);
         SellGalaxyFunctionStart();
         if (prestige.galaxiesSold == 1) IntroduceRooms();
         if (prestige.galaxiesSold <= SalesReported) game.Analytics.GalaxySold(prestige.galaxiesSold);

@@ -17,7 +17,7 @@ public sealed class Rooms : GameComponent
         RewardUpgradeCostCalcAll();
         PrestigeRewardUpgradesPurchasedCalc();
         RoomsBuiltCalc();
-        game.Surges.RestartSurfaceInstability();
+        game.SurgeEffects.RestartSurfaceInstability();
     }
 
     public void CalculateRewardBenefits()
@@ -168,7 +168,7 @@ public sealed class Rooms : GameComponent
                 break;
             case >= Room.PlanetarySurge1:
                 if (!isNew) Log.Info($"SURGE: room upgrade: tmpInt: [{room}] .. [{levels[room]}]");
-                game.Surges.HandleSurgeCalculationForUnlockedPlanets(room, levels[room] - 1);
+                game.SurgeRolls.HandleSurgeCalculationForUnlockedPlanets(room, levels[room] - 1);
                 break;
         }
     }

@@ -72,6 +72,8 @@ public sealed class PrestigeView : Popup
 
         public CreditLine(Picture icon, Term name) => Add(Glyph(icon, Theme.Info, 20), Quiet(name).Grow(), amount);
 
-        public void Show(int credits, bool applies = true) => (amount.Text, Active) = ($"{credits}", applies);
+        public void Show(int credits, bool applies = true) => Show($"{credits}", applies);
+
+        public void Show(string credits, bool applies) => (amount.Text, Active) = (credits, applies);
     }
 }

@@ -13,7 +13,7 @@ public sealed class RoomDetailView : Modal
     {
         surgeLoreContent = Column(
             surgeLoreText,
-            TextButton(Terms.Rooms.SurgeDatabase, panel.game.SurgePanel.OpenSurgeDatabasePanel, ButtonStyles.Violet, Icon.Surge)
+            TextButton(Terms.Rooms.SurgeDatabase, panel.game.SurgeDatabasePanel.OpenSurgeDatabasePanel, ButtonStyles.Violet, Icon.Surge)
                 .Id("room-surge-database")).Gap(12);
         Content = Column(
             Header(roomDetailName, panel.RoomDetailPanelClose, "room-detail-close"),

@@ -1,0 +1,29 @@
+namespace Kelvara.Game;
+
+/// <summary>Lists what each tier of a challenge pays.</summary>
+public sealed class ChallengePrizePanel : Panel<ChallengePrizeView>
+{
+    public bool challengePrizeDetailsPanelOpen;
+
+    public override void Build()
+    {
+        base.Build();
+        game.UIManager.ClaimBackKey(() => challengePrizeDetailsPanelOpen, ChallengePrizeDetailPanelClose);
+    }
+
+    public void ChallengePrizeDetailPanelOpen()
+    {
+        game.Sounds.Play(Clip.Click);
+        View.Active = challengePrizeDetailsPanelOpen = true;
+        bool underWay = game.Challenge.challengeActiveBool || game.Challenge.challengeRewardReady;
+        View.Show(game.UIManager.engNotationBool, underWay ? game.Challenge.currentChallengeTier : null);
+    }
+
+    public void ChallengePrizeDetailPanelClose()
+    {
+        game.Sounds.Play(Clip.Close);
+        View.Active = challengePrizeDetailsPanelOpen = false;
+    }
+
+    protected override ChallengePrizeView CreateView() => new(this);
+}
