@@ -1,5 +1,5 @@
 using static Kelvara.Game.PlanetarySurge;
-using Text = Kelvara.Game.Terms.Surges;
+using static .Surges;
 
 namespace Kelvara.Game;
 
@@ -18,19 +18,19 @@ public static class SurgeTable
     /// <summary>In the order in which a pick walks them. Values are percent unless the row says otherwise.</summary>
     public static readonly IReadOnlyList<SurgeRow> Rows =
     [
-        new(WormHole, 100, [10, 20, 35, 50], Text.s1_name, Text.s1_desc, Text.s1_effect),
-        new(HighPurityOre, 100, [5, 10, 20, 30], Text.s2_name, Text.s2_desc, Text.s2_effect),
-        new(LooselyPackedOre, 100, [10, 20, 35, 50], Text.s3_name, Text.s3_desc, Text.s3_effect),
-        new(DarkMatterCache, 2, [10, 10, 10, 10], Text.s4_name, Text.s4_desc, Text.s4_effect), // dark matter
-        new(CreditsFactory, 10, [1, 2, 3, 4], Text.s5_name, Text.s5_desc, Text.s5_effect),
-        new(AbandonedSmelter, 25, [500_000, 300_000, 200_000, 100_000], Text.s6_name, Text.s6_desc, Text.s6_effect), // ore for an alloy
-        new(ElectricalStorms, 50, [10, 15, 20, 25], Text.s7_name, Text.s7_desc, Text.s7_effect),
-        new(ZiggleZots, 30, [5, 10, 20, 30], Text.s10_name, Text.s10_desc, Text.s10_effect),
-        new(UnUsuallySmooth, 50, [20, 30, 40, 50], Text.s11_name, Text.s11_desc, Text.s11_effect),
-        new(InterstellarGate, 50, [1, 2, 3, 4], Text.s14_name, Text.s14_desc, Text.s14_effect), // colonies
-        new(StorageFacility, 2, [5, 5, 5, 5], Text.s12_name, Text.s12_desc, Text.s12_effect), // energy cells
-        new(SurfaceInstability, 60, [1200, 900, 600, 420], Text.s15_name, Text.s15_desc, Text.s15_effect), // seconds for an asteroid
-        new(DecommissionedBoltFactory, 2, [5, 5, 5, 5], Text.s13_name, Text.s13_desc, Text.s13_effect), // holo bolts
+        new(WormHole, 100, [10, 20, 35, 50], s1_name, s1_desc, s1_effect),
+        new(HighPurityOre, 100, [5, 10, 20, 30], s2_name, s2_desc, s2_effect),
+        new(LooselyPackedOre, 100, [10, 20, 35, 50], s3_name, s3_desc, s3_effect),
+        new(DarkMatterCache, 2, [10, 10, 10, 10], s4_name, s4_desc, s4_effect), // dark matter
+        new(CreditsFactory, 10, [1, 2, 3, 4], s5_name, s5_desc, s5_effect),
+        new(AbandonedSmelter, 25, [500_000, 300_000, 200_000, 100_000], s6_name, s6_desc, s6_effect), // ore for an alloy
+        new(ElectricalStorms, 50, [10, 15, 20, 25], s7_name, s7_desc, s7_effect),
+        new(ZiggleZots, 30, [5, 10, 20, 30], s10_name, s10_desc, s10_effect),
+        new(UnUsuallySmooth, 50, [20, 30, 40, 50], s11_name, s11_desc, s11_effect),
+        new(InterstellarGate, 50, [1, 2, 3, 4], s14_name, s14_desc, s14_effect), // colonies
+        new(StorageFacility, 2, [5, 5, 5, 5], s12_name, s12_desc, s12_effect), // energy cells
+        new(SurfaceInstability, 60, [1200, 900, 600, 420], s15_name, s15_desc, s15_effect), // seconds for an asteroid
+        new(DecommissionedBoltFactory, 2, [5, 5, 5, 5], s13_name, s13_desc, s13_effect), // holo bolts
     ];
 
     public static readonly int TotalWeight = Rows.Sum(row => row.Weight);

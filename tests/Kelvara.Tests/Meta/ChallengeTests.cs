@@ -1,0 +1,94 @@
+using static Kelvara.Testing.SurgeShots;
+
+namespace Kelvara.Tests;
+
+public sealed class ChallengeTests
+{
+    [Theory]
+    [InlineData(999_999, 0, 0, "$ 0", "$ 1E6")]
+    [InlineData(1e6, 1, 5, "$ 1 Mil", "$ 1E7")]
+    [InlineData(9e14, 9, 60, "$ 100 Tri", "$ 1E15")]
+    [InlineData(1e23, 18, 180, "$ 100 s", "$ 1E24")]
+    [InlineData(1e32, 27, 200, "$ 100 N", "$ 1E33")]
+    public void Each_power_of_ten_is_a_tier(double value, int tier, int darkMatter, string label, string next) => Assert.Equal(
+        (tier, darkMatter, label, next),
+        (ChallengeTiers.TierOf(value), ChallengeTiers.DarkMatter(tier), ChallengeTiers.Threshold(tier, false), ChallengeTiers.Threshold(tier + 1, true)));
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_challenge_is_offered_in_the_second_galaxy_and_starts_with_its_sale(bool doubled)
+    {
+        using var play = Playtest.Early();
+        var home = play.Game.Homebase;
+        PrestigeProgress.Sell(play, [2e7]);
+        Assert.False(play.Run(6, 1).IsShown("hud-challenge"));
+        (home.cash, home.darkMatter) = (5e9, 100);
+        play.Game.GalaxyValue.CalculateGalaxyTotalValue();
+        int credits = int.Parse(play.Run(6, 1).Tap("hud-challenge").Tap("challenge-sell").TextOf("challenge-credits"));
+
+        play.Tap("challenge-double");
+        if (doubled) play.Tap("challenge-double-confirm");
+        else play.Escape().Tap("challenge-confirm");
+
+        Assert.True(credits > 0);
+        Assert.Equal(doubled ? (2 * credits, 0) : (credits, 100), (home.prestigeCurrency, home.darkMatter));
+        Assert.Equal(("24:00:00", 2, true), (play.TextOf("challenge-time"), play.Game.Prestige.galaxiesSold, play.IsShown("mode-challenge")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_challenge_ends_after_a_day_pays_once_and_the_next_comes_three_days_later(bool closed)
+    {
+        using var play = StartChallenge(Playtest.Mid(), 2e25).Tap("challenge-progress-close");
+        int darkMatter = play.Game.Homebase.darkMatter, stars = play.Game.Challenge.resourceBadges.Sum();
+        Assert.True(play.Restart(TimeSpan.FromHours(23.9)).Run(2, 1).Game.Challenge.challengeActiveBool);
+        if (closed) play.Restart(TimeSpan.FromHours(1));
+        else play.Leave(TimeSpan.FromHours(1));
+        play.Run(2, 1).DismissWelcome().Game.Homebase.cash = 1e30;
+        play.Tap("hud-challenge").Tap("challenge-claim").Run(3);
+        Assert.Equal(8, Enumerable.Range(0, 8).Count(tile => play.TextOf($"star-tile-{tile}").Contains(" x")));
+
+        var (challenge, home) = (play.PowerCut().Run(6, 1).Game.Challenge, play.Game.Homebase);
+        Assert.Equal((darkMatter + 200, stars + 20, 20), (home.darkMatter, challenge.resourceBadges.Sum(), challenge.bestChallengeTier));
+        Assert.DoesNotContain(challenge.resourceBadges[(Math.Max(74, home.maxItemUnlockedOnce) + 1)..], count => count > 0);
+        Assert.False(play.Leave(TimeSpan.FromHours(71.9)).Run(6, 1).IsShown("hud-challenge"));
+        Assert.True(play.Leave(TimeSpan.FromHours(0.2)).Run(6, 1).IsShown("hud-challenge"));
+    }
+
+    [Fact]
+    public void A_sale_after_a_restart_forfeits_the_reward_but_records_its_tier()
+    {
+        using var play = EndEarly(StartChallenge(Playtest.Mid(), 2e12)).Restart().Run(1);
+        var (challenge, darkMatter) = (play.Game.Challenge, play.Game.Homebase.darkMatter);
+        play.Tap("tab-rooms").Tap("rooms-sell").Tap("sale-sell").Tap("sale-confirm").Run(6, 1);
+        Assert.Equal((2, 7, darkMatter), (challenge.challengesCompleted, challenge.bestChallengeTier, play.Game.Homebase.darkMatter));
+        Assert.False(challenge.challengeRewardReady || play.IsShown("hud-challenge"));
+    }
+
+    [Fact]
+    public void The_clock_stops_for_a_new_game_and_runs_again_for_a_loaded_challenge()
+    {
+        using var play = StartChallenge(Playtest.Mid(), 2e12).Tap("challenge-progress-close");
+        play.Game.SaveLoad.Save();
+        byte[] record = play.Files.Snapshot().Single(file => file.Key.EndsWith("playerInfo.dat")).Value;
+        play.Game.NewGame.Reset();
+        Assert.False(play.Run(3, 1).Game.Challenge.challengeRewardReady);
+
+        Assert.True(play.Game.SaveLoad.Load(record) && play.IsShown("hud-challenge"));
+        play.Game.Challenge.MoveForward24Hours();
+        Assert.True(play.Run(2, 1).Game.Challenge.challengeRewardReady);
+    }
+
+    [Fact]
+    public void A_new_resource_starts_with_a_share_of_its_blocks_average()
+    {
+        using var play = Playtest.Early();
+        var stars = play.Game.Challenge.resourceBadges;
+        (stars[0], stars[70]) = (72, 320);
+        play.Game.ResourceStars.AssignNewOreAvgStars(25);
+        play.Game.ResourceStars.AssignNewItemAvgStars(103, 0.75f);
+        Assert.Equal((2, 8), (stars[25], stars[103]));
+    }
+}
