@@ -12,7 +12,8 @@ public sealed class ChallengeTests
     [InlineData(1e32, 27, 200, "$ 100 N", "$ 1E33")]
     public void Each_power_of_ten_is_a_tier(double value, int tier, int darkMatter, string label, string next) => Assert.Equal(
         (tier, darkMatter, label, next),
-        (ChallengeTiers.TierOf(value), ChallengeTiers.DarkMatter(tier), ChallengeTiers.Threshold(tier, false), ChallengeTiers.Threshold(tier + 1, true)));
+        (ChallengeTiers.TierOf(value), ChallengeTiers.DarkMatter(tier),
+            ChallengeTiers.Threshold(tier, false), ChallengeTiers.Threshold(tier + 1, true)));
 
     [Theory]
     [InlineData(false)]

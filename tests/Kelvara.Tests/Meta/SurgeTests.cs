@@ -55,7 +55,11 @@ public sealed class SurgeTests
         play.Game.Surges.ApplySurgeOnPlanet([0], kind);
         Assert.Equal(first, Measure(play.Game, kind) / plain, 0.004);
         play.Game.Surges.OnSurgeEnhancementProjectUnlocked(Research.SurgeBranch1Class3);
-        Assert.Equal((1, 2, 0), (play.Game.IntSelect.planetSelectInt, play.Game.Prestige.currentSurgeClass[12], play.Game.Prestige.currentSurgeClass[13]));
+        Assert.Equal([2, 0], play.Game.Prestige.currentSurgeClass[12..14]);
+        Assert.Equal(1, play.Game.IntSelect.planetSelectInt);
+        float rate = play.Game.Planets.miningSpeedVisible[0];
+        play.Game.PlanetRates.AllPlanetCalcs();
+        Assert.Equal(play.Game.Planets.miningSpeedVisible[0], rate);
         Assert.Equal(third, Measure(play.Restart().Game, kind) / plain, 0.004);
         Assert.True(play.Game.Galaxy.planetViews[0]._surge.Active);
 
@@ -150,8 +154,9 @@ public sealed class SurgeTests
         if (kind == ElectricalStorms) game.Boosts.ApplyPlanetBoostFactors(0);
         return kind switch
         {
-            WormHole => game.Planets.travelSpeedVisible[0],
+            WormHole => game.Planets.speedVisible[0],
             LooselyPackedOre => game.Planets.cargoVisible[0],
+            ZiggleZots => game.Managers.mineRate[0],
             ElectricalStorms => game.Boosts.boostCargoBonus[0],
             UnUsuallySmooth => 1 - game.Prestige.surgeProbeSpeedBonus[0],
             CreditsFactory => 100 + game.Surges.GetCreditsFactoryCount(),

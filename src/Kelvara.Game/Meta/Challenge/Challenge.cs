@@ -4,7 +4,9 @@ namespace Kelvara.Game;
 public sealed class Challenge : GameComponent
 {
     const double FirstOfferValue = 1e7;
-    const ButtonTone challengeAvailableColor = ButtonTone.Plain, challengeActiveColor = ButtonTone.Alert, challengeCompleteColor = ButtonTone.Ready;
+    const ButtonTone challengeAvailableColor = ButtonTone.Plain;
+    const ButtonTone challengeActiveColor = ButtonTone.Alert;
+    const ButtonTone challengeCompleteColor = ButtonTone.Ready;
 
     static readonly TimeSpan Duration = TimeSpan.FromHours(24), Rest = TimeSpan.FromHours(72);
 

@@ -99,7 +99,7 @@ public sealed class ResourceStars : GameComponent
         game.ResourceValues.CalculateResourceActualValueAllActive();
     }
 
-    /// <summary>For a resource that is new to the game. The average over the older ones is a little generous: it leaves one out of the count.</summary>
+    /// <summary>For a resource that is new to the game. The average is a little generous: its divisor is one short.</summary>
     void GiveShareOfAverage(int firstOfBlock, int resource, float share)
     {
         long sum = Stars[firstOfBlock..resource].Sum(stars => (long)stars);

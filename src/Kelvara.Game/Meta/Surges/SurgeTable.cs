@@ -1,5 +1,5 @@
 using static Kelvara.Game.PlanetarySurge;
-using static .Surges;
+using static Kelvara.Game.ScriptLocalization.Surges;
 
 namespace Kelvara.Game;
 

@@ -5,7 +5,8 @@ public sealed class StarView : Modal
 {
     const int PerRow = 4;
 
-    public readonly StarTile[] starPanelTile = [.. Enumerable.Range(0, ResourceStars.MostResources).Select(tile => new StarTile().Id($"star-tile-{tile}"))];
+    public readonly StarTile[] starPanelTile =
+        [.. Enumerable.Range(0, ResourceStars.MostResources).Select(tile => new StarTile().Id($"star-tile-{tile}"))];
 
     readonly Node starPanelNoResourceStarsTextObject = Body(Terms.Challenge.NoStars).Centered().Id("stars-none");
     readonly RowBox[] rows;
@@ -52,7 +53,7 @@ public sealed class StarView : Modal
 
         public void TurnOver(int resource, int stars)
         {
-            (picture.Picture, name.Text, count.Text) = (ResourceArt.Of(resource), ResourceTable.NameOf(resource), $"x{stars}");
+            (picture.Picture, name.Text, count.Text) = (ResourceArt.Of(resource), ResourceNames.Of(resource), $"x{stars}");
             (back.Active, face.Active, face.Skin) = (false, true, Skins.Accent(ResourceArt.ColorOf(resource)));
             face.Punch(0.12f, 0.2f);
         }

@@ -5,7 +5,8 @@ public sealed class SurgeDatabasePanelUI : Modal
 {
     const float CountingSeconds = 0.7f;
 
-    readonly SurgeDiscoveryTileUI[] surgeDiscoveryTiles = [.. SurgeTable.Rows.OrderBy(row => row.Kind).Select(row => new SurgeDiscoveryTileUI(row))];
+    readonly SurgeDiscoveryTileUI[] surgeDiscoveryTiles =
+        [.. SurgeTable.Rows.OrderBy(row => row.Kind).Select(row => new SurgeDiscoveryTileUI(row))];
     readonly Label surgeDiscoveredCountText = Figure().Color(Theme.Go).Id("surge-database-percent");
     readonly Bar surgeDiscoveredProgressBar = ProgressBar();
 

@@ -73,9 +73,10 @@ public sealed class Colonize : GameComponent
             : projects.Has(Research.ColonyRequests2) ? 5
             : projects.Has(Research.ColonyRequests1) ? 4
             : BaseRequestLimit;
+        // An interstellar gate founds colonies without the research.
+        ColonyLevelCalcAll();
         if (Researched)
         {
-            ColonyLevelCalcAll();
             CalculateColonyRequests();
             if (colonizeAvailableRequests <= MostRequestsToTopUpAtLoad) ColonizeAvailableCheckAll();
             ColonyResourceRequirementCheckFunctionStarter();
