@@ -151,13 +151,15 @@ public sealed class SurgeTests
 
     static double Measure(GameScene game, PlanetarySurge kind)
     {
-        if (kind == ElectricalStorms) game.Boosts.ApplyPlanetBoostFactors(0);
+        game.Boosts.ApplyPlanetBoostFactors(0);
+        float boost = game.Boosts.boostCargoBonus[0];
+        game.Boosts.ClearPlanetBoostFactors(0);
         return kind switch
         {
             WormHole => game.Planets.speedVisible[0],
             LooselyPackedOre => game.Planets.cargoVisible[0],
             ZiggleZots => game.Managers.mineRate[0],
-            ElectricalStorms => game.Boosts.boostCargoBonus[0],
+            ElectricalStorms => boost,
             UnUsuallySmooth => 1 - game.Prestige.surgeProbeSpeedBonus[0],
             CreditsFactory => 100 + game.Surges.GetCreditsFactoryCount(),
             InterstellarGate => 1 + game.Colonize.planetColonyLevel[0],
