@@ -159,6 +159,13 @@ public sealed class GameScene
     public EventRewards EventRewards { get; } = new();
     public EventCheats EventCheats { get; } = new();
     public TournamentManager TournamentManager { get; } = new();
+    public TournamentSchedule TournamentSchedule { get; } = new();
+    public TournamentJoinCheck TournamentJoinCheck { get; } = new();
+    public TournamentJoin TournamentJoin { get; } = new();
+    public TournamentBoard TournamentBoard { get; } = new();
+    public TournamentFinish TournamentFinish { get; } = new();
+    public TournamentPrizes TournamentPrizes { get; } = new();
+    public TournamentDevTools TournamentDevTools { get; } = new();
 
     // World
     public GalaxyView Galaxy { get; } = new();
@@ -280,6 +287,10 @@ public sealed class GameScene
     public GameServicesPanel GameServicesPanel { get; } = new();
     public LeaderboardPanel LeaderboardPanel { get; } = new();
     public TournamentPanel TournamentPanel { get; } = new();
+    public TournamentSalePanel TournamentSalePanel { get; } = new();
+    public TournamentNamePanel TournamentNamePanel { get; } = new();
+    public LeaguePromotionPanel LeaguePromotionPanel { get; } = new();
+    public ClockCheatPanel ClockCheatPanel { get; } = new();
     public MiningEventPanel MiningEventPanel { get; } = new();
     public MinerPassPanel MinerPassPanel { get; } = new();
     public BuyLevelPanel BuyLevelPanel { get; } = new();

@@ -78,6 +78,7 @@ sealed class SaveRecords(GameScene game)
         game.DailyTasks.DailyTaskStartCheck();
         gifts.OncePlaying(data.versionNumber);
         game.Challenge.OnLoaded();
+        game.TournamentManager.OnLoaded();
     }
 
     void StartPlay()

@@ -13,6 +13,7 @@ public static class LocalServer
         database.Compute("GameInfo", _ => new Dictionary<string, object?> { ["GameVersion"] = GameVersion, ["MinVersion"] = GameVersion });
         database.Compute("Event Info", EventSchedule.At);
         database.Define("getXsollaToken", _ => new Dictionary<string, object?> { ["token"] = RandomNumberGenerator.GetHexString(32) });
+        new TournamentServer(database).Install();
         return database;
     }
 }

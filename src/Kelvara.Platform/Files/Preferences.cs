@@ -11,6 +11,11 @@ public sealed class Preferences(DataFolder folder, Action<string> log)
 
     public int GetInt(string key, int fallback = 0) => int.TryParse(GetString(key), out int value) ? value : fallback;
 
+    public void DeleteAll()
+    {
+        foreach (string key in file.Value.Keys.ToList()) DeleteKey(key);
+    }
+
     public void DeleteKey(string key)
     {
         if (file.Value.Remove(key)) file.Save();

@@ -25,6 +25,9 @@ public sealed class Settings
     /// <summary>The ids of the players whom the fair-play checks leave alone. <see cref="LocalPlayer"/> is whoever plays here.</summary>
     public List<string> ExemptPlayerIds { get; set; } = [LocalPlayer];
 
+    /// <summary>No tournament name may hold one of these, in any case or spacing.</summary>
+    public List<string> BannedNameWords { get; set; } = ["MODERATOR", "OFFICIAL"];
+
     /// <summary>The game services' id for each platform achievement, by its name. One that is not listed goes by that name.</summary>
     public Dictionary<string, string> AchievementIds { get; set; } = [];
 

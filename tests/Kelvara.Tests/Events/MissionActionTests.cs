@@ -32,7 +32,7 @@ public sealed class MissionActionTests
         ("collect an ark", [49], play => play.Game.AdPanel.ClaimReward()),
         ("collect the daily gift", [4], CollectGift),
         ("scan with a probe", [54, 55, 56, 57, 58], ScanForEachBonus),
-        ("join a tournament", [20], play => play.Game.MiningEvent.Missions.EnterTournament()),
+        ("join a tournament", [20], play => play.Game.TournamentJoin.OnTournamentJoined()),
     ];
 
     [Fact]

@@ -129,7 +129,7 @@ public sealed class TimeAway : GameComponent
         tournament.clockNegativeCountThisTournament++;
         if (tournament.clockNegativeCountThisTournament < ClockCheatsThatEndATournament) return;
         tournament.tournamentPlay = false;
-        game.TournamentPanel.ClockCheatPanelOpen();
+        game.ClockCheatPanel.ClockCheatPanelOpen();
         Stage.Guard(game.Analytics.TournamentClockCheat);
     }
 

@@ -66,7 +66,7 @@ public sealed class PrestigePanel : Panel<PrestigeView>
         if (tournament.tournamentPlay && !tournament.tournamentEndTimeCorrectlyLoaded)
         {
             Log.Error("Tournament Play Detected while tournament End false. Triggering Finish");
-            tournament.OnTournamentFinished();
+            game.TournamentFinish.OnTournamentFinished();
         }
 
         game.GalaxyCredits.CalculateGalaxyValue();

@@ -312,6 +312,7 @@ public sealed class NewGame : GameComponent
         tournament.username = "";
         tournament.leagueInt = tournament.highestLeagueInt = 0;
         tournament.clockNegativeCountThisTournament = tournament.clockNegativeCountTotal = 0;
+        game.TournamentPrizes.AssignPrizes();
 
         game.Achievements.googlePlayNoAutoSignIn = false;
         game.PlayfabMisc.cheaterBool = game.PlayfabMisc.cheaterBoolManual = 0;

@@ -11,9 +11,11 @@ public static class CheatCode
     public const int CreditsAfterFewSales = 105;
     public const int CreditsAfterSomeSales = 106;
     public const int RichTooSoon = 107;
+    public const int RichEarlyInTournament = 108;
+    public const int RichInTournamentWithoutBoosts = 109;
     public const int MarkedBySupport = 110;
 
-    /// <summary>108 and 109 come from the tournaments; 1 and 111 only from older saves.</summary>
+    /// <summary>1 and 111 come only from older saves.</summary>
     public static bool Counts(int code) => code is 1 or (>= 101 and <= 111);
 
     /// <summary>The code of the last test that holds, or <paramref name="code"/> if none does.</summary>

@@ -50,7 +50,7 @@ public sealed class SupportCommands : GameComponent
         ChangeStanding();
         if (badgeChangeInt > 0) Obey(ref badgeChangeInt, GrantStars);
         if (tournamnetRankOnPlayfab != 0 && !game.TournamentManager.tournamentPlay)
-            game.TournamentManager.LoadTournamentBackupPrize(tournamnetRankOnPlayfab);
+            game.TournamentPrizes.LoadTournamentBackupPrize(tournamnetRankOnPlayfab);
         if (recoveryModuleEnabledInt != 0) game.BackendBackups.InitiateRecoveryModule();
         if (pushLatestSaveOnCloudInt != 0) session.pushLatestSaveOnCloud = pushLatestSaveOnCloudInt == 1;
     }
@@ -135,7 +135,7 @@ public sealed class SupportCommands : GameComponent
         // First of all, or the sale would read the command back.
         sellGalaxyChange = 0;
         session.UploadStatistic("SellGalaxyChange", 0, "SellGalaxyChange: User statistics updated");
-        if (game.TournamentManager.tournamentPlay) game.TournamentManager.OnTournamentFinished();
+        game.TournamentFinish.OnTournamentFinished();
         game.GalaxyCredits.CalculateGalaxyValue();
         game.GalaxySale.SellGalaxy();
         session.SetStats();

@@ -1,0 +1,22 @@
+namespace Kelvara.Game;
+
+/// <summary>Short cuts for a developer to call from the debugger.</summary>
+public sealed class TournamentDevTools : GameComponent
+{
+    public void DebugShowPanel()
+    {
+        game.TournamentManager.myRank = 1;
+        game.TournamentManager.myPrizeIndex = game.TournamentFinish.ShowTournamentFinished();
+    }
+
+    public void TestDeletePlayerPrefs()
+    {
+        game.Services.Preferences.DeleteAll();
+        Log.Info("Player Prefs deleted");
+    }
+
+    public void AddGameVersionInfo() => game.FirebaseManager.Reference.Child("GameInfo")
+        .UpdateChildren(new Dictionary<string, object?> { ["GameVersion"] = 484, ["MinVersion"] = 470 });
+
+    public void SaveTournamentStats() => game.SaveLoad.Save();
+}

@@ -1,0 +1,78 @@
+namespace Kelvara.Game;
+
+/// <summary>Keeps deciding whether the player may join, lights the tournament button, and watches for unfair play.</summary>
+public sealed class TournamentJoinCheck : GameComponent
+{
+    const double RetireHours = 48, CooldownHours = 25;
+    const double EarlyHoursLeft = 45, MostValueEarly = 1e35, MostValueWithFewBoosts = 1e70, FewBoosts = 100;
+
+    public bool joinAvailability;
+
+    /// <summary>Why not. It is empty when there is simply nothing to join.</summary>
+    public Words joinTournamentErrorString;
+
+    TournamentManager tournament => game.TournamentManager;
+
+    TournamentSchedule schedule => game.TournamentSchedule;
+
+    bool IsOpen => tournament.tournamentOpenToJoin && schedule.isInitialized;
+
+    public override void Start() => StartRoutine(TournamentButtonFunction);
+
+    public void TournamentButtonFunctionOneTime()
+    {
+        if (string.IsNullOrEmpty(tournament.username)) tournament.username = game.PlayfabMisc.MyPlayfabID;
+        schedule.TournamentStartTimer();
+        ShowButton();
+
+        tournament.retiredBool = (Clock.Now - tournament.lastTimeRetireDate).TotalHours < RetireHours;
+        var refusal = Refusal();
+        int sold = game.Prestige.galaxiesSold;
+        bool tooNew = sold <= 0 || (sold == 1 && game.Homebase.galaxyTotalValue < GalaxySale.LowestValue);
+        joinAvailability = IsOpen && !tournament.tournamentPlay && !tooNew && refusal == null;
+        joinTournamentErrorString = refusal is { } reason ? reason : default(Words);
+
+        CheckFairPlay();
+        game.TournamentPanel.View.Start.tournamentJoinButton.Interactable = joinAvailability && !game.PlayfabMisc.playerIsCheating;
+        game.TournamentSalePanel.View.Confirm.Interactable = joinAvailability;
+    }
+
+    Routine TournamentButtonFunction()
+    {
+        yield return Wait.Seconds(2);
+        while (true)
+        {
+            TournamentButtonFunctionOneTime();
+            yield return Wait.Seconds(4);
+        }
+    }
+
+    void ShowButton()
+    {
+        var button = game.Hud.Tournament;
+        bool prizeWaits = tournament.prizeAvailableNotClaimed && tournament.IsWithinClaimWindow;
+        button.Active = tournament.CanShowTournament;
+        button.Tone = tournament.tournamentPlay || IsOpen || prizeWaits ? ButtonTone.Lit : ButtonTone.Plain;
+    }
+
+    /// <summary>Of several reasons, the player is told the first.</summary>
+    Term? Refusal()
+    {
+        if (game.SaveLoad.versionNumber < schedule.versionMin) return Terms._852;
+        if (game.Challenge.challengeActiveBool) return Terms._856;
+        if ((Clock.Now - tournament.lastTimeJoinedDate).TotalHours < CooldownHours) return Terms._857;
+        if (game.WorldTimeAPI.deviceTimeWrong && game.PlayfabMisc.cheaterBoolManual == 0) return Terms._858;
+        if (schedule.tournamentEnabled == 0) return Terms._854;
+        return tournament.retiredBool ? Terms._855 : null;
+    }
+
+    void CheckFairPlay()
+    {
+        if (!tournament.tournamentPlay || game.PlayfabMisc.IsPlayerWhitelisted) return;
+        double value = game.Homebase.galaxyTotalValue;
+        if (value > MostValueEarly && tournament.timeLeftTimeSpan.TotalHours >= EarlyHoursLeft)
+            game.PlayfabMisc.cheaterBool = CheatCode.RichEarlyInTournament;
+        else if (value > MostValueWithFewBoosts && tournament.totalBoostUsedInTournament < FewBoosts)
+            game.PlayfabMisc.cheaterBool = CheatCode.RichInTournamentWithoutBoosts;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Kelvara.Game;
+
+/// <summary>Tells the player that setting the clock back has ended their race.</summary>
+public sealed class ClockCheatPanel : Panel<ClockCheatView>
+{
+    public override void Build()
+    {
+        base.Build();
+        game.UIManager.ClaimBackKey(() => View.Active, ClockCheatPanelClose);
+    }
+
+    public void ClockCheatPanelOpen()
+    {
+        game.TournamentPanel.Hide();
+        game.TournamentPrizes.AssignPrizes();
+        game.UIManager.BackgroundPick();
+        View.Active = true;
+    }
+
+    public void ClockCheatPanelClose()
+    {
+        game.Sounds.Play(Clip.Close);
+        View.Active = false;
+    }
+
+    protected override ClockCheatView CreateView() => new(this);
+}
+
+/// <summary>The notice that the race has ended without a prize.</summary>
+public sealed class ClockCheatView : Modal
+{
+    public ClockCheatView(ClockCheatPanel panel) => Content = Column(
+        Emblem(Icon.Clock, Theme.Danger), Title(Terms.Tournament.ClockTitle).Centered(), Quiet(Terms.Tournament.ClockDetail).Centered(),
+        TextButton(Terms.Common.Ok, panel.ClockCheatPanelClose).Id("clock-cheat-close")).Gap(14);
+}

@@ -1,0 +1,44 @@
+namespace Kelvara.Tests;
+
+public sealed class LeagueTests
+{
+    [Theory]
+    [InlineData(League.Copper, 25, 0)]
+    [InlineData(League.Silver, 25, 26)]
+    [InlineData(League.Gold, 10, 11)]
+    [InlineData(League.Platinum, 0, 9)]
+    public void Every_place_on_a_board_has_a_prize_row_and_the_ends_change_league(int number, int promoted, int demoted)
+    {
+        var league = League.Of(number);
+        var ranks = Enumerable.Range(1, TournamentRivals.Fields[number - 1].BoardSize).ToList();
+        Assert.All(ranks, rank => Assert.Contains(league.Prizes, row => row.startRank <= rank && rank <= row.endRank));
+        Assert.Equal(ranks.Take(promoted), ranks.Where(rank => league.MoveFor(rank) > 0));
+        Assert.Equal(ranks.TakeLast(demoted), ranks.Where(rank => league.MoveFor(rank) < 0));
+        Assert.Equal(0, league.MoveFor(-1));
+    }
+
+    [Fact]
+    public void Rivals_rise_until_the_end_are_stronger_in_each_league_and_leave_the_player_their_name()
+    {
+        double weakerMedian = 0;
+        foreach (var field in TournamentRivals.Fields)
+        {
+            var (early, final) = (At(1), At(48));
+            Assert.All(early.Zip(final), pair => Assert.True(pair.First.Name == pair.Second.Name && pair.First.Value < pair.Second.Value));
+            Assert.Equal(final, At(90));
+            Assert.Equal(field.BoardSize - 1, final.DistinctBy(rival => rival.Name).Count());
+            Assert.All(final, rival => Assert.Matches("^[A-Za-z0-9]{3,16}$", rival.Name));
+
+            var beside = At(48, final[3].Name);
+            Assert.DoesNotContain(beside, rival => rival.Name == final[3].Name);
+            Assert.Equal(final.Select(rival => rival.Value), beside.Select(rival => rival.Value));
+
+            double median = final.Select(rival => rival.Value).Order().ElementAt(final.Count / 2);
+            Assert.True(median > 10 * weakerMedian);
+            weakerMedian = median;
+
+            List<(string Name, double Value)> At(int hours, string player = "") =>
+                [.. field.At("T_2026_6_13_12_0_0_1", TimeSpan.FromHours(hours), new HashSet<string> { player })];
+        }
+    }
+}

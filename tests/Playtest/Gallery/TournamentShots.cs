@@ -1,0 +1,33 @@
+namespace Kelvara.Testing;
+
+public sealed class TournamentShots : IShots
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("tournament-closed", Progress.Late, play => play.Run(2.5, 0.25).OpenTournament()),
+        new("tournament-open", Progress.Mid, play => play.OnSaturday().OpenTournament()),
+        new("tournament-refused", Progress.Mid, play =>
+        {
+            play.OnSaturday(League.Gold).Game.Challenge.challengeActiveBool = true;
+            play.OpenTournament();
+        }),
+        new("tournament-name", Progress.Mid, play =>
+            play.Run(2.5, 0.25).OpenTournament().Tap("tournament-rename").Type("name-field", "Ada!").Tap("name-confirm")),
+        new("tournament-prizes", Progress.Mid, play => play.Run(2.5, 0.25).OpenTournament().Tap("tournament-prizes").Tap("prizes-tab-3")),
+        new("tournament-question", Progress.Mid, play => play.OnSaturday().OpenTournament().Tap("tournament-join")),
+        new("tournament-sale", Progress.Late, play => play.OnSaturday().OpenEntrySale()),
+        new("tournament-double", Progress.Late, play => play.OnSaturday().OpenEntrySale().Tap("entry-double")),
+        new("tournament-race", Progress.Mid, play =>
+            play.OnSaturday(League.Silver).JoinTournament().Return(TimeSpan.FromHours(9)).OpenTournament().Report(4e9)),
+        new("tournament-retire", Progress.Mid, play => play.OnSaturday().JoinTournament().Tap("tournament-retire")),
+        new("tournament-finished", Progress.Mid, play => play.OnSaturday().JoinTournament().Report(1e30).FinishTournament()),
+        new("tournament-waiting", Progress.Mid, play =>
+            play.OnSaturday(League.Gold).JoinTournament().Report(1e30).FinishTournament().Escape().OpenTournament()),
+        new("tournament-promotion", Progress.Mid, play =>
+        {
+            (play.Game.TournamentManager.leagueInt, play.Game.TournamentManager.promotionBool) = (League.Platinum, true);
+            play.Game.LeaguePromotionPanel.LeaguePromotionPanelOpen();
+        }),
+        new("tournament-clock", Progress.Mid, play => play.Game.ClockCheatPanel.ClockCheatPanelOpen()),
+    ];
+}
