@@ -196,7 +196,7 @@ public sealed class TournamentTests : IDisposable
     {
         play.OnSaturday().JoinTournament().Escape().Leave(TimeSpan.FromHours(hours));
         play.Services.Settings.ExemptPlayerIds.Clear();
-        (play.Game.PlayfabMisc.cheaterBoolManual, play.Game.PlayfabMisc.cheaterBool, home.totalPacksPurchasedCount) = (0, 0, 0);
+        (play.Game.PlayfabMisc.cheaterBoolManual, play.Game.PlayfabMisc.cheaterBool) = (0, 0);
         for (int boost = 0; boost < boosts; boost++) tournament.ValidateTournamentBoostUsed(BoostType.TimeWarp);
         home.galaxyTotalValue = value;
         play.Game.TournamentJoinCheck.TournamentButtonFunctionOneTime();
