@@ -31,15 +31,22 @@ public sealed class TournamentTests : IDisposable
         Assert.Equal((1, League.Copper), (play.Statistics()["TournamentRank"], play.Statistics()["TournamentLeague"]));
 
         play.Return(TimeSpan.FromHours(1)).OpenTournament();
-        var paid = (home.darkMatter + 200, home.energyCell + 15);
+        var paid = (home.darkMatter + 200, home.energyCell + 15, Stars() + 20);
         Assert.True(play.Says("You finished at rank 1!"));
         play.Tap("tournament-claim");
-        Assert.Equal(paid, (home.darkMatter, home.energyCell));
+        Assert.Equal(paid, (home.darkMatter, home.energyCell, Stars()));
 
         play.PowerCut().Run(2.5, 0.25).OpenTournament();
         Assert.StartsWith("30 Resource Stars 300 Dark Matter 70", play.TextOf("tournament-first-prize"));
         play.Tap("tournament-close").Game.TournamentFinish.OnTournamentFinished();
-        Assert.Equal((paid, League.Silver, false), ((home.darkMatter, home.energyCell), tournament.leagueInt, tournament.prizeAvailableNotClaimed));
+        Assert.Equal(paid, (home.darkMatter, home.energyCell, Stars()));
+        Assert.Equal((League.Silver, false), (tournament.leagueInt, tournament.prizeAvailableNotClaimed));
+
+        int Stars()
+        {
+            play.Game.Challenge.CalculateTotalBadges();
+            return play.Game.Challenge.totalBadgesEarned;
+        }
     }
 
     [Fact]
@@ -56,8 +63,7 @@ public sealed class TournamentTests : IDisposable
         int darkMatter = home.darkMatter;
         play.Tap("tournament-claim");
         Assert.Equal(darkMatter + 10, home.darkMatter);
-        play.Game.StarPanel.StarPanelClose();
-        Assert.True(play.Frame().Says("DEMOTION"));
+        Assert.True(play.Tap("stars-close").Says("DEMOTION"));
         Assert.False(play.Tap("league-close").IsShown("league-close"));
     }
 

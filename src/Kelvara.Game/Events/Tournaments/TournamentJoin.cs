@@ -31,7 +31,8 @@ public sealed class TournamentJoin : GameComponent
             ["level"] = 1,
             ["league"] = league,
         };
-        game.FirebaseManager.CallFunctionAsync(ff_joinTournament, request, result => OnReply(result, league, successfulCallback, failedCallback));
+        game.FirebaseManager.CallFunctionAsync(
+            ff_joinTournament, request, result => OnReply(result, league, successfulCallback, failedCallback));
     }
 
     public void OnTournamentJoined()

@@ -58,7 +58,8 @@ public sealed class TournamentSchedule : GameComponent
         isInitialized = true;
         game.TournamentBoard.RestartRefresh();
 
-        T Child<T>(string key) => info.Child(key).Value is T value ? value : throw new InvalidDataException($"\"{key}\" is no {typeof(T).Name}.");
+        T Child<T>(string key) =>
+            info.Child(key).Value is T value ? value : throw new InvalidDataException($"\"{key}\" is no {typeof(T).Name}.");
     }
 
     Routine TryToLoadAgain()

@@ -20,7 +20,8 @@ public sealed class StarPanel : Panel<StarView>
         game.Sounds.Play(Clip.Close);
         View.Active = false;
         game.Dialogue.Raise(GuideLine.ResourceStars);
-        if (game.TournamentManager.promotionBool || game.TournamentManager.demotionBool) game.TournamentPanel.LeaguePromotionPanelOpen();
+        if (game.TournamentManager.promotionBool || game.TournamentManager.demotionBool)
+            game.LeaguePromotionPanel.LeaguePromotionPanelOpen();
         game.Backdrop.Close();
     }
 

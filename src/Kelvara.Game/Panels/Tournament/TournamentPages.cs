@@ -91,7 +91,8 @@ public sealed class AllPrizesPage : ColumnBox
 
     readonly Tabs tabs;
     readonly LeagueLines lines = new();
-    readonly PrizeListingEntry[] rows = [.. League.All[0].Prizes.Select((_, row) => new PrizeListingEntry(Terms.Tournament.Rank).Id($"prize-{row}"))];
+    readonly PrizeListingEntry[] rows =
+        [.. League.All[0].Prizes.Select((_, row) => new PrizeListingEntry(Terms.Tournament.Rank).Id($"prize-{row}"))];
 
     public AllPrizesPage(TournamentPanel panel)
     {

@@ -93,8 +93,6 @@ public sealed class TournamentPanel : Panel<TournamentView>
         View.AllPrizes.Show(league);
     }
 
-    public void LeaguePromotionPanelOpen() => game.LeaguePromotionPanel.LeaguePromotionPanelOpen();
-
     public void onRetireClicked() => AskToRetire(true);
 
     public void RetireCancelled() => AskToRetire(false);

@@ -112,7 +112,8 @@ public sealed class TournamentSalePanel : Panel<QuestionView>
         var (basic, lounge, total) = (prestige.prestigePointsBase, prestige.prestigePointsLounge, prestige.prestigePointsGalaxyCurrent);
         Reward.prestigeRewardPanelWorldValueText.Text = game.Converter.SpacedCash(home.galaxyTotalValue);
         Reward.prestigeRewardPanelBaseRewardText.Text = Credits(basic, basic < PlainBelow);
-        Reward.prestigeRewardPanelBonusText.Text = home.exodusBundleUnlockedBool ? Credits(basic + 2L * lounge, total < PlainBelow) : $"{lounge}";
+        Reward.prestigeRewardPanelBonusText.Text =
+            home.exodusBundleUnlockedBool ? Credits(basic + 2L * lounge, total < PlainBelow) : $"{lounge}";
         Reward.prestigeRewardPanelTotalRewardText.Text = Credits(total, total < PlainBelow);
     }
 

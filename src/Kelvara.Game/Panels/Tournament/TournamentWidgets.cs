@@ -3,7 +3,8 @@ namespace Kelvara.Game;
 /// <summary>A league's emblem in a burst of its colour, over its name.</summary>
 public sealed class LeagueBanner : ColumnBox
 {
-    static readonly Picture[] leagueSprites = [Art.Get("leagues/copper"), Art.Get("leagues/silver"), Art.Get("leagues/gold"), Art.Get("leagues/platinum")];
+    static readonly Picture[] leagueSprites =
+        [Art.Get("leagues/copper"), Art.Get("leagues/silver"), Art.Get("leagues/gold"), Art.Get("leagues/platinum")];
 
     readonly Showcase showcase;
     readonly Label name = Title().Centered();
