@@ -55,6 +55,18 @@ public sealed class PlanetRateTests
             Set(game.ProbesManager.MiningBonuses, game.ProbesManager.ShipSpeedBonuses, game.ProbesManager.CargoBonuses), 3, 4, 5),
         ["relics"] = (game => Set(
             game.RelicsManager.relicsMiningBonus, game.RelicsManager.relicsShipSpeedBonus, game.RelicsManager.relicsCargoBonus), 3, 4, 5),
+        ["skins"] = (game => game.SkinsManager.UnlockSkinsBulk([1, 2, 3]), 1.06f, 1, 1),
+        ["colony"] = (Settle, 1.3f, 2.2f, 2.8f),
+        ["colony under a probe"] = (game =>
+        {
+            Settle(game);
+            game.ProbesManager.ColonizationBonuses[0] = 1;
+        }, 1.6f, 3.4f, 4.6f),
+        ["managers' second skills"] = (game =>
+        {
+            var crew = game.Managers;
+            (crew.managerGlobalMineRateTotal, crew.managerGlobalShipSpeedTotal, crew.managerGlobalCargoTotal) = (2, 3, 4);
+        }, 3, 4, 5),
         ["unassigned manager"] = (game => Set(game.Managers.mineRate, game.Managers.shipSpeed, game.Managers.cargo), 1, 1, 1),
         ["manager"] = (game =>
         {
@@ -66,6 +78,9 @@ public sealed class PlanetRateTests
     public static TheoryData<string> BonusNames => [.. Bonuses.Keys];
 
     static void Set(float[] mining, float[] speed, float[] cargo) => (mining[0], speed[0], cargo[0]) = (2, 3, 4);
+
+    static void Settle(GameScene game) =>
+        (game.Colonize.mineBonusCount[0], game.Colonize.speedBonusCount[0], game.Colonize.cargoBonusCount[0]) = (1, 2, 3);
 
     static void Scan(GameScene game, int secondsLeft, params int[] research)
     {
@@ -86,6 +101,25 @@ public sealed class PlanetRateTests
         Assert.Equal(0.25f * mining, game.Planets.miningSpeed[0], 1e-5f);
         Assert.Equal(2 * speed, game.Planets.speed[0], 1e-5f);
         Assert.Equal(5 * cargo, game.Planets.cargo[0], 1e-5f);
+    }
+
+    /// <summary>Rates and prices are not saved: a load must have every bonus in place before it works them out for the last time.</summary>
+    [Theory]
+    [InlineData(Progress.Mid)]
+    [InlineData(Progress.Late)]
+    public void Every_bonus_is_in_force_as_soon_as_a_game_is_loaded(Progress progress)
+    {
+        using var play = Playtest.At(progress);
+        play.Game.StationProjects.ComputeBonuses();
+        var before = RatesAndPrices(play.Game);
+        Assert.Equal(before, RatesAndPrices(play.Restart().Game));
+
+        static double[] RatesAndPrices(GameScene game) =>
+        [
+            .. game.Planets.miningSpeed, .. game.Planets.speed, .. game.Planets.cargo, .. game.Planets.planetResourcePerSec.Cast<float>(),
+            game.Planets.allPlanetActualValuePerSec,
+            .. game.Homebase.resourceActualValue.Where((_, resource) => game.Homebase.resourceDiscovered[resource]),
+        ];
     }
 
     [Fact]

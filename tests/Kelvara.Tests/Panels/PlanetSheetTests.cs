@@ -72,6 +72,9 @@ public sealed class PlanetSheetTests : IDisposable
         play.Tap("planet-priority-0");
         Assert.Equal(["110% of yield", "20% of yield"], View.oreRows[..2].Select(row => row.yieldText.Value));
         Assert.Equal([true, false], View.oreRows[..2].Select(row => row.ShipsFirst));
+
+        play.Restart().Tap("planet-1");
+        Assert.Equal(["110% of yield", "20% of yield"], View.oreRows[..2].Select(row => row.yieldText.Value));
     }
 
     [Fact]

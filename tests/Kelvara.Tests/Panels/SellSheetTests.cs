@@ -100,6 +100,18 @@ public sealed class SellSheetTests : IDisposable
     }
 
     [Fact]
+    public void A_share_chosen_before_a_restart_is_still_sold_after_it()
+    {
+        play.Game.Prestige.galaxiesSold = 4;
+        play.Tap("tab-sell").Hold("resource-0", 1.1).Tap("auto-sell-mode-1").Slide("auto-sell-slider", 0.505f).Restart().Tap("tab-sell");
+        Assert.Equal("50%", Area.incomingPercentText.Value);
+
+        var (cash, stock) = (Home.cash, Home.resourceCount[Ferrox]);
+        Home.AddIncomingResources(Ferrox, 10);
+        Assert.Equal((cash + 5, stock + 5), (Home.cash, Home.resourceCount[Ferrox]));
+    }
+
+    [Fact]
     public void Tabs_open_with_their_research_and_a_switch_drops_the_selection()
     {
         play.Tap("tab-sell");

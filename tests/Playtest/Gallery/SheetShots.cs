@@ -7,7 +7,7 @@ public sealed class SheetShots : IShots
     [
         new("planet-first", Progress.New, play => play.SkipIntroduction().BuyPlanets(0).Run(2)),
         new("planet-second", Progress.New, play => play.SkipIntroduction().BuyPlanets(0, 1).Tap("upgrade-mining").Run(9)),
-        new("planet-help", Progress.New, play => play.SkipIntroduction().BuyPlanets(0, 1).Tap("planet-info")),
+        new("planet-help", Progress.New, play => play.SkipIntroduction().BuyPlanets(0, 1).Tap("planet-info").Run(2)),
         new("planet-no-manager", Progress.New, play =>
             play.SkipIntroduction().Researched(Research.Managers, Research.Colonization).BuyPlanets(0, 2)),
         new("planet-everything", Progress.New, EveryFeature),

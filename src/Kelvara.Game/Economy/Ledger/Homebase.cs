@@ -289,9 +289,6 @@ public sealed class Homebase : GameComponent
         resourceGatheredTotal[resource] += count;
     }
 
-    /// <summary>Sells from the stock at a price that the caller has worked out.</summary>
-    public void Sell(int resource, float amount, double value) => game.Sales.Sell(resource, amount, value);
-
     /// <summary>Prices are rounded to single precision, as far as that reaches.</summary>
     public static double SaleValue(double unitValue, float count)
     {

@@ -36,7 +36,7 @@ public sealed class SellControls : GameComponent
             ResourceSliderValueChange();
 
         game.Sounds.Play(Clip.Money);
-        home.Sell(Selected, resourceSliderAmount, resourceSliderAmountValue);
+        game.Sales.Sell(Selected, resourceSliderAmount, resourceSliderAmountValue);
         ResourceSliderValueChange();
     }
 
