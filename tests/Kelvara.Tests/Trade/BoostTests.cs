@@ -28,6 +28,22 @@ public sealed class BoostTests : IDisposable
     }
 
     [Fact]
+    public void A_time_warp_brings_the_next_shipment_an_hour_closer()
+    {
+        var (shipments, due) = (Game.Shipments, play.Stage.Clock.Now.AddHours(3));
+        (shipments.shipmentUnlocked[0], shipments.shipmentAvailable[0], shipments.nextShipmentAvailableDate[0]) = (true, false, due);
+        Open().Tap("boost-0").Run(2.3);
+        Assert.Equal(due.AddHours(-1), shipments.nextShipmentAvailableDate[0]);
+    }
+
+    [Fact]
+    public void Leaving_the_window_cancels_the_planet_pick_for_free()
+    {
+        Open().Tap("boost-2").Game.Boosts.OnApplicationFocus(false);
+        Assert.Equal((120, false, true), (Game.Homebase.darkMatter, play.IsShown("boost-pick-cancel"), play.CanTap("planet-3")));
+    }
+
+    [Fact]
     public void The_windfall_pays_a_share_of_the_galaxy_s_value()
     {
         Open();

@@ -52,6 +52,7 @@ public sealed class ColonyTests : IDisposable
         Assert.Equal(3, Game.IntSelect.planetSelectInt);
         Supply(0).Tap("colony-right").Tap("colony-deliver").Tap("colony-cargo");
         Assert.Equal([2, 3, 7], Asking());
+        Assert.True(play.Tap("colony-close").Run(0.5).OnMainScreen);
 
         float count = Colonies.ingredientCountRequired[7, 0];
         Colonies.ColonizationEfficiencyUnlock();
@@ -95,6 +96,15 @@ public sealed class ColonyTests : IDisposable
         Colonies.AddRandomColonyOnPlanet(1);
         Assert.True(Output() > before * 1.2f);
         Assert.Equal(0, Game.IntSelect.planetSelectInt);
+    }
+
+    [Fact]
+    public void A_gate_s_colony_keeps_its_level_across_a_restart_without_the_research()
+    {
+        Game.Projects.projectUnlockedBool[Research.Colonization] = false;
+        Qualify(0);
+        Colonies.AddRandomColonyOnPlanet(0);
+        Assert.Equal(1, play.Restart().Game.Colonize.planetColonyLevel[0]);
     }
 
     [Fact]

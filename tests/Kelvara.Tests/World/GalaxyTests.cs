@@ -140,6 +140,23 @@ public sealed class GalaxyTests : IDisposable
         Assert.Equal((true, Clip.Explosion), (play.CanTap("station"), play.Game.Sounds.LastPlayed));
     }
 
+    [Theory]
+    [InlineData("beacon")]
+    [InlineData("planet-colonize-0")]
+    [InlineData("planet-colonize-1")]
+    [InlineData("planet-colonize-2")]
+    [InlineData("planet-colonize-3")]
+    public void No_side_button_covers_the_beacon_or_a_colony_s_button_in_the_opening_view(string id)
+    {
+        Galaxy.beaconObject.Active = true;
+        foreach (var planet in Galaxy.planetViews) planet.ColonizeButtonView.Active = true;
+        foreach (var button in play.Game.Hud.LeftColumn.Concat(play.Game.Hud.RightColumn)) button.Active = true;
+        var target = play.Frame().Find(id);
+        var middle = play.Stage.Screen.CenterOf(target);
+        Assert.All(new Vector2[] { new(-20, -20), new(20, -20), new(-20, 10), new(20, 10) },
+            offset => Assert.Same(target, play.Stage.Input.NodeAt(middle + offset)));
+    }
+
     [Fact]
     public void Nothing_in_the_galaxy_stands_on_anything_else()
     {

@@ -53,7 +53,7 @@ public sealed class ColonizePanel : Panel<ColonizeView>
         if (!colonizePanelOpenBool) return;
         int planet = Selected;
         int level = colonies.planetColonyLevel[planet];
-        View.colonizePlanetImage.Picture = PlanetArt.Of(planet);
+        View.ShowPlanet(game.Galaxy.planetViews[planet]);
         View.colonizePlanetName.Text = $"{planet + 1}. {PlanetTable.Rows[planet].Name}";
         View.colonizePlanetLevel.Text = level < 1 ? Terms._793 : $"{Tr(Terms._792)} {level}";
         View.ShowLevel(level);

@@ -3,9 +3,11 @@ namespace Kelvara.Game;
 /// <summary>A planet's colony, with its basket, its choice of bonus, or the reason why it has neither.</summary>
 public sealed class ColonizeView : Popup
 {
+    // Leaves room around the planet for its dust.
+    const float CloseUpMargin = 1.1f;
+
     static readonly Picture Settlement = Art.Get("scenes/colony");
 
-    public readonly Image colonizePlanetImage = new();
     public readonly Label colonizePlanetName = Title().Centered();
     public readonly Label colonizePlanetLevel = Caption().Centered();
     public readonly Label colonizePlanetLevelRequirementText = Body().Centered();
@@ -15,6 +17,7 @@ public sealed class ColonizeView : Popup
     public readonly Button leftArrow, rightArrow, colonizeButton, colonyRerollButton, colonizeAgainButtonObject;
     public readonly ColumnBox colonizeResourcePanel, colonizeRewardPanel, colonizeNotReadyTextObject;
 
+    readonly CameraView closeUp = new(new Camera());
     readonly Box[] levelMarks = [.. Enumerable.Range(0, Colonize.MaxLevel).Select(_ => Stack().Height(6).Grow())];
 
     public ColonizeView(ColonizePanel panel)
@@ -38,7 +41,7 @@ public sealed class ColonizeView : Popup
                 Column(colonizePlanetName.Id("colony-name"), colonizePlanetLevel).Gap(0).Grow(),
                 IconButton(Icon.Right, panel.ColonizeRightButton).Id("colony-right").As(out rightArrow),
                 CloseButton(panel.ColonizePanelClose).Id("colony-close")),
-            Stack(new Image(Settlement).Size(452, 132), colonizePlanetImage.Size(92).At(-160, -16)).Height(132),
+            Stack(new Image(Settlement).Size(452, 132), closeUp.Size(100).At(-160, -16)).Height(132),
             Row(levelMarks).Gap(4),
             Row(bonuses.Select(bonus => bonus.Justify(Align.Center).Skin(Skins.Well).Padding(4, 9).Grow())),
             Column(
@@ -55,6 +58,9 @@ public sealed class ColonizeView : Popup
             TextButton(Terms.Colony.Again, colonies.UpgradeAgainButton, ButtonStyles.Gold, Icon.Terraform)
                 .Id("colony-again").As(out colonizeAgainButtonObject)).Gap(10);
     }
+
+    public void ShowPlanet(WorldPlanetView planet) =>
+        (closeUp.Subject, closeUp.Camera.Position, closeUp.Camera.Size) = (planet.Body, planet.Position, planet._cameraOrtho * CloseUpMargin);
 
     public void ShowLevel(int level)
     {

@@ -75,6 +75,8 @@ public sealed class Colonize : GameComponent
             : BaseRequestLimit;
         // An interstellar gate founds colonies without the research.
         ColonyLevelCalcAll();
+        // A save can be loaded over a running game. The check routine shows the buttons that belong to this one.
+        foreach (var planet in game.Galaxy.planetViews) planet.ColonizeButtonView.Active = false;
         if (Researched)
         {
             CalculateColonyRequests();

@@ -17,7 +17,9 @@ public static class GalaxyLayout
     public static readonly Vector2 Station = new(0, 14);
     public static readonly Vector2 EventStation = new(0, 32);
     public static readonly Vector2 ProbesHangar = new(0.5f, -21);
-    public static readonly Vector2 Beacon = new(-18.8f, 1.5f);
+
+    // Well inside the opening view: the left column of buttons can run down the whole edge.
+    public static readonly Vector2 Beacon = new(-11.5f, -10.5f);
 
     public static readonly IReadOnlyList<Vector2> Ships = [Daughtership, Eldership, Exodus, Merchant, Aurora, Thunderhorse, Enigma];
     public static readonly IReadOnlyList<Vector2> Asteroids = [new(-18, -10.5f), new(7.5f, -28), new(18, 13.5f)];

@@ -26,27 +26,31 @@ public sealed class WorldPlanetView : WorldButtonView
         Position = GalaxyLayout.Planet(planet);
         CullRadius = 18;
 
-        // The asteroid keeps to the side that faces the mothership, clear of the track and of the buttons at the screen's edge.
-        var asteroidPlace = new Vector2(-MathF.CopySign(radius + 2.6f, Position.X), MathF.CopySign(1.5f, Position.Y));
+        // What can be tapped keeps to the side that faces the mothership, clear of the buttons at the screen's edge.
+        var asteroidPlace = new Vector2(Inward * (radius + 2.6f), MathF.CopySign(1.5f, Position.Y));
         Add(
             _pressedLayer = Pic(WorldArt.Halo, 2 * radius + 2.4f).Hidden(),
-            globe = Pic(PlanetArt.Of(planet), PlanetArt.WidthOf(planet)),
-            _particles = MiningDust(planet, radius),
+            Body = new Node([globe = Pic(PlanetArt.Of(planet), PlanetArt.WidthOf(planet)), _particles = MiningDust(planet, radius)]),
             new WorldTag(new Label(WorldArt.NameStyle, PlanetTable.Rows[planet].Name).At(0, -0.9f)).At(0, -radius - 0.5f),
             _lockedLayer = PriceTag(),
             _manager = Pic(WorldArt.Manager, MarkerSize).At(0, markerHeight).Hidden(),
             _surge = Pic(WorldArt.Surge, MarkerSize).Hidden(),
             Button = new WorldButton(this, 2 * radius + 2, () => game.Galaxy.PlanetTapped(planet)).Id($"planet-{planet}"),
-            ColonizeButtonView = new WorldColonizeButtonView(game, planet).At(3.4f, markerHeight - 0.6f).Hidden(),
+            ColonizeButtonView = new WorldColonizeButtonView(game, planet).At(Inward * 3.4f, markerHeight - 0.6f).Hidden(),
             _asteroid = new PlanetAsteroidGroup(game, planet).At(asteroidPlace));
         SetLocked();
     }
+
+    /// <summary>The globe and its dust without the name and the markers, for a close-up.</summary>
+    public Node Body { get; }
 
     public WorldButton Button { get; }
 
     public WorldColonizeButtonView ColonizeButtonView { get; }
 
     public bool IsLocked => _lockedLayer.Active;
+
+    float Inward => -MathF.CopySign(1, Position.X);
 
     public override void SetPressed() => _pressedLayer.Active = true;
 
@@ -78,7 +82,7 @@ public sealed class WorldPlanetView : WorldButtonView
     void UpdateSurgeIconPosition()
     {
         if (_surge.Active)
-            _surge.Position = _manager.Position - new Vector2(_manager.Active ? MarkerGap : 0, 0);
+            _surge.Position = _manager.Position - new Vector2(_manager.Active ? Inward * MarkerGap : 0, 0);
     }
 
     void ShowLock(bool locked)
