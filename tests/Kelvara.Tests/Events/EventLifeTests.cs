@@ -159,6 +159,20 @@ public sealed class EventLifeTests
     }
 
     [Fact]
+    public void A_developer_can_reveal_missions_start_the_next_event_and_earn_its_xp()
+    {
+        using var play = EventPlay.Start();
+        var miningEvent = play.Game.MiningEvent;
+        play.Game.PlayfabMisc.isDev = 1;
+
+        Assert.Equal(14, Revealed(play.Tap("hud-settings").Run(2).Tap("settings-dev").Tap("dev-event-missions")));
+        play.Tap("dev-event-next").Tap("dev-event-xp").Tap("dev-skin-random");
+
+        Assert.Equal((27, 23, 10), (miningEvent._localEventId, Revealed(play), miningEvent._playerXpInLevel));
+        Assert.Equal(0.02f, play.Game.SkinsManager.GetTotalMiningBoost());
+    }
+
+    [Fact]
     public void The_station_opens_the_panel_but_not_while_a_planet_is_being_picked()
     {
         using var play = EventPlay.Start().Restart().Run(0.25);

@@ -31,12 +31,15 @@ public sealed class RelicTests : IDisposable
     [Fact]
     public void Each_relic_raises_one_rate_of_its_planet_once()
     {
-        float before = play.Game.Planets.miningSpeed[0];
+        var planets = play.Game.Planets;
+        var (mining, speed, cargo) = (planets.miningSpeed[0], planets.speed[0], planets.cargo[0]);
         for (int claim = 0; claim < 24; claim++) Relics.ClaimRelic(claim % 12, 26);
         Assert.Equal([0.04f, 0.04f, 0.04f, 0.04f, 0], Relics.relicsShipSpeedBonus[..5]);
         Assert.Equal([0.04f, 0.04f, 0.04f, 0.04f, 0], Relics.relicsCargoBonus[..5]);
         Assert.Equal([0.08f, 0.08f, 0.08f, 0.08f, 0], Relics.relicsMiningBonus[..5]);
-        Assert.Equal(1.08, play.Game.Planets.miningSpeed[0] / before, 3);
+        Assert.Equal(1.08, planets.miningSpeed[0] / mining, 3);
+        Assert.Equal(1.04, planets.speed[0] / speed, 3);
+        Assert.Equal(1.04, planets.cargo[0] / cargo, 3);
     }
 
     [Fact]

@@ -44,8 +44,10 @@ public sealed class SkinTests
         play.Type("skin-tool-input-2", "x5").Tap("skin-tool-confirm");
         Assert.Equal([31, 33], Enumerable.Range(0, 39).Where(id => play.Find<SkinSelectItem>($"skin-tool-{id}").IsSelected));
 
+        float mining = play.Game.Planets.miningSpeed[0];
         var statistics = play.Support(("skinChange0_31", 8), ("skinChange32_63", 5 | 1 << 30)).Run(2).Statistics();
         Assert.Equal((9, 5), (statistics["skinsUnlocked0_31"], statistics["skinsUnlocked32_63"]));
         Assert.Equal((0, 0), (statistics["skinChange0_31"], statistics["skinChange32_63"]));
+        Assert.Equal(1.06, play.Game.Planets.miningSpeed[0] / mining, 3);
     }
 }

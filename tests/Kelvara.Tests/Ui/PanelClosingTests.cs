@@ -72,6 +72,25 @@ public sealed class PanelClosingTests
     }
 
     [Fact]
+    public void The_back_key_leaves_the_screens_of_events_and_collections_from_front_to_back()
+    {
+        using var play = Playtest.Late();
+
+        Leaves(play.Tap("hud-relics").Tap("relic-3"), "relic-close", "relics-close");
+        Leaves(play.Tap("tab-rooms").Tap("rooms-skins"), "skins-close", "rooms-skins");
+        Leaves(play.OpenEvent().Tap("event-pass-open"), "pass-close");
+        Leaves(play.Tap("event-buy-level-4"), "buy-level-cancel", "event-close");
+        play.Game.HolidayBundlePanel.HolidayBundlePanelOpen();
+        Leaves(play.Tap("hud-relics").CloseEvent(), "event-end-close", "relics-close", "holiday-close");
+
+        static void Leaves(Playtest play, params string[] frontToBack)
+        {
+            foreach (string id in frontToBack)
+                Assert.Equal((id, true, false, false), (id, play.IsShown(id), play.Escape().IsShown(id), play.IsShown("exit-quit")));
+        }
+    }
+
+    [Fact]
     public void The_back_key_leaves_the_manager_pack_before_the_screen_under_it()
     {
         using var play = Playtest.Mid();

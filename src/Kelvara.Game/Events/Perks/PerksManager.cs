@@ -43,5 +43,10 @@ public sealed class PerksManager : GameComponent
         return perkId == Perk.PlanetUpgradeCost ? $"-{Values[perkId]}% {title}" : $"x{Values[perkId]} {title}";
     }
 
+    /// <summary>A developer's aid, bound to no control.</summary>
+    public void CalculateAndSortPerksImportance() => Log.Info(string.Concat(PerkTable.Rows.Index()
+        .OrderByDescending(perk => perk.Item.Importance)
+        .Select(perk => $"Perk: [{perk.Index}] Importance is [{perk.Item.Importance}]\n")));
+
     public static string FirstLetterToUpper(string text) => Utilities.ToUpperFirst(text.ToLowerInvariant());
 }

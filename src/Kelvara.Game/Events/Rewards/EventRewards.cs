@@ -97,9 +97,7 @@ public sealed class EventRewards : GameComponent
 
     void GrantSkin(int eventId)
     {
-        game.SkinsManager.UnlockedSkin(SkinsManager.SkinIdOfEvent(eventId));
-        // Every skin owned speeds up mining.
-        game.PerksManager.UpdateManagers();
+        game.SkinsManager.GrantSkin(SkinsManager.SkinIdOfEvent(eventId));
         if (Popup is not { } popup) return;
         _lastShipSkinClaimed = game.SkinsManager.GetMotherShipSkin(eventId);
         popup.ShowMothershipSkinReward(eventId, _lastShipSkinClaimed.Name, _lastShipSkinClaimed.Sprite);

@@ -55,14 +55,22 @@ public sealed class SkinsManager : GameComponent
         UpdateSkinBitboards();
     }
 
+    /// <summary>Unlocks a skin in a running game, where its bonus has to reach the planets at once.</summary>
+    public void GrantSkin(int skinId)
+    {
+        UnlockedSkin(skinId);
+        game.PerksManager.UpdateManagers();
+    }
+
     public void UnlockSkinsBulk(int[] skinIds)
     {
         Log.Info($"UnlockSkinsBulk: [{string.Join(",", skinIds)}]");
         foreach (int id in skinIds.Where(Exists)) UnlockedSkins[id] = true;
         UpdateSkinBitboards();
+        game.PerksManager.UpdateManagers();
     }
 
-    public void UnlockRandomSkin() => UnlockedSkin(Chance.Range(1, UnlockedSkins.Length));
+    public void UnlockRandomSkin() => GrantSkin(Chance.Range(1, UnlockedSkins.Length));
 
     /// <summary>Grants the skins that support has packed into a statistic.</summary>
     public void HandleSkinUnlockedFromplayfab(int packedValue, int bitOffset)

@@ -5,6 +5,8 @@ public sealed class BuyLevelPanel : Panel<BuyLevelView>
 {
     int _nextLevelToUnlockRequest;
 
+    public override void Build() => game.UIManager.ClaimBackKey(View, Hide);
+
     public void Open(int level)
     {
         _nextLevelToUnlockRequest = level;

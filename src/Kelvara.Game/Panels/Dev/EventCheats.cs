@@ -24,4 +24,10 @@ public sealed class EventCheats : GameComponent
         game.Cheats.CheatAddAllResources10B();
         if (Event._isLocalEventRunning) Event.AddXp(10);
     }
+
+    /// <summary>Bound to no control.</summary>
+    public void TestAllJumps()
+    {
+        for (int level = 1; level <= 5; level++) Event.JumpToLevel(level);
+    }
 }

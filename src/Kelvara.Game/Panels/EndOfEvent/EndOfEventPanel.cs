@@ -3,6 +3,8 @@ namespace Kelvara.Game;
 /// <summary>Tells that an event is over, and lists what its close has granted.</summary>
 public sealed class EndOfEventPanel : Panel<EndOfEventView>
 {
+    public override void Build() => game.UIManager.ClaimBackKey(View, Close);
+
     public void ShowEndOfEventRewards(List<Reward> rewards)
     {
         var miningEvent = game.MiningEvent;

@@ -5,6 +5,8 @@ public sealed class MinerPassPanel : Panel<MinerPassView>
 {
     MiningEvent Event => game.MiningEvent;
 
+    public override void Build() => game.UIManager.ClaimBackKey(View, CloseMinerPassPanel);
+
     public void OpenMinerPassPanel()
     {
         game.Sounds.Play(Clip.Click);

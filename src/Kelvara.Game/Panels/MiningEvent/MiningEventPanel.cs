@@ -13,7 +13,11 @@ public sealed class MiningEventPanel : Panel<MiningEventView>
 
     MiningEvent Event => game.MiningEvent;
 
-    public override void Build() => Focus(EventTab.Rewards);
+    public override void Build()
+    {
+        Focus(EventTab.Rewards);
+        game.UIManager.ClaimBackKey(View, CloseEventPanel);
+    }
 
     public void OpenEventPanel()
     {

@@ -5,6 +5,8 @@ public sealed class HolidayBundlePanel : Panel<HolidayBundleView>
 {
     public bool holidayBundlePanelOpenBool => View.Active;
 
+    public override void Build() => game.UIManager.ClaimBackKey(View, HolidayBundlePanelClose);
+
     public void HolidayBundlePanelOpen()
     {
         game.UIManager.CloseAll();

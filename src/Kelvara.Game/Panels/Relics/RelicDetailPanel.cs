@@ -5,6 +5,8 @@ public sealed class RelicDetailPanel : Panel<RelicDetailView>
 {
     public bool relicsDetailPanelOpenBool => View.Active;
 
+    public override void Build() => game.UIManager.ClaimBackKey(View, RelicsDetailPanelClose);
+
     public void ShowRelicDetail(int relicIndex)
     {
         game.Sounds.Play(Clip.Click);

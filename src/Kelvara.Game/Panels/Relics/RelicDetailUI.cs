@@ -28,7 +28,7 @@ public sealed class RelicDetailUI : Box
         bool unlocked = record is { relicUnlocked: true };
 
         relicNameText.Text = relic.relicName.ToUpperInvariant();
-        relicRarityText.Text = relic.rarityType.ToString().ToUpperInvariant();
+        relicRarityText.Text = game.Stage.Texts[RelicArt.NameOf(relic.rarityType)].ToUpperInvariant();
         relicBonusText.Text = GetRelicBonusMessage(relic);
         relicNameText.Color = relicRarityText.Color = unlocked ? RelicArt.ColorOf(relic.rarityType) : Theme.Quiet;
         relicBonusText.Color = unlocked ? Theme.Go : Theme.DisabledInk;

@@ -7,6 +7,8 @@ public sealed class RelicsCollectionPanel : Panel<RelicsView>
 
     public bool relicsCollectionPanelOpenBool => View.Active;
 
+    public override void Build() => game.UIManager.ClaimBackKey(View, RelicsCollectionPanelClose);
+
     public void RelicsCollectionPanelOpen()
     {
         if (game.UIManager.IsPickingPlanet) return;

@@ -5,6 +5,8 @@ public sealed class SkinsPanel : Panel<SkinsView>
 {
     SkinsManager Manager => game.SkinsManager;
 
+    public override void Build() => game.UIManager.ClaimBackKey(View, CloseSkinSelectionPanel);
+
     public void OnClickOpenSkinSelect()
     {
         InitializeSkins();

@@ -144,7 +144,7 @@ public sealed class SupportCommands : GameComponent
     void GrantSkins()
     {
         var skins = game.SkinsManager;
-        Obey(ref skinChange, id => skins.UnlockedSkin(id));
+        Obey(ref skinChange, skins.GrantSkin);
         if (session.skinChange0_31 != 0) skins.HandleSkinUnlockedFromplayfab(session.skinChange0_31, bitOffset: 1);
         if (session.skinChange32_63 != 0) skins.HandleSkinUnlockedFromplayfab(session.skinChange32_63, bitOffset: 2);
     }

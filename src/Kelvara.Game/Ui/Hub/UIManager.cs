@@ -40,6 +40,9 @@ public sealed class UIManager : GameComponent
     /// <summary>Lets a dialog that lies above every panel take the back key while it is shown.</summary>
     public void ClaimBackKey(Func<bool> isShown, Action leave) => backKeyClaims.Add((isShown, leave));
 
+    /// <summary>The same for a screen that others may cover: it takes the key only while it is in front.</summary>
+    public void ClaimBackKey(View view, Action leave) => ClaimBackKey(() => game.Layers.IsInFront(view), leave);
+
     /// <summary>The same for a screen of the system's layer, which lies above those dialogs too.</summary>
     public void ClaimBackKeyFirst(Func<bool> isShown, Action leave) => backKeyClaims.Insert(0, (isShown, leave));
 
