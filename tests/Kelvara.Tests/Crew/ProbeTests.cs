@@ -228,6 +228,67 @@ public sealed class ProbeTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_welcome_is_not_hidden_by_a_hangar_left_open(bool picking)
+    {
+        Unlock(1);
+        play.OpenProbe(0);
+        if (picking) play.Tap("probe-deploy").Tap("planet-0");
+        play.Away(600, closed: false);
+        Assert.True(play.CanTap("welcome-close"));
+        Assert.False(play.Escape().IsShown("welcome-close"));
+        Assert.False(Game.PlanetPick.IsPicking);
+    }
+
+    [Fact]
+    public void Escape_closes_a_screen_opened_during_a_pick_before_it_ends_the_pick()
+    {
+        Unlock(1);
+        play.OpenProbe(0).Tap("probe-deploy");
+        Game.ManagerPanel.ManagerPanelOpen();
+        play.Escape();
+        Assert.Equal((false, true), (Game.ManagerPanel.managerPanelOpenBool, play.CanTap("probe-pick-cancel")));
+    }
+
+    [Fact]
+    public void A_scan_can_turn_up_an_asteroid_and_its_notice_says_so()
+    {
+        // More than can be bought, so that the roll cannot miss.
+        Unlock(1)[0].AsteroidsChanceLevel = 100;
+        play.OpenProbe(0).Deploy(0).CloseHangar();
+        FinishScan(0);
+        Fleet[0].AsteroidsChanceLevel = 1;
+        Assert.Equal(1000, Game.Asteroid.asteroidsPlanetsResources[0]);
+        Assert.True(play.Run(1).IsShown("probe-notice-asteroid"));
+    }
+
+    [Fact]
+    public void A_time_warp_finishes_scans_and_holds_their_notices_until_it_ends()
+    {
+        Unlock(1);
+        play.OpenProbe(0).Deploy(0).CloseHangar();
+        Game.Boosts.freeBoostsRemaining[BoostIndex.TimeWarp] = 1;
+        Game.BoostPanel.BoostPanelOpen();
+        Assert.False(play.Tap("boost-0").Run(1.5).IsShown("probe-notice"));
+        Assert.Equal(1, Fleet[0].ConsecutiveScans);
+        Assert.StartsWith("Probe 1 scanned", play.Run(1.5).TextOf("probe-notice"));
+    }
+
+    [Fact]
+    public void Notices_by_probe_survive_another_probe_reporting_meanwhile()
+    {
+        Game.InGameNotificationManager.showMinimalistNotification = true;
+        foreach (var probe in Unlock(2))
+        {
+            Game.ProbeDeployment.SendProbeToPlanet(probe.ProbeID, probe.ProbeID);
+            FinishScan(probe.ProbeID);
+            Assert.Equal("Reports from probe 1: 1", play.Run(1).TextOf("probe-notice"));
+        }
+        Assert.False(play.Run(3).IsShown("probe-notice"));
+    }
+
+    [Theory]
     [InlineData(299, true)]
     [InlineData(301, false)]
     public void The_reminder_of_an_idle_probe_is_planned_again_only_if_it_never_came(int away, bool again)

@@ -49,6 +49,7 @@ public sealed class ProbeDetailsUI : Panel<ProbeDetailsView>
         UpdatePreferredSelectionState();
         UpdateBonusText();
         View.ShowRedeploy(probe.RedeploymentEnabled, game.ProbeAbilities.CanRedeploy(probe));
+        Log.Info($"UpdateUI for [{_probeId}]");
         foreach (var entry in View.upgrades) UpdateEntry(entry);
     }
 

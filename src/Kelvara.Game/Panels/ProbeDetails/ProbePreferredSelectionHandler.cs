@@ -53,8 +53,10 @@ public sealed class ProbePreferredSelectionHandler : GameComponent
         foreach (var (slot, planet) in planets.Index())
         {
             var viewer = page._probePreferredPlanetViewers[slot];
-            if (planet == ProbeData.NoPlanet) viewer.UpdateView(slot < open, null, false, "");
-            else viewer.UpdateView(slot < open, planet, game.Planets.planetUnlocked[planet], $"{planet + 1}. {game.Planets.planetName[planet]}");
+            bool isOpen = slot < open, empty = planet == ProbeData.NoPlanet, locked = !empty && !game.Planets.planetUnlocked[planet];
+            Log.Info($"[{viewer.Id}] slot: [{slot}] open: [{isOpen}] empty: [{empty}] locked: [{locked}]");
+            if (empty) viewer.UpdateView(isOpen, null, false, "");
+            else viewer.UpdateView(isOpen, planet, !locked, $"{planet + 1}. {game.Planets.planetName[planet]}");
         }
     }
 }

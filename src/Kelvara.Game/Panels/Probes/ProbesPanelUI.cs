@@ -31,6 +31,14 @@ public sealed class ProbesPanelUI : Panel<ProbesView>
         game.ProbePicker.Abandon();
     }
 
+    /// <summary>Leaves every probe screen without a sound, for a pop-up that would otherwise open underneath.</summary>
+    public void MakeWay()
+    {
+        game.ProbeFleet.HandleProbeDispatchToPlanets();
+        ClosePanelUI();
+        game.ProbePlanetPanelUI.CloseUI();
+    }
+
     public void OpenProbeDetails(int probeId)
     {
         game.Sounds.Play(Clip.Click);
@@ -66,7 +74,7 @@ public sealed class ProbesPanelUI : Panel<ProbesView>
     public static void UpdateTime(ProbeStatus status, ProbeData probe)
     {
         if (!probe.IsDeployed) return;
-        status.progress.Fill = probe.CurrentScanTimeElapsed / probe.ScanTotalTime;
+        status.progress.Fill = probe.ScanTotalTime > 0 ? probe.CurrentScanTimeElapsed / probe.ScanTotalTime : 1;
         if (status._scanTime.Changed(MathF.Floor(probe.RemainingSeconds))) status._scanTime.Text = TimeText(probe.RemainingSeconds);
     }
 

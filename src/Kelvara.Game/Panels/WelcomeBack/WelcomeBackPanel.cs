@@ -13,6 +13,7 @@ public sealed class WelcomeBackPanel : Panel<WelcomeBackView>
         float away = game.TimeAway.secondsSinceClose, most = game.TimeAway.maxIdleTime;
         if (away <= ShortestAbsence || !game.Planets.planetUnlocked[0] || game.Boosts.timeWarpActiveBool) return;
 
+        game.ProbesPanelUI.MakeWay();
         View.Active = welcomeBackPanelOpenBool = true;
         game.Backdrop.WrapPanel(View, WelcomePanelClose);
         View.welcomeBackMaxIdleTimeText.Text = Terms.Welcome.Minutes.With(Minutes(most));

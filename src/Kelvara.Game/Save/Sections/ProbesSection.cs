@@ -59,15 +59,15 @@ sealed class ProbesSection(GameScene scene) : SaveSection(scene)
     // Levels below 1 are raised as they are loaded.
     static void CheckLevels(ProbeData probe)
     {
-        Require.Between(probe.PlanetBonusLevel, int.MinValue, 99);
-        Require.Between(probe.ScanTimeReductionLevel, int.MinValue, 171);
-        Require.Between(probe.AsteroidsChanceLevel, int.MinValue, 50);
-        Require.Between(probe.AsteroidsSizeLevel, int.MinValue, 201);
-        Require.Between(probe.PlanetBoostBonusLevel, int.MinValue, 6);
-        Require.Between(probe.SecondaryManagerBonusLevel, int.MinValue, 41);
-        Require.Between(probe.PlanetBoostDurationLevel, int.MinValue, 11);
-        Require.Between(probe.PrimaryManagerBonusLevel, int.MinValue, 21);
-        Require.Between(probe.ColonyBonusLevel, int.MinValue, 11);
+        Require.Between(probe.PlanetBonusLevel, int.MinValue, ProbeUpgrade.PlanetBonus.MaxLevel);
+        Require.Between(probe.ScanTimeReductionLevel, int.MinValue, ProbeUpgrade.ScanTimeReduction.MaxLevel);
+        Require.Between(probe.AsteroidsChanceLevel, int.MinValue, ProbeUpgrade.AsteroidsChance.MaxLevel);
+        Require.Between(probe.AsteroidsSizeLevel, int.MinValue, ProbeUpgrade.AsteroidSize.MaxLevel);
+        Require.Between(probe.PlanetBoostBonusLevel, int.MinValue, ProbeUpgrade.PlanetBoostBonus.MaxLevel);
+        Require.Between(probe.SecondaryManagerBonusLevel, int.MinValue, ProbeUpgrade.SecondaryManagerBonus.MaxLevel);
+        Require.Between(probe.PlanetBoostDurationLevel, int.MinValue, ProbeUpgrade.PlanetBoostDuration.MaxLevel);
+        Require.Between(probe.PrimaryManagerBonusLevel, int.MinValue, ProbeUpgrade.PrimaryManagerBonus.MaxLevel);
+        Require.Between(probe.ColonyBonusLevel, int.MinValue, ProbeUpgrade.ColonyBonus.MaxLevel);
     }
 
     public override void Load(PlayerData data)

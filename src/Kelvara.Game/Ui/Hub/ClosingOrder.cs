@@ -70,6 +70,8 @@ public static class ClosingOrder
         new(g => g.SurgePanel.planetSurgePanelOpenBool, g => g.SurgePanel.PlanetSurgePanelClose()),
     ];
 
+    public static bool AnyOpen(GameScene game) => Order.Any(entry => entry.IsOpen(game));
+
     /// <summary>Closes the first open panel. False when none is open.</summary>
     public static bool CloseFirst(GameScene game)
     {
