@@ -78,6 +78,19 @@ public sealed class ManagerTests
         Assert.Equal(plain * 5, play.Restart().Game.Planets.speedVisible[0], 0.001);
     }
 
+    [Fact]
+    public void A_manager_holds_one_role_at_a_time()
+    {
+        using var play = Playtest.Early().Researched(Research.Leader1, Research.SeniorLeader);
+        var managers = play.Game.Managers;
+        Give(play, 5, planet: 0);
+        Roster(play).Hold("manager-0").Tap("manager-elect").Tap("manager-elect-senior");
+        Assert.Equal((Managers.NoLeader, 0, 2.5f), (managers.leaderInt, managers.seniorLeaderInt, managers.mineRate[0]));
+
+        play.Tap("manager-elect");
+        Assert.Equal((0, Managers.NoLeader), (managers.leaderInt, managers.seniorLeaderInt));
+    }
+
     [Theory]
     [InlineData(7, ManagerClass.Miner, 0f, "Mining rate x2.95", "All mining x 1.50")]
     [InlineData(7, ManagerClass.Miner, 0.5f, "Mining rate x3.925", "All mining x 1.50")]

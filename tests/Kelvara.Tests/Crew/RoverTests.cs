@@ -34,6 +34,19 @@ public sealed class RoverTests
     }
 
     [Fact]
+    public void Stars_are_paid_by_their_kind_and_the_rovers_keep_their_backdrop()
+    {
+        using var play = Playtest.Early();
+        Offer(play, difficulty: 4, (18, 7, 100), (17, 7, 100));
+        var before = play.Game.Challenge.GetResourceStars().Sum();
+        Garage(play).Tap("rover-0").Tap("rover-offer-0").Game.Rovers.RoverCheatComplete();
+        play.Run(1.1).Tap("rover-0").RunUntil(() => play.CanTap("rover-claim"), within: 9).Tap("rover-claim");
+        play.Run(3).Tap("stars-close");
+        Assert.Equal(before + 6, play.Game.Challenge.GetResourceStars().Sum());
+        Assert.True(play.IsShown("backdrop"));
+    }
+
+    [Fact]
     public void A_recalled_rover_takes_its_rate_bonus_along()
     {
         using var play = Playtest.Early().Researched(Research.RoverRates1);

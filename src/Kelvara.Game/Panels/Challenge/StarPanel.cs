@@ -23,6 +23,7 @@ public sealed class StarPanel : Panel<StarView>
         if (game.TournamentManager.promotionBool || game.TournamentManager.demotionBool)
             game.LeaguePromotionPanel.LeaguePromotionPanelOpen();
         game.Backdrop.Close();
+        game.RoverPanel.RegainBackdrop();
     }
 
     public void StartBadgeAssign() => RestartRoutine(BadgeAssign);

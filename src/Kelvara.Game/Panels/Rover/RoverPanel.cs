@@ -38,6 +38,12 @@ public sealed class RoverPanel : Panel<RoverView>
         game.SurgePanel.CheckConditionforForSurgePanelOnUnlockedPlanets();
     }
 
+    /// <summary>The backdrop serves one panel at a time, so whatever lay over this one has taken it along.</summary>
+    public void RegainBackdrop()
+    {
+        if (roverPanelOpenBool) game.Backdrop.WrapPanel(View, RoverPanelClose);
+    }
+
     public void CloseByHand()
     {
         game.UIManager.CloseClosingBackgroundManually();

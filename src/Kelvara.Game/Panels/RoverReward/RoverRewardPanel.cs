@@ -29,10 +29,7 @@ public sealed class RoverRewardPanel : Panel<RoverRewardView>
         game.Sounds.Play(Clip.Close);
         View.Active = roverRewardPanelOpenBool = roverRewardPanelOpenFromRewardButtonBool = false;
         StopRoutine(RoverRewardPanelFunction);
-
-        // After a mere look the rover panel is still there, and gets its backdrop back.
-        var below = game.RoverPanel;
-        if (below.roverPanelOpenBool) game.Backdrop.WrapPanel(below.View, below.RoverPanelClose);
+        game.RoverPanel.RegainBackdrop();
     }
 
     public void CloseByHand()
