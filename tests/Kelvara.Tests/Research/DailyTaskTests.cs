@@ -65,7 +65,7 @@ public sealed class DailyTaskTests
     [Theory]
     [InlineData(999, 109, "Make a colony upgrade")]
     [InlineData(1000, 109, "Make 2 colony upgrades")]
-    [InlineData(49_999, 108, "Buy 150 planet upgrade levels")]
+    [InlineData(49_999, 108, "Buy 150 planet upgrades")]
     [InlineData(50_000, 102, "Increase your galaxy value by 300%")]
     public void Targets_grow_with_the_credits_ever_earned(int credits, int task, string description)
     {

@@ -39,7 +39,7 @@ public sealed class PerksManager : GameComponent
     /// <summary>The caption of a perk as a reward: "x1.3 Mining speed".</summary>
     public string GetCompleteTitle(int perkId)
     {
-        string title = FirstLetterToUpper(Tr(PerkTable.Rows[perkId].Title));
+        string title = InSentenceCase(Tr(PerkTable.Rows[perkId].Title));
         return perkId == Perk.PlanetUpgradeCost ? $"-{Values[perkId]}% {title}" : $"x{Values[perkId]} {title}";
     }
 
@@ -49,4 +49,7 @@ public sealed class PerksManager : GameComponent
         .Select(perk => $"Perk: [{perk.Index}] Importance is [{perk.Item.Importance}]\n")));
 
     public static string FirstLetterToUpper(string text) => Utilities.ToUpperFirst(text.ToLowerInvariant());
+
+    /// <summary>Lowers a title that is all in capitals. Any other keeps its own, which German nouns need.</summary>
+    public static string InSentenceCase(string title) => title.Any(char.IsLower) ? title : FirstLetterToUpper(title);
 }

@@ -153,7 +153,7 @@ public sealed class ProbeDetailsUI : Panel<ProbeDetailsView>
 
         // Two of the titles also name perks, which are written in capitals.
         string title = Tr(row.Title);
-        entry._title.Text = title.Any(char.IsLower) ? title : PerksManager.FirstLetterToUpper(title);
+        entry._title.Text = PerksManager.InSentenceCase(title);
         entry._description.Text = row.Describe(game, probe);
         entry.level.Text = Terms.Probes.Level.With(upgrade.Level(probe), upgrade.MaxLevel);
         entry._button.Interactable = game.ProbeUpgrades.CanPay(upgrade.Cost) && !upgrade.IsMax(probe);
