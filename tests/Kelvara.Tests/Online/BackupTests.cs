@@ -45,11 +45,32 @@ public sealed class BackupTests : IDisposable
         play.SetUserData(BackendBackups.THREE_DAY_SLOT_KEY, BackupText.Encode(SaveFormat.Write(refused)));
         play.SetUserData(BackendBackups.TEN_DAY_SLOT_KEY, "no Base64!");
         play.Game.Homebase.darkMatter = 5;
-        play.Support(("RecoveryModuleEnabled", 1));
-        Assert.Equal((5, 1, false), (play.Game.Homebase.darkMatter, play.Statistics()["RecoveryModuleEnabled"], play.IsShown("cloud-message")));
+        play.Support(("RecoveryModuleEnabled", 1), ("darkMatterChange", 10));
+        Assert.Equal((15, 1, false), (play.Game.Homebase.darkMatter, play.Statistics()["RecoveryModuleEnabled"], play.IsShown("cloud-message")));
 
         play.SetUserData(BackendBackups.TEN_DAY_SLOT_KEY, good);
         Assert.Equal(777, play.Support().Game.Homebase.darkMatter);
+    }
+
+    [Fact]
+    public void A_gift_waits_behind_the_load_error()
+    {
+        play.Restart(whileClosed: () =>
+        {
+            play.Files.Write(SaveFiles.MainName, Rubbish);
+            play.Files.Write(SaveFiles.BackupName, Rubbish);
+            play.EditStatistics(("darkMatterChange", 10));
+        }).Run(OnlineServices.FirstPassSeconds, 0.25);
+        Assert.Equal(10, play.Statistics()["darkMatterChange"]);
+    }
+
+    [Fact]
+    public void Gifts_and_purchases_go_to_the_recovered_game()
+    {
+        SaveAfter(TimeSpan.FromDays(3), darkMatter: 777);
+        play.SetUserData("XsollaPurchases", ProductId.Gems[0]);
+        play.Support(("RecoveryModuleEnabled", 1), ("darkMatterChange", 10)).Support();
+        Assert.Equal(777 + 10 + 110, play.Game.Homebase.darkMatter);
     }
 
     [Fact]

@@ -22,12 +22,70 @@ public sealed class SupportCommandTests : IDisposable
             [game.Homebase.darkMatter, game.Homebase.prestigeCurrency, game.Homebase.energyCell, game.Homebase.holoBolts, game.Beacon.tokens];
     }
 
-    [Theory]
-    [InlineData("arkReset")]
-    [InlineData("assignNewItemAvgStarsChange")]
-    [InlineData("badgeChangeInt")]
-    [InlineData("skinChange")]
-    public void A_command_that_is_done_is_acknowledged(string name) => Assert.Equal(0, play.Support((name, 1)).Statistics()[name]);
+    [Fact]
+    public void Stars_and_a_skin_are_granted_once()
+    {
+        int stars = game.Challenge.resourceBadges.Sum();
+        play.Support(("badgeChangeInt", 3), ("skinChange", 7)).Support();
+        Assert.Equal((stars + 3, true), (game.Challenge.resourceBadges.Sum(), game.SkinsManager.UnlockedSkins[7]));
+        Assert.Equal(0, play.Statistics()["skinChange"]);
+    }
+
+    [Fact]
+    public void The_newest_item_gets_its_share_of_stars()
+    {
+        Array.Fill(game.Challenge.resourceBadges, 8, Resource.FirstItem, 33);
+        play.Support(("assignNewItemAvgStarsChange", 1));
+        Assert.Equal((6, 0), (game.Challenge.resourceBadges[103], play.Statistics()["assignNewItemAvgStarsChange"]));
+    }
+
+    [Fact]
+    public void The_ark_is_reset() =>
+        Assert.Equal((0, true), (play.Support(("arkReset", 1)).Statistics()["arkReset"], play.Logged("ResetArkTimer")));
+
+    [Fact]
+    public void The_manager_pack_is_granted_once()
+    {
+        int before = game.Homebase.darkMatter;
+        play.Support(("managerPackInt", 1)).Support();
+        Assert.Equal((true, before + ManagerHiring.PackDarkMatter), (game.Managers.managerPackPurchasedBool, game.Homebase.darkMatter));
+    }
+
+    [Fact]
+    public void A_sale_ends_the_tournament_and_a_prize_that_lost_its_rank_gets_it_back()
+    {
+        using var racing = Playtest.Late().OnSaturday().JoinTournament().Run(5, 0.25);
+        int sold = racing.Game.Prestige.galaxiesSold;
+        Assert.True(racing.Game.TournamentManager.tournamentPlay);
+        var tournament = racing.Support(("SellGalaxyChange", 1)).Game.TournamentManager;
+        Assert.Equal((false, true), (tournament.tournamentPlay, tournament.prizeAvailableNotClaimed));
+
+        tournament.myPrizeIndex = TournamentManager.NoPrize;
+        tournament = racing.Support(("TournamentRank", 1)).Game.TournamentManager;
+        Assert.Equal((1, 0, sold + 1), (tournament.myRank, tournament.myPrizeIndex, racing.Game.Prestige.galaxiesSold));
+    }
+
+    [Fact]
+    public void The_pass_and_the_level_can_be_given_apart()
+    {
+        var running = play.Support(("minerEventProgressChangeInt", 3)).Game.MiningEvent;
+        Assert.Equal((false, 3), (running._isMinerPassActivated, running._playerLevel));
+        running = play.Support(("minerPassInt", 1), ("minerEventProgressChangeInt", 2)).Game.MiningEvent;
+        Assert.Equal((true, 3, 0), (running._isMinerPassActivated, running._playerLevel, play.Statistics()["minerPassInt"]));
+    }
+
+    [Fact]
+    public void A_pass_from_the_web_store_waits_for_an_event()
+    {
+        bool offline = true;
+        using var waiting = Playtest.NewGame(new() { PrepareServices = services => ((LocalDatabase)services.Database).Unreachable = offline });
+        waiting.Run(1).SetUserData("XsollaPurchases", $"{ProductId.MinerPass}, {ProductId.Gems[0]}");
+        Assert.Equal("miner_pass, ", waiting.Run(4, 0.25).UserData("XsollaPurchases"));
+
+        offline = false;
+        Assert.True(waiting.Support().Run(60, 0.5).Game.MiningEvent._isMinerPassActivated);
+        Assert.Equal("", waiting.UserData("XsollaPurchases"));
+    }
 
     [Fact]
     public void Packs_are_granted_once()

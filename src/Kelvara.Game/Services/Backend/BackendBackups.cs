@@ -34,8 +34,17 @@ public sealed class BackendBackups : GameComponent
     }
 
     /// <summary>If no copy loads, the command stays set and the next pass tries again.</summary>
-    public void InitiateRecoveryModule() => game.Services.Backend.GetUserData(
-        [THREE_DAY_SLOT_KEY, TEN_DAY_SLOT_KEY], null, LoadBackupDataFromPlayfab, error => Log.Error("PlayFab error: " + error.Report));
+    public void InitiateRecoveryModule(Action failCallback)
+    {
+        game.Services.Backend.GetUserData(
+            [THREE_DAY_SLOT_KEY, TEN_DAY_SLOT_KEY], null, data => LoadBackupDataFromPlayfab(data, failCallback), OnFailed);
+
+        void OnFailed(BackendError error)
+        {
+            Log.Error("PlayFab error: " + error.Report);
+            failCallback();
+        }
+    }
 
     void RenewDueSlots(PlayerData data, DateTime now)
     {
@@ -95,9 +104,13 @@ public sealed class BackendBackups : GameComponent
         void LogFailure(string reason) => Log.Error($"Error saving into dev save. {reason}");
     }
 
-    void LoadBackupDataFromPlayfab(UserData data)
+    void LoadBackupDataFromPlayfab(UserData data, Action failCallback)
     {
-        if (data.Entries is not { } slots || !(TryProcessSlot(slots, THREE_DAY_SLOT_KEY) || TryProcessSlot(slots, TEN_DAY_SLOT_KEY))) return;
+        if (data.Entries is not { } slots || !(TryProcessSlot(slots, THREE_DAY_SLOT_KEY) || TryProcessSlot(slots, TEN_DAY_SLOT_KEY)))
+        {
+            failCallback();
+            return;
+        }
         if (game.WelcomeBackPanel.welcomeBackPanelOpenBool) game.WelcomeBackPanel.WelcomePanelClose();
         game.CloudOfferPanel.StepAsideForLoadedGame();
         game.CloudSave.EnableDisableDebugPanel(show: true, Terms.Cloud.Recovered, allowClose: false);

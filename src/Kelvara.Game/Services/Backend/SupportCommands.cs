@@ -13,6 +13,13 @@ public sealed class SupportCommands : GameComponent
     public int skinChange, badgeChangeInt, assignNewItemAvgStarsChange, arkResetInt, sellGalaxyChange;
     public int cheaterBoolChange, tournamnetRankOnPlayfab, recoveryModuleEnabledInt, pushLatestSaveOnCloudInt;
 
+    bool recoveryFailed;
+
+    /// <summary>A game that cannot be saved, or is about to be replaced, would lose whatever it were given.</summary>
+    public bool GrantsWillLast => !game.SaveLoad.dataCorruptedInProcess
+        && !game.CloudOfferPanel.cloudSaveOnStartPanelOpenBool
+        && (recoveryModuleEnabledInt == 0 || recoveryFailed);
+
     PlayfabMisc session => game.PlayfabMisc;
 
     Homebase home => game.Homebase;
@@ -28,6 +35,34 @@ public sealed class SupportCommands : GameComponent
     public void StatManualChange()
     {
         Log.Info("Stat Manual Change Check");
+        // A recovery goes first: it would undo the other commands. After a good one they are left to the next pass.
+        if (recoveryModuleEnabledInt != 0) game.BackendBackups.InitiateRecoveryModule(OnRecoveryFailed);
+        else ObeyAll();
+    }
+
+    public void HandleRecoveryModuleUsed()
+    {
+        recoveryModuleEnabledInt = 0;
+        session.UploadStatistic("RecoveryModuleEnabled", 0, "HandleRecoveryModuleUsed: User statistics updated");
+    }
+
+    public void HandleLatestDataUpdateOnPlayfab()
+    {
+        pushLatestSaveOnCloudInt = 0;
+        session.pushLatestSaveOnCloud = false;
+        session.UploadStatistic(
+            "PushLatestSaveOnCloud", 0, "SaveLoad: CheckForPlayfabBackup: HandleLatestDataUpdateOnPlayfab: User statistics updated");
+    }
+
+    void OnRecoveryFailed()
+    {
+        recoveryFailed = true;
+        ObeyAll();
+    }
+
+    void ObeyAll()
+    {
+        if (!GrantsWillLast) return;
         GrantPacks();
         if (minerPassInt == 1 && EventRuns && !game.MiningEvent._isMinerPassActivated) Obey(ref minerPassInt, _ => UnlockMinerPass());
         Obey(ref darkMatterChange, amount => home.AddDarkMatter(amount));
@@ -51,22 +86,7 @@ public sealed class SupportCommands : GameComponent
         if (badgeChangeInt > 0) Obey(ref badgeChangeInt, GrantStars);
         if (tournamnetRankOnPlayfab != 0 && !game.TournamentManager.tournamentPlay)
             game.TournamentPrizes.LoadTournamentBackupPrize(tournamnetRankOnPlayfab);
-        if (recoveryModuleEnabledInt != 0) game.BackendBackups.InitiateRecoveryModule();
         if (pushLatestSaveOnCloudInt != 0) session.pushLatestSaveOnCloud = pushLatestSaveOnCloudInt == 1;
-    }
-
-    public void HandleRecoveryModuleUsed()
-    {
-        recoveryModuleEnabledInt = 0;
-        session.UploadStatistic("RecoveryModuleEnabled", 0, "HandleRecoveryModuleUsed: User statistics updated");
-    }
-
-    public void HandleLatestDataUpdateOnPlayfab()
-    {
-        pushLatestSaveOnCloudInt = 0;
-        session.pushLatestSaveOnCloud = false;
-        session.UploadStatistic(
-            "PushLatestSaveOnCloud", 0, "SaveLoad: CheckForPlayfabBackup: HandleLatestDataUpdateOnPlayfab: User statistics updated");
     }
 
     /// <summary>Carries out a command that is set, and acknowledges it.</summary>

@@ -12,6 +12,9 @@ public sealed class Webstore : GameComponent
     uint xsollaDataVersion;
     bool webstoreBeingOpened;
 
+    /// <summary>A pass belongs to one event, so it stays listed until one runs that lacks it.</summary>
+    bool CanUsePass => game.MiningEvent._isLocalEventRunning && !game.MiningEvent._isMinerPassActivated;
+
     public override void Start() => StartRoutine(XsollaCheck);
 
     public void OpenWebstore()
@@ -48,18 +51,23 @@ public sealed class Webstore : GameComponent
 
     void OnPurchases(UserData data)
     {
-        // A game that cannot be saved, or is about to be replaced, would lose what it claims. The purchases stay listed.
-        if (game.SaveLoad.dataCorruptedInProcess || game.CloudOfferPanel.cloudSaveOnStartPanelOpenBool) return;
+        if (!game.SupportCommands.GrantsWillLast) return;
         xsollaDataVersion = data.Version;
         if (data.Entries?.GetValueOrDefault(XSOLLA_PURCHASES) is not { Length: >= 2 } list) return;
 
         var grantedBefore = granted;
         granted = [];
         string remainder = "";
-        foreach (string product in list.Split(Separator))
+        foreach (string product in list.Split(Separator, StringSplitOptions.RemoveEmptyEntries))
         {
             if (grantedBefore.Remove(product) || TryClaim(product)) granted.Add(product);
             else remainder += product + Separator;
+        }
+        if (granted.Count == 0)
+        {
+            // There is nothing to write back, and the next check has to see the same list again.
+            xsollaDataVersion = 0;
+            return;
         }
         var entries = new Dictionary<string, string> { [XSOLLA_PURCHASES] = remainder, [XSOLLA_CLAIM] = $"{xsollaClaims}" };
         game.Services.Backend.UpdateUserData(entries, isPublic: true, granted.Clear, OnWriteBackFailed);
@@ -69,6 +77,7 @@ public sealed class Webstore : GameComponent
 
     bool TryClaim(string product)
     {
+        if (product == ProductId.MinerPass && !CanUsePass) return false;
         try
         {
             game.Purchaser.tempIDString = product;
