@@ -35,6 +35,7 @@ public sealed class TournamentTests : IDisposable
         Assert.True(play.Says("You finished at rank 1!"));
         play.Tap("tournament-claim");
         Assert.Equal(paid, (home.darkMatter, home.energyCell, Stars()));
+        Assert.True(play.Tap("stars-close").Says("PROMOTION"));
 
         play.PowerCut().Run(2.5, 0.25).OpenTournament();
         Assert.StartsWith("30 Resource Stars 300 Dark Matter 70", play.TextOf("tournament-first-prize"));
@@ -168,6 +169,13 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void A_rest_from_one_Saturday_to_the_next_brings_the_new_time_to_join()
+    {
+        play.OnSaturday().Leave(TimeSpan.FromDays(7)).DismissWelcome().Run(2, 0.25).OpenTournament();
+        Assert.StartsWith("Time left to join: 11h", play.TextOf("tournament-time"));
+    }
+
+    [Fact]
     public void The_name_is_asked_for_once_and_only_a_fit_one_is_kept()
     {
         tournament.nameChangedFirstTimeBool = false;
@@ -188,9 +196,16 @@ public sealed class TournamentTests : IDisposable
     public void A_second_clock_rollback_ends_the_race_with_no_prize()
     {
         play.OnSaturday().JoinTournament().Return(TimeSpan.FromHours(-1));
-        Assert.True(tournament.tournamentPlay);
+        Assert.True(tournament.tournamentPlay && play.IsShown("mode-tournament"));
         play.Return(TimeSpan.FromHours(-1)).Tap("clock-cheat-close").Run(8, 0.5);
         Assert.False(tournament.tournamentPlay || tournament.prizeAvailableNotClaimed || play.IsShown("mode-tournament"));
+    }
+
+    [Fact]
+    public void An_end_more_than_100_hours_ahead_takes_the_player_out_of_the_race()
+    {
+        play.OnSaturday().JoinTournament().Return(TimeSpan.FromHours(-53)).Run(3, 0.25);
+        Assert.Equal((false, true, false), (tournament.tournamentPlay, tournament.retiredBool, tournament.prizeAvailableNotClaimed));
     }
 
     [Theory]

@@ -85,6 +85,11 @@ public sealed class TournamentManager : GameComponent
     {
         game.TournamentPrizes.AssignPrizes();
         if (prizeAvailableNotClaimed) myRank = lastTournamentRank;
+
+        // The league moved at the finish, but the player hears of it only with the prize.
+        int move = prizeAvailableNotClaimed ? League.Of(joinedLeagueInt).MoveFor(myRank) : 0;
+        bool moved = leagueInt == joinedLeagueInt + move;
+        (promotionBool, demotionBool) = (moved && move > 0, moved && move < 0);
         if (game.TournamentSchedule.isInitialized) game.TournamentBoard.RestartRefresh();
     }
 

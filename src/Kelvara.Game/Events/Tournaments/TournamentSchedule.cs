@@ -4,7 +4,7 @@ namespace Kelvara.Game;
 public sealed class TournamentSchedule : GameComponent
 {
     const string fp_tournamentInfo = "Tournament Info", fp_tournamentOpen = "Tournament Info/Open";
-    const float RetrySeconds = 4;
+    const float RetrySeconds = 4, JoinHours = 24;
 
     public int tournamentEnabled;
     public int versionMin;
@@ -16,7 +16,15 @@ public sealed class TournamentSchedule : GameComponent
     /// <summary>The schedule has been read at least once.</summary>
     public bool isInitialized;
 
+    public TimeSpan TimeLeftToJoin => lastOpenTime.AddHours(JoinHours) - Clock.UtcNow;
+
     public override void Build() => game.FirebaseManager.OnStart += OnFirebaseStart;
+
+    // After a rest from one Saturday to the next, "Open" is as it was and the listener has nothing to tell.
+    public override void OnApplicationPause(bool paused)
+    {
+        if (!paused && game.TournamentManager.tournamentOpenToJoin && TimeLeftToJoin < TimeSpan.Zero) OnTournamentOpenChanged();
+    }
 
     public void LoadTournamentInfo() => game.FirebaseManager.GetValue(fp_tournamentInfo, Read, () => StartRoutine(TryToLoadAgain));
 

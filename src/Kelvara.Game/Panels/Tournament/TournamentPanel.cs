@@ -3,8 +3,6 @@ namespace Kelvara.Game;
 /// <summary>The tournament's screen: its start page, the standings, the prizes and the result.</summary>
 public sealed class TournamentPanel : Panel<TournamentView>
 {
-    const double JoinHours = 24;
-
     Node? previousPanel;
 
     public bool IsShown => View.Active;
@@ -203,9 +201,7 @@ public sealed class TournamentPanel : Panel<TournamentView>
 
     string GetTimeLeft()
     {
-        var left = tournament.tournamentPlay
-            ? tournament.timeLeftTimeSpan
-            : game.TournamentSchedule.lastOpenTime.AddHours(JoinHours) - Clock.UtcNow;
+        var left = tournament.tournamentPlay ? tournament.timeLeftTimeSpan : game.TournamentSchedule.TimeLeftToJoin;
         var format = tournament.tournamentPlay ? FormatTimeType.DaysAsHoursWithSeconds : FormatTimeType.ShowAtLeastMinutes;
         return Utilities.FormatTime(left > TimeSpan.Zero ? left : TimeSpan.Zero, format);
     }
