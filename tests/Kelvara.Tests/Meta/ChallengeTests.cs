@@ -83,6 +83,25 @@ public sealed class ChallengeTests
     }
 
     [Fact]
+    public void No_challenge_can_start_during_a_tournament()
+    {
+        using var play = Playtest.Late().OnSaturday().JoinTournament();
+        play.Game.UIManager.CloseAll();
+        play.Game.Challenge.ChallengeButtonTap();
+        Assert.True(play.Run(0.5).CanTap("challenge-close"));
+        Assert.False(play.CanTap("challenge-sell"));
+    }
+
+    [Fact]
+    public void Escape_closes_the_prizes_and_the_stars_before_anything_beneath_them()
+    {
+        using var play = StartChallenge(Playtest.Mid(), 2e12).Tap("challenge-prizes").Escape();
+        Assert.False(play.Game.ChallengePrizePanel.challengePrizeDetailsPanelOpen);
+        Assert.True(EndEarly(play).Tap("challenge-claim").IsShown("stars-close"));
+        Assert.False(play.Escape().IsShown("stars-close"));
+    }
+
+    [Fact]
     public void A_new_resource_starts_with_a_share_of_its_blocks_average()
     {
         using var play = Playtest.Early();

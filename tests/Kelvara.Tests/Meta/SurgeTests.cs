@@ -36,6 +36,64 @@ public sealed class SurgeTests
     }
 
     [Theory]
+    [InlineData(Room.PlanetarySurge1, 49)]
+    [InlineData(Room.PlanetarySurge2, 19)]
+    [InlineData(Room.PlanetarySurge3, 9)]
+    public void Each_room_has_its_own_odds(int room, int timesIn99)
+    {
+        const int Rolls = 4000;
+        using var play = Galaxy();
+        var game = play.Game;
+        (game.Prestige.prestigeRewardUnlockedBool[room], game.Prestige.prestigeRewardLevel[room]) = (true, 3);
+        (game.SurgeRolls.testSpecificSurge, game.SurgeRolls.planetarySurgeToTest) = (true, CreditsFactory);
+        int surges = 0;
+        for (int roll = 0; roll < Rolls; roll++)
+        {
+            game.SurgeRolls.OnTelescopeUnlocked(Telescopes.Project(2));
+            surges += game.Prestige.activeSurgeOnPlanets.Count(kind => kind != 0);
+            Array.Clear(game.Prestige.activeSurgeOnPlanets);
+        }
+        Assert.Equal(timesIn99 / 99.0, (double)surges / Rolls, 0.03);
+    }
+
+    [Fact]
+    public void A_sale_and_a_telescope_bought_by_taps_roll_for_every_built_room()
+    {
+        using var play = Playtest.Late();
+        var game = play.Game;
+        int[] Surged() => [.. Enumerable.Range(0, Planets.Count).Where(game.Surges.IsSurgeActiveOnPlanet).Select(Telescopes.OfPlanet)];
+        Array.Fill(game.Prestige.prestigeRewardLevel, 2, Room.PlanetarySurge1, 3);
+        (game.SurgeRolls.testPlanetarySurges, game.SurgeRolls.testSpecificSurge) = (true, true);
+
+        play.Tap("tab-rooms").Tap("rooms-sell").Tap("sale-sell").Tap("sale-confirm").Run(1).Tap("tab-rooms");
+        Assert.Equal([0, 0, 0], Surged());
+        play.Game.BottomBar[Tab.Research].Interactable = true;
+        play.Research(Telescopes.Project(1));
+        Assert.Equal([0, 0, 0, 1, 1, 1], Surged());
+    }
+
+    [Theory]
+    [InlineData(108, 0, 12)]
+    [InlineData(111, 13, 24)]
+    [InlineData(114, 25, 36)]
+    [InlineData(123, 37, 48)]
+    [InlineData(126, 49, 60)]
+    [InlineData(129, 61, 72)]
+    public void Each_branch_of_research_strengthens_the_surges_of_its_own_planets(int firstProject, int firstPlanet, int lastPlanet)
+    {
+        using var play = ResearchShots.OpenSurges(Playtest.Early(), branches: 6);
+        var game = play.Game;
+        game.Surges.ApplySurgeOnPlanet([lastPlanet], WormHole);
+        foreach (var (step, bonus) in new[] { 0.2f, 0.35f, 0.5f }.Index())
+        {
+            play.StockFor(game.IntSelect.projectSelectInt = firstProject + step).Game.Projects.ProjectUnlock();
+            var classes = Enumerable.Range(0, Planets.Count).Select(planet => planet >= firstPlanet && planet <= lastPlanet ? step + 1 : 0);
+            Assert.Equal(classes, game.Prestige.currentSurgeClass);
+            Assert.Equal(bonus, game.Prestige.surgeShipSpeedBonus[lastPlanet]);
+        }
+    }
+
+    [Theory]
     [InlineData(WormHole, 1.1, 1.35)]
     [InlineData(HighPurityOre, 1.05, 1.2)]
     [InlineData(LooselyPackedOre, 1.1, 1.35)]
@@ -92,6 +150,10 @@ public sealed class SurgeTests
         Assert.Equal(0, waiting[2]);
         play.Leave(TimeSpan.FromHours(3)).Run(5, 1);
         Assert.Equal((1, true), (waiting[2], play.Game.Galaxy.planetViews[2]._asteroid._object.Active));
+
+        play.Game.Prestige.surfaceInstabilitySpecialAsteroidPercentage[2] = 100;
+        play.Leave(TimeSpan.FromMinutes(21)).Run(5, 1);
+        Assert.Equal((1, 1), (waiting[2], play.Game.Prestige.surfaceInstabilitySpecialAsteroidCount[2]));
     }
 
     [Theory]

@@ -8,7 +8,7 @@ public sealed class ChallengePrizePanel : Panel<ChallengePrizeView>
     public override void Build()
     {
         base.Build();
-        game.UIManager.ClaimBackKey(() => challengePrizeDetailsPanelOpen, ChallengePrizeDetailPanelClose);
+        game.UIManager.ClaimBackKey(View, ChallengePrizeDetailPanelClose);
     }
 
     public void ChallengePrizeDetailPanelOpen()

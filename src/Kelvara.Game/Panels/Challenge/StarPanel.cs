@@ -6,7 +6,7 @@ public sealed class StarPanel : Panel<StarView>
     public override void Build()
     {
         base.Build();
-        game.UIManager.ClaimBackKey(() => View.Active, StarPanelClose);
+        game.UIManager.ClaimBackKey(View, StarPanelClose);
     }
 
     public void StarPanelOpen()

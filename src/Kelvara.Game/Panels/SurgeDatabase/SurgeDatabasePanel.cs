@@ -10,7 +10,7 @@ public sealed class SurgeDatabasePanel : Panel<SurgeDatabasePanelUI>
     public override void Build()
     {
         base.Build();
-        game.UIManager.ClaimBackKey(() => surgeDiscoveryPanelOpenBool, SurgeDiscoveryPanelClose);
+        game.UIManager.ClaimBackKey(View, SurgeDiscoveryPanelClose);
     }
 
     public void OpenSurgeDatabasePanel()
