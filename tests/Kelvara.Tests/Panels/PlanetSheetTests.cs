@@ -25,6 +25,14 @@ public sealed class PlanetSheetTests : IDisposable
     }
 
     [Fact]
+    public void A_sheet_left_open_by_a_tap_on_a_planet_too_dear_still_buys_for_its_own()
+    {
+        play.Tap("planet-0").Tap("hud-stats").Tap("tab-sell").Tap("planet-2").Run(0.2).Tap("upgrade-mining");
+
+        Assert.Equal((2, 1), (Game.Planets.miningSpeedLevel[0], Game.Planets.miningSpeedLevel[2]));
+    }
+
+    [Fact]
     public void A_click_buys_one_level_and_a_hold_buys_until_the_cash_runs_out()
     {
         play.Tap("planet-0").Hold("upgrade-mining", 0.1);

@@ -4,7 +4,14 @@ namespace Kelvara.Testing;
 public static class Health
 {
     // A few short routines may overlap themselves; one that is started again and again and never ends soon passes this.
-    const int MostOfOneRoutine = 12;
+    const int MostOfOneRoutine = 6;
+
+    /// <summary>Saved members that are no holdings: a start works them out anew, or may rightly move them on.</summary>
+    static readonly string[] MayFall =
+    [
+        "stationProjectAvailableBool", "cellsPackUnlockedBool", "marketChangesInt", "marketResourceInt", "marketResourceDemandInt",
+        "planetResourcePriority1", "planetResourcePriority2", "planetResourcePriority3",
+    ];
 
     public static void Check(Playtest play)
     {
@@ -22,30 +29,35 @@ public static class Health
         {
             if (count > MostOfOneRoutine) throw new PlaytestException($"{owner.GetType().Name}.{name} runs {count} times over.");
         }
+        if (play.Game.PlanetPanel.planetPanelOpenBool && !play.Game.Planets.planetUnlocked[play.Game.IntSelect.planetSelectInt])
+            throw new PlaytestException("The planet sheet sells upgrades for a planet that is not owned.");
         if (play.Game.SaveErrorPanel.View.Shown) throw new PlaytestException($"Saving has stopped: {LastError(play)}");
     }
 
-    /// <summary>What the player owns. A restart with no time away lowers none of it.</summary>
-    public static Dictionary<string, double> Holdings(GameScene game) => game.SaveLoad.dataCorruptedInProcess ? [] : new()
+    /// <summary>The running game as it would be saved now, or null while saving is blocked.</summary>
+    public static PlayerData? Record(Playtest play)
     {
-        ["cash"] = game.Homebase.cash,
-        ["dark matter"] = game.Homebase.darkMatter,
-        ["credits"] = game.Homebase.prestigeCurrency,
-        ["energy cells"] = game.Homebase.energyCell,
-        ["holo bolts"] = game.Homebase.holoBolts,
-        ["planets"] = game.Homebase.planetsUnlocked,
-        ["planet levels"] = Enum.GetValues<PlanetStat>().Sum(stat => game.Planets.Levels(stat).Sum()),
-        ["research"] = game.Projects.projectUnlockedBool.Count(done => done),
-        ["galaxies sold"] = game.Prestige.galaxiesSold,
-    };
-
-    public static void CheckNothingLost(Dictionary<string, double> before, Dictionary<string, double> after)
-    {
-        foreach (var (name, had) in before)
-        {
-            if (after.GetValueOrDefault(name) < had) throw new PlaytestException($"A restart lost {name}: {had} became {after.GetValueOrDefault(name)}.");
-        }
+        play.Game.SaveLoad.Save();
+        return play.Game.SaveLoad.dataCorruptedInProcess ? null : SaveFormat.Read(File.ReadAllBytes(play.Game.SaveLoad.saveLocation));
     }
+
+    /// <summary>A restart with no time away lowers neither the cash nor any saved count or flag.</summary>
+    public static void CheckNothingLost(PlayerData? before, PlayerData? after)
+    {
+        if (before == null) return;
+        if (after == null) throw new PlaytestException("The save could not be loaded.");
+        var lost = typeof(PlayerData).GetFields().Where(member => !MayFall.Contains(member.Name) && Fell(member.GetValue(before), member.GetValue(after)));
+        string names = string.Join(", ", lost.Select(member => member.Name));
+        if (names != "" || after.cash < before.cash) throw new PlaytestException($"A restart lost {(names == "" ? "cash" : names)}.");
+    }
+
+    static bool Fell(object? before, object? after) => (before, after) switch
+    {
+        (int had, int has) => has < had,
+        (bool had, bool has) => had && !has,
+        (Array had, Array has) => had.Cast<object>().Zip(has.Cast<object>()).Any(pair => Fell(pair.First, pair.Second)),
+        _ => false,
+    };
 
     static bool IsSound(double amount) => double.IsFinite(amount) && amount >= 0;
 

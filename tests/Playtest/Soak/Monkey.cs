@@ -29,8 +29,6 @@ public sealed class Monkey : IDisposable
 
     public int Done { get; private set; }
 
-    GameScene Game => play.Game;
-
     /// <summary>Most seeds play the later games, where there is most to break.</summary>
     public static Progress ProgressFor(int seed) => (seed & 7) switch
     {
@@ -198,10 +196,8 @@ public sealed class Monkey : IDisposable
     {
         Note("restart");
         play.Host.QuitAsked = false;
-        play.Stage.Quit();
-        var before = Health.Holdings(Game);
-        play.PowerCut();
-        Health.CheckNothingLost(before, Health.Holdings(Game));
+        var before = Health.Record(play);
+        Health.CheckNothingLost(before, Health.Record(play.Restart()));
     }
 
     void PowerCut()

@@ -8,6 +8,7 @@ public sealed class PlanetPanel : Panel<PlanetView>
     public bool planetPanelOpenBool;
 
     readonly float[] shownWaiting = new float[Planets.Slots];
+    int shownPlanet;
 
     int Selected => game.IntSelect.planetSelectInt;
 
@@ -18,16 +19,12 @@ public sealed class PlanetPanel : Panel<PlanetView>
     /// <summary>Serves a pick that is under way, or opens the selected planet, or buys it.</summary>
     public void PlanetPanelOpen()
     {
-        if (game.PlanetPick.TryPick(Selected))
-            return;
+        if (!game.PlanetPick.TryPick(Selected))
+            OpenOrBuy();
 
-        if (planets.planetUnlocked[Selected])
-            Open();
-        else if (game.Homebase.cash >= planets.planetUnlockPrice[Selected])
-            game.PlanetPurchase.PlanetUnlock();
-        else
-            game.UIManager.CloseAll();
-
+        // A sheet that has stayed open must not sell upgrades for a planet that nobody owns.
+        if (planetPanelOpenBool && !planets.planetUnlocked[Selected])
+            game.IntSelect.planetSelectInt = shownPlanet;
         PlanetCheckLimits();
     }
 
@@ -120,8 +117,19 @@ public sealed class PlanetPanel : Panel<PlanetView>
             managers.managerLevel[manager]);
     }
 
+    void OpenOrBuy()
+    {
+        if (planets.planetUnlocked[Selected])
+            Open();
+        else if (game.Homebase.cash >= planets.planetUnlockPrice[Selected])
+            game.PlanetPurchase.PlanetUnlock();
+        else
+            game.UIManager.CloseAll();
+    }
+
     void Open()
     {
+        shownPlanet = Selected;
         game.UIManager.CloseAll();
         game.Sounds.Play(Clip.Click);
         View.Active = true;

@@ -29,9 +29,9 @@ public sealed class PackAdverts : GameComponent
             Clock.Now >= sale.Start && Clock.Now < sale.End && game.Homebase.holidayBundlesBought <= 0 && game.MiningEvent.CanShowEvent;
     }
 
-    void Activate(Bundle bundle) => StartRoutine(nameof(PackAdActivateFunction), PackAdActivateFunction(bundle));
+    void Activate(Bundle bundle) => RestartRoutine($"{bundle}{nameof(PackAdActivateFunction)}", PackAdActivateFunction(bundle));
 
-    void ShowSoon(Bundle bundle) => StartRoutine(nameof(PackAdActivateDelay), PackAdActivateDelay(bundle));
+    void ShowSoon(Bundle bundle) => StartRoutine($"{bundle}{nameof(PackAdActivateDelay)}", PackAdActivateDelay(bundle));
 
     Routine PackAdActivateFunction(Bundle bundle)
     {

@@ -43,7 +43,7 @@ public sealed class StorePrices : GameComponent
         if (!game.Purchaser.IsInitialized) Log.Info("IAP not initialized. Retry IAPPriceChecks in 1 seconds.");
         else if (CopyPrices() is { } missing) Log.Info($"Failed to get localized store pricing. The store lacks {missing}.");
         else return;
-        StartRoutine(RetryIAPPriceChecks);
+        RestartRoutine(RetryIAPPriceChecks);
     }
 
     /// <summary>Stops at the first product that has no price, and names it.</summary>
