@@ -27,9 +27,19 @@ public sealed class PlanetSheetTests : IDisposable
     [Fact]
     public void A_sheet_left_open_by_a_tap_on_a_planet_too_dear_still_buys_for_its_own()
     {
-        play.Tap("planet-0").Tap("hud-stats").Tap("tab-sell").Tap("planet-2").Run(0.2).Tap("upgrade-mining");
+        play.Tap("planet-0").Tap("hud-store").Tap("tab-sell").Tap("planet-2").Run(0.2).Tap("upgrade-mining");
 
         Assert.Equal((2, 1), (Game.Planets.miningSpeedLevel[0], Game.Planets.miningSpeedLevel[2]));
+    }
+
+    [Fact]
+    public void A_sheet_left_open_under_the_rooms_closes_when_its_planet_is_sold()
+    {
+        using var late = Playtest.Late();
+
+        late.Tap("planet-55").Tap("hud-rovers").Tap("tab-rooms").Tap("rooms-sell").Tap("sale-sell").Run(1).Tap("sale-confirm");
+
+        Assert.False(late.Game.PlanetPanel.View.Shown);
     }
 
     [Fact]

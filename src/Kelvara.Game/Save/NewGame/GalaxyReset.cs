@@ -46,6 +46,7 @@ public sealed class GalaxyReset : GameComponent
         Array.Clear(planets.planetResourceAlchemy);
         Array.Clear(planets.surgePanelToShowOnPlanet);
         planets.bestPlanetUnlocked = 0;
+        if (game.PlanetPanel.planetPanelOpenBool) game.PlanetPanel.PlanetPanelClose();
         for (int planet = 0; planet < Planets.Count; planet++) ShowAsLocked(planet);
 
         // This also puts the levels of the locked planets back to 1, and their ores back to the table's.
