@@ -41,6 +41,16 @@ public sealed class ReminderTests : IDisposable
     }
 
     [Fact]
+    public void The_next_tournament_is_announced_when_it_opens()
+    {
+        using var late = Playtest.Late().Run(3, 0.25);
+        late.Leave(TimeSpan.FromHours(59)).Run(3, 0.25);
+        Assert.DoesNotContain(late.Host.Notifications, shown => shown.Text.Contains("ournament"));
+        late.Leave(TimeSpan.FromMinutes(61));
+        Assert.Single(late.Host.Notifications, shown => shown.Text.Contains("ournament"));
+    }
+
+    [Fact]
     public void The_switch_silences_them_for_good()
     {
         play.Tap("hud-settings").Tap("settings-notifications").Restart().Frame().Leave(TimeSpan.FromDays(61));

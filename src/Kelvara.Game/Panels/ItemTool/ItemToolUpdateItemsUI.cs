@@ -40,6 +40,7 @@ public sealed class ItemToolUpdateItemsUI : Panel<ItemToolView>
     /// <summary>Closes whichever edit panel is open.</summary>
     public void ResetPanels()
     {
+        if (View.timePanel.Active) Log.Info("CloseTimeRequiredChangePanel:");
         View.countPanel.Active = View.timePanel.Active = View.starPanel.Active = View.profitPanel.Active = false;
         selectedItemTileIndex = selectedItemTileIngredientIndex = Nothing;
     }

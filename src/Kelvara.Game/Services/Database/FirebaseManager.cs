@@ -79,6 +79,10 @@ public sealed class FirebaseManager : GameComponent
         }
     }
 
+    /// <summary>A failure, or a function that returns nothing, gives the type's default.</summary>
+    public void CallFunctionAsync<T>(string functionName, IReadOnlyDictionary<string, object?>? data, Action<T?> then) =>
+        CallFunctionAsync(functionName, data, result => then(result?.Data is { } value ? (T)value : default));
+
     public void LogCustomEvent(string eventName)
     {
         if (!Started) return;
