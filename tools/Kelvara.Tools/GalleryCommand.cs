@@ -21,7 +21,7 @@ public static class GalleryCommand
         if (shots.Count == 0) return Refuse($"No screen's name starts with \"{prefix}\".");
 
         Directory.CreateDirectory(folder);
-        var results = shots.AsParallel().AsOrdered().Select(shot => Draw(shot, language.Name, folder)).ToList();
+        var results = shots.AsParallel().AsOrdered().Select(shot => Draw(shot, language, folder)).ToList();
         var pictures = results.Select(result => result.Picture).OfType<string>().ToList();
         var sheets = ContactSheets.Write(pictures, Path.Combine(folder, FileName($"contact-{prefix}").TrimEnd('-')));
 
@@ -31,7 +31,7 @@ public static class GalleryCommand
         return faults.Count == 0 ? 0 : 1;
     }
 
-    static (string? Picture, string[] Faults) Draw(Shot shot, string language, string folder)
+    static (string? Picture, string[] Faults) Draw(Shot shot, Language language, string folder)
     {
         string path = Path.Combine(folder, FileName(shot.Name) + ".png");
         try

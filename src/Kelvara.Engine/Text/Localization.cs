@@ -29,7 +29,13 @@ public readonly struct Words
 }
 
 /// <summary>A language: its name in the game, its BCP 47 code, and its table, which is read when first needed.</summary>
-public sealed record Language(string Name, string Code, Lazy<IReadOnlyDictionary<string, string>> Table);
+public sealed record Language(string Name, string Code, Lazy<IReadOnlyDictionary<string, string>> Table)
+{
+    /// <summary>The name by which its speakers know it.</summary>
+    public string OwnName { get; init; } = Name;
+
+    public string EnglishName { get; init; } = Name;
+}
 
 /// <summary>Turns terms into the current language. The first language stands in for any text that another lacks.</summary>
 public sealed class Localization(IReadOnlyList<Language> languages)

@@ -7,20 +7,23 @@ public static class Languages
 {
     public static readonly IReadOnlyList<Language> All =
     [
-        Row("ENGLISH", "en"),
-        Row("SPANISH", "es"),
-        Row("FRENCH", "fr"),
-        Row("ITALIAN", "it"),
-        Row("GERMAN", "de"),
-        Row("PORTUGUESE - BRAZIL", "pt-BR"),
-        Row("JAPANESE", "ja"),
-        Row("KOREAN", "ko"),
-        Row("RUSSIAN", "ru"),
-        Row("Traditional CHINESE", "zh-Hant"),
-        Row("Simplified CHINESE", "zh-Hans"),
+        Row("ENGLISH", "en", "English", "English"),
+        Row("SPANISH", "es", "Español", "Spanish"),
+        Row("FRENCH", "fr", "Français", "French"),
+        Row("ITALIAN", "it", "Italiano", "Italian"),
+        Row("GERMAN", "de", "Deutsch", "German"),
+        Row("PORTUGUESE - BRAZIL", "pt-BR", "Português (Brasil)", "Portuguese"),
+        Row("JAPANESE", "ja", "日本語", "Japanese"),
+        Row("KOREAN", "ko", "한국어", "Korean"),
+        Row("RUSSIAN", "ru", "Русский", "Russian"),
+        Row("Traditional CHINESE", "zh-Hant", "繁體中文", "Traditional Chinese"),
+        Row("Simplified CHINESE", "zh-Hans", "简体中文", "Simplified Chinese"),
     ];
 
-    static Language Row(string name, string code) => new(name, code, new(() => ReadTable(code)));
+    public static Language Of(string code) => All.First(language => language.Code == code);
+
+    static Language Row(string name, string code, string ownName, string englishName) =>
+        new(name, code, new(() => ReadTable(code))) { OwnName = ownName, EnglishName = englishName };
 
     static Dictionary<string, string> ReadTable(string code)
     {

@@ -9,11 +9,10 @@ public sealed record Shot(string Name, Progress From, Action<Playtest> Arrange)
     public int Width { get; init; } = 540;
 
     /// <summary>Plays up to the screen and lets its opening motion end. The caller disposes the game.</summary>
-    public Playtest Play(string? language = null)
+    public Playtest Play(Language? language = null)
     {
-        var play = Playtest.At(From, Setup);
+        var play = Playtest.At(From, language == null ? Setup : (Setup ?? new()) with { SystemLanguage = language.Code });
         play.Stage.Screen.Resize(Width, 960);
-        if (language != null) play.Stage.Texts.CurrentLanguage = language;
         Arrange(play);
         return play.Run(0.3);
     }

@@ -3,14 +3,6 @@ namespace Kelvara.Game;
 /// <summary>A button for each language, under the name by which its speakers know it.</summary>
 public sealed class LanguageView : Popup
 {
-    // The English name stands in on a computer that has no font for the script.
-    static readonly (string Own, string English)[] Names =
-    [
-        ("English", "English"), ("Español", "Spanish"), ("Français", "French"), ("Italiano", "Italian"), ("Deutsch", "German"),
-        ("Português (Brasil)", "Portuguese"), ("日本語", "Japanese"), ("한국어", "Korean"), ("Русский", "Russian"),
-        ("繁體中文", "Traditional Chinese"), ("简体中文", "Simplified Chinese"),
-    ];
-
     readonly Button[] buttons;
 
     public LanguageView(LanguagePanel panel)
@@ -29,11 +21,10 @@ public sealed class LanguageView : Popup
         }
     }
 
-    // Looking for system fonts is slow, so it waits until the page is opened.
-    protected override void OnShown()
+    // In English whatever the language: it is the one that a reader of the missing script is likeliest to know.
+    public void ShowNames(Func<Language, bool> hasFont)
     {
-        base.OnShown();
-        for (int i = 0; i < buttons.Length; i++)
-            buttons[i].Text = Fonts.CanShow(Names[i].Own, Stage.Texts.Current.Code) ? Names[i].Own : Names[i].English;
+        foreach (var (button, language) in buttons.Zip(Languages.All))
+            button.Text = hasFont(language) ? language.OwnName : $"{language.EnglishName}: no font";
     }
 }

@@ -60,7 +60,7 @@ public sealed class CurrencyDisplay : Panel<CurrencyView>
         double shown = cash < CountsBelow && progress < 1 ? savedDisplayedCash + progress * (cash - savedDisplayedCash) : cash;
         if (shown == displayedCash && !textIsStale) return;
         (displayedCash, textIsStale) = (shown, false);
-        View.cashText.Text = "$ " + game.Converter.GetNumberIntoString(shown);
+        View.cashText.Text = Dollars(shown);
     }
 
     string Dollars(double amount) => game.LocalisationUtils.GetFormattedDollarString(" " + game.Converter.GetNumberIntoString(amount));

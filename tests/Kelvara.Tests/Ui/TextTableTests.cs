@@ -1,0 +1,61 @@
+using System.Text.RegularExpressions;
+using static Kelvara.Game.ScriptLocalization.EventPassMissions;
+
+namespace Kelvara.Tests;
+
+public sealed partial class TextTableTests
+{
+    public static TheoryData<string> Codes => [.. Languages.All.Select(language => language.Code)];
+
+    [SkippableTheory, MemberData(nameof(Codes))]
+    public void A_table_has_the_English_keys_with_their_placeholders_and_markup(string code)
+    {
+        var (english, table) = (Languages.All[0].Table.Value, Languages.Of(code).Table.Value);
+        Skip.If(table.Count == 0, "There is no table yet.");
+
+        string[] faults =
+        [
+            .. english.Keys.Except(table.Keys).Select(key => $"{key} is missing"),
+            .. table.Keys.Except(english.Keys).Select(key => $"{key} is not in the English table"),
+            .. english.Keys.Intersect(table.Keys).SelectMany(key => FaultsOf(key, english[key], table[key]).Select(fault => $"{key} {fault}")),
+            .. LeadInFaults(table),
+        ];
+
+        Assert.True(faults.Length == 0, string.Join("\n", faults));
+    }
+
+    static IEnumerable<string> FaultsOf(string key, string english, string text)
+    {
+        if (string.IsNullOrWhiteSpace(text)) yield return "is empty";
+        foreach (string lost in Found(Placeholder(), english).Except(Found(Placeholder(), text)).Except(Optional(key)))
+            yield return $"lacks {lost}";
+        foreach (string extra in Found(Placeholder(), text).Except(Found(Placeholder(), english)).Except(Optional(key)))
+            yield return $"has {extra}, which nothing fills";
+        if (Placeholder().Replace(text, "").AsSpan().ContainsAny('{', '}')) yield return "has a stray brace";
+        if (!Found(Tag(), english).SequenceEqual(Found(Tag(), text))) yield return "differs in its markup";
+    }
+
+    // Pronouns, and the English plural ending.
+    static string[] Optional(string key) =>
+        StoryKey().IsMatch(key) ? ["{1}", "{2}", "{3}"] : key == m213.Key ? ["{1}"] : [];
+
+    // One screen shows these three without their first four characters.
+    static IEnumerable<string> LeadInFaults(IReadOnlyDictionary<string, string> table)
+    {
+        Term[] terms = [m162, m163, m164];
+        string[] texts = [.. terms.Select(term => table.GetValueOrDefault(term.Key, "").PadRight(5))];
+        return terms.Where((_, i) => texts[i][..4] != texts[0][..4] || char.IsLetter(texts[i][3]) || texts[i][4] == ' ' || texts[i][..4].Contains('{'))
+            .Select(term => $"{term.Key} lacks the shared lead-in of four characters");
+    }
+
+    static IEnumerable<string> Found(Regex pattern, string text) => pattern.Matches(text).Select(match => match.Value);
+
+    [GeneratedRegex(@"\{\d+(:[^{}]*)?\}")]
+    private static partial Regex Placeholder();
+
+    [GeneratedRegex("</?[a-z][^<>]*>")]
+    private static partial Regex Tag();
+
+    [GeneratedRegex(@"^Biography/\w+\d$")]
+    private static partial Regex StoryKey();
+}
