@@ -10,7 +10,7 @@ public static class Health
     static readonly string[] MayFall =
     [
         "stationProjectAvailableBool", "cellsPackUnlockedBool", "marketChangesInt", "marketResourceInt", "marketResourceDemandInt",
-        "planetResourcePriority1", "planetResourcePriority2", "planetResourcePriority3",
+        "planetResourcePriority1", "planetResourcePriority2", "planetResourcePriority3", "smelterOn", "crafterOn",
     ];
 
     public static void Check(Playtest play)
