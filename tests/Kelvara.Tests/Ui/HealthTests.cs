@@ -1,0 +1,21 @@
+namespace Kelvara.Tests;
+
+public sealed class HealthTests
+{
+    [Fact]
+    public void The_monkeys_checks_notice_a_debt_a_piled_up_routine_and_a_lost_level()
+    {
+        using var play = Playtest.Early();
+        Health.Check(play);
+        var before = Health.Record(play);
+
+        play.Game.Planets.cargoLevel[1]--;
+        Assert.Contains("cargoLevel", Assert.Throws<PlaytestException>(() => Health.CheckNothingLost(before, Health.Record(play))).Message);
+
+        for (int i = 0; i < 10; i++) play.Game.Homebase.StartRoutine("Endless", Enumerable.Repeat(Wait.Seconds(1), int.MaxValue));
+        Assert.Contains("Endless", Assert.Throws<PlaytestException>(() => Health.Check(play)).Message);
+
+        play.Game.Homebase.cash = -1;
+        Assert.Contains("Cash", Assert.Throws<PlaytestException>(() => Health.Check(play)).Message);
+    }
+}
