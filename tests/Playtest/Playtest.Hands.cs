@@ -11,8 +11,7 @@ public sealed partial class Playtest
     public IEnumerable<Node> ShownNodes => Shown(Screen.Root).Concat(Shown(Screen.World));
 
     /// <summary>The panels that are open, from back to front.</summary>
-    public IEnumerable<View> OpenScreens => Screen.Root.Children.SelectMany(layer => layer.Children).OfType<View>()
-        .Where(view => view is { Shown: true } and (Sheet or Popup or FullScreen or Modal or PickHint));
+    public IEnumerable<View> OpenScreens => Game.Layers.OpenScreens;
 
     /// <summary>Whether nothing is open, and the galaxy takes taps.</summary>
     public bool OnMainScreen => !OpenScreens.Any() && Stage.Input.NodeAt(Vector2.Zero) is { } hit && (hit.InWorld || hit == Screen.MainView);

@@ -12,6 +12,8 @@ public sealed class AlchemyPick : Panel<ResearchPickView>
     /// <summary>The hint is up, and a tap on a planet belongs to the pick.</summary>
     public bool IsPicking => View.Active;
 
+    public override void Build() => game.UIManager.ClaimBackKey(View, AlchemyCancelDuringPlanetSelection);
+
     public void AlchemyStart(int project)
     {
         game.UIManager.CancelPendingPicks();

@@ -9,6 +9,8 @@ public sealed class TerraformingPick : Panel<ResearchPickView>
     /// <summary>The hint is up, and a tap on a planet belongs to the pick.</summary>
     public bool IsPicking => View.Active;
 
+    public override void Build() => game.UIManager.ClaimBackKey(View, TerraformingCancel);
+
     public void TerraformingStart(int project)
     {
         var first = project == Research.Terraforming1;

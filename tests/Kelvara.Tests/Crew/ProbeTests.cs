@@ -227,18 +227,14 @@ public sealed class ProbeTests : IDisposable
         Assert.False(play.Run(4.5).IsShown("probe-notice"));
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_welcome_is_not_hidden_by_a_hangar_left_open(bool picking)
+    [Fact]
+    public void The_welcome_waits_until_a_hangar_left_open_is_closed()
     {
         Unlock(1);
-        play.OpenProbe(0);
-        if (picking) play.Tap("probe-deploy").Tap("planet-0");
-        play.Away(600, closed: false);
-        Assert.True(play.CanTap("welcome-close"));
+        play.OpenProbe(0).Away(600, closed: false);
+        Assert.False(play.Run(1).IsShown("welcome-close"));
+        Assert.True(play.CloseHangar().Run(0.2).CanTap("welcome-close"));
         Assert.False(play.Escape().IsShown("welcome-close"));
-        Assert.False(Game.PlanetPick.IsPicking);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class AdWaitingPanel : Panel<AdWaitingView>
     {
         base.Build();
         // The key must not dismiss the offer underneath, for which the video is being fetched.
-        game.UIManager.ClaimBackKey(() => View.Active, () =>
+        game.UIManager.ClaimBackKey(View, () =>
         {
             if (CanCancel) game.AdRetry.AdLoadingCancel();
         });

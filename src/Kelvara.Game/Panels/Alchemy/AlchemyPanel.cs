@@ -8,6 +8,8 @@ public sealed class AlchemyPanel : Panel<AlchemyView>
 
     public bool alchemyPanelOpenBool => View.Active;
 
+    public override void Build() => game.UIManager.ClaimBackKey(View, game.AlchemyPick.AlchemyCancelDuringOreSelection);
+
     public void AlchemyPanelOpen()
     {
         planet = game.IntSelect.planetSelectInt;

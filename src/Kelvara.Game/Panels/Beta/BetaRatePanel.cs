@@ -3,6 +3,8 @@ namespace Kelvara.Game;
 /// <summary>Follows the beta reward, and asks for a review.</summary>
 public sealed class BetaRatePanel : Panel<BetaRateView>
 {
+    public override void Build() => game.UIManager.ClaimBackKey(View, Close);
+
     public void Show() => View.Active = true;
 
     public void Close()

@@ -5,6 +5,8 @@ public sealed class BetaRewardPanel : Panel<BetaRewardView>
 {
     public const int DarkMatterReward = 100;
 
+    public override void Build() => game.UIManager.ClaimBackKey(View, BetaRewardClaim);
+
     public Routine BetaRewardDelay()
     {
         yield return Wait.Seconds(2);

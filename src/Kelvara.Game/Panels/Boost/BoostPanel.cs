@@ -15,6 +15,7 @@ public sealed class BoostPanel : Panel<BoostsPanelUI>
     {
         base.Build();
         PickHint = Mount(new PlanetBoostHint(boosts.PlanetBoostCancel));
+        game.UIManager.ClaimBackKey(PickHint, boosts.PlanetBoostCancel);
         WarpOverlay = Mount(new TimeWarpOverlay());
     }
 

@@ -5,11 +5,7 @@ public sealed class ChallengePrizePanel : Panel<ChallengePrizeView>
 {
     public bool challengePrizeDetailsPanelOpen;
 
-    public override void Build()
-    {
-        base.Build();
-        game.UIManager.ClaimBackKey(View, ChallengePrizeDetailPanelClose);
-    }
+    public override void Build() => game.UIManager.ClaimBackKey(View, ChallengePrizeDetailPanelClose);
 
     public void ChallengePrizeDetailPanelOpen()
     {

@@ -3,11 +3,7 @@ namespace Kelvara.Game;
 /// <summary>Turns over the resources that won stars, one after another.</summary>
 public sealed class StarPanel : Panel<StarView>
 {
-    public override void Build()
-    {
-        base.Build();
-        game.UIManager.ClaimBackKey(View, StarPanelClose);
-    }
+    public override void Build() => game.UIManager.ClaimBackKey(View, StarPanelClose);
 
     public void StarPanelOpen()
     {

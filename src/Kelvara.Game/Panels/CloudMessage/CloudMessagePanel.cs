@@ -3,11 +3,7 @@ namespace Kelvara.Game;
 /// <summary>Tells, above every other screen, how a load from outside went. Some messages only a restart takes away.</summary>
 public sealed class CloudMessagePanel : Panel<CloudMessageView>
 {
-    public override void Build()
-    {
-        base.Build();
-        game.UIManager.ClaimBackKey(() => View.Active && View.debugPanelCloseButton.Active, Close);
-    }
+    public override void Build() => game.UIManager.ClaimBackKey(View, Close, () => View.debugPanelCloseButton.Active);
 
     public void Set(bool show, Words message, bool allowClose)
     {

@@ -7,11 +7,7 @@ public sealed class ConfirmDialog : Panel<ConfirmView>
 
     public bool IsShown => View.Active;
 
-    public override void Build()
-    {
-        base.Build();
-        game.UIManager.ClaimBackKey(() => IsShown, Cancel);
-    }
+    public override void Build() => game.UIManager.ClaimBackKey(View, Cancel);
 
     public void Ask(Words title, Words message, Words confirmLabel, Action onConfirm) => Open(title, message, confirmLabel, onConfirm);
 

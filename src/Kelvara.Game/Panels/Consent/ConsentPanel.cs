@@ -21,11 +21,7 @@ public sealed class ConsentPanel : Panel<ConsentView>
 
     public void Hide() => View.Active = false;
 
-    public override void Build()
-    {
-        base.Build();
-        game.UIManager.ClaimBackKey(() => IsShown && game.Homebase.gdprAcceptedBool, Hide);
-    }
+    public override void Build() => game.UIManager.ClaimBackKey(View, Hide, () => game.Homebase.gdprAcceptedBool);
 
     protected override ConsentView CreateView() => new(this);
 }

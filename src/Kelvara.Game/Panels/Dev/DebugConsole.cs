@@ -5,11 +5,7 @@ public sealed class DebugConsole : Panel<DebugConsoleView>
 {
     const int LinesShown = 100;
 
-    public override void Build()
-    {
-        base.Build();
-        game.UIManager.ClaimBackKey(() => View.Active, Close);
-    }
+    public override void Build() => game.UIManager.ClaimBackKey(View, Close);
 
     public void SRDebuggerStart()
     {

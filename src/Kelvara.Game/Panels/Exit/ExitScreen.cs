@@ -5,6 +5,8 @@ public sealed class ExitScreen : Panel<ExitView>
 {
     public bool exitScreenOpenBool => View.Active;
 
+    public override void Build() => game.UIManager.ClaimBackKey(View, ExitScreenClose);
+
     public void ExitScreenOpen()
     {
         View.Active = true;

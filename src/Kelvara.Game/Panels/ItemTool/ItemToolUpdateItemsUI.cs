@@ -12,7 +12,6 @@ public sealed class ItemToolUpdateItemsUI : Panel<ItemToolView>
 
     readonly int[] timeRequired = new int[TimeLimits.Length];
     int selectedItemTileIndex = Nothing, selectedItemTileIngredientIndex = Nothing;
-    bool isOpen;
 
     Crafting crafting => game.Crafting;
 
@@ -21,12 +20,12 @@ public sealed class ItemToolUpdateItemsUI : Panel<ItemToolView>
     ref float SelectedCount => ref crafting.debugIngredientCountRequiredBase[selectedItemTileIndex, selectedItemTileIngredientIndex];
 
     // Few games ever open it, so its view waits until then.
-    public override void Build() => game.UIManager.ClaimBackKey(() => isOpen, GoBack);
+    public override void Build() => game.UIManager.ClaimBackKey(View, GoBack);
 
     public void Open()
     {
         game.Sounds.Play(Clip.Click);
-        View.Active = isOpen = true;
+        View.Active = true;
         ResetPanels();
         UpdateItemTiles();
     }
@@ -34,7 +33,7 @@ public sealed class ItemToolUpdateItemsUI : Panel<ItemToolView>
     public void Close()
     {
         game.Sounds.Play(Clip.Close);
-        View.Active = isOpen = false;
+        View.Active = false;
     }
 
     /// <summary>Closes whichever edit panel is open.</summary>

@@ -3,11 +3,7 @@ namespace Kelvara.Game;
 /// <summary>What the managers add across the galaxy, and how many there are of each kind.</summary>
 public sealed class ManagerBonusesPanel : Panel<ManagerBonusesView>
 {
-    public override void Build()
-    {
-        base.Build();
-        game.UIManager.ClaimBackKey(() => View.Active, Close);
-    }
+    public override void Build() => game.UIManager.ClaimBackKey(View, Close);
 
     protected override ManagerBonusesView CreateView() => new(this);
 

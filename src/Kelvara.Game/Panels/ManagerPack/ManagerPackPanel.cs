@@ -19,7 +19,7 @@ public sealed class ManagerPackPanel : Panel<ManagerPackView>
 
     // The closing order would shut the manager screen under the pack. Claimed last, so that dialogs over the pack come first.
     public override void Start() =>
-        game.UIManager.ClaimBackKey(() => managerPackPanelOpenBool && game.ManagerPanel.managerPanelOpenBool, ManagerPackClose);
+        game.UIManager.ClaimBackKey(View, ManagerPackClose);
 
     public void ManagerPackPanelOpen()
     {

@@ -9,11 +9,7 @@ public sealed class ManagerRenamePanel : Panel<ManagerRenameView>
 
     bool NameFits => View.nameChangeText.Value.Length is >= 1 and <= LongestName;
 
-    public override void Build()
-    {
-        base.Build();
-        game.UIManager.ClaimBackKey(() => View.Active, NameClose);
-    }
+    public override void Build() => game.UIManager.ClaimBackKey(View, NameClose);
 
     protected override ManagerRenameView CreateView() => new(this);
 

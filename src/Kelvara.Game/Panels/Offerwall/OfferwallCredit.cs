@@ -11,7 +11,7 @@ public sealed class OfferwallCredit : Panel<OfferwallCreditView>
     {
         base.Build();
         Wall.BalanceAnswered += HandleGetCurrencyBalanceResponse;
-        game.UIManager.ClaimBackKey(() => View.Active, TapjoyCompletePanelClose);
+        game.UIManager.ClaimBackKey(View, TapjoyCompletePanelClose);
     }
 
     public override void Start() => StartRoutine(TapjoyBalanceCheckFunction);

@@ -7,11 +7,7 @@ public sealed class PlatformScreen : Panel<PlatformScreenView>
 
     IGameServices Service => game.Services.GameServices;
 
-    public override void Build()
-    {
-        base.Build();
-        game.UIManager.ClaimBackKey(() => View.Active, Close);
-    }
+    public override void Build() => game.UIManager.ClaimBackKey(View, Close);
 
     public void ShowAchievements() => Open(Terms.GameServices.Badges, null, PlatformAchievement.All.Select(achievement =>
         PlatformScreenView.AchievementLine(achievement, Service.IsUnlocked(achievement.IdIn(game.Services.Settings)))));

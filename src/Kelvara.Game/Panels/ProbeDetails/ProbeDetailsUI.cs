@@ -16,11 +16,7 @@ public sealed class ProbeDetailsUI : Panel<ProbeDetailsView>
 
     bool HasPreferredSlots => Probe.MaxPreferredPlanetsLength > 0;
 
-    public override void Build()
-    {
-        base.Build();
-        game.UIManager.ClaimBackKey(() => View.Shown && !game.ConfirmDialog.View.Shown, GoBack);
-    }
+    public override void Build() => game.UIManager.ClaimBackKey(View, GoBack);
 
     public void OpenUI(int probeId)
     {

@@ -9,14 +9,7 @@ public sealed class ProbePicker : Panel<ProbePickerView>
 
     ProbeDetailsUI details => game.ProbeDetailsUI;
 
-    /// <summary>The bars stay live during a pick, and what they open takes the back key first.</summary>
-    bool IsCovered => game.ProbePlanetConfirmationUI.View.Shown || !game.UIManager.allPanelsAreClosed || ClosingOrder.AnyOpen(game);
-
-    public override void Build()
-    {
-        base.Build();
-        game.UIManager.ClaimBackKey(() => View.Shown && !IsCovered, Cancel);
-    }
+    public override void Build() => game.UIManager.ClaimBackKey(View, Cancel);
 
     public void StartPickingPlanet()
     {

@@ -10,11 +10,7 @@ public sealed class ProbePlanetConfirmationUI : Panel<ProbeConfirmationView>
 
     int _planetId;
 
-    public override void Build()
-    {
-        base.Build();
-        game.UIManager.ClaimBackKey(() => View.Shown, () => CloseProbePlanetConfirmationPopup(playCloseSound: true));
-    }
+    public override void Build() => game.UIManager.ClaimBackKey(View, () => CloseProbePlanetConfirmationPopup(playCloseSound: true));
 
     public void ShowProbeConfirmation(int planetID)
     {

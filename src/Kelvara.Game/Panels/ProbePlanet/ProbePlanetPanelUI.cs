@@ -7,11 +7,7 @@ public sealed class ProbePlanetPanelUI : Panel<ProbePlanetView>
 {
     int planetId;
 
-    public override void Build()
-    {
-        base.Build();
-        game.UIManager.ClaimBackKey(() => View.Shown, CloseUI);
-    }
+    public override void Build() => game.UIManager.ClaimBackKey(View, CloseUI);
 
     public void OpenUI()
     {

@@ -11,11 +11,7 @@ public sealed class ProbesPanelUI : Panel<ProbesView>
 
     List<ProbeData> probes => game.ProbesManager.probesData;
 
-    public override void Build()
-    {
-        base.Build();
-        game.UIManager.ClaimBackKey(() => View.Shown, game.ProbesManager.ClosePanel);
-    }
+    public override void Build() => game.UIManager.ClaimBackKey(View, game.ProbesManager.ClosePanel);
 
     public void OpenProbesPanelUI()
     {
@@ -29,14 +25,6 @@ public sealed class ProbesPanelUI : Panel<ProbesView>
     {
         IsShown = View.Active = game.ProbeDetailsUI.View.Active = false;
         game.ProbePicker.Abandon();
-    }
-
-    /// <summary>Leaves every probe screen without a sound, for a pop-up that would otherwise open underneath.</summary>
-    public void MakeWay()
-    {
-        game.ProbeFleet.HandleProbeDispatchToPlanets();
-        ClosePanelUI();
-        game.ProbePlanetPanelUI.CloseUI();
     }
 
     public void OpenProbeDetails(int probeId)

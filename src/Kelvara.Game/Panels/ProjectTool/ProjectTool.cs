@@ -13,15 +13,14 @@ public sealed class ProjectTool : Panel<ProjectToolView>
     public static readonly IReadOnlyList<int> Resources = [.. ResourceTable.Rows.Select(row => row.Id).Where(id => id <= LastListedItem)];
 
     int projectPanelZoomInt = 1;
-    bool isOpen;
 
     // Few games ever open it, so its view waits until then.
-    public override void Build() => game.UIManager.ClaimBackKey(() => isOpen, Close);
+    public override void Build() => game.UIManager.ClaimBackKey(View, Close);
 
     public void Open()
     {
         game.Sounds.Play(Clip.Click);
-        View.Active = isOpen = true;
+        View.Active = true;
         foreach (var (project, text) in View.badges) text.Text = Number(ValueOf(project));
         foreach (var holder in View.holders) holder.UpdateData();
         View.crafter.UpdateResourcesNumber();
@@ -31,7 +30,7 @@ public sealed class ProjectTool : Panel<ProjectToolView>
     public void Close()
     {
         game.Sounds.Play(Clip.Close);
-        View.Active = isOpen = false;
+        View.Active = false;
     }
 
     public void ProjectPanelZoomIn() => Zoom(-1);

@@ -6,6 +6,8 @@ public sealed class RatePromptPanel : Panel<RatePromptView>
     const int LastSaleToAsk = 5;
     const float DelaySeconds = 7;
 
+    public override void Build() => game.UIManager.ClaimBackKey(View, RateGameNo);
+
     public void RateGamePanelFunctionStart()
     {
         game.PlanetPurchase.rateGameOnNextCloseBool = false;

@@ -17,8 +17,7 @@ public sealed class RewardClaimPopup : Panel<RewardClaimView>
 
     public override void Build()
     {
-        base.Build();
-        game.UIManager.ClaimBackKey(() => IsShown, () =>
+        game.UIManager.ClaimBackKey(View, () =>
         {
             if (View.claimButton.Interactable) Claim();
         });

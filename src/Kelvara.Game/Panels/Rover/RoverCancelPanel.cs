@@ -5,11 +5,7 @@ public sealed class RoverCancelPanel : Panel<RoverCancelView>
 {
     public bool roverCancelPanelOpenBool => View.Active;
 
-    public override void Build()
-    {
-        base.Build();
-        game.UIManager.ClaimBackKey(() => roverCancelPanelOpenBool, RoverCancelPanelClose);
-    }
+    public override void Build() => game.UIManager.ClaimBackKey(View, RoverCancelPanelClose);
 
     protected override RoverCancelView CreateView() => new(this);
 

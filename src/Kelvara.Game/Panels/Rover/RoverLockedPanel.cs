@@ -3,11 +3,7 @@ namespace Kelvara.Game;
 /// <summary>Stands in for the rover panel in a galaxy where rovers have not been researched yet.</summary>
 public sealed class RoverLockedPanel : Panel<RoverLockedView>
 {
-    public override void Build()
-    {
-        base.Build();
-        game.UIManager.ClaimBackKey(() => View.Active, CloseRoversNotUnlockedPanel);
-    }
+    public override void Build() => game.UIManager.ClaimBackKey(View, CloseRoversNotUnlockedPanel);
 
     protected override RoverLockedView CreateView() => new(this);
 

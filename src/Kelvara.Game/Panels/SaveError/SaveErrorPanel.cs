@@ -5,6 +5,8 @@ public sealed class SaveErrorPanel : Panel<SaveErrorView>
 {
     public bool IsShown => View.Active;
 
+    public override void Build() => game.UIManager.ClaimBackKey(View, Hide);
+
     public void Show() => View.Active = true;
 
     public void Hide() => View.Active = false;

@@ -10,11 +10,7 @@ public sealed class MODSkinSelectionManager : Panel<SkinToolView>
     readonly List<int> picked = [];
     SkinToolState currentSkinToolState;
 
-    public override void Build()
-    {
-        base.Build();
-        game.UIManager.ClaimBackKey(() => View.Active, CloseSkinTool);
-    }
+    public override void Build() => game.UIManager.ClaimBackKey(View, CloseSkinTool);
 
     public void OpenPackSkinsPanel() => Open(SkinToolState.packSkins);
 

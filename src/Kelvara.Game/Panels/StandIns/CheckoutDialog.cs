@@ -9,7 +9,7 @@ public sealed class CheckoutDialog : Panel<CheckoutView>
     {
         base.Build();
         Store?.Asked += Ask;
-        game.UIManager.ClaimBackKeyFirst(() => View.Active, Cancel);
+        game.UIManager.ClaimBackKey(View, Cancel);
     }
 
     public void Confirm() => Answer(true);

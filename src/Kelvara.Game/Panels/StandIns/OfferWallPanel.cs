@@ -13,7 +13,7 @@ public sealed class OfferWallPanel : Panel<OfferWallView>
     {
         base.Build();
         Wall?.Asked += Open;
-        game.UIManager.ClaimBackKeyFirst(() => View.Active, Close);
+        game.UIManager.ClaimBackKey(View, Close);
     }
 
     public void Begin(int offer)

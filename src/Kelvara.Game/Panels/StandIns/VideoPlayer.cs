@@ -11,7 +11,7 @@ public sealed class VideoPlayer : Panel<VideoView>
     {
         base.Build();
         Videos?.Asked += () => RestartRoutine(Play);
-        game.UIManager.ClaimBackKeyFirst(() => View.Active, Abandon);
+        game.UIManager.ClaimBackKey(View, Abandon);
     }
 
     public void Abandon() => End(watched: false);

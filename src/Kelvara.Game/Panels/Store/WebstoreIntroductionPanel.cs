@@ -3,6 +3,8 @@ namespace Kelvara.Game;
 /// <summary>Introduces the web store, once.</summary>
 public sealed class WebstoreIntroductionPanel : Panel<WebstoreIntroductionView>
 {
+    public override void Build() => game.UIManager.ClaimBackKey(View, WebstoreIntroductionPanelClose);
+
     public void OpenWebstoreIntroductionPanel()
     {
         View.Active = true;

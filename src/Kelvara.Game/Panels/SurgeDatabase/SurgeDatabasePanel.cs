@@ -7,11 +7,7 @@ public sealed class SurgeDatabasePanel : Panel<SurgeDatabasePanelUI>
 
     IEnumerable<SurgeRow> Discovered => SurgeTable.Rows.Where(row => game.Prestige.surgeDiscovered[(int)row.Kind]);
 
-    public override void Build()
-    {
-        base.Build();
-        game.UIManager.ClaimBackKey(View, SurgeDiscoveryPanelClose);
-    }
+    public override void Build() => game.UIManager.ClaimBackKey(View, SurgeDiscoveryPanelClose);
 
     public void OpenSurgeDatabasePanel()
     {

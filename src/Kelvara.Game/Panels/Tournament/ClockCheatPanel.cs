@@ -3,11 +3,7 @@ namespace Kelvara.Game;
 /// <summary>Tells the player that setting the clock back has ended their race.</summary>
 public sealed class ClockCheatPanel : Panel<ClockCheatView>
 {
-    public override void Build()
-    {
-        base.Build();
-        game.UIManager.ClaimBackKey(() => View.Active, ClockCheatPanelClose);
-    }
+    public override void Build() => game.UIManager.ClaimBackKey(View, ClockCheatPanelClose);
 
     public void ClockCheatPanelOpen()
     {

@@ -3,11 +3,7 @@ namespace Kelvara.Game;
 /// <summary>Tells the player of the league that the last finish moved them to.</summary>
 public sealed class LeaguePromotionPanel : Panel<LeaguePromotionView>
 {
-    public override void Build()
-    {
-        base.Build();
-        game.UIManager.ClaimBackKey(() => View.Active, LeaguePromotionPanelClose);
-    }
+    public override void Build() => game.UIManager.ClaimBackKey(View, LeaguePromotionPanelClose);
 
     public void LeaguePromotionPanelOpen()
     {

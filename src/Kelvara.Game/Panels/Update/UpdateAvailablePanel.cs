@@ -3,6 +3,8 @@ namespace Kelvara.Game;
 /// <summary>Tells of a newer version. Without its close button it keeps a version that is too old from being played.</summary>
 public sealed class UpdateAvailablePanel : Panel<UpdateAvailableView>
 {
+    public override void Build() => game.UIManager.ClaimBackKey(View, UpdateAvailablePanelClose, () => View.updateAvailablePanelCloseBtn.Active);
+
     public void UpdateAvailablePanelOpen(bool allowCloseBtn)
     {
         View.updateAvailableVersionNumberText.Text = Terms._1007.With(game.SaveLoad.storeVersionNumber, AppVersion.Text);

@@ -7,6 +7,8 @@ public sealed class UpdateNotesPanel : Panel<UpdateNotesView>
 
     public bool IsShown => View.Active;
 
+    public override void Build() => game.UIManager.ClaimBackKey(View, UpdateNotesPanelClose);
+
     public void UpdateNotesPanelOpen()
     {
         View.Active = true;

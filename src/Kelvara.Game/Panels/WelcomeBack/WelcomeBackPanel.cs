@@ -6,30 +6,42 @@ public sealed class WelcomeBackPanel : Panel<WelcomeBackView>
     const float ShortestAbsence = 120;
     const int AdvancedPlanet = 8;
 
+    /// <summary>Also true while the greeting waits for a dialog to close.</summary>
     public bool welcomeBackPanelOpenBool;
+
+    public bool IsShown => View.Active;
+
+    bool IsBehindDialog => game.Layers.Front is { Layer: >= Layer.Modal };
+
+    public override void Build() => game.UIManager.ClaimBackKey(View, WelcomePanelClose);
 
     public void WelcomeBackFunction()
     {
         float away = game.TimeAway.secondsSinceClose, most = game.TimeAway.maxIdleTime;
         if (away <= ShortestAbsence || !game.Planets.planetUnlocked[0] || game.Boosts.timeWarpActiveBool) return;
 
-        game.ProbesPanelUI.MakeWay();
-        View.Active = welcomeBackPanelOpenBool = true;
-        game.Backdrop.WrapPanel(View, WelcomePanelClose);
+        welcomeBackPanelOpenBool = true;
         View.welcomeBackMaxIdleTimeText.Text = Terms.Welcome.Minutes.With(Minutes(most));
         View.welcomeBackTimeAwayText.Text =
             away >= most ? Terms.Welcome.OverMinutes.With(Minutes(most)) : Terms.Welcome.Minutes.With(Minutes(away));
         View.welcomeBackBatterySlider.Fill = 1 - away / most;
-        RestartRoutine(BatteryFillMethod);
+        RestartRoutine(OpenInPlainSight);
     }
 
     public void WelcomePanelClose()
     {
         game.Backdrop.Close();
-        View.Active = welcomeBackPanelOpenBool = false;
+        Dismiss();
         if (PackToOffer() is var (pack, percent) && Chance.Range(0, 100) < percent) game.PackPanel.ShowOffer(pack);
         game.InGameNotificationManager.CheckForNewInGameNotifications();
         game.Sounds.Play(Clip.Close);
+    }
+
+    /// <summary>Without a sound or an offer.</summary>
+    public void Dismiss()
+    {
+        StopRoutine(OpenInPlainSight);
+        View.Active = welcomeBackPanelOpenBool = false;
     }
 
     protected override WelcomeBackView CreateView() => new(this);
@@ -43,6 +55,14 @@ public sealed class WelcomeBackPanel : Panel<WelcomeBackView>
         if (!home.starterBundleUnlockedBool) return advanced ? (Bundle.Starter, 17) : null;
         if (!home.epicBundleUnlockedBool) return (Bundle.Epic, 16);
         return !home.exodusBundleUnlockedBool && advanced ? (Bundle.Exodus, 12) : null;
+    }
+
+    Routine OpenInPlainSight()
+    {
+        while (IsBehindDialog) yield return Wait.Seconds(0.1f);
+        View.Active = true;
+        game.Backdrop.WrapPanel(View, WelcomePanelClose);
+        RestartRoutine(BatteryFillMethod);
     }
 
     Routine BatteryFillMethod()

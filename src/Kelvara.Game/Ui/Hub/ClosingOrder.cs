@@ -1,6 +1,6 @@
 namespace Kelvara.Game;
 
-/// <summary>Which panel gives way first when several are open. A panel that is not listed closes only by its own controls.</summary>
+/// <summary>Which panel gives way first when several are open. One that is not listed claims the back key for itself.</summary>
 public static class ClosingOrder
 {
     readonly record struct Entry(Func<GameScene, bool> IsOpen, Action<GameScene> Close);
@@ -57,7 +57,7 @@ public static class ClosingOrder
         new(g => g.PackPanel.openPack != null, ClosePack),
         new(g => g.PrestigeRewardPanel.prestigeRewardPanelOpenBool, CloseRooms),
         new(g => g.SmeltPanel.smeltPanelOpenBool, g => g.SmeltPanel.SmeltPanelClose()),
-        new(g => g.WelcomeBackPanel.welcomeBackPanelOpenBool, g => g.WelcomeBackPanel.WelcomePanelClose()),
+        new(g => g.WelcomeBackPanel.IsShown, g => g.WelcomeBackPanel.WelcomePanelClose()),
         new(g => g.BeaconPanel.beaconPanelOpenBool, g => g.BeaconPanel.BeaconPanelClose()),
         new(g => g.ShipDetailPanel.openShip != null, g => g.ShipDetailPanel.ShipDetailPanelClose()),
         new(g => g.ManagerPackPanel.managerPackPanelOpenBool, g => g.ManagerPackPanel.ManagerPackClose()),
@@ -69,8 +69,6 @@ public static class ClosingOrder
         new(g => g.ExitScreen.exitScreenOpenBool, g => g.ExitScreen.ExitScreenClose()),
         new(g => g.SurgePanel.planetSurgePanelOpenBool, g => g.SurgePanel.PlanetSurgePanelClose()),
     ];
-
-    public static bool AnyOpen(GameScene game) => Order.Any(entry => entry.IsOpen(game));
 
     /// <summary>Closes the first open panel. False when none is open.</summary>
     public static bool CloseFirst(GameScene game)

@@ -5,7 +5,7 @@ public sealed class UIManager : GameComponent
 {
     const double RoomsTabGalaxyValue = 2.5e6;
 
-    readonly List<(Func<bool> IsShown, Action Leave)> backKeyClaims = [];
+    readonly Dictionary<View, (Action Leave, Func<bool>? MayLeave)> backKeyClaims = [];
 
     public bool engNotationBool;
     public bool galaxyValueVisibleBool;
@@ -37,14 +37,8 @@ public sealed class UIManager : GameComponent
 
     public override void Build() => Stage.Input.BackPressed += OnBackKey;
 
-    /// <summary>Lets a dialog that lies above every panel take the back key while it is shown.</summary>
-    public void ClaimBackKey(Func<bool> isShown, Action leave) => backKeyClaims.Add((isShown, leave));
-
-    /// <summary>The same for a screen that others may cover: it takes the key only while it is in front.</summary>
-    public void ClaimBackKey(View view, Action leave) => ClaimBackKey(() => game.Layers.IsInFront(view), leave);
-
-    /// <summary>The same for a screen of the system's layer, which lies above those dialogs too.</summary>
-    public void ClaimBackKeyFirst(Func<bool> isShown, Action leave) => backKeyClaims.Insert(0, (isShown, leave));
+    /// <summary>Lets a screen take the back key, ahead of the <see cref="ClosingOrder"/>, while it is in front and may be left.</summary>
+    public void ClaimBackKey(View view, Action leave, Func<bool>? mayLeave = null) => backKeyClaims.Add(view, (leave, mayLeave));
 
     /// <summary>Closes one panel at most: the first open one of the <see cref="ClosingOrder"/>.</summary>
     public void CloseAll()
@@ -124,9 +118,9 @@ public sealed class UIManager : GameComponent
 
     void OnBackKey()
     {
-        if (backKeyClaims.Find(claim => claim.IsShown()).Leave is { } leave)
+        if (game.Layers.Front is { } front && backKeyClaims.TryGetValue(front, out var claim) && claim.MayLeave?.Invoke() != false)
         {
-            leave();
+            claim.Leave();
             return;
         }
         backButtonBool = true;

@@ -16,11 +16,11 @@ public sealed class Layers
 
     public Box this[Layer layer] => layers[(int)layer];
 
-    /// <summary>Whether the view is shown, with no other screen of its own layer and no dialog of a higher one before it.</summary>
-    public bool IsInFront(View view) => view == Enum.GetValues<Layer>()
-        .Where(layer => layer == view.Layer || layer is Layer.Modal or Layer.Reward or Layer.Blocking or Layer.System)
-        .SelectMany(layer => this[layer].Children)
-        .LastOrDefault(node => node is View { Active: true });
+    /// <summary>The screens that are open, from back to front. Bars, notices and the guide are not among them.</summary>
+    public IEnumerable<View> OpenScreens => layers.SelectMany(layer => layer.Children).OfType<View>().Where(view => view is
+        { Active: true } and (Sheet or Popup or FullScreen or Modal or PickHint or { Layer: Layer.Modal or Layer.Reward }));
+
+    public View? Front => OpenScreens.LastOrDefault();
 }
 
 /// <summary>The behaviour of a screen. Its view is made once, and starts hidden.</summary>
