@@ -35,6 +35,7 @@ public sealed class GameScene
     // Start-up and time away
     public Startup Startup { get; } = new();
     public NewGame NewGame { get; } = new();
+    public OldGame OldGame { get; } = new();
     public GalaxyReset GalaxyReset { get; } = new();
     public TimeAway TimeAway { get; } = new();
     public OfflineBalance OfflineBalance { get; } = new();

@@ -70,6 +70,7 @@ sealed class SaveRecords(GameScene game)
     /// <summary>Makes a record that was upgraded and checked the running game, and pays the time since it was written.</summary>
     public void Load(PlayerData data)
     {
+        game.OldGame.PutAway();
         foreach (var section in sections)
             section.Load(data);
         gifts.BeforePlay(data.versionNumber);

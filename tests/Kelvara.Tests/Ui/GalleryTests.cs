@@ -14,6 +14,21 @@ public sealed class GalleryTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    [Theory, MemberData(nameof(Screens))]
+    public void The_back_key_leads_from_a_screen_to_the_galaxy_before_it_offers_to_quit(string name)
+    {
+        using var play = Gallery.All.Single(shot => shot.Name == name).Play();
+        if (play.Game.ExitScreen.exitScreenOpenBool || play.OpenScreens.Any(screen => MustBeAnswered(play, screen))) return;
+
+        // A reward and a video's wait take a moment before they let go.
+        for (int presses = 0; play.OpenScreens.Any(); presses++)
+        {
+            string open = string.Join(", ", play.OpenScreens.Select(screen => screen.GetType().Name));
+            Assert.True(presses < 12, $"Still open: {open}");
+            Assert.False(play.Escape().Run(0.3).IsShown("exit-quit"), $"The exit prompt opened over {open}");
+        }
+    }
+
     [Fact]
     public void The_audit_finds_each_kind_of_fault()
     {
@@ -30,4 +45,12 @@ public sealed class GalleryTests
 
         Assert.All(["does not fit", "raw key", "overlaps", "lacks its picture", "bound to nothing", "off screen"], kind => Assert.Contains(kind, faults));
     }
+
+    static bool MustBeAnswered(Playtest play, View screen) => screen switch
+    {
+        ConsentView => !play.Game.Homebase.gdprAcceptedBool,
+        CloudMessageView message => !message.debugPanelCloseButton.Active,
+        UpdateAvailableView update => !update.updateAvailablePanelCloseBtn.Active,
+        _ => screen is LoadErrorView or CloudOfferView,
+    };
 }

@@ -23,6 +23,13 @@ public sealed class SurgeEffects : GameComponent
         StartRoutine(ProcessAbandonedSmelterResources);
     }
 
+    /// <summary>The next delivery to one starts them again.</summary>
+    public void StopAbandonedSmelters()
+    {
+        StopRoutine(ProcessAbandonedSmelterResources);
+        abandonedSmelterStarted = false;
+    }
+
     public void RestartSurfaceInstability() => RestartRoutine(SurfaceInstabilityAsteroidSpawnRoutine);
 
     /// <summary>Reveals a newly bought planet's surge to a player who hides the announcements.</summary>

@@ -27,6 +27,7 @@ public sealed class NewGame : GameComponent
     /// <summary>Begins a new game and touches no file. The order matters: each area is set up from those before it.</summary>
     public void ResetInMemory()
     {
+        game.OldGame.PutAway();
         game.PerksManager.Initialize();
         game.RelicsManager.Initialize();
         game.MiningEvent.InitializeEmptyOneTime();
@@ -112,7 +113,6 @@ public sealed class NewGame : GameComponent
         Array.Clear(home.resourceSoldValueTotal);
         home.HomebaseInitialization();
         game.ResourcePanel.DisableResourceTiles();
-        game.Hud.StarterAdvert.Active = false;
 
         home.playTime = 0;
         home.holoBoltsPurchased = home.darkMatterPurchased = 0;
@@ -185,7 +185,6 @@ public sealed class NewGame : GameComponent
         // Long enough ago that no cool-down is running.
         game.Ads.lastAdWatchedDate = Clock.Now.AddMinutes(-45);
         game.Ads.adsWatched = game.Ads.arksClaimed = 0;
-        game.Hud.Ark.Active = false;
     }
 
     void ResetGuide()
@@ -201,7 +200,6 @@ public sealed class NewGame : GameComponent
     void ResetRovers()
     {
         var rovers = game.Rovers;
-        game.Hud.Rovers.Active = false;
         rovers.roversUnlocked = rovers.roversAvailable = rovers.roverMissionsCompleted = 0;
         Array.Clear(rovers.roverScanningBool);
         Array.Clear(rovers.roverRewardReady);
@@ -262,7 +260,6 @@ public sealed class NewGame : GameComponent
         Array.Clear(tasks.taskRewardClaimed);
         Array.Clear(tasks.taskCurrentProgress2);
         tasks.newTaskAcknowledgedBool = true;
-        game.Hud.NewTaskNote = false;
 
         var daily = game.DailyTasks;
         Array.Clear(daily.dailyTaskCompleteBool);

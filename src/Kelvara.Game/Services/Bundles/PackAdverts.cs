@@ -12,6 +12,14 @@ public sealed class PackAdverts : GameComponent
         StartRoutine(HolidayBundleCheck);
     }
 
+    /// <summary>Forgets the offers of a game that is being replaced, and watches for the next one's once it is in place.</summary>
+    public void StartOver()
+    {
+        StopAllRoutines();
+        foreach (var bundle in Enum.GetValues<Bundle>()) Hide(bundle);
+        StartRoutine(StartSoon);
+    }
+
     public void StarterPackAdActivate() => ShowSoon(Bundle.Starter);
 
     /// <summary>Watches for the sales of the four ships that are offered to owners of the starter pack.</summary>
@@ -32,6 +40,12 @@ public sealed class PackAdverts : GameComponent
     void Activate(Bundle bundle) => RestartRoutine($"{bundle}{nameof(PackAdActivateFunction)}", PackAdActivateFunction(bundle));
 
     void ShowSoon(Bundle bundle) => StartRoutine($"{bundle}{nameof(PackAdActivateDelay)}", PackAdActivateDelay(bundle));
+
+    Routine StartSoon()
+    {
+        yield return Wait.EndOfFrame;
+        Start();
+    }
 
     Routine PackAdActivateFunction(Bundle bundle)
     {
