@@ -18,7 +18,7 @@ public sealed class Layers
 
     /// <summary>The screens that are open, from back to front. Bars, notices and the guide are not among them.</summary>
     public IEnumerable<View> OpenScreens => layers.SelectMany(layer => layer.Children).OfType<View>().Where(view => view is
-        { Active: true } and (Sheet or Popup or FullScreen or Modal or PickHint or { Layer: Layer.Modal or Layer.Reward }));
+    { Active: true } and (Sheet or Popup or FullScreen or Modal or PickHint or { Layer: Layer.Modal or Layer.Reward }));
 
     public View? Front => OpenScreens.LastOrDefault();
 }
