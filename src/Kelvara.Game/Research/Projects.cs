@@ -59,10 +59,6 @@ public sealed class Projects : GameComponent
 
     public bool surgeBranchRootProjectUnlocked => Has(Research.Telescope3);
 
-    public static bool IsSurgeBranchRoot(int index) => index == Research.Telescope3;
-
-    public bool IsSurgeBranchNode(int index) => surgeBranchNodeProjectsDependency.ContainsKey(index);
-
     /// <summary>Whether the project is done in this galaxy.</summary>
     public bool Has(int project) => projectUnlockedBool[project];
 

@@ -35,7 +35,4 @@ public sealed class IntSelect : GameComponent
     public int beaconSelectInt;
     public int beaconUpgradeSelectInt;
     public int managerPackBonusSelectInt;
-
-    /// <summary>An index into the conversion panel's list of convertible slots.</summary>
-    public int oreToConvertSelectInt;
 }

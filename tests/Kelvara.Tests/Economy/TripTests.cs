@@ -69,7 +69,7 @@ public sealed class TripTests
         var start = game.Planets.tripStartDate[0];
         play.Run(seconds: 10.8);
         game.Homebase.cash = 6;
-        game.PlanetUpgrades.TravelSpeedUpgradeCostCalc();
+        game.PlanetUpgrades.CalculateCost(PlanetStat.Speed);
         game.PlanetUpgrades.TravelSpeedUgrade();
         Assert.Equal(start, game.Planets.tripStartDate[0]);
         Assert.Equal(18 / 1.2133334, (game.Planets.tripEndDate[0] - start).TotalSeconds, 1e-3);

@@ -5,28 +5,14 @@ public sealed class GalleryTests
     public static TheoryData<string> Screens => [.. Gallery.All.Select(shot => shot.Name)];
 
     [Theory, MemberData(nameof(Screens))]
-    public void A_screen_draws_and_passes_the_layout_audit(string name)
+    public void A_screen_draws_passes_the_layout_audit_and_yields_to_the_back_key(string name)
     {
         var shot = Gallery.All.Single(shot => shot.Name == name);
         using var play = shot.Play();
         play.Screenshot(shot.Width).Dispose();
         var faults = LayoutAudit.Of(play);
         Assert.True(faults.Count == 0, string.Join("\n", faults));
-    }
-
-    [Theory, MemberData(nameof(Screens))]
-    public void The_back_key_leads_from_a_screen_to_the_galaxy_before_it_offers_to_quit(string name)
-    {
-        using var play = Gallery.All.Single(shot => shot.Name == name).Play();
-        if (play.Game.ExitScreen.exitScreenOpenBool || play.OpenScreens.Any(screen => MustBeAnswered(play, screen))) return;
-
-        // A reward and a video's wait take a moment before they let go.
-        for (int presses = 0; play.OpenScreens.Any(); presses++)
-        {
-            string open = string.Join(", ", play.OpenScreens.Select(screen => screen.GetType().Name));
-            Assert.True(presses < 12, $"Still open: {open}");
-            Assert.False(play.Escape().Run(0.3).IsShown("exit-quit"), $"The exit prompt opened over {open}");
-        }
+        BackOut(play);
     }
 
     [Fact]
@@ -44,6 +30,19 @@ public sealed class GalleryTests
         string faults = string.Join("\n", LayoutAudit.Of(play));
 
         Assert.All(["does not fit", "raw key", "overlaps", "lacks its picture", "bound to nothing", "off screen"], kind => Assert.Contains(kind, faults));
+    }
+
+    static void BackOut(Playtest play)
+    {
+        if (play.Game.ExitScreen.exitScreenOpenBool || play.OpenScreens.Any(screen => MustBeAnswered(play, screen))) return;
+
+        // A reward and a video's wait take a moment before they let go.
+        for (int presses = 0; play.OpenScreens.Any(); presses++)
+        {
+            string open = string.Join(", ", play.OpenScreens.Select(screen => screen.GetType().Name));
+            Assert.True(presses < 12, $"Still open: {open}");
+            Assert.False(play.Escape().Run(0.3).IsShown("exit-quit"), $"The exit prompt opened over {open}");
+        }
     }
 
     static bool MustBeAnswered(Playtest play, View screen) => screen switch

@@ -100,6 +100,17 @@ public sealed class PanelClosingTests
     }
 
     [Fact]
+    public void The_welcome_waits_for_a_dialog_left_open_and_then_takes_the_back_key_first()
+    {
+        using var play = Playtest.Early().Tap("hud-settings").Tap("settings-backup").Leave(TimeSpan.FromMinutes(10)).Run(1);
+        Assert.False(play.IsShown("welcome-close"));
+
+        Assert.True(play.Escape().Run(0.2).CanTap("welcome-close"));
+
+        Assert.Equal((false, true), (play.Escape().IsShown("welcome-close"), play.IsShown("settings-close")));
+    }
+
+    [Fact]
     public void Only_another_main_panel_closes_the_one_that_is_open()
     {
         using var play = Playtest.Early().Tap("tab-sell");

@@ -14,12 +14,6 @@ public sealed class PlanetUpgrades : GameComponent
 
     public void CargoUgrade() => Buy(PlanetStat.Cargo);
 
-    public void MiningSpeedUpgradeCostCalc() => CalculateCost(PlanetStat.Mining);
-
-    public void TravelSpeedUpgradeCostCalc() => CalculateCost(PlanetStat.Speed);
-
-    public void CargoUpgradeCostCalc() => CalculateCost(PlanetStat.Cargo);
-
     /// <summary>Prices as many levels as one tap buys.</summary>
     public void CalculateCost(PlanetStat stat)
     {

@@ -5,8 +5,6 @@ public sealed class SurgeBranchNode(ProjectNode gate, int id, IReadOnlyList<Proj
 {
     public int surgeBranchNodeID => id;
 
-    public ProjectNode Gate => gate;
-
     /// <summary>The lines that lead to the gate, and on through it once it has made way.</summary>
     public List<TreeLink> branchLines => gate.projectLinesSprites;
 

@@ -13,8 +13,6 @@ public sealed class SmeltPanel : Panel<SmeltView>
 
     readonly double[] flashEnds = new double[Workshop.SlotCount];
 
-    public bool craftSpecificPanelOpenBool => !smeltSpecificPanelOpenBool;
-
     /// <summary>The buildings of the tab that is shown, or was shown last.</summary>
     public Workshop Workshop => smeltSpecificPanelOpenBool ? game.Smelting : game.Crafting;
 

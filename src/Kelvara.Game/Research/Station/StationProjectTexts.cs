@@ -49,8 +49,6 @@ public sealed class StationProjectTexts : GameComponent
 
     public string GetBonusName(StationProjectBonusType t) => Tr(Texts[t].Name);
 
-    public string GetBonusStatName(StationProjectBonusType t) => Tr(Texts[t].Description);
-
     public string Name(int id)
     {
         var row = StationTable.Rows[id];

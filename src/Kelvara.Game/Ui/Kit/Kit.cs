@@ -21,8 +21,6 @@ public static class Kit
     /// <summary>A column that scrolls when it gets less room than it needs.</summary>
     public static ScrollView Scroll(params IEnumerable<Node?> children) => new(Column(children));
 
-    public static ScrollView ScrollSideways(params IEnumerable<Node?> children) => new(Row(children), horizontal: true);
-
     /// <summary>Takes whatever room is left.</summary>
     public static Node Spacer() => new Node().Grow();
 

@@ -3,11 +3,7 @@ namespace Kelvara.Game;
 /// <summary>A card that only tells the player something. Its button and the back key both put it away.</summary>
 public abstract class MessagePanel<TView> : Panel<TView> where TView : View
 {
-    public override void Build()
-    {
-        base.Build();
-        game.UIManager.ClaimBackKey(() => View.Active, Close);
-    }
+    public override void Build() => game.UIManager.ClaimBackKey(View, Close);
 
     public void Show() => View.Active = true;
 

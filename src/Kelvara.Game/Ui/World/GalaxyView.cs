@@ -44,9 +44,6 @@ public sealed class GalaxyView : GameComponent
 
     public WorldButton homePlanetButton => motherShipObject.Button;
 
-    /// <summary>Close-ups go on drawing while the main view is off.</summary>
-    public bool MainViewShown { get => MainView.Active; set => MainView.Active = value; }
-
     public override void Build()
     {
         Background = new SpaceBackground(game.PanZoom);

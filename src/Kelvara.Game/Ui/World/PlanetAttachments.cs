@@ -17,8 +17,6 @@ public sealed class WorldColonizeButtonView : WorldButtonView
         SetPossible(false);
     }
 
-    public bool IsPossible => readyMark.Active;
-
     public void SetPossible(bool isPossible)
     {
         _stateSprite.Color = isPossible ? Theme.Go : Theme.Quiet;

@@ -15,8 +15,6 @@ public sealed class SpaceBackground : Node
         new Stars(seed: 1, count: 220, bright: false).Carrying(new ParallaxSprite(panZoom, 0.84f)),
         new Stars(seed: 2, count: 44, bright: true).Carrying(new ParallaxSprite(panZoom, 0.7f)));
 
-    public Sky Sky => nebula.Sky;
-
     public void Show(Sky sky) => nebula.Sky = sky;
 
     protected override void DrawChildren(Painter painter)
