@@ -216,7 +216,8 @@ public sealed class Monkey : IDisposable
         {
             if (play.Host.QuitAsked) Restart();
             if (play.Run(0.2, frame: 0.2).OnMainScreen) return;
-            if (tries % 4 < 3) Escape();
+            if (play.CanTap("terms-accept")) play.Tap("terms-accept");
+            else if (tries % 4 < 3) Escape();
             else TapControl();
             if (tries % 10 == 9) play.Run(5, frame: 1);
         }
