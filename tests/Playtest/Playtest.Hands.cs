@@ -31,6 +31,9 @@ public sealed partial class Playtest
 
     public bool CanTap(Node node) => node.Shown && node is not Button { Interactable: false } && Aim(node) != null;
 
+    /// <summary>Whether a press can reach the node where it is now, with nothing scrolled or panned.</summary>
+    public bool IsInReach(Node node) => node.Shown && PointOn(node) != null;
+
     public Playtest Tap(string id) => Tap(Find(id));
 
     public Playtest Tap(Node node) => TapAt(Reach(node));

@@ -7,9 +7,28 @@ public static class SoakCommand
 {
     const int ActionsPerGame = 2000;
 
-    static readonly TimeSpan HangsAfter = TimeSpan.FromMinutes(3);
+    static readonly TimeSpan HangsAfter = TimeSpan.FromMinutes(3), PlayHangsAfter = TimeSpan.FromMinutes(10);
 
-    public static Command Create() => new("soak", "Play for a long time") { MonkeyCommand() };
+    public static Command Create() => new("soak", "Play for a long time") { PlayCommand(), MonkeyCommand() };
+
+    static Command PlayCommand()
+    {
+        var seed = new Option<int>("--seed") { Description = "The game's luck", DefaultValueFactory = _ => 1 };
+        var command = new Command("play", "Play from a new game to the fifth galaxy, using every feature on the way") { seed };
+        command.SetAction(given => Play(given.GetValue(seed)));
+        return command;
+    }
+
+    static int Play(int seed)
+    {
+        using var player = new Player(seed, Console.WriteLine);
+        var run = Task.Factory.StartNew(player.Run, TaskCreationOptions.LongRunning);
+        string? fault = Task.WaitAny([run], PlayHangsAfter) < 0 ? "It hangs." : run.Exception?.InnerException?.ToString();
+        if (fault != null) Console.WriteLine(fault);
+        foreach (var goal in player.Missed) Console.WriteLine($"Missed: {goal.Name}");
+        Console.WriteLine($"{Goals.All.Count - player.Missed.Count} of {Goals.All.Count} goals, in {player.Visits} visits and {player.Taps} taps");
+        return fault == null && player.Missed.Count == 0 ? 0 : 1;
+    }
 
     static Command MonkeyCommand()
     {
