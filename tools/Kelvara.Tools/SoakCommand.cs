@@ -13,7 +13,7 @@ public static class SoakCommand
 
     static Command PlayCommand()
     {
-        var seed = new Option<int>("--seed") { Description = "The game's luck", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed") { Description = "The game's luck and its first day", DefaultValueFactory = _ => 1 };
         var command = new Command("play", "Play from a new game to the fifth galaxy, using every feature on the way") { seed };
         command.SetAction(given => Play(given.GetValue(seed)));
         return command;

@@ -7,7 +7,8 @@ public sealed class Captain(Playtest play, Mouse mouse) : Habits(play, mouse)
     {
         var managers = Game.Managers;
         if (!Mouse.Sees("tab-managers")) return;
-        if (managers.managersOwned < managers.GetTotalMaxSlots() && (managers.freeManagers[0] > 0 || Home.darkMatter >= School.Public.Price))
+        bool canPay = managers.freeManagers[School.Public.Index] > 0 || Home.darkMatter >= School.Public.Price;
+        if (canPay && managers.managersOwned < managers.GetTotalMaxSlots())
             Mouse.Tap("tab-managers", "manager-recruit", "recruit-0").BackOut();
 
         var idle = managers.Owned.Where(manager => !managers.managerActiveBool[manager]);

@@ -43,7 +43,8 @@ public sealed class Collector(Playtest play, Mouse mouse) : Habits(play, mouse)
     public void RaiseBeacon()
     {
         var beacon = Game.Beacon;
-        if (Mouse.Sees("beacon") && beacon.tokens >= Beacon.PriceAt(beacon.clusterLevel[0])) Mouse.Tap("beacon", "beacon-upgrade-0", "beacon-mining");
+        if (Mouse.Sees("beacon") && beacon.tokens >= Beacon.PriceAt(beacon.clusterLevel[0]))
+            Mouse.Tap("beacon", "beacon-upgrade-0", "beacon-mining");
     }
 
     /// <summary>Holo bolts come only from an event, so the pass and further levels are bought until they pay for a probe.</summary>

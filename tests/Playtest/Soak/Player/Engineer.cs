@@ -26,7 +26,8 @@ public sealed class Engineer(Playtest play, Mouse mouse) : Habits(play, mouse)
     {
         Mouse.Tap("tab-production", tab);
         int next = workshop.smeltersUnlocked;
-        if (next < Workshop.SlotCount && workshop.smelterUnlockPrice[next] < Home.cash * ShareOfCashForABuilding) Mouse.Tap($"building-buy-{next}");
+        if (next < Workshop.SlotCount && workshop.smelterUnlockPrice[next] < Home.cash * ShareOfCashForABuilding)
+            Mouse.Tap($"building-buy-{next}");
 
         int[] recipes = [.. new Plan(Game).RecipesToRun(workshop)];
         for (int slot = 0; slot < workshop.smeltersUnlocked; slot++)

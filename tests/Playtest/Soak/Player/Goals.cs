@@ -29,8 +29,11 @@ public static class Goals
         new("Claimed a tournament's prize", game =>
             game.TournamentManager is { bestTournamentRank: > 0, prizeAvailableNotClaimed: false, IsWithinClaimWindow: true }),
         new("Claimed an event's mission", game => game.MiningEvent.Missions.Missions.Any(mission => mission.CurrentTierRewardReady > 0)),
-        new("Claimed an event's reward", game => game.MiningEvent.FreeRewards.Any(reward => reward.IsClaimed && reward.Type != RewardType.None)),
-        new("Scanned a planet with a probe", game => Enum.GetValues<PlanetStat>().Any(stat => game.ProbesManager.BonusesOf(stat).Sum() > 0)),
-        .. Enumerable.Range(2, LastGalaxy - 1).Select(galaxy => new Goal($"Reached galaxy {galaxy}", game => game.Prestige.galaxiesSold + 1 >= galaxy)),
+        new("Claimed an event's reward", game =>
+            game.MiningEvent.FreeRewards.Any(reward => reward.IsClaimed && reward.Type != RewardType.None)),
+        new("Scanned a planet with a probe", game =>
+            Enum.GetValues<PlanetStat>().Any(stat => game.ProbesManager.BonusesOf(stat).Sum() > 0)),
+        .. Enumerable.Range(2, LastGalaxy - 1)
+            .Select(galaxy => new Goal($"Reached galaxy {galaxy}", game => game.Prestige.galaxiesSold + 1 >= galaxy)),
     ];
 }

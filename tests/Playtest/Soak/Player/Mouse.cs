@@ -48,9 +48,9 @@ public sealed class Mouse(Playtest play)
     {
         for (int tries = 0; !play.OnMainScreen; tries++)
         {
-            if (tries == Patience) throw new PlaytestException($"There is no way out of {OpenScreens()}, under \"{play.Stage.Input.NodeAt(Vector2.Zero)}\".");
+            if (tries == Patience) throw new PlaytestException($"There is no way out of {OpenScreens()}, under \"{At(Vector2.Zero)}\".");
             if (WayOut() is { } button) Tap(button);
-            else if (Shown("backdrop") is { } backdrop && play.Stage.Input.NodeAt(Outside) == backdrop) play.TapAt(Outside);
+            else if (Shown("backdrop") is { } backdrop && At(Outside) == backdrop) play.TapAt(Outside);
             else LetTheGuideFinish();
         }
         return this;
@@ -67,6 +67,8 @@ public sealed class Mouse(Playtest play)
         if (Shown("guide") is { } guide && Takes(guide)) Tap(guide);
         Wait(Glance);
     }
+
+    Node? At(Vector2 point) => play.Stage.Input.NodeAt(point);
 
     Node? Shown(string id) => play.ShownNodes.LastOrDefault(node => node.Id == id);
 
@@ -87,7 +89,7 @@ public sealed class Mouse(Playtest play)
         {
             null => "is not shown",
             Button { Interactable: false } => "is switched off",
-            var node => $"lies under \"{play.Stage.Input.NodeAt(Screen.CenterOf(node))}\"",
+            var node => $"lies under \"{At(Screen.CenterOf(node))}\"",
         };
         throw new OutOfReachException($"\"{id}\" {state} on {OpenScreens()}.");
     }
@@ -103,10 +105,10 @@ public sealed class Mouse(Playtest play)
 
     Vector2? Grip(Node node)
     {
-        if (node.InWorld) return play.Stage.Input.NodeAt(Vector2.Zero) is { } hit && (hit.InWorld || hit == Screen.MainView) ? Vector2.Zero : null;
+        if (node.InWorld) return At(Vector2.Zero) is { } hit && (hit.InWorld || hit == Screen.MainView) ? Vector2.Zero : null;
         var holder = node.Parent;
         while (holder is not (null or ScrollView or PanCanvas)) holder = holder.Parent;
-        return holder != null && play.Stage.Input.NodeAt(Screen.CenterOf(holder))?.IsWithin(holder) == true ? Screen.CenterOf(holder) : null;
+        return holder != null && At(Screen.CenterOf(holder))?.IsWithin(holder) == true ? Screen.CenterOf(holder) : null;
     }
 
     /// <summary>The frontmost screen's own way out, or else the tab that opened it.</summary>

@@ -13,6 +13,9 @@ public sealed class Player : IDisposable
 
     static readonly TimeSpan Break = TimeSpan.FromHours(2), LongBreak = TimeSpan.FromHours(9);
 
+    /// <summary>So that other seeds meet other weekdays, events and sales.</summary>
+    static readonly TimeSpan StartsLaterForEachSeed = new(days: 11, hours: 5, minutes: 0, seconds: 0);
+
     readonly Playtest play;
     readonly Mouse mouse;
     readonly Tycoon tycoon;
@@ -25,8 +28,8 @@ public sealed class Player : IDisposable
     public Player(int seed, Action<string> report)
     {
         this.report = report;
-        play = Playtest.NewGame(new Setup { Seed = seed });
-        start = play.Time.GetUtcNow();
+        start = new Setup().Start + StartsLaterForEachSeed * (seed - 1);
+        play = Playtest.NewGame(new Setup { Seed = seed, Start = start });
         mouse = new(play);
         tycoon = new(play, mouse);
         var (miner, engineer) = (new Miner(play, mouse), new Engineer(play, mouse));

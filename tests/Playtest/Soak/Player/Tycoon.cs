@@ -21,9 +21,12 @@ public sealed class Tycoon(Playtest play, Mouse mouse) : Habits(play, mouse)
     public void MoveOn()
     {
         if (!IsRipe || Game.Challenge.challengeActiveBool || Game.Challenge.challengeRewardReady || Tournament.tournamentPlay) return;
-        if (Game.Prestige.galaxiesSold > 0 && Game.Challenge.challengesCompleted == 0) Mouse.Tap("hud-challenge", "challenge-sell", "challenge-confirm");
-        else if (Tournament.CanShowTournament && Tournament.tournamentsJoined == 0) EnterTournament();
-        else if (Game.Prestige.galaxiesSold + 1 < Goals.LastGalaxy) Mouse.Tap("tab-rooms", "rooms-sell", "sale-sell").Wait(1).Tap("sale-confirm");
+        if (Game.Prestige.galaxiesSold > 0 && Game.Challenge.challengesCompleted == 0)
+            Mouse.Tap("hud-challenge", "challenge-sell", "challenge-confirm");
+        else if (Tournament.CanShowTournament && Tournament.tournamentsJoined == 0)
+            EnterTournament();
+        else if (Game.Prestige.galaxiesSold + 1 < Goals.LastGalaxy)
+            Mouse.Tap("tab-rooms", "rooms-sell", "sale-sell").Wait(1).Tap("sale-confirm");
     }
 
     public void BuildRooms()
@@ -37,8 +40,9 @@ public sealed class Tycoon(Playtest play, Mouse mouse) : Habits(play, mouse)
     public void BuildStation()
     {
         var station = Game.StationProjects;
-        bool canBuy = !station.projectUnlockedBool[StationTable.Root] && Home.energyCell >= station.ComputeProjectNextStepCost(StationTable.Root);
-        if (canBuy && Mouse.Sees("station")) Mouse.Tap("station", $"station-project-{StationTable.Root}", "station-buy");
+        if (!Mouse.Sees("station") || station.projectUnlockedBool[StationTable.Root]) return;
+        if (Home.energyCell >= station.ComputeProjectNextStepCost(StationTable.Root))
+            Mouse.Tap("station", $"station-project-{StationTable.Root}", "station-buy");
     }
 
     void EnterTournament()
