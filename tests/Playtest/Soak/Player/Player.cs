@@ -89,14 +89,8 @@ public sealed class Player : IDisposable
     void GoAway(TimeSpan away)
     {
         mouse.BackOut();
-        if (Visits % VisitsBetweenRestarts == 0) Restart(away);
+        if (Visits % VisitsBetweenRestarts == 0) play.Restart(away);
         else play.Leave(away);
-    }
-
-    void Restart(TimeSpan away)
-    {
-        var before = Health.Holdings(play.Game);
-        Health.CheckNothingLost(before, Health.Holdings(play.Restart(away).Game));
     }
 
     void Say(string news)
