@@ -20,7 +20,7 @@ public sealed class ItemToolUpdateItemsUI : Panel<ItemToolView>
     ref float SelectedCount => ref crafting.debugIngredientCountRequiredBase[selectedItemTileIndex, selectedItemTileIngredientIndex];
 
     // Few games ever open it, so its view waits until then.
-    public override void Build() => game.UIManager.ClaimBackKey(View, GoBack);
+    public override void Build() { }
 
     public void Open()
     {
@@ -122,7 +122,12 @@ public sealed class ItemToolUpdateItemsUI : Panel<ItemToolView>
         FinishEdit();
     }
 
-    protected override ItemToolView CreateView() => new(this);
+    protected override ItemToolView CreateView()
+    {
+        var view = new ItemToolView(this);
+        game.UIManager.ClaimBackKey(view, GoBack);
+        return view;
+    }
 
     static float? Positive(string text) =>
         float.TryParse(text, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value) && value > 0 ? value : null;

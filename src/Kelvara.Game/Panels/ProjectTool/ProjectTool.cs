@@ -15,7 +15,7 @@ public sealed class ProjectTool : Panel<ProjectToolView>
     int projectPanelZoomInt = 1;
 
     // Few games ever open it, so its view waits until then.
-    public override void Build() => game.UIManager.ClaimBackKey(View, Close);
+    public override void Build() { }
 
     public void Open()
     {
@@ -47,7 +47,12 @@ public sealed class ProjectTool : Panel<ProjectToolView>
 
     public string Number(double value) => game.Converter.GetNumberIntoString(value);
 
-    protected override ProjectToolView CreateView() => new(this);
+    protected override ProjectToolView CreateView()
+    {
+        var view = new ProjectToolView(this);
+        game.UIManager.ClaimBackKey(view, Close);
+        return view;
+    }
 
     void Zoom(int step)
     {
