@@ -52,6 +52,10 @@ public static class Tweens
         foreach (var tween in node.Tweens.ToArray()) tween.Kill(complete);
     }
 
+    /// <summary>Rocks from side to side, as a head says no, and ends upright.</summary>
+    public static Tween Shake(this Node node, float degrees) =>
+        node.Animate(0.4f, t => node.Rotation = degrees * MathF.Sin(t * 5 * MathF.PI) * (1 - t)).Ease(Ease.Linear).RealTime();
+
     static Tween From<T>(Node node, float seconds, Func<T> read, Action<T, float> apply)
     {
         T from = default!;

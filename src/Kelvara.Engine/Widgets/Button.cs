@@ -46,6 +46,9 @@ public class Button : Box
 
     public event Action<PressEnd>? PressEnded;
 
+    /// <summary>It was pressed while it is off.</summary>
+    public event Action? Refused;
+
     private protected override float PressScale =>
         !Responds ? 1 : IsPressed ? 1 - Math.Min(0.05f, 6 / Math.Max(1, Size.X)) : IsHovered && Interactable && Skin == null && Size.X < 130 ? 1.04f : 1;
 
@@ -53,7 +56,11 @@ public class Button : Box
 
     protected internal override void OnPress(Vector2 point)
     {
-        if (!Interactable) return;
+        if (!Interactable)
+        {
+            Refused?.Invoke();
+            return;
+        }
         (IsPressed, heldFor, holdDone) = (true, 0, false);
         PressStarted?.Invoke();
     }

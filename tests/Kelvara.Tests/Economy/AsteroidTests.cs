@@ -20,7 +20,7 @@ public sealed class AsteroidTests : IDisposable
     public void An_asteroid_waits_for_the_research_pays_once_and_the_next_comes_ten_minutes_later()
     {
         Asteroid.nextAsteroidSpawnDate = play.Stage.Clock.Now;
-        play.Run(6.5).Tap(Waiting);
+        Assert.Equal("Asteroid Miner", play.Run(6.5).Tap(Waiting).TextOf("tooltip"));
         Assert.Equal((0, 210 * Income), (Asteroid.asteroidsMined, Asteroid.baseRewardValue));
 
         play.Researched(Research.AsteroidMiner).Tap(Waiting);

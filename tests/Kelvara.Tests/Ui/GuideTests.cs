@@ -92,6 +92,15 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void The_guide_does_not_cover_the_recruit_button_that_she_speaks_of()
+    {
+        using var play = GuideProgress.Forget(Playtest.Mid());
+        play.Game.Dialogue.Raise(GuideLine.Managers);
+        play.Run(1).Tap("tab-managers").Run(0.5);
+        Assert.True(play.IsShown("guide") && play.CanTap("manager-recruit"));
+    }
+
+    [Fact]
     public void The_station_is_introduced_once_after_the_third_sale_with_eight_cells()
     {
         using var play = Talkative();

@@ -9,10 +9,14 @@ public sealed class GuideShots : IShots
         new("guide-first-planet", Progress.New, play => play.AcceptTerms().Run(8)),
         new("guide-upgrade", Progress.New, play => play.AcceptTerms().Tap("planet-0").Run(8)),
         new("guide-sell", Progress.New, play => play.AcceptTerms().Tap("planet-0").Run(8).Tap("tab-sell").Run(1)),
-        new("guide-happy", Progress.Late, play =>
-        {
-            GuideProgress.Forget(play).Game.Dialogue.Raise(GuideLine.EnergyCells);
-            play.Run(2);
-        }),
+        new("guide-over-research", Progress.Early, play => Say(play.Tap("tab-research"), GuideLine.Research)),
+        new("guide-over-managers", Progress.Mid, play => Say(play.Tap("tab-managers"), GuideLine.Managers)),
+        new("guide-happy", Progress.Late, play => Say(play, GuideLine.EnergyCells)),
     ];
+
+    static void Say(Playtest play, int line)
+    {
+        GuideProgress.Forget(play).Game.Dialogue.Raise(line);
+        play.Run(2);
+    }
 }

@@ -180,7 +180,8 @@ public abstract class Drifter : GameComponent
     void MineSpot(int spot)
     {
         asteroidPicked = spot;
-        AsteroidMine();
+        if (game.Projects.Has(MiningResearch)) AsteroidMine();
+        else game.Tooltips.MissingResearchTooltip(MiningResearch);
     }
 
     void RepairDate(string logLine)

@@ -63,7 +63,7 @@ public sealed class ManagerView : FullScreen
                 IconButton(Icon.Filter, panel.ManagerToggleFilterPanel).Id("manager-filter").As(out filterButton)).Gap(6),
             Stack(
                 Scroll(grid, filterActiveText, NobodyYet().As(out noManagerAvailableObject)),
-                Stack(cardArrow).Size(164, 170).Float(Align.Start, Align.Start)).Grow());
+                Stack(cardArrow).Size(164, 186).Float(Align.Start, Align.Start)).Grow());
 
         // The arrows lie over the cards below their buttons, so they are added after those.
         Add(

@@ -124,7 +124,13 @@ public sealed class PlanetPanel : Panel<PlanetView>
         else if (game.Homebase.cash >= planets.planetUnlockPrice[Selected])
             game.PlanetPurchase.PlanetUnlock();
         else
-            game.UIManager.CloseAll();
+            RefusePurchase();
+    }
+
+    void RefusePurchase()
+    {
+        game.Galaxy.planetViews[Selected].RefusePurchase();
+        game.UIManager.CloseAll();
     }
 
     void Open()

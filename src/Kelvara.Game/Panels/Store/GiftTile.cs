@@ -15,7 +15,7 @@ public sealed class GiftTile : Button
         directClaimButton = TextButton(Terms.Common.Claim, gifts.NewDailyGiftClaimFromStore, ButtonStyles.Gold).Id("store-gift-claim");
         adClaimButton = TextButton(Terms.Common.Claim, gifts.NewDailyGiftAdStartFromStore, ButtonStyles.Gold, Icon.Video).Id("store-gift-video");
         cantClaimButton = IconButton(Icon.Warning, gifts.NewDailyGiftPanelOpenFromStore, ButtonStyles.Danger).Id("store-gift-why");
-        arrow = Kit.Glyph(Icon.ArrowRight, Theme.Cash, 32).Carrying(new Glow()).Id("store-gift-arrow").Hidden();
+        arrow = new SideArrow(pointsRight: true).Id("store-gift-arrow");
         var words = Column(Heading(Terms.Gift.Title), text).Gap(2).Grow();
         this.Holding(Row(picture, words, arrow, directClaimButton, adClaimButton, cantClaimButton, claimedMark).Gap(10))
             .Padding(12, 8, 10, 8).Id("store-gift").Hidden();

@@ -18,7 +18,7 @@ public sealed class TournamentRewardView : Modal
             StatLine(Terms.Sale.Base, prestigeRewardPanelBaseRewardText),
             Row(prestigeRewardPanelBonusDescriptionText.Grow(), prestigeRewardPanelBonusText)),
         Total(prestigeRewardPanelTotalRewardText),
-        TextButton(Terms.Tournament.SellAndJoin, sale.PrestigeForTournamentConfirmed).Height(52).Id("entry-sell"),
+        TextButton(Terms.Tournament.SellAndJoin, sale.PrestigeForTournamentConfirmed, ButtonStyles.Gold).Height(52).Id("entry-sell"),
         PriceButton(Icon.DarkMatter, Terms.Sale.Double.With(GalaxySale.DoublePrice), sale.DoublePrestigePanelOpen, ButtonStyles.Violet)
             .Id("entry-double").As(out prestigeRewardPanelDoublePrestigeButton)).Gap(12);
 

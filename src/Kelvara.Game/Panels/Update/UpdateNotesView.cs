@@ -7,7 +7,7 @@ public sealed class UpdateNotesView : Popup
 
     public UpdateNotesView(UpdateNotesPanel panel)
     {
-        slotButton = PriceButton(Icon.DarkMatter, "", panel.SlotsIncrease, ButtonStyles.Violet).MinWidth(96).Id("update-notes-slot");
+        slotButton = PriceButton(Icon.DarkMatter, "", panel.SlotsIncrease).MinWidth(96).Id("update-notes-slot");
         Content = Column(
             Emblem(Icon.Sparkle, Theme.Cash),
             Title(Terms.UpdateNotes.Title).Centered(),

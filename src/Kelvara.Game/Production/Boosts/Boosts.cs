@@ -191,6 +191,7 @@ public sealed class Boosts : GameComponent
         StartPlanetBoostFunction();
         game.PlanetRates.PlanetMaxSpeedCheck(planet);
         game.Galaxy.shipSlider[planet].ClearTrail();
+        game.Galaxy.planetViews[planet].Swell();
         game.TournamentManager.ValidateTournamentBoostUsed(BoostType.PlanetBoost);
     }
 

@@ -105,6 +105,12 @@ public sealed class Dialogue : Panel<GuideView>
         game.Homebase.AddEnergyCell(StationGiftCells);
     }
 
+    /// <summary>Keeps the box off the header of a full screen, which may hold the very button that she speaks of.</summary>
+    public override void LateUpdate() => View.Place =
+        game.ManagerPanel.managerPanelOpenBool || game.StorePanel.storePanelOpenBool ? GuidePlace.Bottom
+        : game.ProjectPanel.projectPanelOpenBool || game.StationProjectPanel.stationProjectPanelOpenBool ? GuidePlace.UnderHeader
+        : GuidePlace.Top;
+
     protected override GuideView CreateView() => new(this);
 
     Routine Tutorial1Delay()

@@ -1,9 +1,12 @@
 namespace Kelvara.Game;
 
-/// <summary>The guide's speech box: her portrait and her line, under the currencies and between the side buttons.</summary>
+/// <summary>Where the guide speaks: at the top, under a full screen's header, or above the tabs and their arrows.</summary>
+public enum GuidePlace { Top, UnderHeader, Bottom }
+
+/// <summary>The guide's speech box: her portrait and her line, between the side buttons.</summary>
 public sealed class GuideView : View
 {
-    const float SideButtonRoom = 68;
+    const float SideButtonRoom = 68, HeaderRoom = 52, TabArrowRoom = 56;
 
     static readonly Skin Paper = new(Theme.Text) { Radius = 16 };
     static readonly TextStyle Speech = new(15, Weight.Medium, Theme.SpaceLight, Wraps: true);
@@ -16,12 +19,23 @@ public sealed class GuideView : View
 
     public GuideView(Dialogue guide) : base(Layer.Guide)
     {
-        this.Margin(SideButtonRoom, Theme.TopBarHeight + 4, SideButtonRoom, 0).AlignY(Align.Start);
+        TakePlace();
         Content = new Button(
             guide.TextSkip,
             Row(lunaImage.Margin(8, 8, 0, 0).AlignY(Align.End), dialogueText.Grow().Margin(0, 10, 22, 10)),
             skipMark.Float(Align.End, Align.End).Margin(6, 8))
         { Responds = false }.Skin(Paper).Id("guide");
+    }
+
+    public GuidePlace Place
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            TakePlace();
+        }
     }
 
     /// <summary>Sets the line, with none of its letters showing yet.</summary>
@@ -49,5 +63,12 @@ public sealed class GuideView : View
     {
         base.OnShown();
         PopIn(this);
+    }
+
+    void TakePlace()
+    {
+        float top = Theme.TopBarHeight + 4 + (Place == GuidePlace.UnderHeader ? HeaderRoom : 0);
+        this.Margin(SideButtonRoom, top, SideButtonRoom, Theme.BottomBarHeight + TabArrowRoom)
+            .AlignY(Place == GuidePlace.Bottom ? Align.End : Align.Start);
     }
 }

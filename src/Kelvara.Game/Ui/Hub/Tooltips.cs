@@ -44,6 +44,9 @@ public sealed class Tooltips : Panel<TooltipView>
 
     public void MarketUpcomingTooltip() => ShowResource(game.Market.marketResourceInt[Slot, Market.Upcoming], Left);
 
+    /// <summary>Names the project that something waits for.</summary>
+    public void MissingResearchTooltip(int project) => Show(game.Projects.projectName[project], Above, needsResearch: true);
+
     protected override TooltipView CreateView() => new();
 
     Words RoverReward(int bonus) => bonus switch
@@ -71,7 +74,11 @@ public sealed class Tooltips : Panel<TooltipView>
 
     void ShowResource(int resource, Vector2 offset) => Show(game.Homebase.resourceName[resource], offset);
 
-    void Show(Words text, Vector2 offset) => RestartRoutine(nameof(TooltipFunction), TooltipFunction(text, offset));
+    void Show(Words text, Vector2 offset, bool needsResearch = false)
+    {
+        View.researchMark.Active = needsResearch;
+        RestartRoutine(nameof(TooltipFunction), TooltipFunction(text, offset));
+    }
 
     Routine TooltipFunction(Words text, Vector2 offset)
     {

@@ -1,6 +1,6 @@
 namespace Kelvara.Game;
 
-/// <summary>One tab of the bottom bar. While it is disabled it wears a padlock.</summary>
+/// <summary>One tab of the bottom bar. While it is disabled it wears a padlock, which rattles when tapped.</summary>
 public sealed class BottomTab : Box
 {
     static readonly Skin Lit = new(Theme.Info.WithAlpha(0.24f)) { FillTo = Theme.Info.WithAlpha(0.02f) };
@@ -22,6 +22,7 @@ public sealed class BottomTab : Box
         name = Small(title).Centered();
         button = new Button(onClick, Column(Stack(glyph, badge.At(15, -6)).Size(28), name).Gap(6).Justify(Align.Center).Items(Align.Center))
             .Skin(Unlit).Padding(2, 2, 2, 0).Id(id);
+        button.Refused += () => glyph.Shake(24);
         this.Holding(highlight, button, arrow).Grow();
         Refresh();
     }
@@ -49,12 +50,21 @@ public sealed class BottomTab : Box
 
     public bool Arrow { get => arrow.Active; set => arrow.Active = value; }
 
-    /// <summary>The number on its red dot; none hides the dot.</summary>
-    public int Badge { get => badge.Count; set => badge.Count = value; }
+    /// <summary>The number on its red dot; none hides the dot, and so does the padlock.</summary>
+    public int Badge
+    {
+        get;
+        set
+        {
+            field = value;
+            Refresh();
+        }
+    }
 
     void Refresh()
     {
         highlight.Active = Selected;
+        badge.Count = Interactable ? Badge : 0;
         glyph.Picture = Interactable ? icon : Icon.Lock;
         glyph.Color = name.Color = Selected ? Theme.Info : Interactable ? Theme.Quiet : Theme.Quiet.WithAlpha(0.42f);
     }

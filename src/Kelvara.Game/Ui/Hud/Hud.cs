@@ -31,7 +31,8 @@ public sealed class Hud : GameComponent
         Market = LaterOnRight("hud-market", Icon.Market, () => game.MarketPanel.MarketPanelOpen());
         Challenge = LaterOnRight("hud-challenge", Icon.Challenge, () => game.Challenge.ChallengeButtonTap());
         AdBoostOffer = LaterOnRight("hud-boost-offer", Icon.Video, () => game.AdBoostPanel.AdPanel2Open());
-        AdBoostRunning = LaterOnRight("hud-boost-running", Icon.Mining, () => game.BoostPanel.BoostPanelOpen(), Theme.Mining);
+        AdBoostRunning = LaterOnRight("hud-boost-running", Icon.Mining, () => game.BoostPanel.BoostPanelOpen());
+        AdBoostRunning.Tone = ButtonTone.Lit;
         OfferwallSale = LaterOnRight("hud-offers", Icon.Offers, () => game.OfferwallSalePanel.TapjoySalePanelOpen(), Theme.DarkMatter);
         Tasks.AddNote(newTaskNote);
     }
@@ -61,7 +62,7 @@ public sealed class Hud : GameComponent
 
     public GameModeIconUI GameModeIcon { get; } = new();
 
-    public bool NewTaskNote { get => newTaskNote.Active; set => newTaskNote.Active = value; }
+    public bool NewTaskNote { get => newTaskNote.Active; set => Tasks.ShowHint(newTaskNote, value); }
 
     public SideButton[] LeftColumn =>
     [

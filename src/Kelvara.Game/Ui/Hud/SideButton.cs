@@ -6,7 +6,8 @@ public enum ButtonTone { Plain, Lit, Ready, Alert }
 /// <summary>A button at the side of the main screen, with room for a badge, a short figure and a hint arrow.</summary>
 public sealed class SideButton : Box
 {
-    const float Reach = 190;
+    // The gap is wide enough for the guide's box to cover an arrow or a note whole.
+    const float Reach = 190, Gap = 14;
 
     readonly Color? ownColor;
     readonly Image glyph;
@@ -25,7 +26,7 @@ public sealed class SideButton : Box
         arrow = new(onRight);
         button = new Button(onClick, Column(glyph, caption).Gap(0).Justify(Align.Center).Items(Align.Center)).Id(id).Carrying(new ButtonPop());
         beside = Row(arrow).Gap(10).Width(Reach).Justify(onRight ? Align.End : Align.Start)
-            .Float(onRight ? Align.End : Align.Start, Align.Center).At((onRight ? -1 : 1) * (Theme.Target + 10), 0);
+            .Float(onRight ? Align.End : Align.Start, Align.Center).At((onRight ? -1 : 1) * (Theme.Target + Gap), 0);
         this.Holding(halo, button, badge, beside).Size(Theme.Target);
         Restyle();
     }
@@ -64,7 +65,11 @@ public sealed class SideButton : Box
         }
     }
 
-    public bool Arrow { get => arrow.Active; set => arrow.Active = value; }
+    public bool Arrow
+    {
+        get => arrow.Active;
+        set => ShowHint(arrow, value);
+    }
 
     public ButtonTone Tone
     {
@@ -80,6 +85,14 @@ public sealed class SideButton : Box
     /// <summary>Puts a note on the side that faces the galaxy.</summary>
     public void AddNote(Node note) => beside.Insert(beside.Justify == Align.End ? 0 : 1, note);
 
+    /// <summary>Shows or hides its arrow or its note. The button glows meanwhile, because the guide's box may cover them.</summary>
+    public void ShowHint(Node hint, bool shown)
+    {
+        if (hint.Active == shown) return;
+        hint.Active = shown;
+        Restyle();
+    }
+
     void RefreshBadge()
     {
         badge.Active = Dot || Count > 0;
@@ -88,28 +101,18 @@ public sealed class SideButton : Box
 
     void Restyle()
     {
+        bool hinted = beside.Children.Any(hint => hint.Active);
         var color = Tone switch
         {
             ButtonTone.Lit => Theme.Info,
             ButtonTone.Ready => Theme.Go,
             ButtonTone.Alert => Theme.Danger,
-            _ => ownColor,
+            _ => hinted ? Theme.Cash : ownColor,
         };
         button.Skin = color is { } accent ? Skins.Accent(accent) : Skins.Card;
         glyph.Color = color ?? Theme.Text;
         halo.Skin = new(glyph.Color.WithAlpha(0.35f)) { Radius = Theme.CardRadius + 3 };
-        halo.Active = ownColor != null || Tone == ButtonTone.Ready;
+        halo.Active = hinted || ownColor != null || Tone == ButtonTone.Ready;
         badge.Skin = Skins.Solid(Tone == ButtonTone.Ready ? Theme.Go : Theme.Danger);
-    }
-
-    sealed class SideArrow : Image
-    {
-        public SideArrow(bool pointsRight) : base(pointsRight ? Icon.ArrowRight : Icon.ArrowLeft)
-        {
-            Smooth = true;
-            this.Size(36).Color(Theme.Cash).Hidden();
-        }
-
-        public override void Update() => Position = new(5 * (float)Math.Sin(Stage.RealTime * 6), 0);
     }
 }

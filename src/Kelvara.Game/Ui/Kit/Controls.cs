@@ -113,11 +113,23 @@ public sealed class HintArrow : Image
 {
     readonly float side;
 
-    public HintArrow(bool fromBelow = false) : base(Icon.ArrowDown)
+    public HintArrow(bool fromBelow = false) : base(Icon.Pointer)
     {
         (side, Rotation, Smooth) = (fromBelow ? 1 : -1, fromBelow ? 180 : 0, true);
         this.Size(40).Color(Theme.Cash).Float(Align.Center, fromBelow ? Align.End : Align.Start).Hidden();
     }
 
     public override void Update() => Position = new(0, side * (46 + 6 * (float)Math.Sin(Stage.RealTime * 6)));
+}
+
+/// <summary>A bobbing arrow that points at its neighbour in a row. It starts hidden.</summary>
+public sealed class SideArrow : Image
+{
+    public SideArrow(bool pointsRight) : base(Icon.Pointer)
+    {
+        (Rotation, Smooth) = (pointsRight ? 90 : -90, true);
+        this.Size(36).Color(Theme.Cash).Hidden();
+    }
+
+    public override void Update() => Position = new(5 * (float)Math.Sin(Stage.RealTime * 6), 0);
 }

@@ -5,7 +5,7 @@ public sealed class BeaconTower : WorldButtonView
 {
     const float Side = 6.4f, ArrowHeight = 5.6f;
 
-    public readonly Image helpArrow = Glyph(Icon.ArrowDown, Theme.Cash, 3.6f).Id("beacon-arrow").Hidden();
+    public readonly Image helpArrow = Glyph(Icon.Pointer, Theme.Cash, 3.6f).Id("beacon-arrow").Hidden();
 
     readonly Image tower = Pic(BeaconArt.Tower, Side);
 

@@ -114,12 +114,12 @@ public sealed class ShipSlider : Node
             float pulse = 0.85f + 0.15f * (float)Math.Sin(Stage.Time * 5 + to.X);
             if (BandWidth * painter.PixelScale.X > 2)
             {
-                var band = painter.Pen(Color.WithAlpha(0.26f * pulse), BandWidth);
+                var band = painter.Pen(Color.WithAlpha(0.14f * pulse), BandWidth);
                 (band.IsAntialias, band.StrokeCap) = (false, SKStrokeCap.Butt);
                 canvas.DrawLine(bounds.Left, bounds.Top, bounds.Right, bounds.Bottom, band);
                 (band.IsAntialias, band.StrokeCap) = (true, SKStrokeCap.Round);
             }
-            canvas.DrawLine(bounds.Left, bounds.Top, bounds.Right, bounds.Bottom, painter.Pen(Color.Lighter(0.25f).WithAlpha(pulse), 0));
+            canvas.DrawLine(bounds.Left, bounds.Top, bounds.Right, bounds.Bottom, painter.Pen(Color.Lighter(0.25f).WithAlpha(0.6f * pulse), 0));
         }
     }
 }

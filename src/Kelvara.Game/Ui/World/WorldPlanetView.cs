@@ -14,14 +14,13 @@ public sealed class WorldPlanetView : WorldButtonView
     /// <summary>The camera size at which the planet fills a close-up.</summary>
     public readonly float _cameraOrtho;
 
-    readonly Converter converter;
     readonly Image globe;
     readonly Node _pressedLayer, _lockedLayer, _particles;
 
     public WorldPlanetView(GameScene game, int planet)
     {
         float radius = PlanetArt.RadiusOf(planet), markerHeight = radius + 2;
-        converter = game.Converter;
+        PriceTag = new(game, _priceText);
         _cameraOrtho = PlanetArt.WidthOf(planet) / 2;
         Position = GalaxyLayout.Planet(planet);
         CullRadius = 18;
@@ -32,7 +31,7 @@ public sealed class WorldPlanetView : WorldButtonView
             _pressedLayer = Pic(WorldArt.Halo, 2 * radius + 2.4f).Hidden(),
             Body = new Node([globe = Pic(PlanetArt.Of(planet), PlanetArt.WidthOf(planet)), _particles = MiningDust(planet, radius)]),
             new WorldTag(new Label(WorldArt.NameStyle, PlanetTable.Rows[planet].Name).At(0, -0.9f)).At(0, -radius - 0.5f),
-            _lockedLayer = PriceTag(),
+            _lockedLayer = new WorldTag(PriceTag) { NeverFades = true },
             _manager = Pic(WorldArt.Manager, MarkerSize).At(0, markerHeight).Hidden(),
             _surge = Pic(WorldArt.Surge, MarkerSize).Hidden(),
             Button = new WorldButton(this, 2 * radius + 2, () => game.Galaxy.PlanetTapped(planet)).Id($"planet-{planet}"),
@@ -46,6 +45,8 @@ public sealed class WorldPlanetView : WorldButtonView
 
     public WorldButton Button { get; }
 
+    public PriceTag PriceTag { get; }
+
     public WorldColonizeButtonView ColonizeButtonView { get; }
 
     public bool IsLocked => _lockedLayer.Active;
@@ -56,13 +57,23 @@ public sealed class WorldPlanetView : WorldButtonView
 
     public override void SetUnpressed() => _pressedLayer.Active = false;
 
-    public void SetPrice(double price) => _priceText.Text = "$ " + converter.GetNumberIntoString(price);
+    public void SetPrice(double price) => PriceTag.SetPrice(price);
+
+    /// <summary>Answers a tap that the cash does not cover.</summary>
+    public void RefusePurchase() => PriceTag.Shake(12);
 
     public void SetLocked() => ShowLock(true);
 
     public void SetUnlocked() => ShowLock(false);
 
-    public void StartUnlockAnimation() => SetUnlocked();
+    public void StartUnlockAnimation()
+    {
+        SetUnlocked();
+        Swell();
+    }
+
+    /// <summary>Shows that something has just been done to the planet.</summary>
+    public void Swell() => Body.Punch(0.22f, 0.6f);
 
     public void SetManagerActives(bool isActive)
     {
@@ -91,9 +102,6 @@ public sealed class WorldPlanetView : WorldButtonView
         _particles.Active = !locked;
         globe.Color = locked ? _lockedColor : Color.White;
     }
-
-    WorldTag PriceTag() =>
-        new(Row(Glyph(Icon.Lock, Theme.Cash, 1.3f), _priceText).Gap(0.45f).Padding(0.85f, 0.45f).Skin(WorldArt.PriceTag)) { NeverFades = true };
 
     static ParticleSystem MiningDust(int planet, float radius) => new(WorldArt.Glow, count: 5)
     {

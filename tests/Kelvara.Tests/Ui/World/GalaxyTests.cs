@@ -51,6 +51,18 @@ public sealed class GalaxyTests : IDisposable
     }
 
     [Fact]
+    public void A_price_shakes_off_a_tap_that_the_cash_does_not_cover_and_lights_up_once_it_does()
+    {
+        var tag = Galaxy.planetViews[3].PriceTag;
+        play.Game.Homebase.cash = 1249;
+        play.Tap("planet-3").RunUntil(() => tag.Rotation != 0, within: 0.2).Run(1);
+        Assert.Equal((false, 0), (tag.LooksAffordable, tag.Rotation));
+
+        play.Game.Homebase.cash = 1250;
+        Assert.True(play.Frame().Game.Galaxy.planetViews[3].PriceTag.LooksAffordable);
+    }
+
+    [Fact]
     public void A_cargo_ship_flies_to_its_planet_turns_and_brings_a_pop_up_home()
     {
         var (planets, slider) = (play.Game.Planets, Galaxy.shipSlider[0]);

@@ -26,6 +26,7 @@ public static class WorldArt
     public static readonly TextStyle CountStyle = new(1.3f, Weight.Bold, Theme.Text) { EvenDigits = true };
 
     public static readonly Skin PriceTag = Skins.Pill with { EdgeWidth = 0.09f };
+    public static readonly Skin AffordablePriceTag = Skins.Solid(Theme.Go);
     public static readonly Skin CountTag = Skins.Solid(Theme.Space.WithAlpha(0.78f));
 
     /// <summary>The tint of something that is being pressed.</summary>
