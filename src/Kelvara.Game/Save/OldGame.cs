@@ -17,7 +17,16 @@ public sealed class OldGame : GameComponent
         game.Smelting.StopSmeltFunctionTimer();
         game.Crafting.StopSmeltFunctionTimer();
         game.SurgeEffects.StopAbandonedSmelters();
-        game.PackAdverts.StartOver();
+        game.PackAdverts.Withdraw();
+        RestartRoutine(OnceReplaced);
+    }
+
+    Routine OnceReplaced()
+    {
+        yield return Wait.EndOfFrame;
+        game.PackAdverts.Watch();
+        // The check that the set-up ran still counted this game's managers, colonies and rovers.
+        game.Achievements.AchievementCheck();
     }
 
     void HideButtons() => game.Hud.Rovers.Active = game.Hud.AdBoostOffer.Active = game.Hud.Ark.Active = false;

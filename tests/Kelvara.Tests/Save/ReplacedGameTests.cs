@@ -19,6 +19,7 @@ public sealed class ReplacedGameTests
         else Assert.True(play.Game.SaveLoad.Load(PreparedGames.FilesOf(after)[SaveFiles.MainName]));
 
         if (play.IsShown("settings-close")) play.Tap("settings-close");
+        if (after == Progress.New) Assert.False(play.Frame().Game.Hud.Achievements.Dot);
         var (expected, actual) = (ShownAndRunning(started.Run(6)), ShownAndRunning(play.Run(6)));
         Assert.Empty(actual.Except(expected));
         Assert.Empty(expected.Except(actual));

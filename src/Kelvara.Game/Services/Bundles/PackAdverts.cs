@@ -5,19 +5,19 @@ public sealed class PackAdverts : GameComponent
 {
     const float DelaySeconds = 2, CheckSeconds = 20, HolidayCheckSeconds = 5;
 
-    public override void Start()
+    public override void Start() => Watch();
+
+    public void Watch()
     {
         ActivateShipAdverts();
         Activate(Bundle.Cells);
         StartRoutine(HolidayBundleCheck);
     }
 
-    /// <summary>Forgets the offers of a game that is being replaced, and watches for the next one's once it is in place.</summary>
-    public void StartOver()
+    public void Withdraw()
     {
         StopAllRoutines();
         foreach (var bundle in Enum.GetValues<Bundle>()) Hide(bundle);
-        StartRoutine(StartSoon);
     }
 
     public void StarterPackAdActivate() => ShowSoon(Bundle.Starter);
@@ -40,12 +40,6 @@ public sealed class PackAdverts : GameComponent
     void Activate(Bundle bundle) => RestartRoutine($"{bundle}{nameof(PackAdActivateFunction)}", PackAdActivateFunction(bundle));
 
     void ShowSoon(Bundle bundle) => StartRoutine($"{bundle}{nameof(PackAdActivateDelay)}", PackAdActivateDelay(bundle));
-
-    Routine StartSoon()
-    {
-        yield return Wait.EndOfFrame;
-        Start();
-    }
 
     Routine PackAdActivateFunction(Bundle bundle)
     {
