@@ -31,6 +31,7 @@ public interface IBackend
     void GetLeaderboardAroundPlayer(string statistic, int count, Action<IReadOnlyList<LeaderboardEntry>> answered, Action<BackendError> failed);
 }
 
+/// <summary>A named number that the backend keeps for the player.</summary>
 public readonly record struct Statistic(string Name, int Value);
 
 /// <summary>Texts that the backend keeps for the player. Every update raises the version.</summary>

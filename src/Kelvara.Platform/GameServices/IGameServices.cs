@@ -30,6 +30,7 @@ public interface IGameServices
     IReadOnlyList<SavedGame> List();
 }
 
+/// <summary>How a request for the cloud copy ended.</summary>
 public enum SavedGameStatus { Success, NotSignedIn, Unreachable, StorageError }
 
 /// <summary>What is known of a saved game without reading it. The time is in UTC.</summary>

@@ -15,6 +15,7 @@ public interface INotifications
     void CancelAll();
 }
 
+/// <summary>A group of notifications, as the system lists it.</summary>
 public sealed record NotificationChannel(string Id, string Name, string Description, int Importance);
 
 /// <summary>One reminder. Its time is in UTC, and its colour is 0xRRGGBB.</summary>

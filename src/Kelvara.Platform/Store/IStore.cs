@@ -33,4 +33,5 @@ public interface IStoreListener
 /// <summary>A purchase that has been paid for.</summary>
 public sealed record Purchase(string? ProductId, string TransactionId, string Receipt);
 
+/// <summary>Why a purchase did not go through.</summary>
 public enum PurchaseFailure { UserCancelled, ProductUnavailable, ExistingPurchasePending, StoreUnreachable }

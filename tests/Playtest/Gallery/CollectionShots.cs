@@ -1,5 +1,6 @@
 namespace Kelvara.Testing;
 
+/// <summary>The relics and the skins.</summary>
 public sealed class CollectionShots : IShots
 {
     public IEnumerable<Shot> Shots =>

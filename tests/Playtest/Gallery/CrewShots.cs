@@ -1,5 +1,6 @@
 namespace Kelvara.Testing;
 
+/// <summary>The managers and the rovers.</summary>
 public sealed class CrewShots : IShots
 {
     public IEnumerable<Shot> Shots =>

@@ -1,5 +1,6 @@
 namespace Kelvara.Testing;
 
+/// <summary>The economy's dialogs and prompts.</summary>
 public sealed class EconomyShots : IShots
 {
     public IEnumerable<Shot> Shots =>

@@ -1,5 +1,6 @@
 namespace Kelvara.Testing;
 
+/// <summary>A mining event and its pass.</summary>
 public sealed class EventShots : IShots
 {
     public IEnumerable<Shot> Shots =>

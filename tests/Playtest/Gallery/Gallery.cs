@@ -24,6 +24,7 @@ public interface IShots
     IEnumerable<Shot> Shots { get; }
 }
 
+/// <summary>Every area's shots, found by reflection.</summary>
 public static class Gallery
 {
     public static IReadOnlyList<Shot> All { get; } = [.. PreparedGames.Every<IShots>().SelectMany(area => area.Shots)];

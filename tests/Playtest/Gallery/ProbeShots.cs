@@ -1,5 +1,6 @@
 namespace Kelvara.Testing;
 
+/// <summary>The hangar and its probes.</summary>
 public sealed class ProbeShots : IShots
 {
     public IEnumerable<Shot> Shots =>

@@ -1,5 +1,6 @@
 namespace Kelvara.Testing;
 
+/// <summary>The research tree and its cards.</summary>
 public sealed class ResearchShots : IShots
 {
     public IEnumerable<Shot> Shots =>

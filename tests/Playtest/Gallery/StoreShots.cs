@@ -1,5 +1,6 @@
 namespace Kelvara.Testing;
 
+/// <summary>The store, its packs, the gift and the videos.</summary>
 public sealed class StoreShots : IShots
 {
     public IEnumerable<Shot> Shots =>

@@ -1,5 +1,6 @@
 namespace Kelvara.Testing;
 
+/// <summary>The surges and the challenge.</summary>
 public sealed class SurgeShots : IShots
 {
     public IEnumerable<Shot> Shots =>

@@ -1,5 +1,6 @@
 namespace Kelvara.Testing;
 
+/// <summary>A tournament from the way in to the prize.</summary>
 public sealed class TournamentShots : IShots
 {
     public IEnumerable<Shot> Shots =>

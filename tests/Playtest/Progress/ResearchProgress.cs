@@ -35,6 +35,7 @@ public sealed class ResearchProgress : IPreparation
     }
 }
 
+/// <summary>The taps that buy a research project.</summary>
 public static class ResearchHands
 {
     /// <summary>Adds a project's price to the stock.</summary>

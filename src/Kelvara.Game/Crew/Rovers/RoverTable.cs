@@ -2,6 +2,7 @@ using static Kelvara.Game.RoverPrize;
 
 namespace Kelvara.Game;
 
+/// <summary>What a rover can bring home.</summary>
 public enum RoverPrize { DarkMatter, PlanetBoost, CashWindfall, TimeWarp, ProductionBoost, PublicHire, PrivateHire, BrilliantHire, Stars }
 
 /// <summary>A reward of chance. Dark matter's amount is a multiple of the mission's own; a chance of 0 is never offered.</summary>

@@ -1,5 +1,6 @@
 namespace Kelvara.Game;
 
+/// <summary>How rare a relic is, which sets its shelf and its colour.</summary>
 public enum RarityType { Rare, Epic, Legendary }
 
 /// <summary>A lasting reward of the mining events, which raises one rate of one planet by a fraction.</summary>

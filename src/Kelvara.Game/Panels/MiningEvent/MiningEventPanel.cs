@@ -1,5 +1,6 @@
 namespace Kelvara.Game;
 
+/// <summary>The pages of the event's sheet, in the order of their tabs.</summary>
 public enum EventTab { Missions, Rewards, Perks }
 
 /// <summary>The missions, reward tracks and perks of the mining event, or the reason why none runs.</summary>

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Kelvara.Game;
 
+/// <summary>Whether the tool turns skins into numbers, or numbers into skins.</summary>
 public enum SkinToolState { none, packSkins, unpackSkins }
 
 /// <summary>For support staff: turns a choice of skins into the two numbers that grant them, and back. It changes nothing in the game.</summary>

@@ -80,6 +80,7 @@ public sealed class BuildingSlot : Box
     }
 }
 
+/// <summary>The colours that a count on a building's card can take.</summary>
 public enum CountTone { Plain, Short, Product, Flash }
 
 /// <summary>A resource with a count under or beside it. A tap on the picture names it.</summary>

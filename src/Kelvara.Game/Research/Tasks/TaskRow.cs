@@ -3,6 +3,7 @@ namespace Kelvara.Game;
 /// <summary>How a task writes its progress.</summary>
 public enum ProgressText { Whole, Money, TwoDecimals }
 
+/// <summary>What a task pays: cash or dark matter.</summary>
 public readonly record struct TaskReward(float Amount, bool IsDarkMatter)
 {
     public static TaskReward Cash(float amount) => new(amount, false);

@@ -8,7 +8,6 @@ public static class Icon
     public static readonly Picture Right = Art.Get("icons/right");
     public static readonly Picture Up = Art.Get("icons/up");
     public static readonly Picture Down = Art.Get("icons/down");
-    public static readonly Picture ArrowLeft = Art.Get("icons/arrow-left");
     public static readonly Picture ArrowRight = Art.Get("icons/arrow-right");
     public static readonly Picture ArrowUp = Art.Get("icons/arrow-up");
     public static readonly Picture ArrowDown = Art.Get("icons/arrow-down");
@@ -35,14 +34,10 @@ public static class Icon
     public static readonly Picture Refresh = Art.Get("icons/refresh");
     public static readonly Picture Repeat = Art.Get("icons/repeat");
     public static readonly Picture Swap = Art.Get("icons/swap");
-    public static readonly Picture Play = Art.Get("icons/play");
-    public static readonly Picture Pause = Art.Get("icons/pause");
     public static readonly Picture FastForward = Art.Get("icons/fast-forward");
-    public static readonly Picture Search = Art.Get("icons/search");
     public static readonly Picture Filter = Art.Get("icons/filter");
     public static readonly Picture Sort = Art.Get("icons/sort");
     public static readonly Picture List = Art.Get("icons/list");
-    public static readonly Picture Grid = Art.Get("icons/grid");
     public static readonly Picture Edit = Art.Get("icons/edit");
     public static readonly Picture Copy = Art.Get("icons/copy");
     public static readonly Picture Trash = Art.Get("icons/trash");
@@ -116,13 +111,9 @@ public static class Icon
     public static readonly Picture Gauge = Art.Get("icons/gauge");
     public static readonly Picture Recipe = Art.Get("icons/recipe");
     public static readonly Picture Layers = Art.Get("icons/layers");
-    public static readonly Picture Chip = Art.Get("icons/chip");
-    public static readonly Picture Atom = Art.Get("icons/atom");
     public static readonly Picture Magnet = Art.Get("icons/magnet");
     public static readonly Picture Battery = Art.Get("icons/battery");
     public static readonly Picture Robot = Art.Get("icons/robot");
-    public static readonly Picture Branch = Art.Get("icons/branch");
-    public static readonly Picture Bulb = Art.Get("icons/bulb");
     public static readonly Picture Crew = Art.Get("icons/crew");
     public static readonly Picture Recruit = Art.Get("icons/recruit");
     public static readonly Picture Training = Art.Get("icons/training");
@@ -142,13 +133,10 @@ public static class Icon
     public static readonly Picture Sparkle = Art.Get("icons/sparkle");
     public static readonly Picture Dice = Art.Get("icons/dice");
     public static readonly Picture Pass = Art.Get("icons/pass");
-    public static readonly Picture Key = Art.Get("icons/key");
     public static readonly Picture Paint = Art.Get("icons/paint");
-    public static readonly Picture Endless = Art.Get("icons/endless");
 
     // Settings and services
     public static readonly Picture Sound = Art.Get("icons/sound");
-    public static readonly Picture Mute = Art.Get("icons/mute");
     public static readonly Picture Music = Art.Get("icons/music");
     public static readonly Picture Globe = Art.Get("icons/globe");
     public static readonly Picture Bell = Art.Get("icons/bell");
@@ -157,7 +145,6 @@ public static class Icon
     public static readonly Picture Download = Art.Get("icons/download");
     public static readonly Picture Upload = Art.Get("icons/upload");
     public static readonly Picture Link = Art.Get("icons/link");
-    public static readonly Picture Mail = Art.Get("icons/mail");
     public static readonly Picture Chat = Art.Get("icons/chat");
     public static readonly Picture Document = Art.Get("icons/document");
     public static readonly Picture Code = Art.Get("icons/code");

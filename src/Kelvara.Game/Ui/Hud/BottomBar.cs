@@ -1,5 +1,6 @@
 namespace Kelvara.Game;
 
+/// <summary>The tabs of the bottom bar, from left to right.</summary>
 public enum Tab { Sell, Production, Research, Boosts, Rooms, Managers }
 
 /// <summary>The six tabs along the bottom of the screen. Each opens its panel, or closes it when it is open.</summary>

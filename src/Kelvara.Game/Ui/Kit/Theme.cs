@@ -50,6 +50,7 @@ public static class Skins
         Card with { Fill = Color.Lerp(Theme.Card, color, 0.24f), FillTo = Theme.Card, Edge = Color.Lerp(Theme.Edge, color, 0.5f) };
 }
 
+/// <summary>The sizes and weights of lettering.</summary>
 public static class TextStyles
 {
     public static readonly TextStyle Huge = new(32, Weight.Bold, Theme.Text) { EvenDigits = true };
@@ -64,6 +65,7 @@ public static class TextStyles
     public static readonly TextStyle Button = new(16, Weight.Bold, Theme.Text);
 }
 
+/// <summary>The looks of a button, each with its look while disabled.</summary>
 public static class ButtonStyles
 {
     static readonly Skin Off = new(Theme.Disabled) { Radius = Theme.CardRadius };

@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Kelvara.Game;
 
+/// <summary>How near a project is to being owned, as its node shows it.</summary>
 public enum TreeNodeState { Locked, Available, Affordable, Done }
 
 /// <summary>A hexagon of a project tree. Its state shows in its colour and, so that colour is not all, in a mark on its corner.</summary>

@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Kelvara.Game;
 
+/// <summary>The families of surface that planets are painted in.</summary>
 public enum PlanetKind { Rock, Ice, Ocean, Gas, Lava, Ringed }
 
 /// <summary>The ground of one planet: which colour lies where on its sphere, before any light falls on it.</summary>

@@ -1,7 +1,9 @@
 namespace Kelvara.Game;
 
+/// <summary>The bodies that ships are composed from.</summary>
 public enum Hull { Spire, Arrow, Whale, Fork, Anvil, Kite, Saucer, Hex, Manta }
 
+/// <summary>The wings that ships are composed from.</summary>
 public enum Wings { Pods, Swept, Forward, Delta, Crescent, Panels, Feathers, Cross, Fins }
 
 /// <summary>An ornament behind the hull.</summary>
