@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Kelvara.Platform;
 
 /// <summary>
@@ -6,7 +9,7 @@ namespace Kelvara.Platform;
 /// </summary>
 public sealed class LocalDatabase(DataFolder folder, TimeProvider time, ReplyQueue replies, Action<string> log) : IDatabase
 {
-    readonly JsonFile<Dictionary<string, object?>> file = new(folder, "database.json", log);
+    readonly JsonFile<Tree> file = new(folder, "database.json", log);
     readonly Dictionary<string, Func<string[], object?>> served = [];
     readonly Dictionary<string, Func<string[], bool>> guards = [];
     readonly Dictionary<string, Func<IReadOnlyDictionary<string, object?>, object?>> functions = [];
@@ -39,7 +42,7 @@ public sealed class LocalDatabase(DataFolder folder, TimeProvider time, ReplyQue
     /// <summary>Writes children into the file, past any guard.</summary>
     public void Store(string path, IReadOnlyDictionary<string, object?> children)
     {
-        var node = file.Value;
+        Dictionary<string, object?> node = file.Value;
         foreach (string key in DataTree.Split(path))
         {
             var child = DataTree.Copy(node.GetValueOrDefault(key)) as Dictionary<string, object?> ?? [];
@@ -115,6 +118,22 @@ public sealed class LocalDatabase(DataFolder folder, TimeProvider time, ReplyQue
     {
         if (Unreachable) replies.Post(() => failed(new BackendError("The database cannot be reached.")));
         return Unreachable;
+    }
+
+    /// <summary>Texts are only decoded when they are copied, so a garbled one has to be found while the file can still be set aside.</summary>
+    sealed class Tree : Dictionary<string, object?>, IJsonOnDeserialized
+    {
+        public void OnDeserialized()
+        {
+            try
+            {
+                foreach (string key in Keys.ToList()) this[key] = DataTree.Copy(this[key]);
+            }
+            catch (InvalidOperationException error)
+            {
+                throw new JsonException(error.Message, error);
+            }
+        }
     }
 
     sealed class Listener(List<Listener> listeners, string path, Action<DataSnapshot> changed) : IDisposable

@@ -16,15 +16,22 @@ public sealed class JsonFile<T>(DataFolder folder, string name, Action<string> l
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
-    public T Value => field ??= Load();
+    T? value;
+
+    /// <summary>A file that cannot be read counts as empty from then on.</summary>
+    public T Value => value ??= Load() ?? new T();
+
+    /// <summary>False while the file is there but cannot be read. The next call tries again.</summary>
+    public bool TryLoad() => (value ??= Load()) != null;
 
     /// <summary>Writes <see cref="Value"/> and says whether that worked.</summary>
     public bool Save() => Try(() => folder.Write(name, JsonSerializer.SerializeToUtf8Bytes(Value, Options)));
 
-    T Load()
+    T? Load()
     {
         byte[]? bytes = null;
-        if (!Try(() => bytes = folder.Read(name)) || bytes == null) return new T();
+        if (!Try(() => bytes = folder.Read(name))) return null;
+        if (bytes == null) return new T();
         try
         {
             return JsonSerializer.Deserialize<T>(new MemoryStream(bytes), Options) ?? throw new JsonException("It holds nothing.");

@@ -36,29 +36,38 @@ public sealed class LocalGameServices(DataFolder folder, TimeProvider time, Repl
 
     public bool IsUnlocked(string achievementId) => player.Value.Achievements.Contains(achievementId);
 
-    public void Open(string name, Action<SavedGameStatus, SavedGame> answered) => Answer(answered, Access, Describe(name));
+    public void Open(string name, Action<SavedGameStatus, SavedGame> answered) => Answer(answered, SlotAccess(), Describe(name));
 
-    public void Read(SavedGame game, Action<SavedGameStatus, byte[]> answered) =>
-        Answer(answered, Access, Access == SavedGameStatus.Success ? slots.Value.GetValueOrDefault(game.Name)?.Bytes ?? [] : []);
+    public void Read(SavedGame game, Action<SavedGameStatus, byte[]> answered)
+    {
+        var status = SlotAccess();
+        Answer(answered, status, status == SavedGameStatus.Success ? Find(game.Name)?.Bytes ?? [] : []);
+    }
 
     public void Commit(SavedGame game, byte[] bytes, Action<SavedGameStatus, SavedGame> answered)
     {
-        var status = Access == SavedGameStatus.Success ? Store(game.Name, bytes) : Access;
-        Answer(answered, status, Describe(game.Name));
+        var status = SlotAccess();
+        Answer(answered, status == SavedGameStatus.Success ? Store(game.Name, bytes) : status, Describe(game.Name));
     }
 
-    public IReadOnlyList<SavedGame> List() => [.. slots.Value.Where(slot => slot.Value != null).Select(slot => Describe(slot.Key))];
+    public IReadOnlyList<SavedGame> List() =>
+        slots.TryLoad() ? [.. slots.Value.Where(slot => slot.Value != null).Select(slot => Describe(slot.Key))] : [];
+
+    /// <summary>A file that cannot be read must not pass for an empty slot, which the game would write over.</summary>
+    SavedGameStatus SlotAccess() => Access == SavedGameStatus.Success && !slots.TryLoad() ? SavedGameStatus.StorageError : Access;
+
+    Slot? Find(string name) => slots.TryLoad() ? slots.Value.GetValueOrDefault(name) : null;
 
     SavedGameStatus Store(string name, byte[] bytes)
     {
-        var before = slots.Value.GetValueOrDefault(name);
+        var before = Find(name);
         slots.Value[name] = new Slot { LastModified = time.GetUtcNow().UtcDateTime, Bytes = bytes };
         if (slots.Save()) return SavedGameStatus.Success;
         slots.Value[name] = before;
         return SavedGameStatus.StorageError;
     }
 
-    SavedGame Describe(string name) => new(name, name, slots.Value.GetValueOrDefault(name)?.LastModified ?? DateTime.UnixEpoch);
+    SavedGame Describe(string name) => new(name, name, Find(name)?.LastModified ?? DateTime.UnixEpoch);
 
     void Answer<T>(Action<SavedGameStatus, T> answered, SavedGameStatus status, T result) => replies.Post(() => answered(status, result));
 

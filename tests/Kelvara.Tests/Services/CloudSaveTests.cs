@@ -64,6 +64,36 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_that_cannot_be_read_is_not_taken_for_an_empty_slot()
+    {
+        game.Planets.bestPlanetUnlockedEver = 7;
+        play.SaveToCloud();
+        byte[]? before = Slot;
+        FileStream? locked = null;
+        play.Restart(whileClosed: () =>
+            locked = File.Open(play.Files.PathOf(LocalGameServices.SavedGamesFile), FileMode.Open, FileAccess.Read, FileShare.None));
+        using (locked) play.Run(62, 0.25);
+        Assert.Equal(before, Slot);
+
+        CloudRead? read = null;
+        game.CloudSave.ReadFromCloud(outcome => read = outcome);
+        play.Run(0.3);
+        Assert.Equal(CloudRead.Copy, read);
+    }
+
+    [Fact]
+    public void Loading_the_copy_in_play_keeps_a_beam_in_place_of_its_ship()
+    {
+        game.Planets.speedLevel[0] = 600;
+        game.PlanetRates.AllPlanetCalcs();
+        play.SaveToCloud();
+        game.CloudSave.LoadFromCloud();
+        Assert.Contains("successfully loaded", play.Run(0.5).TextOf("cloud-message"));
+        var route = game.Galaxy.shipSlider[0];
+        Assert.Equal((true, true, false), (game.Planets.planetSpeedPastMax[0], route._beam.Active, route._cargoShipAnchor.Active));
+    }
+
+    [Fact]
     public void A_failed_local_write_commits_nothing()
     {
         byte[]? before = play.SaveToCloud().Files.Read(LocalGameServices.SavedGamesFile);

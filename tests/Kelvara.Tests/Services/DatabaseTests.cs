@@ -41,6 +41,17 @@ public sealed class DatabaseTests
         Assert.Empty(Directory.GetDirectories(play.Files.Path));
     }
 
+    [Fact]
+    public void A_file_with_a_garbled_text_is_set_aside()
+    {
+        using var play = Playtest.NewGame();
+        play.Restart(whileClosed: () => play.Files.Write("database.json", [.. "{ \"Board\": { \"name\": \"A"u8, 0xFF, .. "a\" } }"u8]));
+        DataSnapshot? read = null;
+        play.Game.FirebaseManager.GetValue("Board", snapshot => read = snapshot);
+        play.Frame();
+        Assert.Equal((false, true), (read?.Exists, play.Files.Exists("database.json.damaged")));
+    }
+
     [Theory]
     [InlineData(500L, 500)]
     [InlineData("500", 0)]

@@ -71,6 +71,7 @@ public sealed class RoverRewardPanel : Panel<RoverRewardView>
             game.Sounds.Play(won ? Clip.Click : Clip.Close);
         }
 
+        if (slots < Rovers.RewardSlots) yield return Wait.Seconds(PauseSeconds);
         View.roverRewardClaimButton.Interactable = true;
     }
 

@@ -82,6 +82,9 @@ sealed class PlanetsSection(GameScene scene) : SaveSection(scene)
         Array.Fill(planets.cargoLevel, 1);
         Array.Clear(planets.cashSpentOnPlanetUpgrades);
         Array.Clear(planets.planetResourceAlchemy);
+
+        // Every route is about to show its ship again, and the beam check only acts on a change.
+        Array.Clear(planets.planetSpeedPastMax);
     }
 
     void ShowOwnership()
