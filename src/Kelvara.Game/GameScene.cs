@@ -172,6 +172,7 @@ public sealed class GameScene
     public GalaxyView Galaxy { get; } = new();
     public PanZoom PanZoom { get; } = new();
     public SheetFraming SheetFraming { get; } = new();
+    public FirstDiscovery FirstDiscovery { get; } = new();
     public Spaceships Spaceships { get; } = new();
 
     // HUD and settings

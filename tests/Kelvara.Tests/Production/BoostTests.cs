@@ -124,11 +124,14 @@ public sealed class BoostTests : IDisposable
     }
 
     [Fact]
-    public void An_offer_wall_balance_is_credited_once()
+    public void Offer_wall_balances_are_credited_once_and_shown_as_one_sum()
     {
         var wall = (LocalOfferWall)play.Services.OfferWall;
         wall.Complete(0, factor: 1);
         int earned = wall.Balance;
+        play.Run(3.2);
+        wall.Complete(1, factor: 1);
+        earned += wall.Balance;
         Assert.Equal($"{earned}", play.Run(3.2).TextOf("offer-credit"));
         play.Tap("offer-credit-close").Run(7).Restart().Run(1);
         Assert.Equal((120 + earned, false), (Game.Homebase.darkMatter, play.IsShown("offer-credit")));

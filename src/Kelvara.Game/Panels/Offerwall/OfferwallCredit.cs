@@ -5,6 +5,8 @@ public sealed class OfferwallCredit : Panel<OfferwallCreditView>
 {
     const float PollSeconds = 3;
 
+    int shownTotal;
+
     IOfferWall Wall => game.Services.OfferWall;
 
     public override void Build()
@@ -30,7 +32,9 @@ public sealed class OfferwallCredit : Panel<OfferwallCreditView>
     public void TapjoyCompletePanelOpen(int balance)
     {
         game.Sounds.Play(Clip.Click);
-        View.tapjoyCompleteGemsText.Text = balance.ToString();
+        // Several offers can be finished before the wall is closed and this panel is seen.
+        shownTotal = View.Active ? shownTotal + balance : balance;
+        View.tapjoyCompleteGemsText.Text = shownTotal.ToString();
         View.Active = true;
     }
 

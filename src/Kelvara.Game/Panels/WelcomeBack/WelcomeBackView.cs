@@ -10,7 +10,7 @@ public sealed class WelcomeBackView : Popup
     public readonly Bar welcomeBackBatterySlider = new() { FillSkin = Skins.Progress with { Radius = 7 }, Height = 30 };
 
     public WelcomeBackView(WelcomeBackPanel panel) => Content = Column(
-        Stack(new Image(Sunrise).Size(452, 150), Pic(ShipArt.Mothership, 104).With(ship => ship.Rotation = 60).At(-96, -16)).Height(150),
+        Stack(new Image(Sunrise).Size(452, 150), Pic(ShipArt.Mothership, 104).With(ship => ship.Rotation = -60).At(-96, -16)).Height(150),
         Title(Terms.Welcome.Title).Centered(),
         Quiet(Terms.Welcome.Text).Centered(),
         Row(Tile(Terms.Welcome.Away, welcomeBackTimeAwayText), Tile(Terms.Welcome.Most, welcomeBackMaxIdleTimeText)).Items(Align.Stretch),

@@ -103,6 +103,8 @@ public sealed class ResearchEffects : GameComponent
             game.Galaxy.planetViews[planet].SetPrice(game.Planets.planetUnlockPrice[planet]);
         }
 
+        if (telescope == 1 && IsFirstGalaxy)
+            game.FirstDiscovery.Show();
         if (telescope is 1 or 5 or 9)
             game.GameServices.GooglePlayAchievementsCheck();
     }

@@ -63,6 +63,16 @@ public sealed class GalaxyTests : IDisposable
     }
 
     [Fact]
+    public void The_first_telescope_brings_its_planets_into_view()
+    {
+        play.Research(Research.Telescope1).Run(2);
+        var screen = play.Stage.Screen;
+        Assert.All(Telescopes.PlanetsOf(1), planet => Assert.Equal(
+            Galaxy.planetButton[planet], play.Stage.Input.NodeAt(screen.CenterOf(Galaxy.planetButton[planet]))));
+        Assert.True(play.IsShown("notice"));
+    }
+
+    [Fact]
     public void A_cargo_ship_flies_to_its_planet_turns_and_brings_a_pop_up_home()
     {
         var (planets, slider) = (play.Game.Planets, Galaxy.shipSlider[0]);
