@@ -154,5 +154,5 @@ public sealed partial class Playtest : IDisposable
     }
 }
 
-/// <summary>The player could not do what a test asked, or the game broke meanwhile.</summary>
+/// <summary>The player could not do what a test asked, or found the game unsound.</summary>
 public sealed class PlaytestException(string message) : Exception(message);

@@ -22,8 +22,5 @@ static class EconomyFixtures
         game.PlanetRates.AllPlanetCalcs();
     }
 
-    public static void Know(this GameScene game, params int[] projects) =>
-        Array.ForEach(projects, project => game.Projects.projectUnlockedBool[project] = true);
-
     public static float[] SlotsOf(this float[,] grid, int planet) => [grid[planet, 0], grid[planet, 1], grid[planet, 2]];
 }

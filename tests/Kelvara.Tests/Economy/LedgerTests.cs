@@ -76,8 +76,8 @@ public sealed class LedgerTests
     static readonly Dictionary<string, (Action<GameScene> Apply, float Ore, float Alloy, float Item)> Bonuses = new()
     {
         ["merchant"] = (game => game.Homebase.merchantBundleUnlockedBool = true, 2, 2, 2),
-        ["first research"] = (game => game.Know(Research.AlloyValue1, Research.ItemValue2), 1, 1.2f, 1),
-        ["both research"] = (game => game.Know(Research.ItemValue1, Research.ItemValue2), 1, 1, 1.44f),
+        ["first research"] = (game => ResearchProgress.Grant(game, Research.AlloyValue1, Research.ItemValue2), 1, 1.2f, 1),
+        ["both research"] = (game => ResearchProgress.Grant(game, Research.ItemValue1, Research.ItemValue2), 1, 1, 1.44f),
         ["station"] = (game => game.StationProjects.alloyAndItemBonuses = 3, 1, 3, 3),
         ["stars"] = (game => game.Challenge.GetResourceStars()[Ore] = 2, 1.4f, 1, 1),
         ["alloy perk"] = (game => game.PerksManager.perksUnlocked[Perk.AlloysValue] = true, 1, 1.1f, 1),

@@ -33,9 +33,9 @@ public sealed class PlanetRateTests
 
     static readonly Dictionary<string, (Action<GameScene> Apply, float Mining, float Speed, float Cargo)> Bonuses = new()
     {
-        ["first research"] = (game => game.Know(Research.Mining1, Research.Cargo1), 1.25f, 1, 1.25f),
-        ["both research"] = (game => game.Know(Research.ShipSpeed1, Research.ShipSpeed2), 1, 1.5f, 1),
-        ["second research alone"] = (game => game.Know(Research.Mining2, Research.ShipSpeed2, Research.Cargo2), 1, 1, 1),
+        ["first research"] = (game => ResearchProgress.Grant(game, Research.Mining1, Research.Cargo1), 1.25f, 1, 1.25f),
+        ["both research"] = (game => ResearchProgress.Grant(game, Research.ShipSpeed1, Research.ShipSpeed2), 1, 1.5f, 1),
+        ["second research alone"] = (game => ResearchProgress.Grant(game, Research.Mining2, Research.ShipSpeed2, Research.Cargo2), 1, 1, 1),
         ["starter bundle"] = (game => game.Homebase.starterBundleUnlockedBool = true, 1.5f, 1.25f, 1.25f),
         ["epic bundle"] = (game => game.Homebase.epicBundleUnlockedBool = true, 2, 1.5f, 1.5f),
         ["ad boost"] = (game => game.Boosts.adBoostActive = true, 1.2f, 1, 1),
@@ -84,7 +84,7 @@ public sealed class PlanetRateTests
 
     static void Scan(GameScene game, int secondsLeft, params int[] research)
     {
-        game.Know(research);
+        ResearchProgress.Grant(game, research);
         (game.Rovers.roverScanningBool[1], game.Rovers.roverPlanet[1]) = (true, 0);
         game.Rovers.roverScanTimeLeft[1] = TimeSpan.FromSeconds(secondsLeft);
     }
@@ -155,7 +155,7 @@ public sealed class PlanetRateTests
         Assert.Equal(5.000000074505806, PriceOf(levels: 1));
         Assert.Equal(45.21549651145201, PriceOf(levels: 5));
 
-        game.Know(Research.ColonyDiscount1, Research.ColonyDiscount2, Research.ColonyDiscount3);
+        ResearchProgress.Grant(game, Research.ColonyDiscount1, Research.ColonyDiscount2, Research.ColonyDiscount3);
         game.Colonize.planetColonyLevel[0] = 10;
         Assert.Equal(5.000000074505806 / 8, PriceOf(levels: 1));
 

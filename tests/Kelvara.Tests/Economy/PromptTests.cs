@@ -31,18 +31,18 @@ public sealed class PromptTests
     public void The_wait_for_a_video_offers_a_way_out_half_way_and_gives_up_after_ten_tries()
     {
         using var play = Playtest.Early();
-        AwaitVideo(play).Run(7.4);
+        play.AwaitVideo().Run(7.4);
         Assert.True(play.Game.AdWaitingPanel.View.Active);
         Assert.False(play.IsShown("ad-waiting-cancel"));
 
         // A further failure neither hides the way out nor starts a second loop.
-        AwaitVideo(play.Run(0.2));
+        play.Run(0.2).AwaitVideo();
         Assert.True(play.IsShown("ad-waiting-cancel"));
         Assert.False(play.Run(7.3).IsShown("ad-error-close"));
         play.Run(0.2).Tap("ad-error-close").Run(15);
         Assert.False(play.IsShown("ad-error-close") || play.Game.AdWaitingPanel.View.Active);
 
-        AwaitVideo(play).Run(8).Tap("ad-waiting-cancel").Run(15);
+        play.AwaitVideo().Run(8).Tap("ad-waiting-cancel").Run(15);
         Assert.False(play.IsShown("ad-error-close") || play.Game.AdWaitingPanel.View.Active);
     }
 
@@ -100,12 +100,5 @@ public sealed class PromptTests
     {
         play.Game.RatePromptPanel.RateGamePanelFunctionStart();
         return play.Run(after).IsShown("rate-yes");
-    }
-
-    static Playtest AwaitVideo(Playtest play)
-    {
-        (play.Game.Ads.adFailedBool, play.Game.Ads.adAvailableBool) = (true, false);
-        play.Game.AdRetry.AdLoopStart();
-        return play;
     }
 }

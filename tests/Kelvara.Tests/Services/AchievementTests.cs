@@ -48,12 +48,12 @@ public sealed class AchievementTests : IDisposable
     public void Trophies_are_reported_only_while_signed_in()
     {
         game.Managers.managersPromoted = 1;
-        play.Tap("hud-settings").Tap("settings-services").Tap("services-sign-in");
+        play.OpenServices().Tap("services-sign-in");
         game.GameServices.GooglePlayAchievementsCheck();
         Assert.False(play.Tap("services-sign-in").Run(0.2).Tap("services-achievements").IsShown("platform-earned"));
 
         game.GameServices.GooglePlayAchievementsCheck();
-        play.Restart().Tap("hud-settings").Tap("settings-services").Tap("services-achievements");
+        play.Restart().OpenServices().Tap("services-achievements");
         Assert.Single(play.ShownNodes, node => node.Id == "platform-earned");
     }
 }

@@ -135,9 +135,9 @@ public sealed class CloudSaveTests : IDisposable
     [Fact]
     public void Signing_out_lasts_until_the_player_signs_in_again()
     {
-        play.Tap("hud-settings").Tap("settings-services");
+        play.OpenServices();
         Assert.Equal("Signed in as: Captain", play.TextOf("services-status"));
-        play.Tap("services-sign-in").Restart().Tap("hud-settings").Tap("settings-services");
+        play.Tap("services-sign-in").Restart().OpenServices();
         Assert.False(play.CanTap("services-cloud"));
         Assert.True(play.Tap("services-sign-in").Restart().Services.GameServices.IsSignedIn);
     }

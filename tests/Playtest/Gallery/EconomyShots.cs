@@ -15,14 +15,7 @@ public sealed class EconomyShots : IShots
             (play.Game.IntSelect.planetSelectInt, play.Game.AlchemyPick.alchemyOreLevelIncrease) = (13, 2);
             play.Game.AlchemyPanel.AlchemyPanelOpen();
         }),
-        new("video-wait", Progress.Early, play => AwaitVideo(play, seconds: 8)),
-        new("video-error", Progress.Early, play => AwaitVideo(play, seconds: 15)),
+        new("video-wait", Progress.Early, play => play.AwaitVideo().Run(seconds: 8)),
+        new("video-error", Progress.Early, play => play.AwaitVideo().Run(seconds: 15)),
     ];
-
-    static void AwaitVideo(Playtest play, double seconds)
-    {
-        (play.Game.Ads.adFailedBool, play.Game.Ads.adAvailableBool) = (true, false);
-        play.Game.AdRetry.AdLoopStart();
-        play.Run(seconds);
-    }
 }

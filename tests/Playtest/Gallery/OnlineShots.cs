@@ -9,7 +9,7 @@ public sealed class OnlineShots : IShots
         new("online-achievements-late", Progress.Late, play => play.Tap("hud-achievements")),
         new("online-leaderboard", Progress.Mid, play => OpenLeaderboard(play)),
         new("online-leaderboard-top", Progress.Early, ShowTopWhileSignedOut),
-        new("online-services", Progress.Early, play => OpenServices(play)),
+        new("online-services", Progress.Early, play => play.OpenServices()),
         new("online-trophies", Progress.Early, ShowTrophies),
         new("online-cloud", Progress.Mid, play => play.SaveToCloud()),
         new("online-cloud-empty", Progress.Early, play => play.OpenCloud()),
@@ -23,8 +23,6 @@ public sealed class OnlineShots : IShots
         new("tool-balance-compare", Progress.Early, play => play.OpenDevTool("balancing").Tap($"balance-node-{Research.Telescope5}")),
         new("tool-balance-new", Progress.Early, play => play.OpenDevTool("balancing").Tap("balance-tab-2").Type("balance-count-0", "250")),
     ];
-
-    static Playtest OpenServices(Playtest play) => play.Tap("hud-settings").Tap("settings-services");
 
     static Playtest OpenLeaderboard(Playtest play)
     {
@@ -42,6 +40,6 @@ public sealed class OnlineShots : IShots
     {
         play.Game.Managers.managersPromoted = 1;
         play.Game.GameServices.GooglePlayAchievementsCheck();
-        OpenServices(play).Tap("services-achievements");
+        play.OpenServices().Tap("services-achievements");
     }
 }

@@ -1,6 +1,6 @@
 namespace Kelvara.Testing;
 
-/// <summary>The sale of a galaxy, the rooms and the statistics.</summary>
+/// <summary>The sale of a galaxy, the rooms, the station and the statistics.</summary>
 public sealed class PrestigeShots : IShots
 {
     public IEnumerable<Shot> Shots =>

@@ -1,6 +1,6 @@
 namespace Kelvara.Testing;
 
-/// <summary>The research tree and its cards.</summary>
+/// <summary>The research tree, its cards and the tasks.</summary>
 public sealed class ResearchShots : IShots
 {
     public IEnumerable<Shot> Shots =>

@@ -31,7 +31,9 @@ public static class OnlineServices
     public static void SetUserData(this Playtest play, string key, string value) =>
         play.Services.Backend.UpdateUserData(new Dictionary<string, string> { [key] = value }, isPublic: false, () => { }, _ => { });
 
-    public static Playtest OpenCloud(this Playtest play) => play.Tap("hud-settings").Tap("settings-services").Tap("services-cloud").Run(0.2);
+    public static Playtest OpenServices(this Playtest play) => play.Tap("hud-settings").Tap("settings-services");
+
+    public static Playtest OpenCloud(this Playtest play) => play.OpenServices().Tap("services-cloud").Run(0.2);
 
     public static Playtest SaveToCloud(this Playtest play) => play.OpenCloud().Tap("cloud-save").Run(0.5);
 

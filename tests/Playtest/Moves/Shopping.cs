@@ -9,6 +9,14 @@ public static class Shopping
     /// <summary>Sits out the video that has just begun.</summary>
     public static Playtest WatchVideo(this Playtest play) => play.Run(VideoPlayer.Seconds + 0.5, frame: 0.1);
 
+    /// <summary>Asks for a video while none can be had, which starts the wait for one.</summary>
+    public static Playtest AwaitVideo(this Playtest play)
+    {
+        (play.Game.Ads.adFailedBool, play.Game.Ads.adAvailableBool) = (true, false);
+        play.Game.AdRetry.AdLoopStart();
+        return play;
+    }
+
     /// <summary>Claims every reward that the popup shows, and waits for it to go.</summary>
     public static Playtest ClaimRewards(this Playtest play)
     {

@@ -121,11 +121,11 @@ public abstract class RoverUpgradeMission(Term title, string saveKey, PlanetStat
     }
 }
 
-/// <summary>The rover upgrade mission for mining speed.</summary>
+/// <summary>Buy levels of mining speed on planets that a rover is scanning.</summary>
 public sealed class UpgradeMiningSpeedPlanetsRover() : RoverUpgradeMission(m34, "_totalUpgrades", PlanetStat.Mining);
 
-/// <summary>The rover upgrade mission for ship speed.</summary>
+/// <summary>Buy levels of ship speed on planets that a rover is scanning.</summary>
 public sealed class UpgradeShipSpeedPlanetsRover() : RoverUpgradeMission(m35, "tt", PlanetStat.Speed);
 
-/// <summary>The rover upgrade mission for cargo.</summary>
+/// <summary>Buy levels of cargo on planets that a rover is scanning.</summary>
 public sealed class UpgradeCargoPlanetsRover() : RoverUpgradeMission(m36, "tt", PlanetStat.Cargo);

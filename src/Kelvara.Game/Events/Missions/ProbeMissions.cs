@@ -42,13 +42,13 @@ public abstract class BonusScanMission(Term title, string bonus, PlanetStat stat
     }
 }
 
-/// <summary>Counts the scans for a bonus to mining speed.</summary>
+/// <summary>Complete probe scans of far planets that raise their mining speed.</summary>
 public sealed class ProbeScanXTimesPlanetsYForMiningBonus() : BonusScanMission(m221, "Mining", PlanetStat.Mining);
 
-/// <summary>Counts the scans for a bonus to ship speed.</summary>
+/// <summary>Complete probe scans of far planets that raise their ship speed.</summary>
 public sealed class ProbeScanXTimesPlanetsYForShipBonus() : BonusScanMission(m222, "Ship", PlanetStat.Speed);
 
-/// <summary>Counts the scans for a bonus to cargo.</summary>
+/// <summary>Complete probe scans of far planets that raise their cargo.</summary>
 public sealed class ProbeScanXTimesPlanetsYForCargoBonus() : BonusScanMission(m223, "Cargo", PlanetStat.Cargo);
 
 /// <summary>Scan one planet again and again. The mission follows whichever planet with a probe has had the most scans.</summary>

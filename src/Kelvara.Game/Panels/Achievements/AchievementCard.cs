@@ -16,7 +16,7 @@ public sealed class AchievementCard : RowBox
         claimButton = new Button(claim, reward, completeCover) { Style = ButtonStyles.Go }
             .Padding(4, 0, 4, 2).Size(76, 54).Id($"achievement-claim-{index}");
         this.Holding(
-            Stack(Glyph(Art.Get("online/medal"), color, 56), Glyph(icon, Theme.DarkInk, 26)).Size(56),
+            Stack(Glyph(OnlineArt.Medal, color, 56), Glyph(icon, Theme.DarkInk, 26)).Size(56),
             Column(
                 Row(Strong(row.Name).Grow(), Row(stars).Gap(0)).Gap(4),
                 Row(Caption(row.Description).Grow(), progressText),

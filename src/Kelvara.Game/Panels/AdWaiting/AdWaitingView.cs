@@ -5,10 +5,9 @@ public sealed class AdWaitingView : Modal
 {
     public readonly Button cancelButton;
 
-    public AdWaitingView(AdWaitingPanel panel) => Content = Column(
+    public AdWaitingView(AdWaitingPanel panel) => Content = Message(
         Emblem(Icon.Hourglass, Theme.Info),
-        Title(Terms.AdWaiting.Title).Centered(),
-        Quiet(Terms.AdWaiting.Message).Centered(),
-        TextButton(Terms.Common.Cancel, panel.game.AdRetry.AdLoadingCancel, ButtonStyles.Plain)
-            .Id("ad-waiting-cancel").Hidden().As(out cancelButton)).Gap(12);
+        Terms.AdWaiting.Title,
+        Terms.AdWaiting.Message,
+        CancelButton(panel.game.AdRetry.AdLoadingCancel).Id("ad-waiting-cancel").Hidden().As(out cancelButton));
 }

@@ -32,25 +32,22 @@ public sealed class BeaconView : Popup
                 chosenNames,
                 Row(Quiet(Terms.Beacon.Choose).Grow(), Pic(BeaconArt.Token, 22), chosenPrice).Gap(6),
                 Column(StatLook.Stats.Select(stat => Choice(panel, stat))),
-                TextButton(Terms.Common.Back, panel.BeaconPanelOpen, ButtonStyles.Plain).Id("beacon-back"))
+                BackButton(panel.BeaconPanelOpen).Id("beacon-back"))
                 .Gap(12).As(out beaconSelectBonusPanel),
             Column(
                 Row(Pic(BeaconArt.Token, 64), beaconRespecTokenText).Gap(12).Justify(Align.Center).Skin(Skins.Well).Padding(20),
                 Heading(Terms.Beacon.Respec).Centered(),
                 Quiet(Terms.Beacon.RespecText.With(Beacon.RespecPrice)).Centered(),
-                Row(
-                    TextButton(Terms.Common.Cancel, panel.BeaconRespecPanelClose, ButtonStyles.Plain).Grow().Id("beacon-respec-cancel"),
+                Answers(
+                    CancelButton(panel.BeaconRespecPanelClose).Id("beacon-respec-cancel"),
                     PriceButton(Icon.DarkMatter, $"{Beacon.RespecPrice}", panel.game.Beacon.BeaconRespec)
-                        .Grow().Id("beacon-respec-confirm").As(out beaconRespecButton)))
+                        .Id("beacon-respec-confirm").As(out beaconRespecButton)))
                 .Gap(12).As(out beaconRespecPanel)).Gap(10);
     }
 
     public static string NamesOf(int cluster) => string.Join(" · ", Beacon.PlanetsOf(cluster).Select(planet => PlanetTable.Rows[planet].Name));
 
-    public void ShowPage(Node page)
-    {
-        foreach (var each in (ReadOnlySpan<Node>)[beaconSpecificPanel, beaconSelectBonusPanel, beaconRespecPanel]) each.Active = each == page;
-    }
+    public void ShowPage(Node page) => Kit.ShowOnly([beaconSpecificPanel, beaconSelectBonusPanel, beaconRespecPanel], page);
 
     public void ShowChoice(int cluster, string price)
     {
@@ -85,18 +82,4 @@ public sealed class BeaconTile : ColumnBox
                     Row(factors).Gap(4).Grow(),
                     PriceButton(BeaconArt.Token, "", upgrade).Width(108).Id($"beacon-upgrade-{cluster}").As(out upgradeButton)))
             .Gap(4).Skin(Skins.Card).Padding(12, 8, 10, 10).Id($"beacon-cluster-{cluster}");
-}
-
-/// <summary>Says for a moment that the beacon has received a token.</summary>
-public sealed class TokenEarnedNote : View
-{
-    public TokenEarnedNote() : base(Layer.Overlay) =>
-        this.Holding(Row(Pic(BeaconArt.Token, 32), Heading(Terms.Beacon.Earned)))
-            .Skin(Skins.Pill with { Edge = Theme.Go }).Padding(10, 8, 18, 8).Anchor(Align.Center, Align.Start).Margin(0, 160).Id("token-earned");
-
-    protected override void OnShown()
-    {
-        base.OnShown();
-        PopIn(this);
-    }
 }

@@ -1,18 +1,8 @@
 namespace Kelvara.Game;
 
 /// <summary>Follows the beta reward, and asks for a review.</summary>
-public sealed class BetaRatePanel : Panel<BetaRateView>
+public sealed class BetaRatePanel : MessagePanel<BetaRateView>
 {
-    public override void Build() => game.UIManager.ClaimBackKey(View, Close);
-
-    public void Show() => View.Active = true;
-
-    public void Close()
-    {
-        game.Sounds.Play(Clip.Close);
-        View.Active = false;
-    }
-
     public void BetaReviewFunction()
     {
         game.Links.Open(game.Services.Settings.LumashiAddress);

@@ -66,24 +66,3 @@ public sealed class BoostRow : RowBox
 
     public void ShowRunning(Words timeLeft) => (button.Active, running.Active, Skin, timer.Text) = (false, true, Skins.Done, timeLeft);
 }
-
-/// <summary>Asks for the planet to boost.</summary>
-public sealed class PlanetBoostHint : PickHint
-{
-    public PlanetBoostHint(Action cancel) => Content = Row(
-        Pic(BoostArt.Of(BoostIndex.PlanetBoost), 52),
-        Column(Heading(Terms.Boosts.Planet), Quiet(Terms.Boosts.PickHint)).Gap(2).Grow(),
-        TextButton(Terms.Common.Cancel, cancel, ButtonStyles.Plain).Id("boost-pick-cancel")).Gap(12);
-}
-
-/// <summary>Covers the window, and takes every click, while time is warped.</summary>
-public sealed class TimeWarpOverlay : View
-{
-    readonly Image tunnel = Pic(BoostArt.Tunnel, 500);
-
-    public TimeWarpOverlay() : base(Layer.Blocking) => this.Alpha(0).Id("time-warp").Holding(
-        Stack().Skin(new(Theme.Space)).Blocking().SpanWindow(),
-        Column(Stack(tunnel, Pic(BoostArt.Of(BoostIndex.TimeWarp), 132)), Title(Terms.Boosts.Warping).Centered()).AlignY(Align.Center));
-
-    public override void Update() => tunnel.Rotation = (tunnel.Rotation + 140 * Stage.DeltaTime) % 360;
-}

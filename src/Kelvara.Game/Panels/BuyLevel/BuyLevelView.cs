@@ -14,8 +14,8 @@ public sealed class BuyLevelView : Modal
         EventArt.Haloed(Stack(_unlockNextLevelText).Size(116).Skin(Medal), Theme.DarkMatter, 200).AlignX(Align.Center),
         Quiet(Terms.Event.BuyLevelText).Centered(),
         lackingNote,
-        Row(
-            TextButton(Terms.Common.Cancel, panel.Hide, ButtonStyles.Plain).Grow().Id("buy-level-cancel"),
-            PriceButton(Icon.DarkMatter, MiningEvent.LevelPrice.ToString(), panel.Confirm).Grow().Id("buy-level-confirm")
+        Answers(
+            CancelButton(panel.Hide).Id("buy-level-cancel"),
+            PriceButton(Icon.DarkMatter, MiningEvent.LevelPrice.ToString(), panel.Confirm).Id("buy-level-confirm")
                 .As(out _unlockNextLevelButton))).Gap(12);
 }

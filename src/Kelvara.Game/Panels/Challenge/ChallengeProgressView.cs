@@ -30,15 +30,14 @@ public sealed class ChallengeProgressView : Popup
                 TextButton(Terms.Common.Claim, challenge.RewardCollect)
                     .Height(52).Grow().Id("challenge-claim").As(out challengeRewardClaimButtonObject))).Gap(12);
 
-        challengeEndEarlyAreYouSurePanel = Column(
+        challengeEndEarlyAreYouSurePanel = Question(
             Emblem(Icon.Hourglass, Theme.Danger),
-            Title(Terms.Challenge.EndQuestion).Centered(),
-            Quiet(Terms.Challenge.EndText).Centered(),
-            Row(
-                TextButton(Terms.Challenge.KeepGoing, panel.ChallengeEndEarlyAreYouSurePanelClose, ButtonStyles.Plain)
-                    .Height(52).Grow().Id("challenge-end-back"),
-                TextButton(Terms.Challenge.EndEarly, challenge.ChallengeEnd, ButtonStyles.Danger)
-                    .Height(52).Grow().Id("challenge-end-confirm"))).Gap(14);
+            Terms.Challenge.EndQuestion,
+            Terms.Challenge.EndText,
+            TextButton(Terms.Challenge.KeepGoing, panel.ChallengeEndEarlyAreYouSurePanelClose, ButtonStyles.Plain)
+                .Height(52).Id("challenge-end-back"),
+            TextButton(Terms.Challenge.EndEarly, challenge.ChallengeEnd, ButtonStyles.Danger)
+                .Height(52).Id("challenge-end-confirm"));
 
         Content = Stack(challengeProgressSpecificPanel, challengeEndEarlyAreYouSurePanel);
     }

@@ -74,14 +74,13 @@ public sealed class ChallengeStartPanel : Panel<ChallengeStartView>
 
     void ShowPage(Node page, Action onTapOutside)
     {
-        foreach (var each in View.Pages) each.Active = each == page;
+        View.Pages.ShowOnly(page);
         challengeStartAreYouSureOpen = page == View.challengeStartAreYouSurePanel;
         game.Backdrop.WrapPanel(View, onTapOutside);
     }
 
     void ChallengeSellGalaxyCalc()
     {
-        string Number(int credits) => game.Converter.GetNumberIntoString(credits);
 
         game.GalaxyCredits.CalculateGalaxyValue();
         var (prestige, miningEvent) = (game.Prestige, game.MiningEvent);

@@ -10,7 +10,7 @@ public sealed class ChallengeStartView : Popup
     public readonly Label totalText = new Label(TextStyles.Title with { EvenDigits = true }).Id("challenge-credits");
     public readonly Label doubleCreditsAmountText = Body().Centered();
 
-    public readonly PrestigeView.CreditLine
+    public readonly CreditLine
         baseLine = new(Icon.Galaxy, Terms.Sale.Base), loungeLine = new(Icon.Rooms, Terms._395),
         loungeAndExodusLine = new(Icon.Rooms, Terms.Challenge.LoungeAndExodus), perkLine = new(Icon.Event, Terms.Sale.Perk),
         stationLine = new(Icon.Station, Terms.Sale.Station), surgeLine = new(Icon.Surge, Terms.Sale.Surges);
@@ -31,17 +31,14 @@ public sealed class ChallengeStartView : Popup
 
         challengeStartAreYouSurePanel = Column(
             Title(Terms.Challenge.Question).Centered(),
-            Row(Pic(Art.Get("rooms/galaxy"), 110), Column(Quiet(Terms.Hud.GalaxyValue), galaxyValueForSellGalaxyText).Gap(2).Grow())
+            Row(Pic(RoomArt.Galaxy, 110), Column(Quiet(Terms.Hud.GalaxyValue), galaxyValueForSellGalaxyText).Gap(2).Grow())
                 .Gap(12).Skin(Skins.Well).Padding(8, 4, 12, 4),
-            Card(
-                baseLine, loungeLine, loungeAndExodusLine, perkLine, stationLine, surgeLine,
-                Divider(),
-                Row(Heading(Terms.Sale.Total).Grow(), Pic(Icon.Credits, 28), totalText)),
+            CreditLine.Sum(totalText, baseLine, loungeLine, loungeAndExodusLine, perkLine, stationLine, surgeLine),
             Quiet(Terms.Challenge.SaleNote).Centered(),
             PriceButton(Icon.DarkMatter, Terms.Sale.Double.With(GalaxySale.DoublePrice), panel.DoubleCreditsPanelOpen, ButtonStyles.Violet)
                 .Id("challenge-double").As(out challengeDoubleCreditsButton),
             Pair(
-                TextButton(Terms.Common.Back, panel.ChallengeStartAreYouSureClose, ButtonStyles.Plain).Id("challenge-back"),
+                BackButton(panel.ChallengeStartAreYouSureClose).Id("challenge-back"),
                 TextButton(Terms.Challenge.Start, panel.StartForPlainCredits, ButtonStyles.Gold)
                     .Id("challenge-confirm").As(out confirmButton))).Gap(12);
 
@@ -50,7 +47,7 @@ public sealed class ChallengeStartView : Popup
             new Showcase(130, Icon.Credits, Theme.DarkMatter),
             doubleCreditsAmountText,
             Pair(
-                TextButton(Terms.Common.Back, panel.DoubleCreditsPanelClose, ButtonStyles.Plain).Id("challenge-double-back"),
+                BackButton(panel.DoubleCreditsPanelClose).Id("challenge-double-back"),
                 PriceButton(Icon.DarkMatter, Terms.Challenge.Start, panel.game.Challenge.StartChallenge, ButtonStyles.Violet)
                     .Id("challenge-double-confirm").As(out doubleCreditsButton))).Gap(14);
 
@@ -59,5 +56,5 @@ public sealed class ChallengeStartView : Popup
 
     public Node[] Pages => [challengeStartSpecificPanel, challengeStartAreYouSurePanel, doubleCreditsPanel];
 
-    static RowBox Pair(Button left, Button right) => Row(left.Height(52).Grow(), right.Height(52).Grow());
+    static RowBox Pair(Button left, Button right) => Answers(left.Height(52), right.Height(52));
 }

@@ -9,6 +9,6 @@ public sealed class CloudMessageView : Modal
     public CloudMessageView(CloudMessagePanel panel) : base(Layer.System)
     {
         debugPanelCloseButton = TextButton(Terms.Common.Ok, panel.Close, ButtonStyles.Info).Id("cloud-message-close");
-        Content = Column(Pic(Art.Get("online/cloud"), 96).AlignX(Align.Center), debugText, debugPanelCloseButton).Gap(16);
+        Content = Column(Pic(OnlineArt.Cloud, 96).AlignX(Align.Center), debugText, debugPanelCloseButton).Gap(16);
     }
 }

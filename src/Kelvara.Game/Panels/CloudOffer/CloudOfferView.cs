@@ -9,7 +9,7 @@ public sealed class CloudOfferView : Modal
     {
         copy = new("cloud-offer", Terms.Cloud.OfferLoad, panel.game.CloudSavePanel.Load, ButtonStyles.Go);
         Content = Column(
-            Pic(Art.Get("online/cloud"), 120).AlignX(Align.Center),
+            Pic(OnlineArt.Cloud, 120).AlignX(Align.Center),
             Title(Terms.Cloud.OfferTitle).Centered(),
             Quiet(Terms.Cloud.OfferText).Centered(),
             copy,

@@ -6,7 +6,7 @@ public sealed class CloudSaveView : Popup
     public readonly CloudCopyCard copy;
     public readonly Label NextCloudSaveAttemptText = Caption().Centered();
     public readonly Node cloudSaveDisabledObject;
-    public readonly Node _networkState = Note(Icon.Blocked, Theme.Danger, Body(Terms.Cloud.Offline));
+    public readonly Node _networkState = NoteCard(Icon.Blocked, Theme.Danger, Body(Terms.Cloud.Offline)).Hidden();
 
     /// <summary>It belongs to the main screen, not to this card: it shows whether or not the card does.</summary>
     public readonly Node CloudSavePerformed = Glyph(Icon.Cloud, Theme.Text, 32)
@@ -17,11 +17,11 @@ public sealed class CloudSaveView : Popup
     public CloudSaveView(CloudSavePanel panel)
     {
         copy = new("cloud", Terms.Cloud.Load, panel.Load, ButtonStyles.Gold);
-        cloudSaveDisabledObject =
-            Note(Icon.Warning, Theme.Cash, Column(cloudSaveDisabledReasonText, cloudSaveDisabledConflictText).Gap(2)).Id("cloud-conflict");
+        cloudSaveDisabledObject = NoteCard(Icon.Warning, Theme.Cash, Column(cloudSaveDisabledReasonText, cloudSaveDisabledConflictText).Gap(2))
+            .Hidden().Id("cloud-conflict");
         Content = Column(
             Header(Terms.Cloud.Title, panel.CloudSavePanelClose, "cloud-close"),
-            Row(Pic(Art.Get("online/cloud"), 84), Quiet(Terms.Cloud.About).Grow()).Gap(14),
+            Row(Pic(OnlineArt.Cloud, 84), Quiet(Terms.Cloud.About).Grow()).Gap(14),
             _networkState,
             cloudSaveDisabledObject,
             copy,
@@ -40,6 +40,4 @@ public sealed class CloudSaveView : Popup
         CloudSavePerformed.KillTweens();
         CloudSavePerformed.Sequence().Append(CloudSavePerformed.FadeTo(0.5f, 0.2f)).Append(CloudSavePerformed.FadeTo(0, 1));
     }
-
-    static RowBox Note(Picture icon, Color color, Node words) => CardRow(Glyph(icon, color), words.Grow()).Skin(Skins.Accent(color)).Hidden();
 }

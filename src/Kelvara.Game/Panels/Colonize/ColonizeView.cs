@@ -88,15 +88,3 @@ public sealed class BasketRow : RowBox
     public void Show(int resource, string figures, float share) =>
         (icon.Picture, name.Text, count.Text, bar.Fill) = (ResourceArt.Of(resource), ResourceNames.Of(resource), figures, share);
 }
-
-/// <summary>Asks before a basket is swapped.</summary>
-public sealed class ColonyRerollView : Modal
-{
-    public ColonyRerollView(ColonizePanel panel) => Content = Column(
-        Emblem(Icon.Dice, Theme.Info),
-        Title(Terms.Colony.RerollTitle).Centered(),
-        Quiet(Terms.Colony.RerollText.With(ColonyRequests.RerollCooldown.TotalHours)).Centered(),
-        Row(
-            TextButton(Terms.Common.Cancel, panel.ColonyRerollPanelClose, ButtonStyles.Plain).Grow().Id("colony-reroll-cancel"),
-            TextButton(Terms.Colony.Reroll, panel.game.ColonyRequests.Reroll).Grow().Id("colony-reroll-confirm"))).Gap(14);
-}

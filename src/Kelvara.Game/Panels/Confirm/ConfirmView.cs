@@ -9,9 +9,9 @@ public sealed class ConfirmView : Modal
 
     public ConfirmView(ConfirmDialog dialog) : base(Layer.System)
     {
-        cancel = TextButton(Terms.Common.Cancel, dialog.Cancel, ButtonStyles.Plain).Id("confirm-no");
+        cancel = CancelButton(dialog.Cancel).Id("confirm-no");
         confirm = TextButton(Terms.Common.Ok, dialog.Confirm).Id("confirm-yes");
-        Content = Column(warning, info, title, message, Row(cancel.Grow(), confirm.Grow()).Margin(0, 8, 0, 0)).Gap(12);
+        Content = Column(warning, info, title, message, Answers(cancel, confirm).Margin(0, 8, 0, 0)).Gap(12);
     }
 
     public void Fill(Words heading, Words text, Words confirmLabel, bool asks)

@@ -35,7 +35,7 @@ public sealed class GiftDay : Box
             Small(Terms.Gift.DayLabel.With(Terms._507, day)).Color(Theme.Quiet).Centered(),
             new Button(showName, Pic(gift.Picture, day == GiftTable.Days ? 88 : 68)).AlignX(Align.Center).Id($"gift-day-{day}"),
             Strong(gift.Name).Centered()).Gap(4);
-        cover = Stack(Glyph(Icon.Check, Theme.DarkInk, 26)).Size(42).Skin(Skins.Solid(Theme.Go)).Id($"gift-cover-{day}");
+        cover = Seal(Icon.Check, Theme.Go, 42, 26).Id($"gift-cover-{day}");
         this.Holding(face, cover).Padding(6, 10);
         Show(covered: false, next: false);
     }

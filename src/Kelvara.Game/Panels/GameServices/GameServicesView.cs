@@ -12,8 +12,8 @@ public sealed class GameServicesView : Popup
         var game = panel.game;
         signInButton = TextButton(Terms.GameServices.SignIn, panel.SignInOrOut).Id("services-sign-in");
         googleAchievementButton =
-            Tile("online/trophy", Terms.GameServices.Badges, game.GameServices.ShowGoogleAchievements).Id("services-achievements");
-        googleCloudSaveButton = Tile("online/cloud", Terms.Cloud.Title, game.CloudSavePanel.CloudSavePanelOpen).Id("services-cloud");
+            Tile(OnlineArt.Trophy, Terms.GameServices.Badges, game.GameServices.ShowGoogleAchievements).Id("services-achievements");
+        googleCloudSaveButton = Tile(OnlineArt.Cloud, Terms.Cloud.Title, game.CloudSavePanel.CloudSavePanelOpen).Id("services-cloud");
         Content = Column(
             Header(Terms.Settings.GameServices, panel.GooglePlayPanelClose, "services-close"),
             Row(statusIcon, googlePlaySignInText.Grow(), signInButton).Gap(12).Skin(Skins.Well).Padding(14, 8, 8, 8),
@@ -31,6 +31,6 @@ public sealed class GameServicesView : Popup
         googleAchievementButton.Alpha = googleCloudSaveButton.Alpha = signedIn ? 1 : 0.4f;
     }
 
-    static Button Tile(string art, Term name, Action open) =>
-        CardButton(open, Column(Pic(Art.Get(art), 76).AlignX(Align.Center), Heading(name).Centered()).Gap(6)).Padding(12);
+    static Button Tile(Picture picture, Term name, Action open) =>
+        CardButton(open, Column(Pic(picture, 76).AlignX(Align.Center), Heading(name).Centered()).Gap(6)).Padding(12);
 }

@@ -41,9 +41,9 @@ public sealed class ItemToolView : Modal
         public EditPanel(string id, Action confirm, Action close, Node? controls = null) => Content = Column(
             label,
             controls ?? input.Id($"{id}-input"),
-            Row(
-                TextButton(Terms.Common.Close, close, ButtonStyles.Plain).Grow().Id($"{id}-close"),
-                TextButton(Terms.Common.Confirm, confirm).Grow().Id($"{id}-confirm"))).Gap(14);
+            Answers(
+                TextButton(Terms.Common.Close, close, ButtonStyles.Plain).Id($"{id}-close"),
+                TextButton(Terms.Common.Confirm, confirm).Id($"{id}-confirm"))).Gap(14);
 
         public string Input => input.Value;
 

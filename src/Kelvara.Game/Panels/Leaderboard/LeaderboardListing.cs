@@ -8,7 +8,7 @@ public sealed class LeaderboardListing : RowBox
     public readonly Label playerPositionText = Figure().Centered(), playerNameText = Strong().Plain();
     public readonly Label playerScoreText = Figure().Color(Theme.Cash);
 
-    readonly Image medal = Pic(Art.Get("online/medal"), 34);
+    readonly Image medal = Pic(OnlineArt.Medal, 34);
 
     public LeaderboardListing() =>
         this.Holding(Stack(medal, playerPositionText).Size(40, 34), playerNameText.Grow(), playerScoreText).Padding(8, 4, 14, 4).Gap(10);

@@ -19,7 +19,7 @@ public sealed class LeaderboardView : Popup
         this.AlignY(Align.Stretch);
         Content = Column(
             Header(Terms.Settings.Leaderboard, panel.LeaderboardPanelClose, "leaderboard-close"),
-            Row(Pic(Art.Get("online/trophy"), 48), Quiet(Terms.Leaderboard.About).Grow()).Gap(12),
+            Row(Pic(OnlineArt.Trophy, 48), Quiet(Terms.Leaderboard.About).Grow()).Gap(12),
             cheatTextObject,
             googleLoginRequirementObject,
             sort,
@@ -36,5 +36,5 @@ public sealed class LeaderboardView : Popup
         else scroll.CenterOn(line);
     }
 
-    static RowBox Note(Term text, Color color) => CardRow(Glyph(Icon.Warning, color), Body(text).Grow()).Skin(Skins.Accent(color)).Hidden();
+    static RowBox Note(Term text, Color color) => NoteCard(Icon.Warning, color, Body(text)).Hidden();
 }

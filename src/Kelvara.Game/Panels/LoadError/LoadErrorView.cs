@@ -13,15 +13,15 @@ public sealed class LoadErrorView : Modal
             Body(Terms.LoadError.Message),
             Quiet(Terms.LoadError.Advice),
             new SaveFolderCard(folder),
-            Row(
-                TextButton(Terms.Settings.Reset, panel.AskForNewGame, ButtonStyles.Plain).Grow().Id("load-error-new-game"),
-                TextButton(Terms.Save.Quit, panel.Quit, ButtonStyles.Info).Grow().Id("load-error-quit"))).Gap(16);
+            Answers(
+                TextButton(Terms.Settings.Reset, panel.AskForNewGame, ButtonStyles.Plain).Id("load-error-new-game"),
+                TextButton(Terms.Save.Quit, panel.Quit, ButtonStyles.Info).Id("load-error-quit"))).Gap(16);
         confirmation = Column(
             Row(IconTile(Icon.Refresh, Theme.Danger), Title(Terms.Reset.Title).Grow()).Gap(12),
             Body(Terms.LoadError.NewGame),
-            Row(
-                TextButton(Terms.Common.Back, panel.CancelNewGame, ButtonStyles.Plain).Grow().Id("load-error-back"),
-                TextButton(Terms.Settings.Reset, panel.ConfirmNewGame, ButtonStyles.Danger).Grow().Id("load-error-confirm"))).Gap(16);
+            Answers(
+                BackButton(panel.CancelNewGame).Id("load-error-back"),
+                TextButton(Terms.Settings.Reset, panel.ConfirmNewGame, ButtonStyles.Danger).Id("load-error-confirm"))).Gap(16);
         Content = Column(report, confirmation);
     }
 }

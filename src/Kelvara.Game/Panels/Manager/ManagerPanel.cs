@@ -158,14 +158,13 @@ public sealed class ManagerPanel : Panel<ManagerView>
     {
         var text = game.LocalisationUtils;
         string Decimal(float rate) => text.GetFormattedDecimal(rate, "f2");
-        string Number(float rate) => game.Converter.GetNumberIntoString(rate);
 
         var (mining, speed, cargo) = (planets.miningSpeedVisible[Planet], planets.speedVisible[Planet], planets.cargoVisible[Planet]);
         View.planetImage.Picture = PlanetArt.Of(Planet);
         View.planetName.Text = $"{Planet + 1}. {planets.planetName[Planet]}";
         ShowRate(SecondBuff.Mining, mining, managers.mineRate, Decimal, text.GetFormattedSec(Decimal(mining)));
         ShowRate(SecondBuff.ShipSpeed, speed, managers.shipSpeed, Decimal, text.GetFormattedMKPH(Decimal(speed)));
-        ShowRate(SecondBuff.Cargo, cargo, managers.cargo, Number, Number(cargo));
+        ShowRate(SecondBuff.Cargo, cargo, managers.cargo, rate => Number(rate), Number(cargo));
     }
 
     /// <summary>With a manager, the line starts with what the rate would be without them.</summary>

@@ -45,7 +45,7 @@ public sealed class ManagerPortrait : Box
     public void ShowStranger(int kind, Picture portrait) => (Skin, bust.Picture) = (Backgrounds[kind], portrait);
 
     static Box Mark(Picture icon, Color color, float size) =>
-        Stack(Glyph(icon, Theme.DarkInk, size * 0.68f)).Size(size).Skin(Skins.Solid(color)).Float(Align.Start, Align.Start).Margin(4).Hidden();
+        Seal(icon, color, size, size * 0.68f).Float(Align.Start, Align.Start).Margin(4).Hidden();
 }
 
 /// <summary>Six stars, lit up to a manager's level. The seventh level turns them all red.</summary>

@@ -19,8 +19,7 @@ public sealed class ManagerTileUI : Button
             Column(portrait.Height(84), managerNameText, stars.Justify(Align.Center), stats.Height(35), post).Gap(3),
             managerPlanetAssignedObject = Row(managerPlanetAssignedImage, managerPlanetAssignedNumberText)
                 .Gap(3).Padding(2, 2, 7, 2).Skin(Skins.Pill).Float(Align.End, Align.Start).Margin(8),
-            leavingMark = Stack(Kit.Glyph(Icon.Check, Theme.DarkInk, 20)).Size(28).Skin(Skins.Solid(Theme.Danger))
-                .Float(Align.End, Align.Start).Margin(0, 56, 8, 0));
+            leavingMark = Seal(Icon.Check, Theme.Danger, 28, 20).Float(Align.End, Align.Start).Margin(0, 56, 8, 0));
         this.Padding(4, 4, 4, 6).Held(held);
     }
 

@@ -10,9 +10,9 @@ public sealed class ManagerDiscardView : Modal
         portrait.Size(108).AlignX(Align.Center),
         question,
         Quiet(Terms.Managers.DiscardWarning).Centered(),
-        Row(
-            TextButton(Terms.Common.Cancel, panel.ManagerDiscardClose, ButtonStyles.Plain).Grow().Id("discard-close"),
-            TextButton(Terms.Managers.Discard, panel.game.ManagerAssignment.DiscardManager, ButtonStyles.Danger).Grow().Id("discard-confirm"))).Gap(14);
+        Answers(
+            CancelButton(panel.ManagerDiscardClose).Id("discard-close"),
+            TextButton(Terms.Managers.Discard, panel.game.ManagerAssignment.DiscardManager, ButtonStyles.Danger).Id("discard-confirm"))).Gap(14);
 
     public void Show(Managers managers, int manager)
     {

@@ -68,14 +68,14 @@ public sealed class MiningEventView : View
     /// <summary>Shows the running event, or one of the waiting tiles.</summary>
     public void ShowOnly(Node state)
     {
-        foreach (var each in states) each.Active = each == state;
+        states.ShowOnly(state);
         _noEventPanel.Active = state != _eventPanel;
     }
 
     protected override void OnShown()
     {
         base.OnShown();
-        Enter(sheet, t => (sheet.Position, sheet.Alpha) = (new(0, 60 * (1 - t)), 0.4f + 0.6f * t));
+        RiseIn(sheet);
     }
 
     static RowBox TrackHeads() => Row(

@@ -8,8 +8,7 @@ public sealed class RewardUI : Box
     readonly Image picture = Pic(null, 56);
     readonly Label kind = Small();
     readonly Label _name = new(TextStyles.Name with { Size = 13, Wraps = true });
-    readonly Node _lock = Stack(Glyph(Icon.Lock, Theme.DarkInk, 14)).Size(24).Skin(Skins.Solid(Theme.Cash))
-        .Float(Align.End, Align.Start).At(5, -5);
+    readonly Node _lock = Seal(Icon.Lock, Theme.Cash, 24, 14).Float(Align.End, Align.Start).At(5, -5);
     readonly Node claimedMark = Row(Glyph(Icon.Check, Theme.Go, 14), Small(Terms.Event.Claimed).Color(Theme.Go)).Gap(4);
     readonly Button? _claimButton;
     readonly Box _content;

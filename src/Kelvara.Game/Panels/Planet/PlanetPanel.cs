@@ -268,8 +268,6 @@ public sealed class PlanetPanel : Panel<PlanetView>
 
     UpgradeRow RowOf(PlanetStat stat) => View.upgradeRows[(int)stat];
 
-    string Number(double value) => game.Converter.GetNumberIntoString(value);
-
     string PerSecond(float rate, float decimalsBelow) =>
         game.LocalisationUtils.GetFormattedSec(rate < decimalsBelow ? game.LocalisationUtils.GetFormattedDecimal(rate, "f2") : Number(rate));
 }

@@ -10,7 +10,7 @@ public sealed class PlatformScreenView : Modal
 
     public static Node AchievementLine(PlatformAchievement achievement, bool earned) =>
         CardRow(
-            Pic(Art.Get("online/trophy"), 40).Alpha(earned ? 1 : 0.25f),
+            Pic(OnlineArt.Trophy, 40).Alpha(earned ? 1 : 0.25f),
             Column(Strong(achievement.Title), Caption(achievement.Description)).Gap(2).Grow(),
             earned ? Glyph(Icon.Check, Theme.Go).Id("platform-earned") : Glyph(Icon.Lock, Theme.DisabledInk))
         .Skin(earned ? Skins.Done : Skins.Card);
@@ -21,7 +21,7 @@ public sealed class PlatformScreenView : Modal
     public void Fill(Words heading, IEnumerable<Node> lines)
     {
         title.Text = heading;
-        while (list.Children.Count > 0) list.Children[^1].Remove();
+        list.Clear();
         list.Add(lines);
     }
 }

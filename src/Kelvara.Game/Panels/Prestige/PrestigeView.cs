@@ -32,13 +32,10 @@ public sealed class PrestigeView : Popup
         prestigePanelNormal = Column(
             Header(Terms.Sale.Title, panel.CloseByHand, "sale-close"),
             Row(
-                Pic(Art.Get("rooms/galaxy"), 150),
+                Pic(RoomArt.Galaxy, 150),
                 Column(Quiet(Terms.Hud.GalaxyValue), prestigePanelGalaxyValueText, Caption(Terms.Sale.Pitch)).Gap(2).Grow())
                 .Gap(12).Skin(Skins.Well).Padding(8, 4, 12, 4),
-            Card(
-                baseLine, loungeLine, perkLine, stationLine, surgeLine, exodusLine,
-                Divider(),
-                Row(Heading(Terms.Sale.Total).Grow(), Pic(Icon.Credits, 28), prestigePanelRewardAmountText)),
+            CreditLine.Sum(prestigePanelRewardAmountText, baseLine, loungeLine, perkLine, stationLine, surgeLine, exodusLine),
             prestigePanelRequireTextObject,
             prestigeChallengeCurrentlyActiveTextObject,
             prestigePanelSellGalaxyButton.Height(52),
@@ -54,9 +51,9 @@ public sealed class PrestigeView : Popup
                 Terms.Sale.KeepCurrencies, Terms.Sale.KeepStation, Terms.Sale.KeepCrew, Terms.Sale.KeepRecords),
             Ticks(Terms.Sale.Lose, Icon.Close, Theme.Danger,
                 Terms.Sale.LoseCash, Terms.Sale.LosePlanets, Terms.Sale.LoseResearch, Terms.Sale.LosePosts),
-            Row(
-                TextButton(Terms.Common.Back, panel.PrestigePanelConfirmClose, ButtonStyles.Plain).Height(52).Grow().Id("sale-back"),
-                confirmButton.Height(52).Grow())).Gap(12);
+            Answers(
+                BackButton(panel.PrestigePanelConfirmClose).Height(52).Id("sale-back"),
+                confirmButton.Height(52))).Gap(12);
 
         Content = Stack(prestigePanelNormal, prestigePanelConfirm);
     }
@@ -64,16 +61,4 @@ public sealed class PrestigeView : Popup
     static ColumnBox Ticks(Term title, Picture mark, Color color, params Term[] lines) =>
         Card([Strong(title).Color(color), .. lines.Select(line => Row(Glyph(mark, color, 16), Body(line).Grow()))])
             .Skin(Skins.Accent(color)).Gap(6);
-
-    /// <summary>One source of credits and its share.</summary>
-    public sealed class CreditLine : RowBox
-    {
-        readonly Label amount = Figure();
-
-        public CreditLine(Picture icon, Term name) => Add(Glyph(icon, Theme.Info, 20), Quiet(name).Grow(), amount);
-
-        public void Show(int credits, bool applies = true) => Show($"{credits}", applies);
-
-        public void Show(string credits, bool applies) => (amount.Text, Active) = (credits, applies);
-    }
 }

@@ -11,7 +11,7 @@ public sealed class InGameNotificationView : View
         Row(Pic(WorldArt.Asteroid, 26), Small(Terms.Probes.AsteroidFound).Color(Theme.Cash)).Gap(6).Padding(10, 0, 14, 0).Height(34)
             .Skin(Skins.Pill with { Edge = Theme.Cash }).Float(Align.Center, Align.Start).Id("probe-notice-asteroid").Hidden();
 
-    public readonly Node tickObject = Stack(Glyph(Icon.Check, Theme.DarkInk, 14)).Size(20).Skin(Skins.Solid(Theme.Go)).Float(Align.End, Align.End);
+    public readonly Node tickObject = Seal(Icon.Check, Theme.Go, 20, 14).Float(Align.End, Align.End);
 
     readonly Label currentNotificationScanText = new(TextStyles.Name with { Wraps = true }), currentNotificationBonusText = Body().Color(Theme.Go);
     readonly Image planet = Pic(ProbeArt.Probe[0], 60), offlineInGameNotificationIcons = Pic(ProbeArt.Hangar, 60);

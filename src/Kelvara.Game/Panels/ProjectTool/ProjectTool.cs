@@ -45,8 +45,6 @@ public sealed class ProjectTool : Panel<ProjectToolView>
     public IEnumerable<(int Resource, float Count)> CostOf(int project) => Enumerable.Range(0, game.Projects.resourcesRequired[project])
         .Select(row => (game.Projects.resourceNumber[project, row], game.Projects.resourceCountRequiredBase[project, row]));
 
-    public string Number(double value) => game.Converter.GetNumberIntoString(value);
-
     protected override ProjectToolView CreateView()
     {
         var view = new ProjectToolView(this);

@@ -35,7 +35,7 @@ public sealed class ProjectToolView : Modal
     void ShowPage(int page)
     {
         tabs.Selected = page;
-        for (int i = 0; i < pages.Length; i++) pages[i].Active = i == page;
+        pages.ShowOnly(pages[page]);
     }
 
     void DrawTree()

@@ -5,11 +5,10 @@ public sealed class RatePromptView : Popup
 {
     static readonly float[] StarSizes = [32, 42, 54, 42, 32];
 
-    public RatePromptView(RatePromptPanel panel) : base(Layer.Modal) => Content = Column(
+    public RatePromptView(RatePromptPanel panel) : base(Layer.Modal) => Content = Question(
         Row(StarSizes.Select(size => Glyph(Icon.Star, Theme.Cash, size))).Justify(Align.Center),
-        Title(Terms.RatePrompt.Title).Centered(),
-        Quiet(Terms.RatePrompt.Message).Centered(),
-        Row(
-            TextButton(Terms.RatePrompt.No, panel.RateGameNo, ButtonStyles.Plain).Id("rate-no").Grow(),
-            TextButton(Terms.RatePrompt.Yes, panel.RateGameYes).Id("rate-yes").Grow()).Margin(0, 8, 0, 0)).Gap(12);
+        Terms.RatePrompt.Title,
+        Terms.RatePrompt.Message,
+        TextButton(Terms.RatePrompt.No, panel.RateGameNo, ButtonStyles.Plain).Id("rate-no"),
+        TextButton(Terms.RatePrompt.Yes, panel.RateGameYes).Id("rate-yes"));
 }

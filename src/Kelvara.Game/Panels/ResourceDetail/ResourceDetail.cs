@@ -144,10 +144,6 @@ public sealed class ResourceDetail : Panel<ResourceDetailView>
             Cash(home.resourceActualValue[k]));
     }
 
-    string Number(double value) => game.Converter.GetNumberIntoString(value);
-
-    string Cash(double value) => game.Converter.Cash(value);
-
     string Outflow(float value) => value < 1 ? "-" : "-" + Number(value);
 
     string Signed(float value) => value >= 1 ? "+" + Number(value) : value <= -1 ? "-" + Number(-value) : "0";

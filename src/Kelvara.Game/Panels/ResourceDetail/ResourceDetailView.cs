@@ -45,7 +45,7 @@ public sealed class ResourceDetailView : View
     {
         tabs.Selected = page;
         forecast.Active = page > 0;
-        for (int i = 0; i < pages.Length; i++) pages[i].Active = i == page;
+        pages.ShowOnly(pages[page]);
     }
 
     public void OfferFlowPage(bool offered)

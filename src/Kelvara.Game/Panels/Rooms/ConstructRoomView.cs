@@ -30,7 +30,7 @@ public sealed class ConstructRoomView : Popup
     {
         readonly Image picture = RoomArt.Frame(200);
         readonly Label name = Heading().Centered(), benefit = Body().Color(Theme.Go).Centered();
-        readonly Node tick = Stack(Glyph(Icon.Check, Theme.DarkInk, 18)).Size(28).Skin(Skins.Solid(Theme.Info));
+        readonly Node tick = Seal(Icon.Check, Theme.Info, 28, 18);
 
         public OfferTile(Action choose) : base(choose) =>
             this.Holding(Column(picture, name, benefit).Gap(6), tick.Float(Align.End, Align.Start).At(6, -6))

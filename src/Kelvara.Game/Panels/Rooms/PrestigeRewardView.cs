@@ -20,8 +20,7 @@ public sealed class PrestigeRewardView : Sheet
             Row(RoomArt.Frame(112, Room.Smelting).Alpha(0.55f), RoomArt.Frame(148), RoomArt.Frame(112, Room.ShipSpeed).Alpha(0.55f))
                 .Justify(Align.Center),
             Quiet(Terms.Rooms.None).Centered()).Gap(12).Skin(Skins.Empty).Padding(16);
-        prestigeWarningChallengeRewardLostText =
-            CardRow(Glyph(Icon.Warning, Theme.Cash), Body(Terms.Rooms.ChallengeRewardWaits).Grow()).Skin(Skins.Accent(Theme.Cash));
+        prestigeWarningChallengeRewardLostText = NoteCard(Icon.Warning, Theme.Cash, Body(Terms.Rooms.ChallengeRewardWaits));
 
         var build = new Button(
             game.ConstructRoomPanel.PrestigeConstructRoomPanelOpen,

@@ -11,13 +11,3 @@ public sealed class RoverLockedPanel : Panel<RoverLockedView>
 
     public void CloseRoversNotUnlockedPanel() => View.Active = false;
 }
-
-/// <summary>Says what the rovers are waiting for.</summary>
-public sealed class RoverLockedView : Modal
-{
-    public RoverLockedView(RoverLockedPanel panel) => Content = Column(
-        Pic(CrewArt.Rover, 120),
-        Title(Terms.Rovers.Locked).Centered(),
-        Quiet(Terms.Rovers.LockedHelp).Centered(),
-        TextButton(Terms.Common.Ok, panel.CloseRoversNotUnlockedPanel, ButtonStyles.Info).Id("rover-locked-close")).Gap(12);
-}

@@ -8,7 +8,7 @@ public sealed class SaveErrorView : Modal
         Body(Terms.SaveError.Message),
         Quiet(Terms.SaveError.Advice),
         new SaveFolderCard(folder),
-        Row(
-            TextButton(Terms.Common.Close, panel.Hide, ButtonStyles.Plain).Grow().Id("save-error-close"),
-            TextButton(Terms.Save.Quit, panel.Quit, ButtonStyles.Info).Grow().Id("save-error-quit"))).Gap(16);
+        Answers(
+            TextButton(Terms.Common.Close, panel.Hide, ButtonStyles.Plain).Id("save-error-close"),
+            TextButton(Terms.Save.Quit, panel.Quit, ButtonStyles.Info).Id("save-error-quit"))).Gap(16);
 }

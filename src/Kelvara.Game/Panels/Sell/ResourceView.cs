@@ -33,8 +33,7 @@ public sealed class ResourceView : Sheet
     public void ShowList(ResourceKind kind)
     {
         tabs.Selected = (int)kind;
-        for (var i = 0; i < lists.Length; i++)
-            lists[i].Active = i == (int)kind;
+        lists.ShowOnly(lists[(int)kind]);
     }
 
     ScrollView ListOf(ResourceKind kind) => Scroll(Grid(2, tiles.Where(tile => tile.Kind == kind))).Id($"sell-list-{(int)kind}");

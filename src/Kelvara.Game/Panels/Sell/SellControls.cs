@@ -117,7 +117,5 @@ public sealed class SellControls : GameComponent
         Area.incomingValueText.Text = offer.RateKnown ? Tr(per, value) : "";
     }
 
-    string Number(double value) => game.Converter.GetNumberIntoString(value);
-
     readonly record struct Offer(int Resource, Selling? Selling, float Amount = 0, double Value = 0, int Percent = 0, bool RateKnown = false);
 }

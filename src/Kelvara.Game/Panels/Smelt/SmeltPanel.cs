@@ -191,6 +191,4 @@ public sealed class SmeltPanel : Panel<SmeltView>
         if (View.boostTimeLeft.Changed(seconds))
             View.boostTimeLeft.Text = $"{seconds / 60}{game.LocalisationUtils.getMinStr()}{seconds % 60}s";
     }
-
-    string Number(double value) => game.Converter.GetNumberIntoString(value);
 }

@@ -10,7 +10,7 @@ public sealed class CheckoutView : Modal
         Title(Terms.Checkout.Title).Centered(),
         CardRow(product.Grow(), price).Padding(16),
         Quiet(Terms.Checkout.NoMoney).Centered(),
-        Row(
-            TextButton(Terms.Common.Cancel, dialog.Cancel, ButtonStyles.Plain).Id("checkout-cancel").Grow(),
-            TextButton(Terms.Common.Confirm, dialog.Confirm).Id("checkout-confirm").Grow()).Margin(0, 8, 0, 0)).Gap(12);
+        Answers(
+            CancelButton(dialog.Cancel).Id("checkout-cancel"),
+            TextButton(Terms.Common.Confirm, dialog.Confirm).Id("checkout-confirm")).Margin(0, 8, 0, 0)).Gap(12);
 }

@@ -66,8 +66,6 @@ public sealed class StatsPanel : Panel<StatsView>
 
     static string Duration(TimeSpan span) => span.ToString(@"d\:hh\:mm\:ss");
 
-    string Cash(double amount) => game.Converter.Cash(amount);
-
     void SwitchTo(int tab)
     {
         (statsCurrentGalaxyPanelOpen, statsLegacyPanelOpen) = (tab == CurrentTab, tab == LegacyTab);

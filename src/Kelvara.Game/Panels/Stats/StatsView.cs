@@ -27,7 +27,7 @@ public sealed class StatsView : Popup
     public void ShowPage(int tab)
     {
         tabs.Selected = tab;
-        for (int page = 0; page < pages.Length; page++) pages[page].Active = page == tab;
+        pages.ShowOnly(pages[tab]);
     }
 }
 
@@ -39,7 +39,7 @@ public abstract class StatsPage : ColumnBox
     protected static Label Headline() => new Label(TextStyles.Huge with { Size = 26 }).Color(Theme.Cash);
 
     protected static RowBox Banner(Term name, Label headline, params IEnumerable<Node> lines) =>
-        Row(Pic(Art.Get("rooms/galaxy"), 104), Column([Caption(name), headline, .. lines]).Gap(2).Grow())
+        Row(Pic(RoomArt.Galaxy, 104), Column([Caption(name), headline, .. lines]).Gap(2).Grow())
             .Gap(12).Skin(Skins.Well).Padding(8, 8, 12, 8);
 
     protected static ColumnBox Group(Picture icon, Color color, Term title, params IEnumerable<Node> lines) =>
@@ -131,7 +131,7 @@ public sealed class PastGalaxyRow : RowBox
     readonly Label name = Strong(), date = Caption(), value = Figure().Color(Theme.Cash);
 
     public PastGalaxyRow() =>
-        this.Holding(Pic(Art.Get("rooms/galaxy"), 44), Column(name, date).Gap(0).Grow(), value).Skin(Skins.Card).Padding(8, 6, 12, 6).Gap(12);
+        this.Holding(Pic(RoomArt.Galaxy, 44), Column(name, date).Gap(0).Grow(), value).Skin(Skins.Card).Padding(8, 6, 12, 6).Gap(12);
 
     public void Show(int number, string soldOn, string worth) =>
         (name.Text, date.Text, value.Text) = (Terms.Stats.Galaxy.With(number), soldOn, worth);

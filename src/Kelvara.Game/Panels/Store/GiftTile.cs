@@ -31,8 +31,5 @@ public sealed class GiftTile : Button
     }
 
     /// <summary>Shows one of its buttons, or none.</summary>
-    public void ShowButton(Button? shown)
-    {
-        foreach (var button in (ReadOnlySpan<Button>)[directClaimButton, adClaimButton, cantClaimButton]) button.Active = button == shown;
-    }
+    public void ShowButton(Button? shown) => Kit.ShowOnly([directClaimButton, adClaimButton, cantClaimButton], shown);
 }

@@ -8,7 +8,7 @@ public sealed class TournamentNameView : Modal
 
     public TournamentNameView(TournamentNamePanel panel) => Content = Column(
         Header(Terms.Tournament.NameTitle, panel.NameChangePanelClose, "name-close"),
-        Row(Pic(Art.Get("online/trophy"), 48), Quiet(Terms.Tournament.NameAbout).Grow()).Gap(12),
+        Row(Pic(OnlineArt.Trophy, 48), Quiet(Terms.Tournament.NameAbout).Grow()).Gap(12),
         usernameText, nameErrorText,
         TextButton(Terms.Common.Confirm, panel.NameChange).Id("name-confirm")).Gap(14);
 }

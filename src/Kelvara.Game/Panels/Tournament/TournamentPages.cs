@@ -15,9 +15,9 @@ public sealed class TournamentStartPage : ColumnBox
         Scroll(Column(
             banner, Quiet(Terms.Tournament.About).Centered(), lines,
             Card(
-                Row(Pic(Art.Get("online/trophy"), 32), Heading(Terms.Tournament.FirstPrize).Grow(), AllPrizesPage.Opener(panel)),
+                Row(Pic(OnlineArt.Trophy, 32), Heading(Terms.Tournament.FirstPrize).Grow(), AllPrizesPage.Opener(panel)),
                 Row(
-                    Prize(PrizeListingEntry.Star, firstPrizeTournamentPointText, Terms.Tournament.StarsName),
+                    Prize(ChallengeArt.Star, firstPrizeTournamentPointText, Terms.Tournament.StarsName),
                     Prize(Icon.DarkMatter, firstPrizeGemText, Terms.Tournament.DarkMatterName),
                     Prize(Icon.EnergyCell, firstPrizeEnergyCellsText, Terms.Tournament.EnergyCellsName)).Items(Align.Stretch)
                     .Id("tournament-first-prize")),

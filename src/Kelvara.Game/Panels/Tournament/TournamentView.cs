@@ -39,22 +39,5 @@ public sealed class TournamentView : Modal
         "retire", Emblem(Icon.Warning, Theme.Danger), Terms.Tournament.RetireQuestion, Terms.Tournament.RetireDetail,
         TextButton(Terms.Tournament.Retire, panel.RetireConfirmed, ButtonStyles.Danger), panel.RetireCancelled);
 
-    public void ShowPage(Node? shown)
-    {
-        foreach (var page in pages) page.Active = page == shown;
-    }
-}
-
-/// <summary>A question with a picture, and a button each to go on and to cancel.</summary>
-public sealed class QuestionView : Modal
-{
-    public QuestionView(string id, Node picture, Words title, Words detail, Button confirm, Action cancel)
-    {
-        Confirm = confirm.Grow().Id($"{id}-confirm");
-        Content = Column(
-            picture, Title(title).Centered(), Quiet(detail).Centered(),
-            Row(TextButton(Terms.Common.Cancel, cancel, ButtonStyles.Plain).Grow().Id($"{id}-cancel"), Confirm)).Gap(14);
-    }
-
-    public Button Confirm { get; }
+    public void ShowPage(Node? shown) => pages.ShowOnly(shown);
 }

@@ -50,14 +50,12 @@ public sealed class LeagueLines : ColumnBox
 /// <summary>One row of a prize table.</summary>
 public sealed class PrizeListingEntry : RowBox
 {
-    public static readonly Picture Star = Art.Get("crew/resource-star");
-
     readonly Label rankText = Figure().Centered(), tournamentPointsText = Amount(), gemsText = Amount(), energyCellText = Amount();
     readonly Node stars, gems, cells;
 
     public PrizeListingEntry(Term heading) => this.Holding(
         Column(Caption(heading).Centered(), rankText).Gap(0).Width(78),
-        stars = Share(Star, tournamentPointsText).Grow(1.15f),
+        stars = Share(ChallengeArt.Star, tournamentPointsText).Grow(1.15f),
         gems = Share(Icon.DarkMatter, gemsText).Grow(),
         cells = Share(Icon.EnergyCell, energyCellText).Grow()).Skin(Skins.Card).Padding(6).Gap(4).Hidden();
 

@@ -8,11 +8,11 @@ public sealed class UpdateNotesView : Popup
     public UpdateNotesView(UpdateNotesPanel panel)
     {
         slotButton = PriceButton(Icon.DarkMatter, "", panel.SlotsIncrease).MinWidth(96).Id("update-notes-slot");
-        Content = Column(
+        Content = Message(
             Emblem(Icon.Sparkle, Theme.Cash),
-            Title(Terms.UpdateNotes.Title).Centered(),
-            Quiet(Terms.UpdateNotes.Message).Centered(),
+            Terms.UpdateNotes.Title,
+            Terms.UpdateNotes.Message,
             CardRow(IconTile(Icon.Recruit, Theme.Info), Strong(Terms.UpdateNotes.Slot).Grow(), slotButton),
-            TextButton(Terms.UpdateNotes.Continue, panel.UpdateNotesPanelClose).Id("update-notes-close")).Gap(12);
+            TextButton(Terms.UpdateNotes.Continue, panel.UpdateNotesPanelClose).Id("update-notes-close"));
     }
 }

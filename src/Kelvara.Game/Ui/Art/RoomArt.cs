@@ -3,6 +3,9 @@ namespace Kelvara.Game;
 /// <summary>A look into each room, four wide by three high.</summary>
 public static class RoomArt
 {
+    /// <summary>The galaxy that is sold to pay for them.</summary>
+    public static readonly Picture Galaxy = Art.Get("rooms/galaxy");
+
     static readonly Picture[] roomSprites =
     [
         .. new[]

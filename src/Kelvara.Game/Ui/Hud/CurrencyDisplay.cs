@@ -18,7 +18,7 @@ public sealed class CurrencyDisplay : Panel<CurrencyView>
     public void Initialization()
     {
         displayedCash = savedDisplayedCash = game.Homebase.cash;
-        View.cashText.Text = Dollars(displayedCash);
+        View.cashText.Text = game.Converter.SpacedCash(displayedCash);
         RestartRoutine(CashUpdateShutOffChecker);
         DarkMatterUpdate();
         PrestigeCurrencyUpdate();
@@ -60,10 +60,8 @@ public sealed class CurrencyDisplay : Panel<CurrencyView>
         double shown = cash < CountsBelow && progress < 1 ? savedDisplayedCash + progress * (cash - savedDisplayedCash) : cash;
         if (shown == displayedCash && !textIsStale) return;
         (displayedCash, textIsStale) = (shown, false);
-        View.cashText.Text = Dollars(shown);
+        View.cashText.Text = game.Converter.SpacedCash(shown);
     }
-
-    string Dollars(double amount) => game.LocalisationUtils.GetFormattedDollarString(" " + game.Converter.GetNumberIntoString(amount));
 
     Routine CashUpdateShutOffChecker()
     {
@@ -79,7 +77,7 @@ public sealed class CurrencyDisplay : Panel<CurrencyView>
         while (View.galaxyValueMainUI.Shown)
         {
             game.GalaxyValue.CalculateGalaxyTotalValue();
-            View.galaxyValueMainUIText.Text = Dollars(game.Homebase.galaxyTotalValue);
+            View.galaxyValueMainUIText.Text = game.Converter.SpacedCash(game.Homebase.galaxyTotalValue);
             yield return Wait.Seconds(GalaxyValueSeconds);
         }
     }

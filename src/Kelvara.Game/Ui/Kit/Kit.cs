@@ -57,6 +57,13 @@ public static class Kit
     public static Box Emblem(Picture icon, Color color) =>
         Stack(Glyph(icon, color, 36)).Size(68).Skin(Skins.Solid(color.WithAlpha(0.16f))).AlignX(Align.Center);
 
+    /// <summary>A dark icon on a disc of one colour.</summary>
+    public static Box Seal(Picture icon, Color color, float size, float iconSize) =>
+        Stack(Glyph(icon, Theme.DarkInk, iconSize)).Size(size).Skin(Skins.Solid(color));
+
+    /// <summary>A card that draws the eye to a few words.</summary>
+    public static RowBox NoteCard(Picture icon, Color color, Node words) => CardRow(Glyph(icon, color), words.Grow()).Skin(Skins.Accent(color));
+
     /// <summary>An icon beside a name and a few lines about it.</summary>
     public static RowBox Feature(Picture icon, Color color, Words name, Words text) =>
         Row(IconTile(icon, color).AlignY(Align.Start), Column(Strong(name), Quiet(text)).Gap(2).Grow()).Gap(12);
@@ -85,6 +92,10 @@ public static class Kit
         return new Button(onClick, glyph) { Glyph = glyph, Style = style ?? ButtonStyles.Plain }.Size(Theme.Target);
     }
 
+    public static Button CancelButton(Action cancel) => TextButton(Terms.Common.Cancel, cancel, ButtonStyles.Plain);
+
+    public static Button BackButton(Action back) => TextButton(Terms.Common.Back, back, ButtonStyles.Plain);
+
     public static Button CloseButton(Action close) => IconButton(Icon.Close, close);
 
     /// <summary>A card that can be tapped.</summary>
@@ -97,6 +108,23 @@ public static class Kit
 
     public static RowBox Header(Words title, Action close, string closeId, params IEnumerable<Node?> extras) =>
         Header(Title(title), close, closeId, extras);
+
+    /// <summary>The body of a dialog: a picture, a title and a few words, over whatever follows them.</summary>
+    public static ColumnBox Message(Node picture, Words title, Words text, params IEnumerable<Node?> rest) =>
+        Column([picture, Title(title).Centered(), Quiet(text).Centered(), .. rest]).Gap(12);
+
+    /// <summary>A <see cref="Message"/> that ends in two answers.</summary>
+    public static ColumnBox Question(Node picture, Words title, Words text, Button no, Button yes) =>
+        Message(picture, title, text, Answers(no, yes).Margin(0, 8, 0, 0));
+
+    /// <summary>Two buttons that share a row evenly. The one that goes on stands on the right.</summary>
+    public static RowBox Answers(Button no, Button yes) => Row(no.Grow(), yes.Grow());
+
+    /// <summary>Shows one of the pages and hides the others; for null, all of them.</summary>
+    public static void ShowOnly(this IReadOnlyList<Node> pages, Node? shown)
+    {
+        for (int i = 0; i < pages.Count; i++) pages[i].Active = pages[i] == shown;
+    }
 
     public static Bar ProgressBar(Color? color = null) =>
         new() { Skin = Skins.Track, FillSkin = color is { } solid ? Skins.Solid(solid) : Skins.Progress, Height = 9 };

@@ -1,6 +1,6 @@
 namespace Kelvara.Game;
 
-/// <summary>A card that only tells the player something. Its button and the back key both put it away.</summary>
+/// <summary>A card that asks nothing of the player. Its close button and the back key both put it away.</summary>
 public abstract class MessagePanel<TView> : Panel<TView> where TView : View
 {
     public override void Build() => game.UIManager.ClaimBackKey(View, Close);

@@ -59,6 +59,8 @@ public abstract class View : Box
         node.Animate(Theme.OpenSeconds, pose).Ease(Ease.OutCubic).RealTime();
     }
 
+    private protected static void RiseIn(Node node) => Enter(node, t => (node.Position, node.Alpha) = (new(0, 60 * (1 - t)), 0.4f + 0.6f * t));
+
     private protected static void PopIn(Node node) => Enter(node, t => (node.Scale, node.Alpha) = (new(0.9f + 0.1f * t), 0.4f + 0.6f * t));
 }
 
@@ -74,7 +76,7 @@ public abstract class Sheet : View
     {
         base.OnShown();
         // Closed and opened again in one go, as for the next planet, it never left.
-        if (Stage.RealTime != hiddenAt) Enter(this, t => (Position, Alpha) = (new(0, 60 * (1 - t)), 0.4f + 0.6f * t));
+        if (Stage.RealTime != hiddenAt) RiseIn(this);
     }
 
     protected override void OnHidden() => hiddenAt = Stage.RealTime;
