@@ -11,7 +11,6 @@ public sealed partial class TextTableTests
     public void A_table_has_the_English_keys_with_their_placeholders_and_markup(string code)
     {
         var (english, table) = (Languages.All[0].Table.Value, Languages.Of(code).Table.Value);
-        Skip.If(table.Count == 0, "There is no table yet.");
 
         string[] faults =
         [

@@ -7,7 +7,6 @@ public abstract class TranslatedLayout(string code)
     public void Every_screen_passes_the_layout_audit()
     {
         var language = Languages.Of(code);
-        Skip.If(language.Table.Value.Count == 0, "There is no table yet.");
         Skip.IfNot(Fonts.CanShow(language.OwnName, code), $"This machine has no font for {language.EnglishName}.");
 
         var faults = Gallery.All.SelectMany(shot => FaultsOf(shot, language)).ToList();
