@@ -59,6 +59,20 @@ public sealed class PlanetSheetTests : IDisposable
     }
 
     [Fact]
+    public void A_hold_cut_short_by_closing_the_sheet_buys_nothing_more_when_it_opens_again()
+    {
+        Game.Homebase.cash = 1e6;
+        play.Tap("planet-0").Run(0.2);
+        play.Press(play.Stage.Screen.CenterOf(play.Find("upgrade-mining"))).Run(0.5).Escape();
+        var bought = Game.Planets.miningSpeedLevel[0];
+        Assert.False(Game.PlanetPanel.planetPanelOpenBool);
+
+        Game.PlanetPanel.PlanetPanelOpen();
+        play.Run(2).Release().Run(0.5);
+        Assert.Equal(bought, Game.Planets.miningSpeedLevel[0]);
+    }
+
+    [Fact]
     public void The_arrows_go_round_the_owned_planets_and_never_buy_one()
     {
         play.BuyPlanets(1, 3);
