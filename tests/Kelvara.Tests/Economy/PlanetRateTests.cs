@@ -123,6 +123,25 @@ public sealed class PlanetRateTests
     }
 
     [Fact]
+    public void A_developer_speed_drives_ships_and_smelters_until_one_times_puts_both_back()
+    {
+        using var play = SettingsShots.OpenDevPanel(Playtest.Early());
+        var (planets, smelting, crafting) = (play.Game.Planets, play.Game.Smelting, play.Game.Crafting);
+        var workshops = (smelting.smeltSpeedBonusTotal, crafting.smeltSpeedBonusTotal);
+
+        play.Tap("dev-speed-8");
+        Assert.True(planets.gameSpeedCheatActiveBool);
+        Assert.Equal(planets.miningSpeedVisible[0] * 8, planets.miningSpeed[0], 1e-5f);
+        Assert.Equal(planets.speedVisible[0] * 16, planets.speed[0], 1e-5f);
+        Assert.Equal((workshops.Item1 * 8, workshops.Item2 * 8), (smelting.smeltSpeedBonusTotal, crafting.smeltSpeedBonusTotal));
+
+        play.Tap("dev-speed-1");
+        Assert.False(planets.gameSpeedCheatActiveBool);
+        Assert.Equal((1f, planets.miningSpeedVisible[0]), (planets.gameSpeed, planets.miningSpeed[0]));
+        Assert.Equal(workshops, (smelting.smeltSpeedBonusTotal, crafting.smeltSpeedBonusTotal));
+    }
+
+    [Fact]
     public void A_planet_counts_its_value_when_mining_limits_it_and_its_quantity_when_shipping_does()
     {
         using var play = Owning(5);

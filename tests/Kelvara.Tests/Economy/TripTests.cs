@@ -29,7 +29,9 @@ public sealed class TripTests
     [InlineData(7.5f, 2, new[] { 4f, 3f, 1.25f }, new[] { 4f, 2.5f, 1f }, new[] { 0f, 0.5f, 0f })]
     [InlineData(5f, 1, new[] { 9f, 3f, 1f }, new[] { 2f, 3f, 0f }, new[] { 7f, 0f, 1f })]
     [InlineData(4.75f, 0, new[] { 4.625f, 3f, 1f }, new[] { 5f, -0.25f, 0f }, new[] { 0f, 3.25f, 1f })]
-    public void The_hold_is_filled_in_order_of_priority(float cargo, int first, float[] waiting, float[] loaded, float[] left)
+    [InlineData(2f, 1, new[] { 9f, 3f, 1f }, new[] { 0f, 2f, 0f }, new[] { 9f, 1f, 1f }, -0.25f)]
+    public void The_hold_is_filled_in_order_of_priority(
+        float cargo, int first, float[] waiting, float[] loaded, float[] left, float leftAboard = 0)
     {
         using var play = Owning(ThreeOres);
         var game = play.Game;
@@ -39,6 +41,7 @@ public sealed class TripTests
         planets.cargo[ThreeOres] = cargo;
         for (var slot = 0; slot < Planets.Slots; slot++)
             planets.planetResourceCount[ThreeOres, slot] = waiting[slot];
+        planets.resourceCountOnShip[ThreeOres, first] = leftAboard;
         planets.tripEndDate[ThreeOres] -= TimeSpan.FromSeconds(11);
 
         game.Trips.Timers();

@@ -154,7 +154,8 @@ public sealed class Trips : GameComponent
             ref var load = ref planets.resourceCountOnShip[planet, slot];
             if (room <= waiting)
             {
-                load += room;
+                // The slot that ships first takes the whole hold, whatever a rounding left in it from the trip before.
+                load = turn == 0 ? room : load + room;
                 waiting -= room;
                 return;
             }
