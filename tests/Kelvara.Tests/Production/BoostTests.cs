@@ -101,6 +101,22 @@ public sealed class BoostTests : IDisposable
     }
 
     [Fact]
+    public void A_production_boost_that_the_station_lengthens_keeps_its_length_across_a_restart()
+    {
+        // A finished station project of ten steps: 1.3% longer each.
+        const int project = 57;
+        var station = Game.StationProjects;
+        (station.projectSteps[project], station.projectUnlockedBool[project]) = (10, true);
+        station.ProjectInitializationDataUpdate();
+        play.Researched(Research.Smelter);
+        Open().Tap("boost-3");
+        Assert.Equal("5m 39s", play.TextOf("boost-timer-3"));
+
+        Assert.True(play.Restart(TimeSpan.FromSeconds(320)).DismissWelcome().Game.Boosts.productionBoostActive);
+        Assert.False(play.Run(20).Game.Boosts.productionBoostActive);
+    }
+
+    [Fact]
     public void The_mining_boost_lasts_an_hour_earns_a_token_and_is_then_offered_again()
     {
         float plain = Rate;

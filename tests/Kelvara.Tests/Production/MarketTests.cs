@@ -27,6 +27,20 @@ public sealed class MarketTests
     }
 
     [Fact]
+    public void An_open_market_counts_down_to_the_next_change_across_midnight()
+    {
+        using var play = Playtest.Mid();
+        var now = play.Stage.Clock.Now;
+        // The four o'clock change comes within the checker's five seconds of the return.
+        play.Leave(now.Date.AddDays(1) - now - TimeSpan.FromSeconds(20)).DismissWelcome().Run(6).Tap("hud-market");
+        Assert.StartsWith("12:00 AM 00:00:1", play.TextOf("market-countdown"));
+
+        play.Run(25, 0.5);
+        Assert.StartsWith("8:00 AM 07:59:", play.TextOf("market-countdown"));
+        Assert.Equal(play.Stage.Clock.Now.Date, play.Game.Market.marketCurrentEventStartTime);
+    }
+
+    [Fact]
     public void A_forecast_whose_block_has_passed_is_dropped()
     {
         using var play = Playtest.Mid();

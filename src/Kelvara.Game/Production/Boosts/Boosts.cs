@@ -74,9 +74,9 @@ public sealed class Boosts : GameComponent
         float surge = game.Prestige.surgePlanetBoostBonus[planet] + 1;
         float perk = game.PerksManager.GetPerksBonus(Perk.PlanetBoostBonus);
         float probe = game.ProbesManager.PlanetBoostBonuses[planet] + 1;
-        boostMiningSpeedBonus[planet] = surge * (perk * (probe * boostMiningSpeedBonusMultiplier));
-        boostShipSpeedBonus[planet] = surge * (perk * (probe * boostShipSpeedBonusMultiplier));
-        boostCargoBonus[planet] = surge * (perk * (probe * boostCargoBonusMultiplier));
+        boostMiningSpeedBonus[planet] = surge * perk * probe * boostMiningSpeedBonusMultiplier;
+        boostShipSpeedBonus[planet] = surge * perk * probe * boostShipSpeedBonusMultiplier;
+        boostCargoBonus[planet] = surge * perk * probe * boostCargoBonusMultiplier;
     }
 
     public void ClearPlanetBoostFactors(int planet)
