@@ -71,7 +71,8 @@ public sealed class RoverTests
     }
 
     [Theory]
-    [InlineData(-3, "0s")]
+    [InlineData(-3, "")]
+    [InlineData(0, "0s")]
     [InlineData(60, "1m 0s")]
     [InlineData(3600, "1h 0m 0s")]
     [InlineData(169_209, "47h 0m 9s")]
