@@ -79,6 +79,21 @@ public sealed class ManagerTests
     }
 
     [Fact]
+    public void The_top_card_promotes_the_planet_s_own_manager_below_seven_stars()
+    {
+        using var play = Playtest.Early();
+        var managers = play.Game.Managers;
+        Give(play, 7, planet: 0);
+        Give(play, 7);
+        Assert.False(Roster(play).CanTap("manager-top-promote"));
+
+        managers.managerLevel[0] = managers.managerLevel[1] = 4;
+        play.Game.ManagerPanel.ManagerPanelUpdate();
+        play.Hold("manager-1").Tap("manager-detail-close").Tap("manager-top-promote");
+        Assert.Equal((0, true, false), (play.Game.IntSelect.managerPromoteSelectInt, play.IsShown("manager-1"), play.IsShown("manager-0")));
+    }
+
+    [Fact]
     public void A_manager_holds_one_role_at_a_time()
     {
         using var play = Playtest.Early().Researched(Research.Leader1, Research.SeniorLeader);

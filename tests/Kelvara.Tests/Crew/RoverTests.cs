@@ -71,7 +71,8 @@ public sealed class RoverTests
     }
 
     [Theory]
-    [InlineData(-3, "0s")]
+    [InlineData(-3, "")]
+    [InlineData(0, "0s")]
     [InlineData(60, "1m 0s")]
     [InlineData(3600, "1h 0m 0s")]
     [InlineData(169_209, "47h 0m 9s")]
@@ -81,6 +82,30 @@ public sealed class RoverTests
         Garage(play).Tap("rover-0").Tap("rover-offer-0").Game.Rovers.roverScanTimeLeft[0] = TimeSpan.FromSeconds(seconds);
         play.Game.RoverPanel.RoverUpdate();
         Assert.Equal(text, play.TextOf("rover-time-0"));
+    }
+
+    [Theory]
+    [InlineData(12_960, "3 Hrs 36 Min")]
+    [InlineData(14_399, "4 Hrs 0 Min")]
+    [InlineData(43_200, "12 Hrs 0 Min")]
+    public void A_mission_reads_its_own_length(float seconds, string text)
+    {
+        using var play = Playtest.Early();
+        play.Game.RoverOffers.roverMissionTimeRequired[0] = seconds;
+        Assert.Equal(text, Garage(play).Tap("rover-0").TextOf("rover-offer-time-0"));
+    }
+
+    [Fact]
+    public void A_third_offer_still_follows_the_room_after_a_restart()
+    {
+        using var play = Playtest.Early().Researched(Research.RoverExtraMission);
+        Garage(play).Tap("rover-0").Tap("rover-offer-0").Restart();
+        var offers = play.Game.RoverOffers;
+        var before = offers.roverMissionTimeRequired[2];
+        Assert.NotEqual(0, before);
+        play.Game.Prestige.prestigeRewardBenefit[Room.Rover] /= 2;
+        offers.RoverMissionTimesRecalculateOnPrestigeUpgrade();
+        Assert.Equal(before / 2, offers.roverMissionTimeRequired[2], 1);
     }
 
     [Fact]

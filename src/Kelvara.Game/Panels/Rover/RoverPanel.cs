@@ -110,9 +110,12 @@ public sealed class RoverPanel : Panel<RoverView>
             tile.ShowIdle();
     }
 
+    /// <summary>An overdue rover waits for the server's word, and has no time left to show.</summary>
     string RoverTimeText(TimeSpan left)
     {
-        if (left < TimeSpan.Zero) left = TimeSpan.Zero;
+        if (left < TimeSpan.Zero)
+            return "";
+
         var minutes = left.Minutes + game.LocalisationUtils.getMinStr();
         return left.TotalSeconds switch
         {

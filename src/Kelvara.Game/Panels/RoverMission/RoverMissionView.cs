@@ -37,6 +37,7 @@ public sealed class RoverOfferCard : ColumnBox
 
     public RoverOfferCard(RoverMissionPanel panel, int offer)
     {
+        roverMissionTimeText.Id($"rover-offer-time-{offer}");
         rewards = [.. Enumerable.Range(0, Rovers.RewardSlots)
             .Select(slot => new RoverRewardTile(() => panel.RewardTapped(offer, slot)).Id($"rover-offer-{offer}-reward-{slot}"))];
         this.Holding(
