@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Kelvara.Platform;
 
 /// <summary>Writes analytics and attribution events to a file in the data folder, and nowhere else.</summary>
@@ -23,8 +25,9 @@ public sealed class LocalReports(DataFolder folder, TimeProvider time, Action<st
         {
             File.AppendAllText(path, $"{time.GetUtcNow():u} {line}\n");
             if (new FileInfo(path).Length < MaxBytes) return;
+            // Trimmed as every kept file is written, so that a crash meanwhile leaves the old file or the new one.
             string[] lines = File.ReadAllLines(path);
-            File.WriteAllLines(path, lines[(lines.Length / 2)..]);
+            folder.Write(FileName, Encoding.UTF8.GetBytes(string.Concat(lines[(lines.Length / 2)..].Select(kept => kept + "\n"))));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
