@@ -18,16 +18,18 @@ public sealed class LocalReports(DataFolder folder, TimeProvider time, Action<st
     public void SendEvent(string name, IReadOnlyDictionary<string, string> values) =>
         Append($"attribution: {name} {string.Join(", ", values.Select(value => $"{value.Key}={value.Value}"))}");
 
+    // The file is small, so it is written whole each time, as every kept file is: a crash leaves the old one or the new one.
     void Append(string line)
     {
-        string path = folder.PathOf(FileName);
         try
         {
-            File.AppendAllText(path, $"{time.GetUtcNow():u} {line}\n");
-            if (new FileInfo(path).Length < MaxBytes) return;
-            // Trimmed as every kept file is written, so that a crash meanwhile leaves the old file or the new one.
-            string[] lines = File.ReadAllLines(path);
-            folder.Write(FileName, Encoding.UTF8.GetBytes(string.Concat(lines[(lines.Length / 2)..].Select(kept => kept + "\n"))));
+            string kept = Encoding.UTF8.GetString(folder.Read(FileName) ?? []) + $"{time.GetUtcNow():u} {line}\n";
+            if (Encoding.UTF8.GetByteCount(kept) >= MaxBytes)
+            {
+                string[] lines = kept.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+                kept = string.Concat(lines[(lines.Length / 2)..].Select(each => each + "\n"));
+            }
+            folder.Write(FileName, Encoding.UTF8.GetBytes(kept));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
