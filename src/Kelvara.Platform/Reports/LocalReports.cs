@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Kelvara.Platform;
 
 /// <summary>Writes analytics and attribution events to a file in the data folder, and nowhere else.</summary>
@@ -16,15 +18,18 @@ public sealed class LocalReports(DataFolder folder, TimeProvider time, Action<st
     public void SendEvent(string name, IReadOnlyDictionary<string, string> values) =>
         Append($"attribution: {name} {string.Join(", ", values.Select(value => $"{value.Key}={value.Value}"))}");
 
+    // The file is small, so it is written whole each time, as every kept file is: a crash leaves the old one or the new one.
     void Append(string line)
     {
-        string path = folder.PathOf(FileName);
         try
         {
-            File.AppendAllText(path, $"{time.GetUtcNow():u} {line}\n");
-            if (new FileInfo(path).Length < MaxBytes) return;
-            string[] lines = File.ReadAllLines(path);
-            File.WriteAllLines(path, lines[(lines.Length / 2)..]);
+            string kept = Encoding.UTF8.GetString(folder.Read(FileName) ?? []) + $"{time.GetUtcNow():u} {line}\n";
+            if (Encoding.UTF8.GetByteCount(kept) >= MaxBytes)
+            {
+                string[] lines = kept.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+                kept = string.Concat(lines[(lines.Length / 2)..].Select(each => each + "\n"));
+            }
+            folder.Write(FileName, Encoding.UTF8.GetBytes(kept));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

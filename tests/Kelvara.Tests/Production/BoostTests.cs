@@ -180,6 +180,23 @@ public sealed class BoostTests : IDisposable
         Assert.Equal((1f, false), (battery.Fill, play.IsShown("welcome-close")));
     }
 
+    [Fact]
+    public void A_production_boost_that_the_station_lengthens_outlasts_a_restart()
+    {
+        var station = Game.StationProjects;
+        foreach (var row in StationTable.Rows.Where(row => row.Type == StationProjectBonusType.ProductionBoostDurationBonus))
+            station.projectSteps[row.Id] = row.Steps;
+        station.ComputeBonuses();
+        Open();
+        play.Researched(Research.Smelter).Run(1.1).Tap("boost-3");
+        float lasts = Boosts.productionBoostDurationSec;
+        Assert.InRange(lasts, Boosts.productionBoostBaseTimeDuration + 60, float.MaxValue);
+
+        var boosts = play.Restart(away: TimeSpan.FromSeconds(Boosts.productionBoostBaseTimeDuration + 30)).Run(1.1).Game.Boosts;
+        Assert.True(boosts.productionBoostActive);
+        Assert.Equal(lasts, boosts.productionBoostDurationSec);
+    }
+
     Playtest Open()
     {
         Game.BottomBar[Tab.Boosts].Interactable = true;

@@ -39,7 +39,8 @@ public sealed class ServerTime : GameComponent
             return;
         }
         Log.Info($"Getting Current Time from {asker}");
-        game.Services.Backend.GetTime(OnAnswer, LogFailure);
+        // A request that cannot even be sent is as good as one that failed: the next check asks again.
+        Stage.Guard(() => game.Services.Backend.GetTime(OnAnswer, LogFailure));
 
         void OnAnswer(DateTime time)
         {
