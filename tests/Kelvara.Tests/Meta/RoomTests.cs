@@ -38,6 +38,19 @@ public sealed class RoomTests
         Assert.False(play.Tap("rooms-build").IsShown("room-build"));
     }
 
+    [Fact]
+    public void The_credits_earned_count_what_the_rooms_cost_without_the_surcharge_on_the_last_ones()
+    {
+        using var play = Playtest.NewGame().SkipIntroduction();
+        var prestige = play.Game.Prestige;
+        foreach (int room in RoomTable.ConstructionOrder.Take(16)) (prestige.prestigeRewardUnlockedBool[room], prestige.prestigeRewardLevel[room]) = (true, 1);
+        (prestige.prestigeRewardLevel[Room.MiningSpeed], play.Game.Homebase.prestigeCurrency) = (3, 100);
+
+        // Rooms 1 to 15 cost 6163 and the sixteenth counts 2792, not the 2932 that it cost; the two levels 13; 100 are held.
+        play.Restart().Tap("hud-stats").Tap("stats-tab-1");
+        Assert.True(play.Says("9,068"));
+    }
+
     [Theory]
     [InlineData(Room.MiningSpeed, 10.1f, "x10.10")]
     [InlineData(Room.Cargo, 16.25f, "x16.25")]

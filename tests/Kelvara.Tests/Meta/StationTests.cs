@@ -76,6 +76,28 @@ public sealed class StationTests
     }
 
     [Fact]
+    public void A_star_project_gives_its_stars_once_and_they_outlast_a_restart_a_sale_and_a_reset()
+    {
+        using var play = WithStation(cells: 6);
+        var game = play.Game;
+        game.StationProjects.projectSteps[13] = 1;
+        int[] stars = game.Challenge.GetResourceStars();
+        int before = stars[Resource.FirstOre];
+        double value = game.Homebase.resourceActualValue[Resource.FirstOre];
+
+        play.Tap("station").Tap("station-project-260").Tap("station-buy").Tap("station-detail-close");
+        play.Tap("station-project-85").Tap("station-buy");
+        Assert.Equal((before + 5, 0), (stars[Resource.FirstOre], game.Homebase.energyCell));
+        Assert.True(game.Homebase.resourceActualValue[Resource.FirstOre] > value);
+        Assert.False(play.IsShown("station-buy"));
+
+        game = play.Restart().Game;
+        game.GalaxySale.SellGalaxy();
+        game.StationProjects.ClearAll();
+        Assert.Equal(before + 5, game.Challenge.GetResourceStars()[Resource.FirstOre]);
+    }
+
+    [Fact]
     public void A_surge_branch_bought_from_the_research_tree_needs_the_cells_and_completes_its_research()
     {
         using var play = WithStation(cells: 79).Researched(Research.Telescope3);

@@ -169,6 +169,7 @@ public sealed class StationProjects : GameComponent
                 break;
             case SurgeBranch:
                 OpenSurgeBranch(row);
+                game.StationProjectPanel.RefreshStationProjectGatewayTrees();
                 break;
             case var type when StationTable.IsGatewayNode(type):
                 game.StationProjectPanel.RefreshStationProjectGatewayTrees();
