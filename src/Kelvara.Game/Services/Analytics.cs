@@ -49,8 +49,6 @@ public sealed class Analytics : GameComponent
 
     public void BeaconRespecBought() => Send("Beacon Respec Bought");
 
-    public void FarrowmereLink() => Send("Farrowmere Link");
-
     public void LumashiLink() => Send("Lumashi Link");
 
     public void ZorvikLink() => Send("Zorvik Link");

@@ -37,8 +37,6 @@ public sealed class Tabs : RowBox
 
     public IReadOnlyList<Button> Buttons { get; }
 
-    public ButtonTab this[int index] => new(Buttons[index]);
-
     public int Selected
     {
         get;
