@@ -170,6 +170,9 @@ public sealed class EventLifeTests
 
         Assert.Equal((27, 23, 10), (miningEvent._localEventId, Revealed(play), miningEvent._playerXpInLevel));
         Assert.Equal(0.02f, play.Game.SkinsManager.GetTotalMiningBoost());
+
+        play.Tap("dev-event-levels");
+        Assert.Equal(5, miningEvent._playerLevel);
     }
 
     [Fact]

@@ -113,6 +113,20 @@ public sealed class SettingsPanelTests
         Assert.False(play.Escape().IsShown("dev-close"));
     }
 
+    [Fact]
+    public void The_developer_checks_are_on_the_panel()
+    {
+        using var play = SettingsShots.OpenDevPanel(Playtest.Early());
+        play.Services.Preferences.SetString("probe", "kept");
+
+        play.Tap("dev-skin-grant").Tap("dev-perk-ranking").Tap("dev-clear-preferences").Run(2);
+
+        var skins = play.Game.SkinsManager.UnlockedSkins;
+        Assert.Equal((true, true, true, true), (skins[3], skins[9], skins[30], skins[34]));
+        Assert.True(play.Logged("Perk: [0] Importance is [5]"));
+        Assert.False(play.Services.Preferences.HasKey("probe"));
+    }
+
     [Theory]
     [InlineData("playerInfoBackup.DAT", true)]
     [InlineData("PlayerInfo.dat", false)]

@@ -9,6 +9,7 @@ public sealed class SettingsShots : IShots
         .. ((string[])["language", "help", "change-log", "credits", "other-games", "backup", "reset"]).Select(page =>
             new Shot($"settings-{page}", Progress.Early, play => play.Tap("hud-settings").Tap($"settings-{page}"))),
         new("settings-dev", Progress.Early, play => OpenDevPanel(play)),
+        new("settings-dev-end", Progress.Early, play => OpenDevPanel(play).Wheel(Vector2.Zero, -30).Run(1)),
         new("settings-console", Progress.Early, play => OpenDevPanel(play).Tap("dev-console")),
     ];
 

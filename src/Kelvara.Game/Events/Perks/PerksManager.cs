@@ -43,7 +43,7 @@ public sealed class PerksManager : GameComponent
         return perkId == Perk.PlanetUpgradeCost ? $"-{Values[perkId]}% {title}" : $"x{Values[perkId]} {title}";
     }
 
-    /// <summary>A developer's aid, bound to no control.</summary>
+    /// <summary>A developer's aid: its lines show in the debug console.</summary>
     public void CalculateAndSortPerksImportance() => Log.Info(string.Concat(PerkTable.Rows.Index()
         .OrderByDescending(perk => perk.Item.Importance)
         .Select(perk => $"Perk: [{perk.Index}] Importance is [{perk.Item.Importance}]\n")));

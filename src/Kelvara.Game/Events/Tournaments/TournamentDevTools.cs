@@ -1,6 +1,6 @@
 namespace Kelvara.Game;
 
-/// <summary>Short cuts for a developer to call from the debugger.</summary>
+/// <summary>Short cuts for a developer, most of them on the developer panel.</summary>
 public sealed class TournamentDevTools : GameComponent
 {
     public void DebugShowPanel()

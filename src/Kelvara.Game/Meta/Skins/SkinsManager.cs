@@ -82,7 +82,7 @@ public sealed class SkinsManager : GameComponent
         UnlockSkinsBulk(SkinBits.UnpackSkinIds(packedValue, bitOffset));
     }
 
-    /// <summary>A developer's aid, bound to no control.</summary>
+    /// <summary>A developer's aid: its lines show in the debug console.</summary>
     public void TestIndexes()
     {
         for (int id = 1; id < 200; id++)
@@ -93,7 +93,7 @@ public sealed class SkinsManager : GameComponent
         }
     }
 
-    /// <summary>A developer's aid, bound to no control: grants skins 3 to 5, 7 to 9, 28 to 30 and 32 to 34 as support would.</summary>
+    /// <summary>A developer's aid: grants skins 3 to 5, 7 to 9, 28 to 30 and 32 to 34 as support would.</summary>
     public void TestBulkIDUnlock()
     {
         HandleSkinUnlockedFromplayfab(1879049144, bitOffset: 1);

@@ -67,7 +67,14 @@ public sealed class DevView : Popup
                     Tool("load", Terms.Dev.Load, () => game.SaveLoad.Load()),
                     Tool("cloud", Terms.Dev.CloudUpdate, panel.UpdateCloudData),
                     Tool("import", Terms.Dev.Import, game.SaveImport.OpenDevPanelFilePicker),
-                    Tool("block-saving", Terms.Dev.BlockSaving, game.SaveLoad.CorruptSaveOnPurpose)))).Gap(12);
+                    Tool("block-saving", Terms.Dev.BlockSaving, game.SaveLoad.CorruptSaveOnPurpose)),
+                Group(Terms.Dev.Checks, 3,
+                    Tool("event-levels", Terms.Dev.EventLevels, game.EventCheats.TestAllJumps),
+                    Tool("tournament-result", Terms.Dev.TournamentResult, game.TournamentDevTools.DebugShowPanel),
+                    Tool("skin-grant", Terms.Dev.SkinGrant, game.SkinsManager.TestBulkIDUnlock),
+                    Tool("skin-indexes", Terms.Dev.SkinIndexes, game.SkinsManager.TestIndexes),
+                    Tool("perk-ranking", Terms.Dev.PerkRanking, game.PerksManager.CalculateAndSortPerksImportance),
+                    Tool("clear-preferences", Terms.Dev.ClearPreferences, game.TournamentDevTools.TestDeletePlayerPrefs)))).Gap(12);
         Add(devPanelFileLoadingPopup);
     }
 

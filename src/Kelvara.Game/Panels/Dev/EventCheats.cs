@@ -25,7 +25,7 @@ public sealed class EventCheats : GameComponent
         if (Event._isLocalEventRunning) Event.AddXp(10);
     }
 
-    /// <summary>Bound to no control.</summary>
+    /// <summary>Raises the event level step by step, as its rewards would be reached in play.</summary>
     public void TestAllJumps()
     {
         for (int level = 1; level <= 5; level++) Event.JumpToLevel(level);
