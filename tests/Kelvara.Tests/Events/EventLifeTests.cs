@@ -118,13 +118,19 @@ public sealed class EventLifeTests
         Assert.Equal((false, true), (play.IsShown(seller), play.IsShown("event-countdown")));
     }
 
-    [Fact]
-    public void The_event_comes_back_after_a_new_game()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_event_comes_back_after_a_new_game_or_the_load_of_a_game_without_one(bool load)
     {
         using var play = EventPlay.Start();
+        play.Game.SaveLoad.Save();
+        var withoutEvent = SaveFormat.Read(play.Files.Read(SaveFiles.MainName)!);
+        withoutEvent.isLocalEventRunning = false;
         play.Game.MiningEvent.JumpToLevel(4);
 
-        play.Game.NewGame.Reset();
+        if (load) Assert.True(play.Game.SaveLoad.Load(withoutEvent));
+        else play.Game.NewGame.Reset();
 
         Assert.Equal((true, 0), (play.Run(0.25).Game.MiningEvent._isLocalEventRunning, play.Game.MiningEvent._playerLevel));
     }
