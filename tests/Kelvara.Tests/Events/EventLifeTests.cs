@@ -94,7 +94,11 @@ public sealed class EventLifeTests
         JumpTo(play, Opening.AddDays(3));
         Assert.True(play.Run(1.5, frame: 0.25).IsShown("event-mission-13"));
         Assert.Equal(14, Revealed(play.Schedule(("missionCount", 6L)).Run(1.5, frame: 0.25)));
+        var drawn = Ids(play);
         Assert.Equal(23, Revealed(play.Restart(away: TimeSpan.FromDays(9)).Run(3.5, frame: 0.25)));
+        Assert.Equal(drawn, Ids(play));
+
+        static int[] Ids(Playtest play) => [.. play.Game.MiningEvent.Missions.Missions.Select(MissionCatalogue.GetMissionId)];
     }
 
     [Fact]
