@@ -119,12 +119,13 @@ public sealed class SettingsPanelTests
         using var play = SettingsShots.OpenDevPanel(Playtest.Early());
         play.Services.Preferences.SetString("probe", "kept");
 
-        play.Tap("dev-skin-grant").Tap("dev-perk-ranking").Tap("dev-clear-preferences").Run(2);
+        play.Tap("dev-skin-grant").Tap("dev-perk-ranking").Tap("dev-clear-preferences").Tap("dev-event-levels").Run(2);
 
         var skins = play.Game.SkinsManager.UnlockedSkins;
         Assert.Equal((true, true, true, true), (skins[3], skins[9], skins[30], skins[34]));
         Assert.True(play.Logged("Perk: [0] Importance is [5]"));
         Assert.False(play.Services.Preferences.HasKey("probe"));
+        Assert.Equal(0, play.Game.MiningEvent._playerLevel);
     }
 
     [Theory]

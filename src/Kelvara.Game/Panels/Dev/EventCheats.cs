@@ -25,9 +25,10 @@ public sealed class EventCheats : GameComponent
         if (Event._isLocalEventRunning) Event.AddXp(10);
     }
 
-    /// <summary>Raises the event level step by step, as its rewards would be reached in play.</summary>
+    /// <summary>Raises the event level step by step, as its rewards would be reached in play. Between events there are no rewards to reach.</summary>
     public void TestAllJumps()
     {
+        if (!Event._isLocalEventRunning) return;
         for (int level = 1; level <= 5; level++) Event.JumpToLevel(level);
     }
 }
