@@ -16,6 +16,10 @@ public sealed class TournamentSchedule : GameComponent
     /// <summary>The schedule has been read at least once.</summary>
     public bool isInitialized;
 
+    // A failed read while a retry is already waiting needs no retry of its own: the waiting one reads for both. Without this, every
+    // listener call during an outage would start one more retry loop that runs until the service answers.
+    bool retryWaiting;
+
     public TimeSpan TimeLeftToJoin => lastOpenTime.AddHours(JoinHours) - Clock.UtcNow;
 
     public override void Build() => game.FirebaseManager.OnStart += OnFirebaseStart;
@@ -26,7 +30,7 @@ public sealed class TournamentSchedule : GameComponent
         if (!paused && game.TournamentManager.tournamentOpenToJoin && TimeLeftToJoin < TimeSpan.Zero) OnTournamentOpenChanged();
     }
 
-    public void LoadTournamentInfo() => game.FirebaseManager.GetValue(fp_tournamentInfo, Read, () => StartRoutine(TryToLoadAgain));
+    public void LoadTournamentInfo() => game.FirebaseManager.GetValue(fp_tournamentInfo, Read, RetryLater);
 
     /// <summary>Counts down to Saturday 00:00 UTC. On a Saturday that has passed already.</summary>
     public void TournamentStartTimer()
@@ -60,7 +64,7 @@ public sealed class TournamentSchedule : GameComponent
         catch (Exception error)
         {
             Log.Error($"An error occurred when trying to parse Tournament Info data. {error}");
-            StartRoutine(TryToLoadAgain);
+            RetryLater();
             return;
         }
         isInitialized = true;
@@ -70,9 +74,17 @@ public sealed class TournamentSchedule : GameComponent
             info.Child(key).Value is T value ? value : throw new InvalidDataException($"\"{key}\" is no {typeof(T).Name}.");
     }
 
+    void RetryLater()
+    {
+        if (retryWaiting) return;
+        retryWaiting = true;
+        StartRoutine(TryToLoadAgain);
+    }
+
     Routine TryToLoadAgain()
     {
         yield return Wait.Seconds(RetrySeconds);
+        retryWaiting = false;
         Log.Info("trying to load tournament info again");
         LoadTournamentInfo();
     }

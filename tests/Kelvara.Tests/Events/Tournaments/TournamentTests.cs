@@ -169,6 +169,22 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void An_outage_keeps_one_retry_of_the_schedule_which_reads_it_once_the_service_answers()
+    {
+        var schedule = play.OnSaturday().Game.TournamentSchedule;
+        play.SetServicesFailing(true);
+        tournament.tournamentOpenToJoin = false;
+        for (int call = 0; call < 3; call++) schedule.LoadTournamentInfo();
+        play.Run(13, 0.25);
+        Assert.Equal(1, Retries());
+
+        play.SetServicesFailing(false).Run(5, 0.25);
+        Assert.Equal((0, true), (Retries(), tournament.tournamentOpenToJoin));
+
+        int Retries() => play.Stage.RunningRoutines.Count(routine => routine.Name == "TryToLoadAgain");
+    }
+
+    [Fact]
     public void A_rest_from_one_Saturday_to_the_next_brings_the_new_time_to_join()
     {
         play.OnSaturday().Leave(TimeSpan.FromDays(7)).DismissWelcome().Run(2, 0.25).OpenTournament();
