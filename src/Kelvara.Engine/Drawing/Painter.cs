@@ -66,10 +66,6 @@ public sealed class Painter
 
     public void Disc(Vector2 center, float radius, Color color) => Prepare().DrawCircle(center.X, center.Y, radius, Brush(color));
 
-    /// <summary>A share of a ring, clockwise from the top.</summary>
-    public void Arc(float radius, float share, float width, Color color) =>
-        Prepare().DrawArc(new(-radius, -radius, radius, radius), -90, 360 * share, false, Pen(color, width));
-
     public void Draw(Picture picture, SKRect rect, Color tint, bool smooth = false)
     {
         var pixels = PixelScale * new Vector2(rect.Width, rect.Height);
