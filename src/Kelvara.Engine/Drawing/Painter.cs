@@ -17,7 +17,7 @@ public sealed class Painter
     readonly SKFont font = new() { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
     Matrix3x2? canvasMatrix;
 
-    /// <summary>The canvas as it is. To draw on it in the node's space, take it from <see cref="Prepare"/>.</summary>
+    /// <summary>The canvas as it is. To draw on it in the node's space, take it from <see cref="Prepare()"/>.</summary>
     public SKCanvas Canvas { get; private set; } = null!;
 
     /// <summary>From the node's space to pixels.</summary>
