@@ -17,7 +17,7 @@ public sealed class Painter
     readonly SKFont font = new() { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
     Matrix3x2? canvasMatrix;
 
-    /// <summary>The canvas as it is. To draw on it in the node's space, take it from <see cref="Prepare"/>.</summary>
+    /// <summary>The canvas as it is. To draw on it in the node's space, take it from <see cref="Prepare()"/>.</summary>
     public SKCanvas Canvas { get; private set; } = null!;
 
     /// <summary>From the node's space to pixels.</summary>
@@ -65,10 +65,6 @@ public sealed class Painter
     public void Line(Vector2 from, Vector2 to, float width, Color color) => Prepare().DrawLine(from.X, from.Y, to.X, to.Y, Pen(color, width));
 
     public void Disc(Vector2 center, float radius, Color color) => Prepare().DrawCircle(center.X, center.Y, radius, Brush(color));
-
-    /// <summary>A share of a ring, clockwise from the top.</summary>
-    public void Arc(float radius, float share, float width, Color color) =>
-        Prepare().DrawArc(new(-radius, -radius, radius, radius), -90, 360 * share, false, Pen(color, width));
 
     public void Draw(Picture picture, SKRect rect, Color tint, bool smooth = false)
     {

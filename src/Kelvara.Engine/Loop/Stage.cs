@@ -23,7 +23,6 @@ public sealed class Stage
         this.time = time;
         Clock = new Clock(time);
         Chance = new Chance(seed);
-        Decor = new Chance(~seed);
         Log = log;
         Texts = texts;
         Routines = new RoutineRunner(this);
@@ -41,9 +40,6 @@ public sealed class Stage
 
     /// <summary>The randomness of the game's rules.</summary>
     public Chance Chance { get; }
-
-    /// <summary>The randomness of sparks and twinkles, apart from <see cref="Chance"/> so that looks never change a roll.</summary>
-    public Chance Decor { get; }
 
     public Log Log { get; }
 

@@ -33,9 +33,6 @@ public static class Tweens
     public static Tween FadeTo(this Node node, float alpha, float seconds) =>
         From(node, seconds, () => node.Alpha, (from, t) => node.Alpha = float.Lerp(from, alpha, t));
 
-    public static Tween ColorTo(this Node node, Color to, float seconds) =>
-        From(node, seconds, () => node.Color, (from, t) => node.Color = Color.Lerp(from, to, t));
-
     /// <summary>Swells by that share, swings back and ends at the scale that it had.</summary>
     public static Tween Punch(this Node node, float amount, float seconds)
     {

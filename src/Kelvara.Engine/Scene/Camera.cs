@@ -26,8 +26,6 @@ public class CameraView(Camera camera) : Box
     /// <summary>The press that reached the world, on a button or not.</summary>
     public event Action? Pressed;
 
-    public event Action? DragStarted;
-
     /// <summary>Once a frame, in interface units with y down.</summary>
     public event Action<Vector2>? Dragged;
 
@@ -52,8 +50,6 @@ public class CameraView(Camera camera) : Box
     public Vector2 FromWorld(Vector2 point) => Vector2.Transform(new(point.X, -point.Y), WorldMatrix);
 
     internal void NotePress() => Pressed?.Invoke();
-
-    protected internal override void OnDragStart() => DragStarted?.Invoke();
 
     protected internal override void OnDrag(Vector2 point, Vector2 moved) => Dragged?.Invoke(moved);
 

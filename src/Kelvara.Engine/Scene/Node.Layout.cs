@@ -54,8 +54,6 @@ public partial class Node
     /// <summary>Whether it can make do with less height than it asks for, as a scrolling list can.</summary>
     internal virtual bool Yields => false;
 
-    internal virtual bool Stretches => true;
-
     /// <summary>The size that it would like, margins included, when it may be this wide.</summary>
     internal Vector2 Measure(float width)
     {
@@ -117,7 +115,7 @@ public partial class Node
     (float Start, float Length) Fit(float start, float room, float wanted, Align own, Align usual, bool isFixed) =>
         (own == Align.Auto ? usual : own) switch
         {
-            Align.Stretch when !isFixed && (Stretches || own == Align.Stretch) => (start, Math.Max(0, room)),
+            Align.Stretch when !isFixed => (start, Math.Max(0, room)),
             Align.Start => (start, wanted),
             Align.End => (start + room - wanted, wanted),
             _ => (start + (room - wanted) / 2, wanted),

@@ -32,8 +32,6 @@ public sealed class Slider : Node
 
     public float Max { get; set; } = 1;
 
-    public bool WholeNumbers { get; set; }
-
     public bool Interactable { get; set; } = true;
 
     /// <summary>Runs whenever the value changes, by hand or from code.</summary>
@@ -44,7 +42,7 @@ public sealed class Slider : Node
         get;
         set
         {
-            value = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Math.Max(Min, Max));
+            value = Math.Clamp(value, Min, Math.Max(Min, Max));
             if (value == field || float.IsNaN(value)) return;
             field = value;
             OnChanged?.Invoke();

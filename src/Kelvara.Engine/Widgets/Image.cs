@@ -20,9 +20,3 @@ public class Image(Picture? picture = null) : Node
         painter.Draw(Picture, new(-half.X, -half.Y, half.X, half.Y), Color, Smooth);
     }
 }
-
-/// <summary>A node that code paints afresh each frame: lines, arcs, beams.</summary>
-public sealed class Drawing(Action<Painter, Node> draw) : Node
-{
-    protected override void Draw(Painter painter) => draw(painter, this);
-}

@@ -10,10 +10,10 @@ public class DataFolder(string path)
     public bool Exists(string name) => File.Exists(PathOf(name));
 
     /// <summary>The file's bytes, or null if there is no such file.</summary>
-    public virtual byte[]? Read(string name) => Exists(name) ? File.ReadAllBytes(PathOf(name)) : null;
+    public byte[]? Read(string name) => Exists(name) ? File.ReadAllBytes(PathOf(name)) : null;
 
     /// <summary>Writes the whole file beside its place, flushes it to disk and moves it in.</summary>
-    public virtual void Write(string name, ReadOnlySpan<byte> bytes)
+    public void Write(string name, ReadOnlySpan<byte> bytes)
     {
         string temporary = PathOf(name + ".tmp");
         using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
@@ -24,7 +24,7 @@ public class DataFolder(string path)
         File.Move(temporary, PathOf(name), overwrite: true);
     }
 
-    public virtual void Delete(string name) => File.Delete(PathOf(name));
+    public void Delete(string name) => File.Delete(PathOf(name));
 
     protected virtual void Flush(FileStream file) => file.Flush(flushToDisk: true);
 }

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Kelvara.Tests;
 
 public sealed class ResearchTreeTests
