@@ -23,7 +23,7 @@ public sealed class ManagerHiring : GameComponent
         AssignManagerDetails(school.StarsFor(Chance.Range(0, 100)));
         Pay(school);
         CountHire(school);
-        game.DevPanel.UpdateCloudData();
+        game.SettingsPanel.UpdateCloudData();
     }
 
     public void ManagerUnlock3Star()

@@ -7,12 +7,6 @@ public sealed class DevPanel : Panel<DevView>
 
     public void DevPanelClose() => Show(false);
 
-    public void UpdateCloudData()
-    {
-        Log.Info("CLOUDSAVE: Update Cloud Data");
-        game.CloudSave.CloudAutoSave();
-    }
-
     protected override DevView CreateView() => new(this);
 
     void Show(bool shown)

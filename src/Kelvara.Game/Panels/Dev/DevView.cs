@@ -65,7 +65,7 @@ public sealed class DevView : Popup
                 Group(Terms.Dev.Saves, 3,
                     Tool("save", Terms.Dev.Save, game.SaveLoad.Save),
                     Tool("load", Terms.Dev.Load, () => game.SaveLoad.Load()),
-                    Tool("cloud", Terms.Dev.CloudUpdate, panel.UpdateCloudData),
+                    Tool("cloud", Terms.Dev.CloudUpdate, game.SettingsPanel.UpdateCloudData),
                     Tool("import", Terms.Dev.Import, game.SaveImport.OpenDevPanelFilePicker),
                     Tool("block-saving", Terms.Dev.BlockSaving, game.SaveLoad.CorruptSaveOnPurpose)),
                 Group(Terms.Dev.Checks, 3,

@@ -42,6 +42,13 @@ public sealed class SettingsPanel : Panel<SettingsView>
     }
 
     /// <summary>The pages share this panel's backdrop, so a tap outside closes the page first and the settings next.</summary>
+    /// <summary>Asks the cloud copy for an automatic save; a hire at any of the schools calls it too.</summary>
+    public void UpdateCloudData()
+    {
+        Log.Info("CLOUDSAVE: Update Cloud Data");
+        game.CloudSave.CloudAutoSave();
+    }
+
     public void TakeBackdrop() => game.Backdrop.WrapPanel(View, game.UIManager.CloseAll);
 
     public void EngNotationChange()
