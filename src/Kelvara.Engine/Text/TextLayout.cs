@@ -103,13 +103,22 @@ sealed class TextLayout
             int code = letters[i].Code;
             if (code == '\n') return (i, i + 1);
             if (code == ' ') lastBreak = (i, i + 1);
-            else if (i > start && CanBreakBetween(letters[i - 1].Code, code)) lastBreak = (i, i);
+            else if (i > start && CanBreakBetween(letters[i - 1].Code, code) && !StrandsUnit(i)) lastBreak = (i, i);
             used += letters[i].Advance;
             if (used <= room || code == ' ' || i == start) continue;
             BrokeWord |= lastBreak == null;
             return lastBreak ?? (i, i);
         }
         return (letters.Count, letters.Count + 1);
+    }
+
+    // "km/h" stays whole: a slash leaves no fewer than three letters for the next line.
+    bool StrandsUnit(int i)
+    {
+        if (letters[i - 1].Code != '/') return false;
+        int end = i;
+        while (end < letters.Count && end - i < 3 && Rune.IsLetter(new Rune(letters[end].Code))) end++;
+        return end - i < 3;
     }
 
     // Chinese and Japanese break between any two letters but for their punctuation; Korean breaks at blanks, as we do.

@@ -164,6 +164,16 @@ public sealed class PlanetSheetTests : IDisposable
     }
 
     [Fact]
+    public void The_rates_are_written_with_the_decimal_comma_in_German()
+    {
+        using var german = Playtest.At(Progress.Early, new() { SystemLanguage = "de" }).Tap("planet-0");
+
+        string[] rates = [.. german.Game.PlanetPanel.View.upgradeRows.Take(2).Select(row => row.valueText.Value)];
+        Assert.Matches(@"^\d+,\d\d/Sek$", rates[0]);
+        Assert.Matches(@"^\d+,\d\d Mio\. km/h$", rates[1]);
+    }
+
+    [Fact]
     public void A_tap_during_a_pick_buys_nothing()
     {
         Game.Boosts.planetBoostSelectActive = true;

@@ -31,6 +31,28 @@ public sealed class LanguageSwitchTests
         Assert.Equal("RUSSIAN", play.Restart().Stage.Texts.CurrentLanguage);
     }
 
+    // The prepared game was saved in English, with a rover out and missions on offer.
+    [Fact]
+    public void The_missions_that_a_save_names_take_the_language_of_the_game_on_a_load_and_on_a_switch()
+    {
+        using var play = Playtest.At(Progress.Late, new() { SystemLanguage = "de" });
+        Assert.True(play.Game.Rovers.roverScanningBool[0]);
+        Assert.All(MissionNames(play), mission => Assert.True(WrittenIn("de", mission), $"{mission.Name} is not German"));
+
+        play.Tap("hud-settings").Tap("settings-language").Tap("language-ja");
+
+        Assert.All(MissionNames(play), mission => Assert.True(WrittenIn("ja", mission), $"{mission.Name} is not Japanese"));
+    }
+
+    static IEnumerable<(string Name, int Planet)> MissionNames(Playtest play)
+    {
+        var (rovers, offers) = (play.Game.Rovers, play.Game.RoverOffers);
+        return [(rovers.roverName[0], rovers.roverPlanet[0]), .. offers.roverMissionName.Zip(offers.roverMissionPlanet).Take(2)];
+    }
+
+    static bool WrittenIn(string code, (string Name, int Planet) mission) => RoverTable.Names.Any(term =>
+        string.Format(Stage.Culture, Languages.Of(code).Table.Value[term.Key], PlanetTable.Rows[mission.Planet].Name) == mission.Name);
+
     // Each screen is seen before the switch too, so that it has had the chance to keep a text.
     static List<string> ReadAfterChoosingGerman(string startIn)
     {

@@ -16,6 +16,19 @@ public static class RoverTable
     public static readonly IReadOnlyList<Term> Names =
         [Terms._490, Terms._491, Terms._492, Terms._493, Terms._494, Terms._495, Terms._496, Terms._497, Terms._498];
 
+    /// <summary>
+    /// A mission's name, which the save keeps as text, in the current language. A name that no language's table
+    /// wrote for that planet stays as it is.
+    /// </summary>
+    public static string InCurrentLanguage(Localization texts, string name, string planetName)
+    {
+        foreach (var language in texts.Languages.Prepend(texts.Current))
+            foreach (var term in Names)
+                if (language.Table.Value.TryGetValue(term.Key, out var text) && string.Format(Stage.Culture, text, planetName) == name)
+                    return texts.Format(term, planetName);
+        return name;
+    }
+
     /// <summary>In the order of the bonus ids that saves hold.</summary>
     public static readonly IReadOnlyList<RoverReward> Rewards =
     [

@@ -46,6 +46,7 @@ public sealed class Rovers : GameComponent
         if (game.Prestige.galaxiesSold > 0 || game.Projects.Has(Research.Rover))
             game.Hud.Rovers.Active = true;
 
+        MissionNamesUpdate();
         var offers = game.RoverOffers;
         offers.CountOffers();
         if (offers.roverMissionRewardChance[0, 0] != 0)
@@ -54,6 +55,20 @@ public sealed class Rovers : GameComponent
         Log.Info("Rovers Error: Renewing Missions");
         offers.MissionsRenew();
     }
+
+    /// <summary>Writes the names of the missions under way and on offer in the current language.</summary>
+    public void MissionNamesUpdate()
+    {
+        var offers = game.RoverOffers;
+        for (int i = 0; i < Count; i++)
+        {
+            roverName[i] = NameIn(roverName[i], roverPlanet[i]);
+            offers.roverMissionName[i] = NameIn(offers.roverMissionName[i], offers.roverMissionPlanet[i]);
+        }
+    }
+
+    string NameIn(string name, int planet) =>
+        planet is >= 0 and < Planets.Count ? RoverTable.InCurrentLanguage(Stage.Texts, name, game.Planets.planetName[planet]) : name;
 
     public void RoversAvailableCheck()
     {

@@ -58,6 +58,7 @@ public sealed class LanguagePanel : Panel<LanguageView>
         game.Projects.ProjectInitializationDataUpdate();
         game.Tasks.TasksDataInitializationUpdate();
         game.Managers.CalculateManagerStatsAll();
+        game.Rovers.MissionNamesUpdate();
         game.CurrencyDisplay.CashUpdate();
         game.CurrencyDisplay.ApplyGalaxyValueSwitch();
         LanguagePanelUpdate();

@@ -80,7 +80,7 @@ public sealed class PlanetPanel : Panel<PlanetView>
     public void TravelSpeedUpgradeUpdate()
     {
         var speed = planets.speedVisible[Selected];
-        var figure = speed < 1000 ? speed.ToString("f2", Stage.Culture) : Number(speed);
+        var figure = speed < 1000 ? game.LocalisationUtils.GetFormattedDecimal(speed, "f2") : Number(speed);
         ShowUpgrade(PlanetStat.Speed, game.LocalisationUtils.GetFormattedMKPH(figure));
     }
 
