@@ -22,6 +22,8 @@ public static class RoverTable
     /// </summary>
     public static string InCurrentLanguage(Localization texts, string name, string planetName)
     {
+        // An idle rover has no name, and looking for one would read every language's table.
+        if (string.IsNullOrEmpty(name)) return name;
         foreach (var language in texts.Languages.Prepend(texts.Current))
             foreach (var term in Names)
                 if (language.Table.Value.TryGetValue(term.Key, out var text) && string.Format(Stage.Culture, text, planetName) == name)
