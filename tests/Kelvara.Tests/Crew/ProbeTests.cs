@@ -58,16 +58,18 @@ public sealed class ProbeTests : IDisposable
     }
 
     [Theory]
-    [InlineData("open")]
-    [InlineData("minimised")]
-    [InlineData("closed")]
-    public void The_same_span_gives_the_same_scans(string state)
+    [InlineData("open", 1000)]
+    [InlineData("minimised", 1000)]
+    [InlineData("closed", 1000)]
+    [InlineData("minimised", 9000)]
+    public void The_same_span_gives_the_same_scans(string state, double seconds)
     {
-        // The fastest probe: 435 s, 478.5 s, then 522 s.
+        // The fastest probe: 435 s, 478.5 s, then 522 s. An absence counts only up to the cap.
         Unlock(1)[0].ScanTimeReductionLevel = 171;
+        Game.TimeAway.maxIdleTime = 1000;
         play.OpenProbe(0).Deploy(0).CloseHangar();
-        if (state == "open") play.Run(1000, frame: 2);
-        else play.Away(1000, closed: state == "closed");
+        if (state == "open") play.Run(seconds, frame: 2);
+        else play.Away(seconds, closed: state == "closed");
 
         Assert.Equal(2, Fleet[0].ConsecutiveScans);
         Assert.Equal(86.5, Fleet[0].CurrentScanTimeElapsed, 0.2);
@@ -225,6 +227,22 @@ public sealed class ProbeTests : IDisposable
         Assert.False(play.Run(4).Away(600, closed: true).Run(1).IsShown("probe-notice"));
         Assert.StartsWith("2 probe scans finished", play.DismissWelcome().Run(0.5).TextOf("probe-notice"));
         Assert.False(play.Run(4.5).IsShown("probe-notice"));
+    }
+
+    [Fact]
+    public void An_absence_that_begins_during_a_notice_is_counted_after_the_welcome_and_no_later()
+    {
+        Unlock(1)[0].ScanTimeReductionLevel = 171;
+        Game.ProbeDeployment.SendProbeToPlanet(0, 0);
+        FinishScan(0);
+        Assert.StartsWith("Probe 1 scanned", play.Run(1).TextOf("probe-notice"));
+
+        // The next scans take 478.5 s, 522 s and 565.5 s.
+        play.Away(1600).DismissWelcome();
+        Assert.StartsWith("3 probe scans finished", play.Run(4).TextOf("probe-notice"));
+        Assert.False(play.Run(4).IsShown("probe-notice"));
+        FinishScan(0);
+        Assert.StartsWith("Probe 1 scanned", play.Run(1).TextOf("probe-notice"));
     }
 
     [Fact]

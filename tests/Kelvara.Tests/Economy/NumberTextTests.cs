@@ -32,15 +32,15 @@ public sealed class NumberTextTests : IDisposable
     }
 
     [Theory]
-    [InlineData("SPANISH", "$12.50K|-3%|1,234,567|5 / sec|m |30 mkph|x 2 Iron")]
-    [InlineData("FRENCH", "12,50K $|-3 %|1234567|5/s| min |30 mkph|Iron x2")]
-    [InlineData("GERMAN", "12,50K $|-3 %|1234567|5/Sek|m |30 Mio. km/h|x 2 Iron")]
+    [InlineData("SPANISH", "$12.50K|$ 12.50K|-3%|1,234,567|5 / sec|m |30 mkph|x 2 Iron")]
+    [InlineData("FRENCH", "12,50K $|12,50K $|-3 %|1234567|5/s| min |30 mkph|Iron x2")]
+    [InlineData("GERMAN", "12,50K $|12,50K $|-3 %|1234567|5/Sek|m |30 Mio. km/h|x 2 Iron")]
     public void French_and_German_decorate_numbers_in_their_own_way(string language, string expected)
     {
         play.Stage.Texts.CurrentLanguage = language;
         var forms = play.Game.LocalisationUtils;
         Assert.Equal(expected, string.Join('|',
-            Converter.Cash(12_500), forms.GetFormattedPercentageString(-3), forms.GetFormattedDecimal(1_234_567, "#,###0"),
+            Converter.Cash(12_500), Converter.SpacedCash(12_500), forms.GetFormattedPercentageString(-3), forms.GetFormattedDecimal(1_234_567, "#,###0"),
             forms.GetFormattedSec("5"), forms.getMinStr(), forms.GetFormattedMKPH("30"), forms.FormatMultiplyByBonusText("Iron", "2")));
     }
 

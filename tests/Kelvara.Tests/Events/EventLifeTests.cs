@@ -94,7 +94,11 @@ public sealed class EventLifeTests
         JumpTo(play, Opening.AddDays(3));
         Assert.True(play.Run(1.5, frame: 0.25).IsShown("event-mission-13"));
         Assert.Equal(14, Revealed(play.Schedule(("missionCount", 6L)).Run(1.5, frame: 0.25)));
+        var drawn = Ids(play);
         Assert.Equal(23, Revealed(play.Restart(away: TimeSpan.FromDays(9)).Run(3.5, frame: 0.25)));
+        Assert.Equal(drawn, Ids(play));
+
+        static int[] Ids(Playtest play) => [.. play.Game.MiningEvent.Missions.Missions.Select(MissionCatalogue.GetMissionId)];
     }
 
     [Fact]
@@ -118,13 +122,19 @@ public sealed class EventLifeTests
         Assert.Equal((false, true), (play.IsShown(seller), play.IsShown("event-countdown")));
     }
 
-    [Fact]
-    public void The_event_comes_back_after_a_new_game()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_event_comes_back_after_a_new_game_or_the_load_of_a_game_without_one(bool load)
     {
         using var play = EventPlay.Start();
+        play.Game.SaveLoad.Save();
+        var withoutEvent = SaveFormat.Read(play.Files.Read(SaveFiles.MainName)!);
+        withoutEvent.isLocalEventRunning = false;
         play.Game.MiningEvent.JumpToLevel(4);
 
-        play.Game.NewGame.Reset();
+        if (load) Assert.True(play.Game.SaveLoad.Load(withoutEvent));
+        else play.Game.NewGame.Reset();
 
         Assert.Equal((true, 0), (play.Run(0.25).Game.MiningEvent._isLocalEventRunning, play.Game.MiningEvent._playerLevel));
     }

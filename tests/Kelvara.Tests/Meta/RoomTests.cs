@@ -74,6 +74,19 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void A_new_game_begun_under_the_rooms_sheet_closes_it_and_sells_nothing_on_credit()
+    {
+        using var play = Playtest.Late();
+        int room = play.Game.Rooms.BuiltRooms().First();
+        // The rooms tab stays above the settings, and opening the sheet closes only the reset's question.
+        play.Tap("hud-settings").Tap("settings-reset").Tap("tab-rooms").Tap("settings-reset").Tap("reset-confirm");
+
+        Assert.False(play.IsShown($"room-upgrade-{room}"));
+        Assert.Equal(0, play.Game.Homebase.prestigeCurrency);
+        Assert.False(play.Game.Prestige.prestigeRewardUnlockedBool[room]);
+    }
+
+    [Fact]
     public void Each_upgrade_is_felt_at_once_and_in_full()
     {
         using var play = Playtest.Late();

@@ -18,7 +18,8 @@ public sealed class ResearchPickTests
 
         projects = play.Restart().Research(Research.Terraforming2).Tap("planet-1").Game.Projects;
         Assert.True(play.IsShown("terraforming-warning") && !projects.Has(Research.Terraforming2));
-        Assert.False(play.Run(3.1).IsShown("terraforming-warning"));
+        Assert.True(play.Run(2).Tap("planet-1").Run(2).IsShown("terraforming-warning"));
+        Assert.False(play.Run(1.1).IsShown("terraforming-warning"));
 
         play.Tap("planet-0");
         Assert.Equal((0, 3), (projects.terraformingPlanetInt, projects.terraformingUpgradesLeft));

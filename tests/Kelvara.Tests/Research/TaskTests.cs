@@ -18,6 +18,16 @@ public sealed class TaskTests
         Assert.False(play.TapOutside().Game.TaskPanel.taskPanelOpenBool);
     }
 
+    [Fact]
+    public void Money_on_the_tiles_takes_the_form_of_the_language()
+    {
+        using var play = Playtest.At(Progress.Mid, new() { SystemLanguage = "de" }).Tap("hud-tasks");
+        var money = play.Game.Tasks.panelTaskInt.Take(Tasks.PermanentTiles).Index()
+            .First(tile => play.Game.Tasks.RowOf(tile.Item)?.Type == ProgressText.Money).Index;
+
+        Assert.Matches(@" \d\S* \$ / \d\S* \$$", play.TextOf($"task-{money}"));
+    }
+
     [Theory]
     [InlineData(0, 29, 116_600, 215)]
     [InlineData(30, 59, 2_066_900, 57)]

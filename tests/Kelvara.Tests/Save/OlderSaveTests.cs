@@ -31,6 +31,7 @@ public sealed class OlderSaveTests : IDisposable
         new(465, game => game.Homebase.darkMatter == 201),
         new(467, game => !game.ProbesManager.probesData[0].IsUnlocked && game.ProbesManager.MiningBonuses[0] == 0),
         new(467, game => !game.SkinsManager.UnlockedSkins[5]),
+        new(469, game => game.MiningEvent is { _playerLevel: 10, FreeRewards: [_, _, { IsUnlocked: true }, ..] }, AtEventLevel(3)),
         new(470, game => !game.Homebase.minerPassesBackup[0] && game.Homebase.minerPassesBackup[game.MiningEvent._localEventId]),
         new(475, game => game.ProbesManager.allowProbeNotification,
             data => data.allowProbeNotification = data.notificationScheduledOnLastSession = false),
@@ -46,6 +47,9 @@ public sealed class OlderSaveTests : IDisposable
         new(490, game => game.Prestige.previousGalaxiesData is [{ galaxyValue: 2.25 }, _, _, _, { galaxyValue: 0 } running]
             && running.galaxyFoundedDate.Year == 2020, data => data.mostRecentGalaxySoldDate = new DateTime(2020, 1, 1)),
         new(491, game => game.PlayfabMisc.pushLatestSaveOnCloud),
+        new(491, game => game.MiningEvent is var miningEvent && miningEvent.FreeRewards[8].IsClaimed
+            && (miningEvent.FreeRewards[9], miningEvent.MinerRewards[15]) is ({ Type: RewardType.Relic, IsClaimed: false }, { Type: RewardType.Relic, IsClaimed: false }),
+            ClaimedRelicRungs),
         new(492, game => game.PlayfabMisc.cheaterBool == 0, data => data.cheaterBool = 107),
     ];
 
@@ -113,6 +117,15 @@ public sealed class OlderSaveTests : IDisposable
     {
         data.crafterOn[0] = data.craftRecipeSelectedBool[0] = false;
         data.crafterOriginalEndDate[0] = data.crafterStartDate[0].AddSeconds(60);
+    }
+
+    static Action<PlayerData> AtEventLevel(int level) => data => (data.localEventId, data.playerLevel, data.playerXP) = (26, level, 0);
+
+    static void ClaimedRelicRungs(PlayerData data)
+    {
+        AtEventLevel(20)(data);
+        data.freeRewardsClaimed = [.. Enumerable.Repeat(true, 20)];
+        data.minerPassRewardsClaimed = [.. Enumerable.Repeat(true, 20)];
     }
 
     static void OwnStarsAndOnlyProbesGateway(PlayerData data)

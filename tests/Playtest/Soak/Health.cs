@@ -41,12 +41,26 @@ public static class Health
         return play.Game.SaveLoad.dataCorruptedInProcess ? null : SaveFormat.Read(File.ReadAllBytes(play.Game.SaveLoad.saveLocation));
     }
 
-    /// <summary>A restart with no time away lowers neither the cash nor any saved count or flag.</summary>
-    public static void CheckNothingLost(PlayerData? before, PlayerData? after)
+    /// <summary>The boosts whose time is up though their routine has not yet ended them: a load ends them at once.</summary>
+    public static IReadOnlyList<string> RunOut(Playtest play)
+    {
+        var boosts = play.Game.Boosts;
+        (string Name, bool Over)[] timed =
+        [
+            (nameof(PlayerData.planetBoostActive), boosts.planetBoostActive && boosts.planetBoostTimeLeft <= TimeSpan.Zero),
+            (nameof(PlayerData.productionBoostActive), boosts.productionBoostActive && boosts.productionBoostTimeLeft <= TimeSpan.Zero),
+            (nameof(PlayerData.adBoostActive), boosts.adBoostActive && boosts.adBoostTimeLeft <= TimeSpan.Zero),
+        ];
+        return [.. timed.Where(boost => boost.Over).Select(boost => boost.Name)];
+    }
+
+    /// <summary>A restart with no time away lowers neither the cash nor any saved count or flag, but for boosts that had run out.</summary>
+    public static void CheckNothingLost(PlayerData? before, PlayerData? after, IReadOnlyList<string>? runOut = null)
     {
         if (before == null) return;
         if (after == null) throw new PlaytestException("The save could not be loaded.");
-        var lost = typeof(PlayerData).GetFields().Where(member => !MayFall.Contains(member.Name) && Fell(member.GetValue(before), member.GetValue(after)));
+        bool mayFall(string name) => MayFall.Contains(name) || runOut?.Contains(name) == true;
+        var lost = typeof(PlayerData).GetFields().Where(member => !mayFall(member.Name) && Fell(member.GetValue(before), member.GetValue(after)));
         string names = string.Join(", ", lost.Select(member => member.Name));
         if (names != "" || after.cash < before.cash) throw new PlaytestException($"A restart lost {(names == "" ? "cash" : names)}.");
     }

@@ -196,8 +196,8 @@ public sealed class Monkey : IDisposable
     {
         Note("restart");
         play.Host.QuitAsked = false;
-        var before = Health.Record(play);
-        Health.CheckNothingLost(before, Health.Record(play.Restart()));
+        var (before, runOut) = (Health.Record(play), Health.RunOut(play));
+        Health.CheckNothingLost(before, Health.Record(play.Restart()), runOut);
     }
 
     void PowerCut()
@@ -217,6 +217,8 @@ public sealed class Monkey : IDisposable
             if (play.Host.QuitAsked) Restart();
             if (play.Run(0.2, frame: 0.2).OnMainScreen) return;
             if (play.CanTap("terms-accept")) play.Tap("terms-accept");
+            // The terms come back after a power cut that follows a new game, and Accept waits for the tick.
+            else if (play.CanTap("terms-check")) play.Tap("terms-check");
             else if (tries % 4 < 3) Escape();
             else TapControl();
             if (tries % 10 == 9) play.Run(5, frame: 1);

@@ -6,7 +6,7 @@ public sealed class PlayerLevelUI : RowBox
     static readonly Skin Reached = Skins.Solid(Theme.Go), Ahead = Skins.Track with { Edge = Theme.Edge, EdgeWidth = 2 };
 
     readonly Label _currentLevel = Heading().Color(Theme.DarkInk).Centered().Id("event-level");
-    readonly Label _nextLevel = Heading().Centered();
+    readonly Label _nextLevel = Heading().Centered().Id("event-next-level");
     readonly Label _xpProgression = Small().Id("event-xp");
     readonly Bar _gauge = ProgressBar().Height(12);
     readonly Box nextDisc;

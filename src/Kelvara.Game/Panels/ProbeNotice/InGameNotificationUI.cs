@@ -22,6 +22,10 @@ public sealed class InGameNotificationUI : Panel<InGameNotificationView>
         Log.Info($"ShowGroupedCountNotification: [{manager.showGroupedCountNotification}]");
         bool single = !manager.showGroupedCountNotification && !manager.showMinimalistNotification;
         foreach (var wait in single ? ShowEach() : manager.showGroupedCountNotification ? ShowTotal() : ShowPerProbe()) yield return wait;
+        if (single && manager.showGroupedCountNotification)
+        {
+            foreach (var wait in ShowTotalAfterWelcome()) yield return wait;
+        }
 
         manager.probeBasedInGameNotificationsData.Clear();
         manager.inGameNotificationsData.Clear();
@@ -32,16 +36,27 @@ public sealed class InGameNotificationUI : Panel<InGameNotificationView>
     Routine ShowEach()
     {
         var queue = manager.inGameNotificationsData;
-        while (queue.Count > 0)
+        // The player may leave and come back while these are shown. What the absence brought is then left for its count.
+        while (queue.Count > 0 && !manager.showGroupedCountNotification)
         {
             Log.Info($"InGameNotification: Got inside Display notification routine .. Count: [{queue.Count}]");
             View.asteroidNotifier.Active = manager.shouldShowAsteroidNotifier;
             var notice = queue.Dequeue();
+            manager.probeBasedInGameNotificationsData[notice.probeID].Remove(notice);
             View.tickObject.Active = notice.showTickMark;
             if (!manager.showGroupedCountNotification) View.Planet = notice.planetID;
             foreach (var wait in ViewNotificationPopup(notice.scanMessage, notice.bonusbMessage)) yield return wait;
         }
-        manager.shouldShowAsteroidNotifier = false;
+        if (!manager.showGroupedCountNotification) manager.shouldShowAsteroidNotifier = false;
+    }
+
+    /// <summary>As a display of its own would, once the welcome has been closed.</summary>
+    Routine ShowTotalAfterWelcome()
+    {
+        while (game.WelcomeBackPanel.welcomeBackPanelOpenBool || game.Boosts.timeWarpActiveBool) yield return Wait.NextFrame;
+        View.Grouped = true;
+        yield return Wait.Seconds(0.2);
+        foreach (var wait in ShowTotal()) yield return wait;
     }
 
     Routine ShowTotal()

@@ -59,6 +59,12 @@ public sealed class PrestigeRewardPanel : Panel<PrestigeRewardView>
 
     public void Upgrade(int room)
     {
+        // A sheet left open across a new game shows the old galaxy's prices until it is refreshed.
+        if (!CanUpgrade(room))
+        {
+            PrestigeRewardPanelUpdate();
+            return;
+        }
         game.IntSelect.prestigeRewardSelectInt = room;
         game.Rooms.RewardUpgrade();
     }
@@ -85,6 +91,13 @@ public sealed class PrestigeRewardPanel : Panel<PrestigeRewardView>
         tile.benefitText.Text = prestige.prestigeRewardBenefitString[room];
         tile.upgradeButton.Text = canRise ? $"{cost}" : (Words)Terms.Common.Max;
         tile.creditsIcon.Active = canRise;
-        tile.upgradeButton.Interactable = canRise && game.Homebase.CanBuy(CurrencyType.PrestigeCredits, cost);
+        tile.upgradeButton.Interactable = CanUpgrade(room);
+    }
+
+    bool CanUpgrade(int room)
+    {
+        var prestige = game.Prestige;
+        return prestige.prestigeRewardUnlockedBool[room] && prestige.prestigeRewardLevel[room] < RoomTable.Rows[room].MaxLevel
+            && game.Homebase.CanBuy(CurrencyType.PrestigeCredits, prestige.prestigeRewardUpgradeCost[room]);
     }
 }

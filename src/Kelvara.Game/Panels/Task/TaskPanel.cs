@@ -82,7 +82,8 @@ public sealed class TaskPanel : Panel<TaskView>
         tile.taskRewardText.Text = $"{Tr(Terms._983)}: {Write(reward.Amount, reward.IsDarkMatter ? ProgressText.Whole : ProgressText.Money)}";
     }
 
+    // Money in the language's own form, as everywhere else: "$ 150" or "150 $".
     string Write(double number, ProgressText type) => type == ProgressText.Money
-        ? "$ " + game.Converter.GetNumberIntoString(number)
+        ? game.Converter.SpacedCash(number).Trim()
         : number.ToString(type == ProgressText.Whole ? "f0" : "f2", Stage.Culture);
 }

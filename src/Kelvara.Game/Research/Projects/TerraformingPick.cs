@@ -38,7 +38,8 @@ public sealed class TerraformingPick : Panel<ResearchPickView>
         ResetTerraformingTempVariables();
     }
 
-    public void TerraformingWarningStart() => StartRoutine(TerraformingWarningFunction);
+    // A second tap keeps the warning up for its whole time.
+    public void TerraformingWarningStart() => RestartRoutine(TerraformingWarningFunction);
 
     protected override ResearchPickView CreateView() =>
         new("terraforming", Icon.Terraform, Terms.Research.TerraformingTitle, TerraformingCancel, Terms.Research.AlreadyTerraformed);

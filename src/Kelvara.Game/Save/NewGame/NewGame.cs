@@ -74,6 +74,8 @@ public sealed class NewGame : GameComponent
         Array.Clear(prestige.prestigeRewardLevel);
         game.Surges.OnGalaxySold();
         game.Rooms.PrestigeInitialization();
+        // A new game has no rooms, and its tab stays locked until the first sale.
+        if (game.PrestigeRewardPanel.prestigeRewardPanelOpenBool) game.PrestigeRewardPanel.PrestigeRewardPanelClose();
     }
 
     void ResetBoosts()

@@ -39,6 +39,11 @@ public sealed class Converter : GameComponent
     public string Cash(double amount, bool twoDecimals = false) =>
         game.LocalisationUtils.GetFormattedDollarString(GetNumberIntoString(amount, twoDecimals));
 
-    /// <summary>The same with a blank after the sign, for large print: "$ 12.50K".</summary>
-    public string SpacedCash(double amount) => game.LocalisationUtils.GetFormattedDollarString(" " + GetNumberIntoString(amount));
+    /// <summary>The same with a blank after the sign, for large print: "$ 12.50K". A sign that follows has its blank already.</summary>
+    public string SpacedCash(double amount)
+    {
+        var forms = game.LocalisationUtils;
+        string number = GetNumberIntoString(amount);
+        return forms.GetFormattedDollarString(forms.SignFollows ? number : " " + number);
+    }
 }

@@ -11,7 +11,10 @@ public sealed class LocalisationUtils : GameComponent
     bool French => Stage.Texts.CurrentLanguage == "FRENCH";
     bool German => Stage.Texts.CurrentLanguage == "GERMAN";
 
-    public string GetFormattedDollarString(string op) => French || German ? op + " $" : "$" + op;
+    /// <summary>French and German write the dollar sign after the amount, with a blank before it.</summary>
+    public bool SignFollows => French || German;
+
+    public string GetFormattedDollarString(string op) => SignFollows ? op + " $" : "$" + op;
 
     public string GetFormattedPercentageString(int val) => val.ToString(English) + (French || German ? " %" : "%");
 

@@ -104,6 +104,22 @@ public sealed class SaleTests
         Assert.True(play.IsShown("store-starter") && !play.IsShown("store-starter-discount"));
     }
 
+    [Fact]
+    public void The_starter_packs_own_panel_sells_it_at_half_price_while_the_discount_runs()
+    {
+        using var play = Playtest.Early();
+        play.Game.Prestige.galaxiesSold = 4;
+        play.Game.PackAdverts.StarterPackAdActivate();
+        play.Run(2.5, frame: 0.5).Tap("hud-starter").Run(1.2);
+        Assert.StartsWith("Half price for 23:59:5", play.TextOf("pack-countdown"));
+        Assert.False(play.IsShown("pack-buy"));
+        Assert.Equal($"${ProductTable.Of(ProductId.StarterDiscount).Revenue}", play.TextOf("pack-buy-discount"));
+
+        play.Buy("pack-buy-discount");
+        Assert.False(play.IsShown("pack-close") || play.IsShown("hud-starter"));
+        Assert.True(play.Game.Homebase is { starterBundleUnlockedBool: true, starterPackDiscountUnlockedBool: true });
+    }
+
     [Theory]
     [InlineData(14, 5)]
     [InlineData(16, 10)]
