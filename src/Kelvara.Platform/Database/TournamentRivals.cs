@@ -6,9 +6,11 @@ namespace Kelvara.Platform;
 public sealed record TournamentRivals(string League, int BoardSize, double[] FinalPowers)
 {
     // Plain greedy play for 48 hours reaches 1e8 with two rooms, 1e9 with eight, and 1e14 with every room and a fitted station.
+    // A newcomer's first race ends at 2e7 to 7e7 when they look in every two hours, which Copper promotes, and at 1e6 to 2e7 when
+    // they come back only every nine.
     public static readonly IReadOnlyList<TournamentRivals> Fields =
     [
-        new("Copper", 100, [4.5, 6, 7, 7.7, 10]),
+        new("Copper", 100, [4.5, 6, 6.8, 7.3, 10]),
         new("Silver", 100, [6, 7.7, 8.5, 9.3, 12]),
         new("Gold", 40, [8, 9.5, 10.8, 12.3, 16]),
         new("Platinum", 30, [11, 14, 16, 19, 25]),

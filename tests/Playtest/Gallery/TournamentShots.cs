@@ -22,6 +22,18 @@ public sealed class TournamentShots : IShots
             play.OnSaturday(League.Silver).JoinTournament().Return(TimeSpan.FromHours(9)).OpenTournament().Report(4e9)),
         new("tournament-retire", Progress.Mid, play => play.OnSaturday().JoinTournament().Tap("tournament-retire")),
         new("tournament-finished", Progress.Mid, play => play.OnSaturday().JoinTournament().Report(1e30).FinishTournament()),
+        new("tournament-assumed", Progress.Mid, play =>
+        {
+            play.OnSaturday(League.Silver).JoinTournament().Return(TimeSpan.FromHours(49));
+            ((LocalDatabase)play.Services.Database).Unreachable = true;
+            play.RunUntil(() => !play.Game.TournamentManager.tournamentPlay, frame: 0.25).Run(0.2);
+        }),
+        new("tournament-cheating", Progress.Mid, play =>
+        {
+            play.OnSaturday().Services.Settings.ExemptPlayerIds.Clear();
+            (play.Game.PlayfabMisc.cheaterBool, play.Game.PlayfabMisc.cheaterBoolManual) = (CheatCode.RichEarlyInTournament, 0);
+            play.OpenTournament();
+        }),
         new("tournament-waiting", Progress.Mid, play =>
             play.OnSaturday(League.Gold).JoinTournament().Report(1e30).FinishTournament().Escape().OpenTournament()),
         new("tournament-promotion", Progress.Mid, play =>

@@ -77,7 +77,10 @@ public sealed class PrizeListingEntry : RowBox
     static void Fill(Node share, Label label, Term text, int amount) => (label.Text, share.Alpha) = (text.With(amount), amount > 0 ? 1 : 0.4f);
 }
 
-/// <summary>A board, rank 1 on top. It brings the player's own line into view when it opens and when their rank changes.</summary>
+/// <summary>
+/// A board, rank 1 on top. It brings the player's own line into view when it opens and when their rank changes. Until a board
+/// has been read it is hidden, rather than an empty well.
+/// </summary>
 public sealed class StandingsList : ScrollView
 {
     readonly Pool<LeaderboardListing> listings;
@@ -88,14 +91,19 @@ public sealed class StandingsList : ScrollView
     StandingsList(ColumnBox rows) : base(rows)
     {
         listings = new(rows, _ => new());
-        this.Skin(Skins.Well).Padding(6);
+        this.Skin(Skins.Well).Padding(6).Hidden();
     }
 
-    public void Empty() => listings.Show(0);
+    public void Empty()
+    {
+        listings.Show(0);
+        (Active, own) = (false, null);
+    }
 
     public void Show(IReadOnlyList<TournamentLeaderboardEntry> entries, string ownName, Converter converter)
     {
         listings.Show(entries.Count);
+        Active = entries.Count > 0;
         own = null;
         foreach (var (row, entry) in entries.Index())
         {

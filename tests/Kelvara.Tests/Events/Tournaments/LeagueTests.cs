@@ -17,6 +17,22 @@ public sealed class LeagueTests
         Assert.Equal(0, league.MoveFor(-1));
     }
 
+    // A newcomer who looks in every two hours ends their first race above 2e7; one with every room and a fitted station reaches 1e14.
+    [Fact]
+    public void A_good_newcomer_climbs_out_of_Copper_and_Platinum_asks_for_more_than_a_full_station()
+    {
+        foreach (int day in Enumerable.Range(1, 8))
+        {
+            string id = $"T_2026_7_{day}_0_0_0_1";
+            Assert.InRange(FinalRank(League.Copper, 3e7), 1, 25);
+            Assert.InRange(FinalRank(League.Copper, 1e7), 26, 100);
+            Assert.InRange(FinalRank(League.Platinum, 1e14), 22, 30);
+
+            int FinalRank(int league, double value) =>
+                1 + TournamentRivals.Fields[league - 1].At(id, TimeSpan.FromHours(48), new HashSet<string>()).Count(rival => rival.Value > value);
+        }
+    }
+
     [Fact]
     public void Rivals_rise_until_the_end_are_stronger_in_each_league_and_leave_the_player_their_name()
     {

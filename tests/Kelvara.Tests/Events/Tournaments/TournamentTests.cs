@@ -68,6 +68,34 @@ public sealed class TournamentTests : IDisposable
         Assert.False(play.Tap("league-close").IsShown("league-close"));
     }
 
+    [Fact]
+    public void Just_after_a_start_the_board_hears_the_value_of_the_moment()
+    {
+        play.OnSaturday().JoinTournament().Return(TimeSpan.FromHours(1)).OpenTournament().Report(1e30);
+        Assert.Equal("1 Captain Ada $ 1.00N", play.TextOf("listing-own"));
+    }
+
+    [Fact]
+    public void A_race_whose_board_is_never_read_does_not_inherit_the_last_race_rank()
+    {
+        play.OnSaturday().JoinTournament().Report(1e30).Leave(TimeSpan.FromHours(49)).DismissWelcome();
+        play.RunUntil(() => !tournament.tournamentPlay, frame: 0.25).Escape();
+        Assert.Equal(1, tournament.lastTournamentRank);
+
+        // The server takes the player in, and then the connection drops for good.
+        Database.Define("joinTournament", _ =>
+        {
+            var now = play.Time.GetUtcNow();
+            Database.Unreachable = true;
+            return new Dictionary<string, object?> { ["tournamentID"] = $"Silver_{now:yyyy_M_d_H_m_s}_1", ["joinedTime"] = now.ToUnixTimeMilliseconds() };
+        });
+        play.Leave(TimeSpan.FromDays(5)).DismissWelcome().Run(2.5, 0.25).JoinTournament();
+        Assert.True(tournament.tournamentPlay);
+        play.Leave(TimeSpan.FromHours(49)).DismissWelcome().RunUntil(() => !tournament.tournamentPlay, frame: 0.25);
+        Assert.Equal(25, tournament.lastTournamentRank);
+        Assert.Contains("given rank 25", play.TextOf("tournament-rank-error"));
+    }
+
     [Theory]
     [InlineData(7, 7, "best rank")]
     [InlineData(-1, 25, "given rank 25")]
