@@ -13,6 +13,8 @@ sealed class BitmapCache
     {
         public readonly SKImage Image = image;
         public long LastUsed;
+        public Hollow? Hollow;
+        public bool Measured;
     }
 
     readonly Dictionary<BitmapKey, Entry> entries = [];
@@ -41,6 +43,14 @@ sealed class BitmapCache
         return frame - since >= FramesToSettle;
     }
 
+    /// <summary>The bitmap's empty middle and corners, if it is a ring or a disc that is worth drawing around them.</summary>
+    public Hollow? HollowOf(in BitmapKey key)
+    {
+        if (!entries.TryGetValue(key, out var entry)) return null;
+        if (!entry.Measured) (entry.Hollow, entry.Measured) = (Hollow.Of(entry.Image), true);
+        return entry.Hollow;
+    }
+
     public SKImage Bake<T>(in BitmapKey key, T state, Action<SKCanvas, T> paint)
     {
         using var surface = SKSurface.Create(new SKImageInfo(key.Width, key.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
@@ -63,6 +73,7 @@ sealed class BitmapCache
             if (bytes < Budget * 3 / 4) break;
             entries.Remove(key);
             entry.Image.Dispose();
+            entry.Hollow?.Dispose();
             bytes -= SizeOf(key);
         }
     }

@@ -74,7 +74,7 @@ public sealed class Painter
         var exact = Math.Max(pixels.X, pixels.Y) > LargestBitmap ? null
             : bitmaps.Find(key) ?? (Still || bitmaps.HasSettled(key) ? Bake(picture, key) : null);
         if (exact != null && Upright && !smooth) Copy(exact, rect, tint.A);
-        else if (exact != null) Stretch(exact, rect, Color.White.WithAlpha(tint.A));
+        else if (exact != null) Stretch(exact, rect, Color.White.WithAlpha(tint.A), bitmaps.HollowOf(key));
         else Stretch(StandIn(picture, pixels), rect, tint);
     }
 
@@ -167,10 +167,21 @@ public sealed class Painter
         PreparePixels().DrawImage(image, MathF.Floor(center.X - image.Width / 2f + 0.49f), MathF.Floor(center.Y - image.Height / 2f + 0.49f), Nearest, copy);
     }
 
-    void Stretch(SKImage image, SKRect rect, Color tint)
+    void Stretch(SKImage image, SKRect rect, Color tint, Hollow? hollow = null)
     {
         (copy.Color, copy.ColorFilter) = (Color.White.WithAlpha(Alpha * tint.A), FilterFor(tint));
-        Prepare().DrawImage(image, rect, Linear, copy);
+        var canvas = Prepare();
+        if (hollow == null) canvas.DrawImage(image, rect, Linear, copy);
+        else
+        {
+            // Shaded as DrawImage would, from the bitmap's pixels to the rectangle, but only where there is something to see.
+            canvas.Save();
+            canvas.Concat(SKMatrix.CreateScaleTranslation(rect.Width / image.Width, rect.Height / image.Height, rect.Left, rect.Top));
+            copy.Shader = hollow.Shader;
+            canvas.DrawPath(hollow.Outline, copy);
+            copy.Shader = null;
+            canvas.Restore();
+        }
         copy.ColorFilter = null;
     }
 
