@@ -108,6 +108,16 @@ public sealed class Painter
         return clipping;
     }
 
+    /// <summary>Leaves the first so many rectangles, in pixels, undrawn until the result is disposed.</summary>
+    internal Clipping Exclude(List<SKRect> pixels, int count)
+    {
+        if (count == 0) return default;
+        var clipping = new Clipping(this, Visible);
+        PreparePixels().Save();
+        for (int i = 0; i < count; i++) Canvas.ClipRect(pixels[i], SKClipOperation.Difference);
+        return clipping;
+    }
+
     internal void Begin(SKCanvas canvas, Vector2 pixels, Matrix3x2 matrix, bool still)
     {
         (Canvas, Matrix, Alpha, View, Still, canvasMatrix) = (canvas, matrix, 1, null, still, null);

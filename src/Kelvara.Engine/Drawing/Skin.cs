@@ -22,6 +22,9 @@ public sealed record Skin(Color Fill)
     /// <summary>A darker rim below, which makes a button look raised.</summary>
     public float Lip { get; init; }
 
+    /// <summary>Whether its middle hides what is behind it.</summary>
+    internal bool IsOpaque => Fill.A >= 1 && (FillTo?.A ?? 1) >= 1;
+
     internal bool IsFlat => Radius == 0 && FillTo == null && Edge.A == 0 && Lip == 0;
 
     /// <summary>Paints it with its top left corner at the origin.</summary>

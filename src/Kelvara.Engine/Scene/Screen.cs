@@ -108,16 +108,68 @@ public sealed class Screen
         }
     }
 
-    /// <summary>Starts drawing at the topmost layer that hides all behind it.</summary>
+    /// <summary>
+    /// Starts drawing at the topmost layer that hides all behind it, and leaves out of each layer what an opaque card in a
+    /// layer in front will cover: the world behind a sheet is as dear to draw as the world on its own.
+    /// </summary>
     sealed class Layers : Box
     {
+        readonly List<SKRect> covered = [];
+        int[] inFront = [];
+
         protected override void DrawChildren(Painter painter)
         {
             int first = Children.Count - 1;
             while (first >= 0 && !HidesAllBehind(Children[first])) first--;
             if (first < 0) painter.Canvas.Clear(Stage.Screen.Background);
-            for (int i = Math.Max(first, 0); i < Children.Count; i++) Children[i].Render(painter);
+            first = Math.Max(first, 0);
+
+            // Listed from the front, so that the cards in front of a layer are the first so many.
+            covered.Clear();
+            if (inFront.Length < Children.Count) inFront = new int[Children.Count];
+            var toPixels = Matrix3x2.CreateScale(Stage.Screen.PixelScale) * Matrix3x2.CreateTranslation(Stage.Screen.PixelSize / 2);
+            for (int i = Children.Count - 1; i >= first; i--)
+            {
+                inFront[i] = covered.Count;
+                if (i > first) FindCards(Children[i], toPixels);
+            }
+
+            for (int i = first; i < Children.Count; i++)
+            {
+                using var _ = painter.Exclude(covered, inFront[i]);
+                Children[i].Render(painter);
+            }
         }
+
+        /// <summary>Lists the opaque middles of a layer's screens and of their cards, as they are drawn now, in whole pixels.</summary>
+        void FindCards(Node layer, Matrix3x2 toPixels)
+        {
+            if (!layer.Active || layer.Alpha < 1) return;
+            for (int i = 0; i < layer.Children.Count; i++)
+            {
+                if (layer.Children[i] is not Box { Active: true, Alpha: >= 1 } view) continue;
+                AddIfCard(view, toPixels);
+                for (int j = 0; j < view.Children.Count; j++)
+                {
+                    if (view.Children[j] is Box { Active: true, Alpha: >= 1 } card) AddIfCard(card, toPixels);
+                }
+            }
+        }
+
+        void AddIfCard(Box box, Matrix3x2 toPixels)
+        {
+            if (box.Skin is not { } skin || !skin.IsOpaque || box.Color.A < 1) return;
+            var matrix = box.ToRoot() * toPixels;
+            if (matrix.M12 != 0 || matrix.M21 != 0) return;
+            // The rounded corners and the edge are not opaque everywhere, so the square middle is all that counts.
+            float inset = (skin.Radius + skin.EdgeWidth + skin.Lip) * float.Max(matrix.M11, matrix.M22) + 1;
+            var middle = matrix.Map(box.Rect);
+            middle = new(MathF.Ceiling(middle.Left + inset), MathF.Ceiling(middle.Top + inset), MathF.Floor(middle.Right - inset), MathF.Floor(middle.Bottom - inset));
+            // A hole in the clip makes Skia's smooth lines dearer everywhere, which only a large card pays back.
+            if (middle.Width * middle.Height > PixelSize.X * PixelSize.Y / 6) covered.Add(middle);
+        }
+
+        Vector2 PixelSize => Stage.Screen.PixelSize;
 
         static bool HidesAllBehind(Node layer)
         {
