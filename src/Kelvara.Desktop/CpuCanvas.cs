@@ -9,7 +9,7 @@ public sealed unsafe class CpuCanvas(SDL_Window* window) : IWindowCanvas
     /// <summary>Stands between Skia and a window with an unusual pixel format, such as a 16-bit remote desktop.</summary>
     SDL_Surface* backBuffer;
 
-    public SKCanvas? Begin(out SKSizeI pixels)
+    public SKSurface? Begin(out SKSizeI pixels)
     {
         pixels = default;
         var target = SDL_GetWindowSurface(window);
@@ -19,7 +19,7 @@ public sealed unsafe class CpuCanvas(SDL_Window* window) : IWindowCanvas
         if (wrapped != (target->pixels, target->w, target->h))
             Wrap(target);
         pixels = new SKSizeI(target->w, target->h);
-        return surface?.Canvas;
+        return surface;
     }
 
     public void Present()

@@ -91,9 +91,9 @@ public sealed unsafe class DesktopGame(Stage stage, GameWindow window, DesktopHo
 
     void Draw()
     {
-        if (window.IsCovered || window.Canvas.Begin(out var pixels) is not { } canvas) return;
+        if (window.IsCovered || window.Canvas.Begin(out var pixels) is not { } surface) return;
         stage.Screen.Resize(pixels.Width, pixels.Height);
-        stage.Screen.Draw(canvas);
+        stage.Screen.Draw(surface);
         window.Canvas.Present();
     }
 }

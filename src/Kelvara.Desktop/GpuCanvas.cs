@@ -56,7 +56,7 @@ public sealed unsafe class GpuCanvas : IWindowCanvas
         return null;
     }
 
-    public SKCanvas? Begin(out SKSizeI pixels)
+    public SKSurface? Begin(out SKSizeI pixels)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
@@ -69,7 +69,7 @@ public sealed unsafe class GpuCanvas : IWindowCanvas
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        return surface?.Canvas;
+        return surface;
     }
 
     public void Present()

@@ -106,7 +106,7 @@ public sealed partial class Playtest
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         Screen.Resize(width, height);
         Screen.Still = true;
-        Screen.Draw(surface.Canvas);
+        Screen.Draw(surface);
         Screen.Still = false;
         return surface.Snapshot();
     }

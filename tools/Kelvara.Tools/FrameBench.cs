@@ -30,7 +30,7 @@ public static class FrameBench
             long start = Stopwatch.GetTimestamp();
             if (grip is { } point) play.MoveTo(point - new Vector2(0, 20 + 600 * MathF.Abs(MathF.Sin(frame / 60f))));
             else play.Frame();
-            play.Stage.Screen.Draw(surface.Canvas);
+            play.Stage.Screen.Draw(surface);
             times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;

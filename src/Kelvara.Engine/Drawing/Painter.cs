@@ -14,8 +14,15 @@ public sealed class Painter
     readonly Dictionary<(Skin, SKSize), SKShader?> shades = [];
     readonly Dictionary<uint, SKColorFilter> tints = [];
     readonly SKPaint brush = new() { IsAntialias = true }, pen = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round }, copy = new();
+    readonly SKPaint band = new() { IsStroke = true, StrokeCap = SKStrokeCap.Butt };
+    readonly SKPixmap pixels = new();
     readonly SKFont font = new() { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
     Matrix3x2? canvasMatrix;
+    SKSurface surface = null!;
+
+    // The holes that the clip has for the cards in front: the first so many of the list.
+    List<SKRect>? holes;
+    int holeCount;
 
     /// <summary>The canvas as it is. To draw on it in the node's space, take it from <see cref="Prepare()"/>.</summary>
     public SKCanvas Canvas { get; private set; } = null!;
@@ -64,6 +71,26 @@ public sealed class Painter
 
     public void Line(Vector2 from, Vector2 to, float width, Color color) => Prepare().DrawLine(from.X, from.Y, to.X, to.Y, Pen(color, width));
 
+    /// <summary>A line with square ends and hard edges.</summary>
+    public void Band(Vector2 from, Vector2 to, float width, Color color)
+    {
+        color = color.WithAlpha(color.A * Alpha);
+        if (Pixels() is { } lines)
+        {
+            lines.Band(Vector2.Transform(from, Matrix), Vector2.Transform(to, Matrix), width * PixelScale.X, color);
+            return;
+        }
+        (band.Color, band.StrokeWidth) = (color, width);
+        Prepare().DrawLine(from.X, from.Y, to.X, to.Y, band);
+    }
+
+    /// <summary>A smooth line one pixel wide, however far it is zoomed, with round ends.</summary>
+    public void Hairline(Vector2 from, Vector2 to, Color color)
+    {
+        if (Pixels() is { } lines) lines.Hairline(Vector2.Transform(from, Matrix), Vector2.Transform(to, Matrix), color.WithAlpha(color.A * Alpha));
+        else Prepare().DrawLine(from.X, from.Y, to.X, to.Y, Pen(color, 0));
+    }
+
     public void Disc(Vector2 center, float radius, Color color) => Prepare().DrawCircle(center.X, center.Y, radius, Brush(color));
 
     public void Draw(Picture picture, SKRect rect, Color tint, bool smooth = false)
@@ -101,7 +128,7 @@ public sealed class Painter
     /// <summary>Keeps drawing inside the rectangle until the result is disposed.</summary>
     public Clipping Clip(SKRect rect)
     {
-        var clipping = new Clipping(this, Visible);
+        var clipping = new Clipping(this, Visible, holeCount);
         Visible = SKRect.Intersect(Visible, Matrix.Map(rect));
         PreparePixels().Save();
         Canvas.ClipRect(Visible);
@@ -112,15 +139,17 @@ public sealed class Painter
     internal Clipping Exclude(List<SKRect> pixels, int count)
     {
         if (count == 0) return default;
-        var clipping = new Clipping(this, Visible);
+        var clipping = new Clipping(this, Visible, holeCount);
+        (holes, holeCount) = (pixels, count);
         PreparePixels().Save();
         for (int i = 0; i < count; i++) Canvas.ClipRect(pixels[i], SKClipOperation.Difference);
         return clipping;
     }
 
-    internal void Begin(SKCanvas canvas, Vector2 pixels, Matrix3x2 matrix, bool still)
+    internal void Begin(SKSurface surface, Vector2 pixels, Matrix3x2 matrix, bool still)
     {
-        (Canvas, Matrix, Alpha, View, Still, canvasMatrix) = (canvas, matrix, 1, null, still, null);
+        (Canvas, Matrix, Alpha, View, Still, canvasMatrix) = (surface.Canvas, matrix, 1, null, still, null);
+        (this.surface, holes, holeCount) = (surface, null, 0);
         Visible = SKRect.Create(pixels.X, pixels.Y);
         bitmaps.NextFrame();
         if (shades.Count > 500) shades.Clear();
@@ -203,13 +232,17 @@ public sealed class Painter
         return filter;
     }
 
-    public readonly struct Clipping(Painter? painter, SKRect outer) : IDisposable
+    /// <summary>The canvas's own pixels, when they are in memory and lines can be written into them.</summary>
+    PixelLines? Pixels() =>
+        surface.PeekPixels(pixels) && PixelLines.CanWrite(pixels) ? new PixelLines(pixels, Visible, holes, holeCount) : null;
+
+    public readonly struct Clipping(Painter? painter, SKRect outer, int outerHoles) : IDisposable
     {
         public void Dispose()
         {
             if (painter == null) return;
             painter.Canvas.Restore();
-            (painter.Visible, painter.canvasMatrix) = (outer, null);
+            (painter.Visible, painter.canvasMatrix, painter.holeCount) = (outer, null, outerHoles);
         }
     }
 }

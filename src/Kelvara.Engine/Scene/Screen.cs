@@ -58,11 +58,12 @@ public sealed class Screen
         World.Arrange(Vector2.Zero, Vector2.Zero);
     }
 
-    public void Draw(SKCanvas canvas)
+    public void Draw(SKSurface surface)
     {
         using var _ = Root.Stage.Enter();
         painter ??= new Painter();
-        painter.Begin(canvas, PixelSize, Matrix3x2.CreateScale(PixelScale) * Matrix3x2.CreateTranslation(PixelSize / 2), Still);
+        var canvas = surface.Canvas;
+        painter.Begin(surface, PixelSize, Matrix3x2.CreateScale(PixelScale) * Matrix3x2.CreateTranslation(PixelSize / 2), Still);
         int saved = canvas.Save();
         try
         {

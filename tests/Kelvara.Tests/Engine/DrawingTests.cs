@@ -12,7 +12,7 @@ public sealed class DrawingTests
         stage.Screen.Root.Add(new Unmeasurable());
         using var surface = SKSurface.Create(new SKImageInfo(54, 96));
 
-        stage.Screen.Draw(surface.Canvas);
+        stage.Screen.Draw(surface);
 
         Assert.Equal(LogLevel.Error, Assert.Single(stage.Log.Recent).Level);
     }

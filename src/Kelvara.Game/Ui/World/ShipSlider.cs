@@ -107,80 +107,13 @@ public sealed class ShipSlider : Node
 
         protected override void Draw(Painter painter)
         {
-            var bounds = new SKRect(from.X, -from.Y, to.X, -to.Y);
-            if (!painter.CanSee(bounds.Standardized))
+            var (start, end) = (new Vector2(from.X, -from.Y), new Vector2(to.X, -to.Y));
+            if (!painter.CanSee(new SKRect(start.X, start.Y, end.X, end.Y).Standardized))
                 return;
-            var canvas = painter.Prepare();
             float pulse = 0.85f + 0.15f * (float)Math.Sin(Stage.Time * 5 + to.X);
             if (BandWidth * painter.PixelScale.X > 2)
-            {
-                var band = painter.Pen(Color.WithAlpha(0.14f * pulse), BandWidth);
-                (band.IsAntialias, band.StrokeCap) = (false, SKStrokeCap.Butt);
-                canvas.DrawLine(bounds.Left, bounds.Top, bounds.Right, bounds.Bottom, band);
-                (band.IsAntialias, band.StrokeCap) = (true, SKStrokeCap.Round);
-            }
-            var thread = painter.Pen(Color.Lighter(0.25f).WithAlpha(0.6f * pulse), 0);
-            DrawHairline(painter, new(bounds.Left, bounds.Top), new(bounds.Right, bounds.Bottom), thread);
-        }
-
-        /// <summary>
-        /// Skia draws a smooth hairline four times slower where it runs off the edge of the clip, as nearly every beam does.
-        /// So the stretch well inside the window is drawn on its own, and only short stubs at the edges take the slow way.
-        /// The cuts fall on whole pixels along the line's main direction, where each piece covers its end pixels fully,
-        /// so that the pieces add up to the line drawn whole.
-        /// </summary>
-        static void DrawHairline(Painter painter, Vector2 start, Vector2 end, SKPaint pen)
-        {
-            var (a, b) = (Vector2.Transform(start, painter.Matrix), Vector2.Transform(end, painter.Matrix));
-            var canvas = painter.PreparePixels();
-            var inside = SKRect.Inflate(painter.Visible, -2, -2);
-            if (!Cuts(a, b, inside, out var first, out var last))
-            {
-                canvas.DrawLine(a.X, a.Y, b.X, b.Y, pen);
-                return;
-            }
-            if (first != a) canvas.DrawLine(a.X, a.Y, first.X, first.Y, pen);
-            canvas.DrawLine(first.X, first.Y, last.X, last.Y, pen);
-            if (last != b) canvas.DrawLine(last.X, last.Y, b.X, b.Y, pen);
-        }
-
-        /// <summary>Where the line enters and leaves the rectangle, moved inwards to whole pixels along its main direction.</summary>
-        static bool Cuts(Vector2 a, Vector2 b, SKRect inside, out Vector2 first, out Vector2 last)
-        {
-            const float ShortestWorthCutting = 16;
-            (first, last) = (a, b);
-            var along = b - a;
-            float enter = 0, leave = 1;
-            if (!Within(-along.X, a.X - inside.Left) || !Within(along.X, inside.Right - a.X)
-                || !Within(-along.Y, a.Y - inside.Top) || !Within(along.Y, inside.Bottom - a.Y))
-                return false;
-
-            // Skia steps along x when the line is wider than it is tall, and along y otherwise. Every piece must step the same
-            // way, which a short piece of a nearly diagonal line may not.
-            bool acrossX = MathF.Abs(along.X) > MathF.Abs(along.Y);
-            if (MathF.Max(MathF.Abs(along.X), MathF.Abs(along.Y)) < 1.1f * MathF.Min(MathF.Abs(along.X), MathF.Abs(along.Y)))
-                return false;
-            float origin = acrossX ? a.X : a.Y, span = acrossX ? along.X : along.Y;
-            if (enter > 0) first = At(MathF.Sign(span) > 0 ? MathF.Ceiling(origin + span * enter) : MathF.Floor(origin + span * enter));
-            if (leave < 1) last = At(MathF.Sign(span) > 0 ? MathF.Floor(origin + span * leave) : MathF.Ceiling(origin + span * leave));
-            return MathF.Abs((acrossX ? last.X - first.X : last.Y - first.Y)) >= ShortestWorthCutting
-                && MathF.Sign(acrossX ? last.X - first.X : last.Y - first.Y) == MathF.Sign(span);
-
-            // Narrows [enter, leave] to where the line is on the inner side of one edge.
-            bool Within(float toward, float room)
-            {
-                if (toward == 0) return room >= 0;
-                float t = room / toward;
-                if (toward < 0) enter = Math.Max(enter, t);
-                else leave = Math.Min(leave, t);
-                return enter <= leave;
-            }
-
-            Vector2 At(float main)
-            {
-                float t = (main - origin) / span;
-                return acrossX ? new(main, a.Y + along.Y * t) : new(a.X + along.X * t, main);
-            }
+                painter.Band(start, end, BandWidth, Color.WithAlpha(0.14f * pulse));
+            painter.Hairline(start, end, Color.Lighter(0.25f).WithAlpha(0.6f * pulse));
         }
     }
 }

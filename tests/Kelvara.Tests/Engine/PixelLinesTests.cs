@@ -1,0 +1,147 @@
+using SkiaSharp;
+
+namespace Kelvara.Tests;
+
+/// <summary>The lines written straight into the pixels must look as Skia's own lines do, and stay inside the clip.</summary>
+public sealed class PixelLinesTests
+{
+    const int Side = 120;
+    static readonly SKColor Sky = new(20, 24, 60);
+    static readonly Color Gold = Color.Hex(0xF0B030).WithAlpha(0.6f);
+
+    // Steep, shallow, diagonal, reaching far off the canvas at one or both ends, and short.
+    public static TheoryData<float, float, float, float> Lines => new()
+    {
+        { 30.3f, 5.6f, 52.8f, 110.2f },
+        { 4.2f, 70.7f, 115.5f, 52.1f },
+        { 10, 10, 100, 100 },
+        { -400.5f, -900, 70.2f, 64.9f },
+        { -3000, 40.4f, 5000, 90.1f },
+        { 60.5f, -50000, 61.5f, 50000 },
+        { 50.2f, 50.7f, 53.9f, 51.3f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Lines))]
+    public void A_hairline_matches_Skia_s_smooth_hairline(float x0, float y0, float x1, float y1)
+    {
+        var (a, b) = (new Vector2(x0, y0), new Vector2(x1, y1));
+        using var skia = Canvas();
+        using var pen = new SKPaint { Color = Gold, IsAntialias = true, IsStroke = true, StrokeWidth = 0, StrokeCap = SKStrokeCap.Round };
+        skia.Canvas.DrawLine(a.X, a.Y, b.X, b.Y, pen);
+        using var ours = Canvas();
+        Into(ours).Hairline(a, b, Gold);
+
+        AssertAlike(skia, ours, largestStep: 6);
+    }
+
+    [Theory]
+    [MemberData(nameof(Lines))]
+    public void A_band_matches_Skia_s_hard_edged_stroke(float x0, float y0, float x1, float y1)
+    {
+        var (a, b) = (new Vector2(x0, y0), new Vector2(x1, y1));
+        using var skia = Canvas();
+        using var pen = new SKPaint { Color = Gold, IsStroke = true, StrokeWidth = 3.4f, StrokeCap = SKStrokeCap.Butt };
+        skia.Canvas.DrawLine(a.X, a.Y, b.X, b.Y, pen);
+        using var ours = Canvas();
+        Into(ours).Band(a, b, 3.4f, Gold);
+
+        AssertAlike(skia, ours, largestStep: 2, strays: 6);
+    }
+
+    [Fact]
+    public void Nothing_is_drawn_outside_the_clip_or_inside_a_hole()
+    {
+        var visible = new SKRect(10.4f, 12.6f, 101.2f, 108.5f);
+        List<SKRect> holes = [new(30, 40, 70, 60), new(50, 20, 90, 80), new(0, 0, 5, 5)];
+        using var skia = Canvas();
+        skia.Canvas.ClipRect(visible);
+        holes.ForEach(hole => skia.Canvas.ClipRect(hole, SKClipOperation.Difference));
+        using var hairline = new SKPaint { Color = Gold, IsAntialias = true, IsStroke = true, StrokeWidth = 0, StrokeCap = SKStrokeCap.Round };
+        using var band = new SKPaint { Color = Gold, IsStroke = true, StrokeWidth = 2.6f, StrokeCap = SKStrokeCap.Butt };
+        using var ours = Canvas();
+        var lines = Into(ours, visible, holes);
+
+        for (int i = 0; i < 24; i++)
+        {
+            float turn = i * MathF.PI / 12;
+            var (a, b) = (new Vector2(60, 60), new Vector2(60 + 200 * MathF.Cos(turn), 60 + 200 * MathF.Sin(turn)));
+            skia.Canvas.DrawLine(a.X, a.Y, b.X, b.Y, i % 2 == 0 ? hairline : band);
+            if (i % 2 == 0) lines.Hairline(a, b, Gold);
+            else lines.Band(a, b, 2.6f, Gold);
+        }
+
+        AssertAlike(skia, ours, largestStep: 6, strays: 40);
+        using var image = ours.Snapshot();
+        using var pixels = image.PeekPixels();
+        for (int y = 0; y < Side; y++)
+        {
+            for (int x = 0; x < Side; x++)
+            {
+                bool inside = x >= 10 && x < 101 && y >= 13 && y < 109 && !holes.Any(hole => hole.Contains(x + 0.5f, y + 0.5f));
+                if (!inside) Assert.True(pixels.GetPixelColor(x, y) == Sky, $"({x}, {y}) was painted");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(float.NaN, 10)]
+    [InlineData(float.PositiveInfinity, 10)]
+    [InlineData(1e30f, -1e30f)]
+    [InlineData(40, 40)]
+    public void A_line_with_no_length_or_no_place_draws_nothing(float x, float y)
+    {
+        using var ours = Canvas();
+        var lines = Into(ours);
+        lines.Hairline(new(40, 40), new(x, y), Gold);
+        lines.Band(new(40, 40), new(x, y), 3, Gold);
+        lines.Hairline(new(x, y), new(x, y), Gold);
+
+        using var blank = Canvas();
+        AssertAlike(blank, ours, largestStep: 0);
+    }
+
+    static SKSurface Canvas()
+    {
+        var surface = SKSurface.Create(new SKImageInfo(Side, Side, SKColorType.Bgra8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(Sky);
+        return surface;
+    }
+
+    static PixelLines Into(SKSurface surface, SKRect? visible = null, List<SKRect>? holes = null)
+    {
+        var pixels = new SKPixmap();
+        Assert.True(surface.PeekPixels(pixels) && PixelLines.CanWrite(pixels));
+        return new PixelLines(pixels, visible ?? SKRect.Create(Side, Side), holes, holes?.Count ?? 0);
+    }
+
+    /// <summary>
+    /// Each pixel within <paramref name="largestStep"/> of Skia's in every byte, but for a few strays where an edge rounds
+    /// the other way, and as much colour laid down in all, within a twentieth and a pixel's worth.
+    /// </summary>
+    static void AssertAlike(SKSurface expected, SKSurface actual, int largestStep, int strays = 0)
+    {
+        using var want = expected.Snapshot();
+        using var got = actual.Snapshot();
+        using var wantPixels = want.PeekPixels();
+        using var gotPixels = got.PeekPixels();
+        var w = wantPixels.GetPixelSpan();
+        var g = gotPixels.GetPixelSpan();
+        long wantLight = 0, gotLight = 0;
+        int unlike = 0, largest = 0;
+        for (int i = 0; i < w.Length; i += 4)
+        {
+            int step = 0;
+            for (int j = i; j < i + 4; j++)
+            {
+                step = Math.Max(step, Math.Abs(w[j] - g[j]));
+                (wantLight, gotLight) = (wantLight + w[j], gotLight + g[j]);
+            }
+            largest = Math.Max(largest, step);
+            if (step > largestStep) unlike++;
+        }
+        Assert.True(unlike <= strays, $"{unlike} pixels differ, by up to {largest}");
+        long background = (Sky.Red + Sky.Green + Sky.Blue + 255L) * Side * Side;
+        Assert.InRange(gotLight - background, (wantLight - background) * 0.95 - 600, (wantLight - background) * 1.05 + 600);
+    }
+}
