@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics.X86;
+
 namespace Kelvara.Engine;
 
 /// <summary>
@@ -7,7 +9,7 @@ namespace Kelvara.Engine;
 /// </summary>
 public readonly unsafe struct PixelLines
 {
-    const int MostHoles = 8;
+    const int MostHoles = 8, RowsAhead = 6;
 
     readonly uint* pixels;
     readonly int stride;
@@ -144,6 +146,13 @@ public readonly unsafe struct PixelLines
         // leaves a stretch whose ends move evenly from row to row.
         var (sidesFrom, sidesTo, sidesSlope) = Sides(normal, a, -half, half);
         var (endsFrom, endsTo, endsSlope) = Sides(unit, a, 0, length);
+        if (sidesSlope != 0)
+        {
+            // Only the rows where the band is between the left and the right, give or take a row.
+            float atLeft = (left - sidesTo) / sidesSlope, atRight = (right - sidesFrom) / sidesSlope;
+            highest = MathF.Max(highest, MathF.Min(atLeft, atRight) - 1);
+            lowest = MathF.Min(lowest, MathF.Max(atLeft, atRight) + 1);
+        }
         uint keep = 256 - (source >> 24);
         for (int y = (int)MathF.Ceiling(highest - 0.5f), end = (int)MathF.Ceiling(lowest - 0.5f); y < end; y++)
         {
@@ -153,6 +162,10 @@ public readonly unsafe struct PixelLines
             if (!(from < to))
                 continue;
             int x = (int)MathF.Ceiling(from - 0.5f), stop = (int)MathF.Ceiling(to - 0.5f);
+            // The rows lie a window's width apart in memory, and each row's pixels are seldom still in the cache: asking
+            // for one a few rows ahead lets the wait for it overlap the work on this one.
+            if (Sse.IsSupported && y + RowsAhead < bottom)
+                Sse.Prefetch0(pixels + (long)(y + RowsAhead) * stride + x);
             for (uint* pixel = pixels + (long)y * stride + x, last = pixel + (stop - x); pixel < last; pixel++)
                 *pixel = source + Scale(*pixel, keep);
         }
@@ -200,6 +213,8 @@ public readonly unsafe struct PixelLines
             uint far = (uint)(weight * share + 0.5f), near = (uint)(weight + 0.5f) - far;
             if (steep)
             {
+                if (Sse.IsSupported && step + RowsAhead < bottom)
+                    Sse.Prefetch0(pixels + (long)(step + RowsAhead) * stride + Math.Clamp(below, left, right - 1));
                 Dot(below, step, opaque, near);
                 Dot(below + 1, step, opaque, far);
             }
