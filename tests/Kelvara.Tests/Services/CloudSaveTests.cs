@@ -55,9 +55,9 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData(6, false)]
-    [InlineData(7, true)]
-    public void The_copy_is_renewed_every_minute_from_the_eighth_planet(int bestPlanet, bool copied)
+    [InlineData(5, false)]
+    [InlineData(6, true)]
+    public void The_copy_is_renewed_every_minute_from_the_seventh_planet(int bestPlanet, bool copied)
     {
         game.Planets.bestPlanetUnlockedEver = bestPlanet;
         Assert.Equal(copied, play.Run(62, 0.25).Files.Exists(LocalGameServices.SavedGamesFile));

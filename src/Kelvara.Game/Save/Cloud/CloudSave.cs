@@ -25,7 +25,8 @@ public sealed class CloudSave : GameComponent
 
     public override void Start() => StartRoutine(CloudAutoSaveFunction);
 
-    public bool CanAutoSave() => (game.Homebase.cash > 1 && game.Planets.bestPlanetUnlockedEver > 6) || game.Prestige.galaxiesSold > 0;
+    // From the seventh planet (index 6), as the panel tells the player who is not there yet.
+    public bool CanAutoSave() => (game.Homebase.cash > 1 && game.Planets.bestPlanetUnlockedEver >= 6) || game.Prestige.galaxiesSold > 0;
 
     public void CloudAutoSave()
     {
