@@ -19,6 +19,7 @@ public sealed class Painter
     readonly SKFont font = new() { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
     Matrix3x2? canvasMatrix;
     SKSurface surface = null!;
+    SKSizeI window;
 
     // The holes that the clip has for the cards in front: the first so many of the list.
     List<SKRect>? holes;
@@ -151,9 +152,29 @@ public sealed class Painter
         (Canvas, Matrix, Alpha, View, Still, canvasMatrix) = (surface.Canvas, matrix, 1, null, still, null);
         (this.surface, holes, holeCount) = (surface, null, 0);
         Visible = SKRect.Create(pixels.X, pixels.Y);
+        window = new SKSizeI((int)pixels.X, (int)pixels.Y);
         bitmaps.NextFrame();
         if (shades.Count > 500) shades.Clear();
         if (tints.Count > 500) tints.Clear();
+    }
+
+    /// <summary>The window's size, when its pixels are in memory rather than on the graphics card.</summary>
+    internal SKSizeI? WindowPixels => surface.PeekPixels(pixels) ? window : null;
+
+    /// <summary>Paints into a layer the size of the window, as if into the window with nothing in front.</summary>
+    internal void PaintInto(SKSurface layer, Action<Painter> paint)
+    {
+        var (canvas, target, visible, shut, shutCount, set) = (Canvas, surface, Visible, holes, holeCount, canvasMatrix);
+        (Canvas, surface, holes, holeCount, canvasMatrix) = (layer.Canvas, layer, null, 0, null);
+        Visible = SKRect.Create(window.Width, window.Height);
+        try
+        {
+            paint(this);
+        }
+        finally
+        {
+            (Canvas, surface, Visible, holes, holeCount, canvasMatrix) = (canvas, target, visible, shut, shutCount, set);
+        }
     }
 
     internal SKFont Font(SKTypeface face, float size)

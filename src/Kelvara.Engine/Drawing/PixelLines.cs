@@ -45,9 +45,10 @@ public readonly unsafe struct PixelLines
         (this.left, this.top, this.right, this.bottom) = (left, top, right, bottom);
     }
 
-    /// <summary>Whether lines can be written into these pixels: four bytes each, with colours multiplied by their alpha.</summary>
+    /// <summary>Whether lines can be written into these pixels: four bytes each, with colours multiplied by their alpha, or opaque.</summary>
     public static bool CanWrite(SKPixmap pixmap) =>
-        pixmap.ColorType is SKColorType.Bgra8888 or SKColorType.Rgba8888 && pixmap.AlphaType == SKAlphaType.Premul && pixmap.GetPixels() != 0;
+        pixmap.ColorType is SKColorType.Bgra8888 or SKColorType.Rgba8888 && pixmap.AlphaType is SKAlphaType.Premul or SKAlphaType.Opaque
+        && pixmap.GetPixels() != 0;
 
     /// <summary>A line with square ends and hard edges, <paramref name="width"/> pixels across.</summary>
     public void Band(Vector2 a, Vector2 b, float width, Color color)

@@ -46,7 +46,7 @@ public sealed class GalaxyView : GameComponent
 
     public override void Build()
     {
-        Background = new SpaceBackground(game.PanZoom);
+        Background = new SpaceBackground(game.PanZoom, shipSlider);
         BuildPlanets();
         BuildFleet();
         for (int i = 0; i < PopUps; i++)

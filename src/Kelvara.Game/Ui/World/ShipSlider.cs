@@ -100,20 +100,29 @@ public sealed class ShipSlider : Node
         _cargoShip.Rotation = atOnce ? heading : from;
     }
 
+    /// <summary>Whether the beam shows, and in what colour. While this stays the same, the sky keeps its picture.</summary>
+    internal (bool Shown, Color Color, float Alpha) BeamLook => _beam.Shown ? (true, _beam.Color, Alpha * _beam.Alpha) : default;
+
+    /// <summary>The sky paints the beams as it paints itself, so that they lie under every ship and planet.</summary>
+    internal void PaintBeam(Painter painter)
+    {
+        if (_beam.Shown) ((Beam)_beam).Paint(painter, Alpha * _beam.Alpha);
+    }
+
     /// <summary>A bright thread in a faint band. Hairlines and hard edges keep 73 of them cheap.</summary>
     sealed class Beam(Vector2 from, Vector2 to) : Node
     {
         const float BandWidth = 0.3f;
 
-        protected override void Draw(Painter painter)
+        // The slider and its beam stand at the origin of the world, so the sky's space is theirs.
+        public void Paint(Painter painter, float alpha)
         {
             var (start, end) = (new Vector2(from.X, -from.Y), new Vector2(to.X, -to.Y));
             if (!painter.CanSee(new SKRect(start.X, start.Y, end.X, end.Y).Standardized))
                 return;
-            float pulse = 0.85f + 0.15f * (float)Math.Sin(Stage.Time * 5 + to.X);
             if (BandWidth * painter.PixelScale.X > 2)
-                painter.Band(start, end, BandWidth, Color.WithAlpha(0.14f * pulse));
-            painter.Hairline(start, end, Color.Lighter(0.25f).WithAlpha(0.6f * pulse));
+                painter.Band(start, end, BandWidth, Color.WithAlpha(0.12f * alpha));
+            painter.Hairline(start, end, Color.Lighter(0.25f).WithAlpha(0.51f * alpha));
         }
     }
 }

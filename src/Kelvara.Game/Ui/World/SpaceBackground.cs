@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Kelvara.Game;
 
-/// <summary>The sky behind the galaxy: a nebula and two layers of stars, each repeating without end. Close-ups leave it out.</summary>
+/// <summary>
+/// The sky behind the galaxy: a nebula and two layers of stars, each repeating without end, and the planets' beams across
+/// it. Close-ups leave it out. All but the twinkling stars is kept as one picture while the view stands still.
+/// </summary>
 public sealed class SpaceBackground : Node
 {
     // At the starting zoom this is 1024 interface units.
@@ -10,9 +13,11 @@ public sealed class SpaceBackground : Node
 
     readonly Nebula nebula = new();
 
-    public SpaceBackground(PanZoom panZoom) => Add(
-        nebula.Carrying(new ParallaxSprite(panZoom, 0.92f)),
-        new Stars(seed: 1, count: 220, bright: false).Carrying(new ParallaxSprite(panZoom, 0.84f)),
+    public SpaceBackground(PanZoom panZoom, IReadOnlyList<ShipSlider> sliders) => Add(
+        new Still(
+            nebula.Carrying(new ParallaxSprite(panZoom, 0.92f)),
+            new Stars(seed: 1, count: 220, bright: false).Carrying(new ParallaxSprite(panZoom, 0.84f)),
+            new Beams(sliders)),
         new Stars(seed: 2, count: 44, bright: true).Carrying(new ParallaxSprite(panZoom, 0.7f)));
 
     public void Show(Sky sky) => nebula.Sky = sky;
@@ -21,6 +26,54 @@ public sealed class SpaceBackground : Node
     {
         if (painter.View == Stage.Screen.MainView)
             base.DrawChildren(painter);
+    }
+
+    /// <summary>What the still part of the sky looks like: where the view stands, the sky's own places and the beams.</summary>
+    readonly record struct Look(Matrix3x2 View, Vector2 Nebula, Vector2 NebulaScale, Vector2 Stars, Vector2 StarsScale, Sky Sky, float Unit, int Beams);
+
+    /// <summary>The nebula, the faint stars and the beams, which change only when the view or a beam does.</summary>
+    sealed class Still : Node
+    {
+        readonly KeptLayer<Look> layer = new();
+        readonly Action<Painter> paint;
+        readonly Nebula nebula;
+        readonly Stars stars;
+        readonly Beams beams;
+
+        public Still(Nebula nebula, Stars stars, Beams beams)
+        {
+            Add(this.nebula = nebula, this.stars = stars, this.beams = beams);
+            paint = base.DrawChildren;
+        }
+
+        protected override void DrawChildren(Painter painter) => layer.Draw(painter,
+            new(painter.Matrix, nebula.Position, nebula.Scale, stars.Position, stars.Scale, nebula.Sky, Stage.Screen.PixelScale, beams.Version()), paint);
+    }
+
+    /// <summary>Every beam that shows, under all the ships and planets.</summary>
+    sealed class Beams(IReadOnlyList<ShipSlider> sliders) : Node
+    {
+        (bool, Color, float)[] seen = [];
+        int version;
+
+        /// <summary>Goes up whenever a beam appears, goes or changes colour.</summary>
+        public int Version()
+        {
+            if (seen.Length != sliders.Count) seen = new (bool, Color, float)[sliders.Count];
+            for (int i = 0; i < sliders.Count; i++)
+            {
+                var look = sliders[i]?.BeamLook ?? default;
+                if (look == seen[i]) continue;
+                seen[i] = look;
+                version++;
+            }
+            return version;
+        }
+
+        protected override void Draw(Painter painter)
+        {
+            foreach (var slider in sliders) slider?.PaintBeam(painter);
+        }
     }
 
     /// <summary>Where the first of a row of tiles begins, so that it covers the edge of the window.</summary>

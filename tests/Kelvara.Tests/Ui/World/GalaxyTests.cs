@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Kelvara.Tests;
 
 public sealed class GalaxyTests : IDisposable
@@ -7,6 +9,24 @@ public sealed class GalaxyTests : IDisposable
     GalaxyView Galaxy => play.Game.Galaxy;
 
     public void Dispose() => play.Dispose();
+
+    [Fact]
+    public void The_sky_that_is_kept_between_frames_looks_as_a_fresh_picture_does_and_shows_a_beam_s_new_colour()
+    {
+        using var late = Playtest.At(Progress.Late);
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        late.Stage.Screen.Resize(540, 960);
+        for (int frame = 0; frame < 10; frame++) late.Frame().Stage.Screen.Draw(surface);
+        var beam = late.Game.Galaxy.shipSlider.First(slider => slider._beam.Shown);
+        beam.SetBeamColor(Color.Hex(0xFF2040));
+
+        // Straight through, into the layer, and then from it.
+        for (int frame = 0; frame < 3; frame++) late.Stage.Screen.Draw(surface);
+
+        using var live = surface.Snapshot();
+        using var fresh = late.Screenshot();
+        Assert.Equal(fresh.PeekPixels().GetPixelSpan<uint>().ToArray(), live.PeekPixels().GetPixelSpan<uint>().ToArray());
+    }
 
     [Fact]
     public void A_press_that_stays_put_opens_its_planet_however_long_it_lasts()

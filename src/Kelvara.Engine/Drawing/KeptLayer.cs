@@ -1,0 +1,54 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Kelvara.Engine;
+
+/// <summary>
+/// Keeps what a node paints across the whole window, behind everything else, as one picture for as long as its key stays
+/// the same, so that a still sky costs a single copy a frame. While the key changes from one frame to the next, as it does
+/// in a pan, the painting goes straight through: a picture that lasted one frame would only add a copy.
+/// </summary>
+/// <remarks>The painting must cover the window, since the picture is copied over whatever lies below.</remarks>
+public sealed class KeptLayer<TKey> where TKey : struct, IEquatable<TKey>
+{
+    SKSurface? layer;
+    SKImage? picture;
+    TKey kept, last;
+    bool drawn;
+
+    public void Draw(Painter painter, TKey key, Action<Painter> paint)
+    {
+        bool settled = drawn && last.Equals(key);
+        (last, drawn) = (key, true);
+        // A single picture, a faded window or a canvas on the graphics card gains nothing from it.
+        if (painter.Still || painter.Alpha < 1 || painter.WindowPixels is not { } size)
+        {
+            paint(painter);
+            return;
+        }
+        if (picture == null || !kept.Equals(key) || picture.Width != size.Width || picture.Height != size.Height)
+        {
+            if (!settled)
+            {
+                paint(painter);
+                return;
+            }
+            Repaint(painter, size, paint);
+            kept = key;
+        }
+        painter.PreparePixels().DrawImage(picture, 0, 0);
+    }
+
+    [MemberNotNull(nameof(picture))]
+    void Repaint(Painter painter, SKSizeI size, Action<Painter> paint)
+    {
+        picture?.Dispose();
+        if (layer == null || layer.Canvas.DeviceClipBounds.Size != size)
+        {
+            layer?.Dispose();
+            layer = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
+        }
+        layer.Canvas.Clear(SKColors.Black);
+        painter.PaintInto(layer, paint);
+        picture = layer.Snapshot();
+    }
+}

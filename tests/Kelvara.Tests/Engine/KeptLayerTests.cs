@@ -1,0 +1,92 @@
+using SkiaSharp;
+
+namespace Kelvara.Tests;
+
+/// <summary>A kept layer must look exactly as the painting it stands for, and be painted afresh only when it has to be.</summary>
+public sealed class KeptLayerTests
+{
+    readonly BareStage bare = new();
+
+    [Fact]
+    public void A_still_layer_is_painted_twice_and_then_copied_under_what_moves_over_it()
+    {
+        var (sky, spark) = Scene();
+        for (int frame = 0; frame < 8; frame++)
+        {
+            spark.Position = new(-20 + 6 * frame, 0);
+            AssertAsIfPaintedStraight();
+        }
+        // Once straight through, once into the layer, and never again while nothing behind changes.
+        Assert.Equal(2, sky.Paints);
+    }
+
+    [Fact]
+    public void A_layer_whose_look_changes_every_frame_is_painted_straight_through_and_a_settled_change_is_seen()
+    {
+        var (sky, _) = Scene();
+        for (int frame = 0; frame < 4; frame++)
+        {
+            sky.Hue = frame;
+            AssertAsIfPaintedStraight();
+        }
+        Assert.Equal(4, sky.Paints);
+
+        AssertAsIfPaintedStraight();
+        sky.Hue = 9;
+        AssertAsIfPaintedStraight();
+        AssertAsIfPaintedStraight();
+        AssertAsIfPaintedStraight();
+        Assert.Equal(7, sky.Paints);
+    }
+
+    (Sky Sky, Node Spark) Scene()
+    {
+        var sky = new Sky();
+        var spark = new Spark();
+        bare.Stage.Screen.Root.Add(sky, spark);
+        return (sky, spark);
+    }
+
+    void AssertAsIfPaintedStraight()
+    {
+        using var live = SKSurface.Create(new SKImageInfo(54, 96, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var still = SKSurface.Create(new SKImageInfo(54, 96, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        var screen = bare.Stage.Screen;
+        screen.Resize(54, 96);
+        screen.Draw(live);
+        screen.Still = true;
+        screen.Draw(still);
+        screen.Still = false;
+        using var a = live.Snapshot();
+        using var b = still.Snapshot();
+        Assert.Equal(b.PeekPixels().GetPixelSpan<uint>().ToArray(), a.PeekPixels().GetPixelSpan<uint>().ToArray());
+    }
+
+    /// <summary>Fills the window in a hue of its own, with a line across.</summary>
+    sealed class Sky : Node
+    {
+        readonly KeptLayer<int> layer = new();
+        readonly Action<Painter> paint;
+
+        public Sky() => paint = Paint;
+
+        public int Hue { get; set; }
+
+        public int Paints { get; private set; }
+
+        protected override void Draw(Painter painter) => layer.Draw(painter, Hue, paint);
+
+        void Paint(Painter painter)
+        {
+            // The still picture is painted too, and is not counted.
+            if (!painter.Still) Paints++;
+            painter.PreparePixels().Clear(new SKColor((byte)(40 * Hue), 30, 90));
+            painter.Hairline(new(-20, -30), new(25, 40), Color.White.WithAlpha(0.7f));
+        }
+    }
+
+    sealed class Spark : Node
+    {
+        protected override void Draw(Painter painter) => painter.Disc(Vector2.Zero, 5, Color.Hex(0xFFCC33));
+    }
+}
