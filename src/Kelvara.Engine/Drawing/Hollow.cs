@@ -9,13 +9,16 @@ sealed class Hollow : IDisposable
     // Smooth sampling reads a pixel's neighbours too, so the outline keeps this many pixels clear of anything visible.
     const float Margin = 2;
 
-    Hollow(SKPath outline, SKShader shader) => (Outline, Shader) = (outline, shader);
+    Hollow(SKPath outline, SKShader shader, (float, float) radii) => (Outline, Shader, Radii) = (outline, shader, radii);
 
     /// <summary>In the bitmap's own pixels.</summary>
     public SKPath Outline { get; }
 
     /// <summary>Shades the bitmap as drawing it would.</summary>
     public SKShader Shader { get; }
+
+    /// <summary>From the bitmap's middle, in its pixels: how near and how far there may be something to see.</summary>
+    public (float Inner, float Outer) Radii { get; }
 
     public static Hollow? Of(SKImage image)
     {
@@ -41,7 +44,8 @@ sealed class Hollow : IDisposable
             new(half.X - across, 0), new(0, half.Y - down), new(0, half.Y + down), new(half.X - across, 2 * half.Y),
         ], true);
         if (hole) builder.AddCircle(half.X, half.Y, inner);
-        return new Hollow(builder.Detach(), SKShader.CreateImage(image, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear)));
+        var shader = SKShader.CreateImage(image, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        return new Hollow(builder.Detach(), shader, (hole ? inner : 0, far + Margin));
     }
 
     public void Dispose()

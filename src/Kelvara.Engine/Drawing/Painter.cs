@@ -15,7 +15,7 @@ public sealed class Painter
     readonly Dictionary<uint, SKColorFilter> tints = [];
     readonly SKPaint brush = new() { IsAntialias = true }, pen = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round }, copy = new();
     readonly SKPaint band = new() { IsStroke = true, StrokeCap = SKStrokeCap.Butt };
-    readonly SKPixmap pixels = new();
+    readonly SKPixmap pixels = new(), bitmap = new();
     readonly SKFont font = new() { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
     Matrix3x2? canvasMatrix;
     SKSurface surface = null!;
@@ -229,6 +229,14 @@ public sealed class Painter
 
     void Stretch(SKImage image, SKRect rect, Color tint, Hollow? hollow = null)
     {
+        // Skia samples a turned bitmap a pixel at a time, at many times the cost of a stretched one, which it keeps.
+        if (Matrix is not { M12: 0, M21: 0 } && tint.WithAlpha(1) == Color.White && image.PeekPixels(bitmap) && Pixels() is { } writer
+            && writer.CanRead(bitmap))
+        {
+            var toPixels = Matrix3x2.CreateScale(rect.Width / image.Width, rect.Height / image.Height) * Matrix3x2.CreateTranslation(rect.Left, rect.Top);
+            writer.Picture(bitmap, toPixels * Matrix, Alpha * tint.A, hollow?.Radii);
+            return;
+        }
         (copy.Color, copy.ColorFilter) = (Color.White.WithAlpha(Alpha * tint.A), FilterFor(tint));
         var canvas = Prepare();
         if (hollow == null) canvas.DrawImage(image, rect, Linear, copy);
@@ -254,8 +262,8 @@ public sealed class Painter
     }
 
     /// <summary>The canvas's own pixels, when they are in memory and lines can be written into them.</summary>
-    PixelLines? Pixels() =>
-        surface.PeekPixels(pixels) && PixelLines.CanWrite(pixels) ? new PixelLines(pixels, Visible, holes, holeCount) : null;
+    PixelWriter? Pixels() =>
+        surface.PeekPixels(pixels) && PixelWriter.CanWrite(pixels) ? new PixelWriter(pixels, Visible, holes, holeCount) : null;
 
     public readonly struct Clipping(Painter? painter, SKRect outer, int outerHoles) : IDisposable
     {

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Kelvara.Tests;
 
 /// <summary>The lines written straight into the pixels must look as Skia's own lines do, and stay inside the clip.</summary>
-public sealed class PixelLinesTests
+public sealed class PixelWriterTests
 {
     const int Side = 120;
     static readonly SKColor Sky = new(20, 24, 60);
@@ -101,6 +101,73 @@ public sealed class PixelLinesTests
         AssertAlike(blank, ours, largestStep: 0);
     }
 
+    // Turned, turned and shrunk, turned a little and stretched, hanging off the canvas, and faded.
+    public static TheoryData<float, float, float, float, float, float> Placements => new()
+    {
+        { 30, 1, 1, 60.3f, 58.6f, 1 },
+        { 77, 0.6f, 0.6f, 40.5f, 70.2f, 1 },
+        { 3, 1.7f, 0.8f, 61.2f, 60.7f, 1 },
+        { 200, 1.3f, 1.3f, 112.4f, 8.9f, 1 },
+        { 145, 1.1f, 1.1f, 59.6f, 61.1f, 0.6f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Placements))]
+    public void A_picture_matches_Skia_s_smoothly_sampled_image(float degrees, float wide, float high, float x, float y, float alpha)
+    {
+        using var ring = Ring();
+        var toPixels = Matrix3x2.CreateTranslation(-RingSide / 2f, -RingSide / 2f) * Matrix3x2.CreateScale(wide, high)
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(x, y);
+        using var skia = Canvas();
+        using var paint = new SKPaint { Color = SKColors.White.WithAlpha((byte)(alpha * 255 + 0.5f)) };
+        skia.Canvas.SetMatrix(new SKMatrix(toPixels.M11, toPixels.M21, toPixels.M31, toPixels.M12, toPixels.M22, toPixels.M32, 0, 0, 1));
+        skia.Canvas.DrawImage(ring, SKRect.Create(RingSide, RingSide), new SKSamplingOptions(SKFilterMode.Linear), paint);
+        using var ours = Canvas();
+        using var whole = Canvas();
+        using var pixels = ring.PeekPixels();
+
+        // Leaving out the clear middle and corners changes nothing, bar a level where a row's first point rounds apart.
+        Into(ours).Picture(pixels, toPixels, alpha, (9, 21));
+        Into(whole).Picture(pixels, toPixels, alpha);
+
+        AssertAlike(skia, ours, largestStep: 3, strays: 8);
+        AssertAlike(whole, ours, largestStep: 1);
+    }
+
+    [Fact]
+    public void A_picture_stays_inside_the_clip_and_out_of_the_holes()
+    {
+        var visible = new SKRect(22.4f, 18.6f, 96.2f, 101.5f);
+        List<SKRect> holes = [new(40, 40, 70, 58), new(55, 30, 80, 90)];
+        using var ring = Ring();
+        using var pixels = ring.PeekPixels();
+        var toPixels = Matrix3x2.CreateTranslation(-RingSide / 2f, -RingSide / 2f) * Matrix3x2.CreateScale(2.6f)
+            * Matrix3x2.CreateRotation(0.4f) * Matrix3x2.CreateTranslation(60, 60);
+        using var skia = Canvas();
+        skia.Canvas.ClipRect(visible);
+        holes.ForEach(hole => skia.Canvas.ClipRect(hole, SKClipOperation.Difference));
+        skia.Canvas.SetMatrix(new SKMatrix(toPixels.M11, toPixels.M21, toPixels.M31, toPixels.M12, toPixels.M22, toPixels.M32, 0, 0, 1));
+        skia.Canvas.DrawImage(ring, SKRect.Create(RingSide, RingSide), new SKSamplingOptions(SKFilterMode.Linear));
+        using var ours = Canvas();
+
+        Into(ours, visible, holes).Picture(pixels, toPixels, 1, (9, 21));
+
+        AssertAlike(skia, ours, largestStep: 3, strays: 12);
+    }
+
+    const int RingSide = 40;
+
+    /// <summary>A soft ring in two colours, clear in the middle and at the corners, as the turning rings are.</summary>
+    static SKImage Ring()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(RingSide, RingSide, SKColorType.Bgra8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.Transparent);
+        using var shader = SKShader.CreateLinearGradient(new(0, 0), new(RingSide, RingSide), [new SKColor(90, 220, 255, 230), new SKColor(255, 120, 40, 160)], SKShaderTileMode.Clamp);
+        using var pen = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 6, Shader = shader };
+        surface.Canvas.DrawCircle(RingSide / 2f, RingSide / 2f, 15, pen);
+        return surface.Snapshot();
+    }
+
     static SKSurface Canvas()
     {
         var surface = SKSurface.Create(new SKImageInfo(Side, Side, SKColorType.Bgra8888, SKAlphaType.Premul));
@@ -108,11 +175,11 @@ public sealed class PixelLinesTests
         return surface;
     }
 
-    static PixelLines Into(SKSurface surface, SKRect? visible = null, List<SKRect>? holes = null)
+    static PixelWriter Into(SKSurface surface, SKRect? visible = null, List<SKRect>? holes = null)
     {
         var pixels = new SKPixmap();
-        Assert.True(surface.PeekPixels(pixels) && PixelLines.CanWrite(pixels));
-        return new PixelLines(pixels, visible ?? SKRect.Create(Side, Side), holes, holes?.Count ?? 0);
+        Assert.True(surface.PeekPixels(pixels) && PixelWriter.CanWrite(pixels));
+        return new PixelWriter(pixels, visible ?? SKRect.Create(Side, Side), holes, holes?.Count ?? 0);
     }
 
     /// <summary>

@@ -3,11 +3,12 @@ using System.Runtime.Intrinsics.X86;
 namespace Kelvara.Engine;
 
 /// <summary>
-/// Straight lines written into a raster canvas's own pixels. Skia fills a thick line through its general path filler and
-/// blends a smooth hairline one call for every pair of pixels; with dozens of long lines in a frame, that was half of the
-/// cost of drawing the galaxy. These put down the same pixels, to the eye, for a fraction of it.
+/// Straight lines and turning bitmaps written into a raster canvas's own pixels. Skia fills a thick line through its general
+/// path filler and blends a smooth hairline one call for every pair of pixels; with dozens of long lines in a frame, that
+/// was half of the cost of drawing the galaxy. Its smooth sampling of a turned bitmap costs some twenty times a plain copy.
+/// These put down the same pixels, to the eye, for a fraction of it.
 /// </summary>
-public readonly unsafe struct PixelLines
+public readonly unsafe partial struct PixelWriter
 {
     const int MostHoles = 8, RowsAhead = 6;
 
@@ -25,7 +26,7 @@ public readonly unsafe struct PixelLines
     readonly List<SKRect>? holes;
     readonly int holeCount;
 
-    public PixelLines(SKPixmap pixmap, SKRect visible, List<SKRect>? holes, int holeCount)
+    public PixelWriter(SKPixmap pixmap, SKRect visible, List<SKRect>? holes, int holeCount)
     {
         pixels = (uint*)pixmap.GetPixels();
         stride = pixmap.RowBytes / 4;
@@ -38,7 +39,7 @@ public readonly unsafe struct PixelLines
         bottom = Math.Min(pixmap.Height, Round(visible.Bottom));
     }
 
-    PixelLines(in PixelLines whole, int left, int top, int right, int bottom)
+    PixelWriter(in PixelWriter whole, int left, int top, int right, int bottom)
     {
         pixels = whole.pixels;
         (stride, redFirst) = (whole.stride, whole.redFirst);
@@ -60,7 +61,7 @@ public readonly unsafe struct PixelLines
         }
         Span<Piece> pieces = stackalloc Piece[(2 * MostHoles + 1) * (MostHoles + 1)];
         foreach (var piece in Pieces(pieces))
-            new PixelLines(this, piece.Left, piece.Top, piece.Right, piece.Bottom).BandInside(a, b, width, color);
+            new PixelWriter(this, piece.Left, piece.Top, piece.Right, piece.Bottom).BandInside(a, b, width, color);
     }
 
     /// <summary>A smooth line one pixel across.</summary>
@@ -73,7 +74,7 @@ public readonly unsafe struct PixelLines
         }
         Span<Piece> pieces = stackalloc Piece[(2 * MostHoles + 1) * (MostHoles + 1)];
         foreach (var piece in Pieces(pieces))
-            new PixelLines(this, piece.Left, piece.Top, piece.Right, piece.Bottom).HairlineInside(a, b, color);
+            new PixelWriter(this, piece.Left, piece.Top, piece.Right, piece.Bottom).HairlineInside(a, b, color);
     }
 
     readonly record struct Piece(int Left, int Top, int Right, int Bottom);
