@@ -14,6 +14,9 @@ public sealed class Picture
     readonly Lazy<SKPicture?>? vector;
     readonly float aspect;
 
+    // Measured when first asked for: asking the vector each time costs a call into Skia, for every picture in every frame.
+    float measured = float.NaN;
+
     Picture(string name, float aspect, Action<SKCanvas, SKSize> paint) => (Name, this.aspect, this.paint) = (name, aspect, paint);
 
     Picture(string name, Func<string?> svg)
@@ -26,7 +29,15 @@ public sealed class Picture
     public string Name { get; }
 
     /// <summary>Width over height.</summary>
-    public float Aspect => vector == null ? aspect : vector.Value is { } drawn ? drawn.CullRect.Width / drawn.CullRect.Height : 1;
+    public float Aspect
+    {
+        get
+        {
+            if (vector == null) return aspect;
+            if (float.IsNaN(measured)) measured = vector.Value is { } drawn ? drawn.CullRect.Width / drawn.CullRect.Height : 1;
+            return measured;
+        }
+    }
 
     public bool IsMissing => vector is { Value: null };
 

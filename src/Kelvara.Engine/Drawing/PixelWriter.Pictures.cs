@@ -120,13 +120,27 @@ public readonly unsafe partial struct PixelWriter
         for (uint* pixel = pixels + (long)y * stride + first, end = pixel + (last - first); pixel < end; pixel++, u += du, v += dv)
         {
             int column = u >> Fraction, line = v >> Fraction;
-            int west = Math.Clamp(column, 0, widest), east = Math.Clamp(column + 1, 0, widest);
-            uint* above = source + (long)Math.Clamp(line, 0, tallest) * rowLength, below = source + (long)Math.Clamp(line + 1, 0, tallest) * rowLength;
-            uint nw = above[west], ne = above[east], sw = below[west], se = below[east];
-            if ((nw | ne | sw | se) == 0)
-                continue;
-            uint across = (uint)(u >> (Fraction - 8)) & 0xFF;
-            uint mixed = Mix(Mix(nw, ne, across), Mix(sw, se, across), (uint)(v >> (Fraction - 8)) & 0xFF);
+            uint nw, ne, sw, se;
+            if ((uint)column < (uint)widest && (uint)line < (uint)tallest)
+            {
+                // Inside, the two pixels of each pair lie side by side and are read at once.
+                uint* above = source + (long)line * rowLength + column;
+                ulong upper = *(ulong*)above, lower = *(ulong*)(above + rowLength);
+                if ((upper | lower) == 0)
+                    continue;
+                (nw, ne, sw, se) = ((uint)upper, (uint)(upper >> 32), (uint)lower, (uint)(lower >> 32));
+            }
+            else
+            {
+                // At the edges the bitmap's outermost pixels repeat.
+                int west = Math.Clamp(column, 0, widest), east = Math.Clamp(column + 1, 0, widest);
+                uint* above = source + (long)Math.Clamp(line, 0, tallest) * rowLength, below = source + (long)Math.Clamp(line + 1, 0, tallest) * rowLength;
+                (nw, ne, sw, se) = (above[west], above[east], below[west], below[east]);
+                if ((nw | ne | sw | se) == 0)
+                    continue;
+            }
+            uint across = (uint)(u >> (Fraction - 8)) & 0xFF, down = (uint)(v >> (Fraction - 8)) & 0xFF;
+            uint mixed = Mix(Mix(nw, ne, across), Mix(sw, se, across), down);
             if (strength != 256)
                 mixed = Scale(mixed, strength);
             *pixel = mixed + Scale(*pixel, 256 - (mixed >> 24));
