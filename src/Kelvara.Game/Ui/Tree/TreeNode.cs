@@ -14,6 +14,13 @@ public class TreeNode : Button
     static readonly Picture Plate = Hexagon("tree/plate", fill: 1, edge: 0);
     static readonly Picture Face = Hexagon("tree/face", fill: 0.15f, edge: 3);
     static readonly Picture Halo = Hexagon("tree/halo", fill: 0.22f, edge: 0);
+
+    // A bitmap like the hexagons, rather than a circle filled afresh for every node in every frame of a pan.
+    static readonly Picture MarkDisc = Picture.Painted("tree/mark", (canvas, size) =>
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        canvas.DrawOval(SKRect.Create(size), paint);
+    });
     static readonly SKRect Bounds = new(-Side / 2, -Side / 2, Side / 2, Side / 2), Mark = SKRect.Create(19, 12, 14, 14);
 
     readonly bool tinted;
@@ -71,7 +78,7 @@ public class TreeNode : Button
 
     static void DrawMark(Painter painter, Picture mark, Color disc, Color ink)
     {
-        painter.Disc(new(Mark.MidX, Mark.MidY), 10.5f, disc);
+        painter.Draw(MarkDisc, SKRect.Inflate(Mark, 3.5f, 3.5f), disc);
         painter.Draw(mark, Mark, ink);
     }
 
