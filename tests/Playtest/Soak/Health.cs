@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Kelvara.Testing;
 
 /// <summary>What must be true of a game whatever has been done to it.</summary>
@@ -12,6 +14,8 @@ public static class Health
         "stationProjectAvailableBool", "cellsPackUnlockedBool", "marketChangesInt", "marketResourceInt", "marketResourceDemandInt",
         "planetResourcePriority1", "planetResourcePriority2", "planetResourcePriority3", "smelterOn", "crafterOn",
     ];
+
+    static readonly string[] DailyDraw = [nameof(PlayerData.dailyTaskInt), nameof(PlayerData.dailyTaskCompleteBool)];
 
     public static void Check(Playtest play)
     {
@@ -59,8 +63,13 @@ public static class Health
     {
         if (before == null) return;
         if (after == null) throw new PlaytestException("The save could not be loaded.");
-        bool mayFall(string name) => MayFall.Contains(name) || runOut?.Contains(name) == true;
-        var lost = typeof(PlayerData).GetFields().Where(member => !mayFall(member.Name) && Fell(member.GetValue(before), member.GetValue(after)));
+        // A start that finds the draw hour past deals the new day's tasks in place of the last day's, as the task panel would.
+        bool newDay = after.dailyTaskLastDate > before.dailyTaskLastDate;
+        bool mayFall(string name) => MayFall.Contains(name) || runOut?.Contains(name) == true || newDay && DailyDraw.Contains(name);
+        object? kept(FieldInfo member, PlayerData data) => newDay && member.Name is nameof(PlayerData.taskReady) or nameof(PlayerData.taskComplete)
+            ? ((bool[])member.GetValue(data)!)[..DailyTaskTable.First]
+            : member.GetValue(data);
+        var lost = typeof(PlayerData).GetFields().Where(member => !mayFall(member.Name) && Fell(kept(member, before), kept(member, after)));
         string names = string.Join(", ", lost.Select(member => member.Name));
         if (names != "" || after.cash < before.cash) throw new PlaytestException($"A restart lost {(names == "" ? "cash" : names)}.");
     }
