@@ -35,7 +35,7 @@ public sealed class KeptLayer<TKey> where TKey : struct, IEquatable<TKey>
             Repaint(painter, size, paint);
             kept = key;
         }
-        painter.PreparePixels().DrawImage(picture, 0, 0);
+        painter.PreparePixels().DrawImage(picture, 0, 0, SKSamplingOptions.Default);
     }
 
     [MemberNotNull(nameof(picture))]
