@@ -20,35 +20,39 @@ public sealed class KeptLayer<TKey> where TKey : struct, IEquatable<TKey>
         bool settled = drawn && last.Equals(key);
         (last, drawn) = (key, true);
         // A single picture, a faded window or a canvas on the graphics card gains nothing from it.
-        if (painter.Still || painter.Alpha < 1 || painter.WindowPixels is not { } size)
+        if (painter.Still || painter.Alpha < 1 || painter.WindowPixels is not { Width: > 0, Height: > 0 } size)
         {
             paint(painter);
             return;
         }
         if (picture == null || !kept.Equals(key) || picture.Width != size.Width || picture.Height != size.Height)
         {
-            if (!settled)
+            if (!settled || !Repaint(painter, size, paint))
             {
                 paint(painter);
                 return;
             }
-            Repaint(painter, size, paint);
             kept = key;
         }
         painter.PreparePixels().DrawImage(picture, 0, 0, SKSamplingOptions.Default);
     }
 
-    [MemberNotNull(nameof(picture))]
-    void Repaint(Painter painter, SKSizeI size, Action<Painter> paint)
+    /// <summary>Paints the picture afresh, unless there is no memory for one the size of the window.</summary>
+    [MemberNotNullWhen(true, nameof(picture))]
+    bool Repaint(Painter painter, SKSizeI size, Action<Painter> paint)
     {
         picture?.Dispose();
+        picture = null;
         if (layer == null || layer.Canvas.DeviceClipBounds.Size != size)
         {
             layer?.Dispose();
             layer = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
+            if (layer == null)
+                return false;
         }
         layer.Canvas.Clear(SKColors.Black);
         painter.PaintInto(layer, paint);
         picture = layer.Snapshot();
+        return true;
     }
 }
