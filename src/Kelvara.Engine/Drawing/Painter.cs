@@ -223,8 +223,14 @@ public sealed class Painter
     void Copy(SKImage image, SKRect rect, float alpha)
     {
         var center = Vector2.Transform(new(rect.MidX, rect.MidY), Matrix);
+        float x = MathF.Floor(center.X - image.Width / 2f + 0.49f), y = MathF.Floor(center.Y - image.Height / 2f + 0.49f);
+        if (Math.Abs(x) < 1 << 24 && Math.Abs(y) < 1 << 24 && image.PeekPixels(bitmap) && Pixels() is { } writer && writer.CanRead(bitmap))
+        {
+            writer.Sprite(bitmap, (int)x, (int)y, Alpha * alpha);
+            return;
+        }
         copy.Color = Color.White.WithAlpha(Alpha * alpha);
-        PreparePixels().DrawImage(image, MathF.Floor(center.X - image.Width / 2f + 0.49f), MathF.Floor(center.Y - image.Height / 2f + 0.49f), Nearest, copy);
+        PreparePixels().DrawImage(image, x, y, Nearest, copy);
     }
 
     void Stretch(SKImage image, SKRect rect, Color tint, Hollow? hollow = null)

@@ -155,6 +155,42 @@ public sealed class PixelWriterTests
         AssertAlike(skia, ours, largestStep: 3, strays: 12);
     }
 
+    // Inside, hanging off the left and the bottom, faded, and inside a clip with holes across it.
+    public static TheoryData<int, int, float, bool> Sprites => new()
+    {
+        { 40, 35, 1, false },
+        { -9, 93, 1, false },
+        { 70, 12, 0.45f, false },
+        { 30, 25, 0.8f, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Sprites))]
+    public void A_sprite_matches_Skia_s_upright_image(int x, int y, float alpha, bool clipped)
+    {
+        var visible = clipped ? new SKRect(34.4f, 28.6f, 96.2f, 61.5f) : SKRect.Create(Side, Side);
+        List<SKRect> holes = clipped ? [new(40, 40, 52, 58), new(55, 20, 61, 90)] : [];
+        // Opaque, clear and soft runs, at a width that leaves an odd few pixels at the end of each row.
+        using var surface = SKSurface.Create(new SKImageInfo(RingSide - 3, RingSide, SKColorType.Bgra8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.Transparent);
+        using (var ring = Ring())
+            surface.Canvas.DrawImage(ring, 0, 0);
+        using (var block = new SKPaint { Color = new SKColor(250, 200, 60) })
+            surface.Canvas.DrawRect(new SKRect(4, 14, 33, 26), block);
+        using var sprite = surface.Snapshot();
+        using var skia = Canvas();
+        skia.Canvas.ClipRect(visible);
+        holes.ForEach(hole => skia.Canvas.ClipRect(hole, SKClipOperation.Difference));
+        using var paint = new SKPaint { Color = SKColors.White.WithAlpha((byte)(alpha * 255 + 0.5f)) };
+        skia.Canvas.DrawImage(sprite, x, y, new SKSamplingOptions(SKFilterMode.Nearest), paint);
+        using var ours = Canvas();
+        using var pixels = sprite.PeekPixels();
+
+        Into(ours, visible, holes).Sprite(pixels, x, y, alpha);
+
+        AssertAlike(skia, ours, largestStep: 2);
+    }
+
     const int RingSide = 40;
 
     /// <summary>A soft ring in two colours, clear in the middle and at the corners, as the turning rings are.</summary>
