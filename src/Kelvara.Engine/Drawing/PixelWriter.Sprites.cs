@@ -35,6 +35,11 @@ public readonly unsafe partial struct PixelWriter
         for (int row = first; row < end; row++)
         {
             uint* pixel = pixels + (long)row * stride + from, ink = source + (long)(row - y) * rowLength + (from - x);
+            // The window's rows are seldom still in the cache, and a sprite's row is too short for the processor to see the
+            // run coming: ask for the whole row a few rows ahead, a cache line at a time.
+            if (Sse.IsSupported && row + RowsAhead < end)
+                for (int ahead = 0; ahead < count; ahead += 16)
+                    Sse.Prefetch0(pixel + (long)RowsAhead * stride + ahead);
             int done = wide ? Over8(pixel, ink, count, strength) : 0;
             for (int i = done; i < count; i++)
             {
