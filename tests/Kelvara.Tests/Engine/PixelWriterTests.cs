@@ -174,7 +174,7 @@ public sealed class PixelWriterTests
         using var surface = SKSurface.Create(new SKImageInfo(RingSide - 3, RingSide, SKColorType.Bgra8888, SKAlphaType.Premul));
         surface.Canvas.Clear(SKColors.Transparent);
         using (var ring = Ring())
-            surface.Canvas.DrawImage(ring, 0, 0);
+            surface.Canvas.DrawImage(ring, 0, 0, SKSamplingOptions.Default);
         using (var block = new SKPaint { Color = new SKColor(250, 200, 60) })
             surface.Canvas.DrawRect(new SKRect(4, 14, 33, 26), block);
         using var sprite = surface.Snapshot();
@@ -189,6 +189,55 @@ public sealed class PixelWriterTests
         Into(ours, visible, holes).Sprite(pixels, x, y, alpha);
 
         AssertAlike(skia, ours, largestStep: 2);
+    }
+
+    [Fact]
+    public void A_picture_is_the_same_mixed_four_pixels_at_a_time_as_one_at_a_time()
+    {
+        var random = new Random(5);
+        uint Any() => random.Next(3) == 0 ? 0 : (uint)random.Next() ^ (uint)random.Next() << 16;
+        for (int round = 0; round < 60; round++)
+        {
+            // Any bytes at all, clear in patches, from a single pixel up; colours may even outweigh their alpha.
+            using var bitmap = new SKBitmap(new SKImageInfo(random.Next(1, 48), random.Next(1, 48), SKColorType.Bgra8888, SKAlphaType.Premul));
+            using var picture = bitmap.PeekPixels();
+            var bytes = picture.GetPixelSpan<uint>();
+            for (int i = 0; i < bytes.Length; i++)
+                bytes[i] = Any();
+            var toPixels = Matrix3x2.CreateTranslation(-bitmap.Width / 2f, -bitmap.Height / 2f)
+                * Matrix3x2.CreateScale(random.NextSingle() * 4 + 0.2f, random.NextSingle() * 4 + 0.2f)
+                * Matrix3x2.CreateRotation(random.NextSingle() * MathF.Tau)
+                * Matrix3x2.CreateTranslation(random.NextSingle() * 160 - 20, random.NextSingle() * 160 - 20);
+            float alpha = random.Next(2) == 0 ? 1 : random.NextSingle();
+            float side = bitmap.Width / 4f;
+            (float, float)? reach = random.Next(2) == 0 ? null : (random.NextSingle() * side, side + random.NextSingle() * 2 * side);
+            using var alone = Canvas();
+            using var fours = Canvas();
+            var sky = Pixels(alone);
+            for (int i = 0; i < sky.Length; i++)
+                sky[i] = Any();
+            sky.CopyTo(Pixels(fours));
+
+            Into(fours).Picture(picture, toPixels, alpha, reach);
+            PixelWriter.Scalar = true;
+            try
+            {
+                Into(alone).Picture(picture, toPixels, alpha, reach);
+            }
+            finally
+            {
+                PixelWriter.Scalar = false;
+            }
+            int same = Pixels(alone).CommonPrefixLength(Pixels(fours));
+            Assert.True(same == sky.Length, $"Round {round}: ({same % Side}, {same / Side}) differs");
+        }
+    }
+
+    static Span<uint> Pixels(SKSurface surface)
+    {
+        var pixels = new SKPixmap();
+        Assert.True(surface.PeekPixels(pixels));
+        return pixels.GetPixelSpan<uint>();
     }
 
     const int RingSide = 40;
