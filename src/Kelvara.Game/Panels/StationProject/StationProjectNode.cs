@@ -73,7 +73,8 @@ public sealed class StationLine : Node
 {
     const float Clearance = 0.27f;
 
-    readonly SKPath path;
+    // The line's outline, worked out once: stroking the curves again in every frame of a pan was most of the map's cost.
+    readonly SKPath outline;
 
     public StationLine(Vector2[] way)
     {
@@ -88,10 +89,13 @@ public sealed class StationLine : Node
             pen.CubicTo(Local(start with { Y = Y(0.62f) }), Local(end with { Y = Y(0.38f) }), Local(end with { Y = Y(1 - Clearance) }));
             pen.LineTo(Local(end));
         }
-        path = pen.Detach();
+        using var line = pen.Detach();
+        using var stroke = new SKPaint { IsStroke = true, StrokeWidth = 3.5f, StrokeCap = SKStrokeCap.Round, IsAntialias = true };
+        // Curves split finely enough for the map at its closest, and then some for the window's scale.
+        outline = stroke.GetFillPath(line, 4);
     }
 
-    protected override void Draw(Painter painter) => painter.Prepare().DrawPath(path, painter.Pen(Color, 3.5f));
+    protected override void Draw(Painter painter) => painter.Prepare().DrawPath(outline, painter.Brush(Color));
 
     SKPoint Local(Vector2 point) => new(point.X - Position.X, point.Y - Position.Y);
 }
