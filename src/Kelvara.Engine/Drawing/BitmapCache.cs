@@ -9,15 +9,7 @@ sealed class BitmapCache
     const long Budget = 96 << 20;
     const int FramesToSettle = 3;
 
-    sealed class Entry(SKImage image)
-    {
-        public readonly SKImage Image = image;
-        public long LastUsed;
-        public Hollow? Hollow;
-        public bool Measured;
-    }
-
-    readonly Dictionary<BitmapKey, Entry> entries = [];
+    readonly Dictionary<BitmapKey, Baked> entries = [];
     readonly Dictionary<BitmapKey, (long Since, long Last)> wanted = [];
     long frame, bytes;
 
@@ -28,11 +20,11 @@ sealed class BitmapCache
         if (bytes > Budget) Trim();
     }
 
-    public SKImage? Find(in BitmapKey key)
+    public Baked? Find(in BitmapKey key)
     {
         if (!entries.TryGetValue(key, out var entry)) return null;
         entry.LastUsed = frame;
-        return entry.Image;
+        return entry;
     }
 
     /// <summary>Whether it has been asked for several frames running. Sizes that a zoom only passes through are not worth baking.</summary>
@@ -51,7 +43,7 @@ sealed class BitmapCache
         return entry.Hollow;
     }
 
-    public SKImage Bake<T>(in BitmapKey key, T state, Action<SKCanvas, T> paint)
+    public Baked Bake<T>(in BitmapKey key, T state, Action<SKCanvas, T> paint)
     {
         using var surface = SKSurface.Create(new SKImageInfo(key.Width, key.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         surface.Canvas.Save();
@@ -61,7 +53,7 @@ sealed class BitmapCache
         var entry = entries[key] = new(surface.Snapshot()) { LastUsed = frame };
         bytes += SizeOf(key);
         wanted.Remove(key);
-        return entry.Image;
+        return entry;
     }
 
     static long SizeOf(BitmapKey key) => 4L * key.Width * key.Height + 256;
@@ -75,6 +67,29 @@ sealed class BitmapCache
             entry.Image.Dispose();
             entry.Hollow?.Dispose();
             bytes -= SizeOf(key);
+        }
+    }
+}
+
+/// <summary>A bitmap in the cache, with where its pixels lie, which stays so until the cache lets it go.</summary>
+sealed class Baked(SKImage image)
+{
+    public readonly SKImage Image = image;
+    public long LastUsed;
+    public Hollow? Hollow;
+    public bool Measured;
+    Raster? pixels;
+
+    public Raster? Pixels
+    {
+        get
+        {
+            if (pixels == null && Image.PeekPixels() is { } peeked)
+            {
+                pixels = Raster.Of(peeked);
+                peeked.Dispose();
+            }
+            return pixels;
         }
     }
 }

@@ -102,7 +102,7 @@ public sealed class Painter
         var exact = Math.Max(pixels.X, pixels.Y) > LargestBitmap ? null
             : bitmaps.Find(key) ?? (Still || bitmaps.HasSettled(key) ? Bake(picture, key) : null);
         if (exact != null && Upright && !smooth) Copy(exact, rect, tint.A);
-        else if (exact != null) Stretch(exact, rect, Color.White.WithAlpha(tint.A), bitmaps.HollowOf(key));
+        else if (exact != null) Stretch(exact.Image, rect, Color.White.WithAlpha(tint.A), bitmaps.HollowOf(key));
         else Stretch(StandIn(picture, pixels), rect, tint);
     }
 
@@ -198,13 +198,13 @@ public sealed class Painter
     {
         static float Up(float side) => Math.Min(BitOperations.RoundUpToPowerOf2((uint)side + 1), LargestBitmap / 2);
         var key = KeyOf(picture.Name, new(Up(pixels.X), Up(pixels.Y)), Color.White);
-        return bitmaps.Find(key) ?? Bake(picture, key);
+        return (bitmaps.Find(key) ?? Bake(picture, key)).Image;
     }
 
-    SKImage Bake(Picture picture, BitmapKey key) =>
+    Baked Bake(Picture picture, BitmapKey key) =>
         bitmaps.Bake(key, (picture, size: new SKSize(key.Width, key.Height)), static (canvas, job) => job.picture.Paint(canvas, job.size));
 
-    SKImage Bake(Skin skin, BitmapKey key, SKSize size) => bitmaps.Bake(key, (skin, key, size), static (canvas, job) =>
+    Baked Bake(Skin skin, BitmapKey key, SKSize size) => bitmaps.Bake(key, (skin, key, size), static (canvas, job) =>
     {
         using var paint = new SKPaint { IsAntialias = true };
         using var shade = job.skin.Shade(job.size);
@@ -220,13 +220,14 @@ public sealed class Painter
         brush.ColorFilter = null;
     }
 
-    void Copy(SKImage image, SKRect rect, float alpha)
+    void Copy(Baked baked, SKRect rect, float alpha)
     {
+        var image = baked.Image;
         var center = Vector2.Transform(new(rect.MidX, rect.MidY), Matrix);
         float x = MathF.Floor(center.X - image.Width / 2f + 0.49f), y = MathF.Floor(center.Y - image.Height / 2f + 0.49f);
-        if (Math.Abs(x) < 1 << 24 && Math.Abs(y) < 1 << 24 && image.PeekPixels(bitmap) && Pixels() is { } writer && writer.CanRead(bitmap))
+        if (Math.Abs(x) < 1 << 24 && Math.Abs(y) < 1 << 24 && baked.Pixels is { } sprite && Pixels() is { } writer && writer.CanRead(sprite))
         {
-            writer.Sprite(bitmap, (int)x, (int)y, Alpha * alpha);
+            writer.Sprite(sprite, (int)x, (int)y, Alpha * alpha);
             return;
         }
         copy.Color = Color.White.WithAlpha(Alpha * alpha);
@@ -268,8 +269,12 @@ public sealed class Painter
     }
 
     /// <summary>The canvas's own pixels, when they are in memory and lines can be written into them.</summary>
-    PixelWriter? Pixels() =>
-        surface.PeekPixels(pixels) && PixelWriter.CanWrite(pixels) ? new PixelWriter(pixels, Visible, holes, holeCount) : null;
+    PixelWriter? Pixels()
+    {
+        if (!surface.PeekPixels(pixels)) return null;
+        var target = Raster.Of(pixels);
+        return PixelWriter.CanWrite(target) ? new PixelWriter(target, Visible, holes, holeCount) : null;
+    }
 
     public readonly struct Clipping(Painter? painter, SKRect outer, int outerHoles) : IDisposable
     {

@@ -13,9 +13,11 @@ public readonly unsafe partial struct PixelWriter
     internal static bool Scalar;
 
     /// <summary>Whether a bitmap can be read as these pixels are written: the same four bytes each, premultiplied.</summary>
-    public bool CanRead(SKPixmap bitmap) =>
+    public bool CanRead(SKPixmap bitmap) => CanRead(Raster.Of(bitmap));
+
+    public bool CanRead(in Raster bitmap) =>
         bitmap.ColorType == (redFirst ? SKColorType.Rgba8888 : SKColorType.Bgra8888) && bitmap.AlphaType == SKAlphaType.Premul
-        && bitmap.GetPixels() != 0 && bitmap.Width is > 0 and < 1 << 14 && bitmap.Height is > 0 and < 1 << 14;
+        && bitmap.Pixels != null && bitmap.Width is > 0 and < 1 << 14 && bitmap.Height is > 0 and < 1 << 14;
 
     /// <summary>
     /// A bitmap laid over the pixels through a matrix from its own pixels to these, as Skia draws a smoothly sampled image

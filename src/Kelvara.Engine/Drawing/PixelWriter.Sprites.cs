@@ -10,7 +10,7 @@ public readonly unsafe partial struct PixelWriter
     /// what Skia does for an upright image at whole pixels. Skia's own path costs a couple of microseconds a call before it
     /// touches a pixel, and a frame has a hundred small sprites; this goes straight to the pixels, eight at a time.
     /// </summary>
-    public void Sprite(SKPixmap bitmap, int x, int y, float alpha)
+    public void Sprite(in Raster bitmap, int x, int y, float alpha)
     {
         if (holeCount == 0)
         {
@@ -22,15 +22,15 @@ public readonly unsafe partial struct PixelWriter
             new PixelWriter(this, piece.Left, piece.Top, piece.Right, piece.Bottom).SpriteInside(bitmap, x, y, alpha);
     }
 
-    void SpriteInside(SKPixmap bitmap, int x, int y, float alpha)
+    void SpriteInside(in Raster bitmap, int x, int y, float alpha)
     {
         uint strength = Strength(alpha);
         int from = Math.Max(left, x), to = (int)Math.Min(right, (long)x + bitmap.Width);
         int first = Math.Max(top, y), end = (int)Math.Min(bottom, (long)y + bitmap.Height);
         if (strength == 0 || from >= to || first >= end)
             return;
-        var source = (uint*)bitmap.GetPixels();
-        int rowLength = bitmap.RowBytes / 4, count = to - from;
+        var source = bitmap.Pixels;
+        int rowLength = bitmap.RowLength, count = to - from;
         bool wide = Avx2.IsSupported;
         for (int row = first; row < end; row++)
         {

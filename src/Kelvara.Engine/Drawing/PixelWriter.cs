@@ -27,16 +27,21 @@ public readonly unsafe partial struct PixelWriter
     readonly int holeCount;
 
     public PixelWriter(SKPixmap pixmap, SKRect visible, List<SKRect>? holes, int holeCount)
+        : this(Raster.Of(pixmap), visible, holes, holeCount)
     {
-        pixels = (uint*)pixmap.GetPixels();
-        stride = pixmap.RowBytes / 4;
-        redFirst = pixmap.ColorType == SKColorType.Rgba8888;
+    }
+
+    public PixelWriter(in Raster target, SKRect visible, List<SKRect>? holes, int holeCount)
+    {
+        pixels = target.Pixels;
+        stride = target.RowLength;
+        redFirst = target.ColorType == SKColorType.Rgba8888;
         (this.holes, this.holeCount) = (holes, Math.Min(holeCount, MostHoles));
         // A clip that is not smoothed keeps the pixels whose middles it holds, as rounding each edge does.
         left = Math.Max(0, Round(visible.Left));
         top = Math.Max(0, Round(visible.Top));
-        right = Math.Min(pixmap.Width, Round(visible.Right));
-        bottom = Math.Min(pixmap.Height, Round(visible.Bottom));
+        right = Math.Min(target.Width, Round(visible.Right));
+        bottom = Math.Min(target.Height, Round(visible.Bottom));
     }
 
     PixelWriter(in PixelWriter whole, int left, int top, int right, int bottom)
@@ -47,9 +52,11 @@ public readonly unsafe partial struct PixelWriter
     }
 
     /// <summary>Whether lines can be written into these pixels: four bytes each, with colours multiplied by their alpha, or opaque.</summary>
-    public static bool CanWrite(SKPixmap pixmap) =>
-        pixmap.ColorType is SKColorType.Bgra8888 or SKColorType.Rgba8888 && pixmap.AlphaType is SKAlphaType.Premul or SKAlphaType.Opaque
-        && pixmap.GetPixels() != 0;
+    public static bool CanWrite(SKPixmap pixmap) => CanWrite(Raster.Of(pixmap));
+
+    public static bool CanWrite(in Raster target) =>
+        target.ColorType is SKColorType.Bgra8888 or SKColorType.Rgba8888 && target.AlphaType is SKAlphaType.Premul or SKAlphaType.Opaque
+        && target.Pixels != null;
 
     /// <summary>A line with square ends and hard edges, <paramref name="width"/> pixels across.</summary>
     public void Band(Vector2 a, Vector2 b, float width, Color color)

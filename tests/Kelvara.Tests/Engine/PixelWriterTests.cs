@@ -186,7 +186,7 @@ public sealed class PixelWriterTests
         using var ours = Canvas();
         using var pixels = sprite.PeekPixels();
 
-        Into(ours, visible, holes).Sprite(pixels, x, y, alpha);
+        Into(ours, visible, holes).Sprite(Raster.Of(pixels), x, y, alpha);
 
         AssertAlike(skia, ours, largestStep: 2);
     }
