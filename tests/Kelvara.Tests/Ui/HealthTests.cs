@@ -18,4 +18,22 @@ public sealed class HealthTests
         play.Game.Homebase.cash = -1;
         Assert.Contains("Cash", Assert.Throws<PlaytestException>(() => Health.Check(play)).Message);
     }
+
+    [Fact]
+    public void A_restart_may_mark_a_task_unseen_only_when_it_offers_the_sale_of_the_galaxy()
+    {
+        using var play = Playtest.Early();
+        var before = Health.Record(play)!;
+        before.newTaskAcknowledgedBool = true;
+        (before.taskReady[TaskId.SellGalaxy], before.taskReady[TaskId.SellItems]) = (false, false);
+
+        var offered = Health.Record(play)!;
+        (offered.newTaskAcknowledgedBool, offered.taskReady[TaskId.SellGalaxy]) = (false, true);
+        Health.CheckNothingLost(before, offered);
+
+        var other = Health.Record(play)!;
+        (other.newTaskAcknowledgedBool, other.taskReady[TaskId.SellItems], other.taskReady[TaskId.SellGalaxy]) = (false, true, false);
+        Assert.Contains(nameof(PlayerData.newTaskAcknowledgedBool),
+            Assert.Throws<PlaytestException>(() => Health.CheckNothingLost(before, other)).Message);
+    }
 }

@@ -65,8 +65,9 @@ public static class Health
         if (after == null) throw new PlaytestException("The save could not be loaded.");
         // A start that finds the draw hour past deals the new day's tasks in place of the last day's, as the task panel would.
         bool newDay = after.dailyTaskLastDate > before.dailyTaskLastDate;
-        // A start that finds the galaxy worth enough offers a new task, which the player has then not yet seen.
-        bool offered = after.taskReady.Zip(before.taskReady).Any(ready => ready.First && !ready.Second);
+        // A start that finds the galaxy worth enough offers the task to sell it, which the player has then not yet seen.
+        // No other task that a start makes ready, nor a new day's draw, marks a task as unseen.
+        bool offered = after.taskReady[TaskId.SellGalaxy] && !before.taskReady[TaskId.SellGalaxy];
         bool mayFall(string name) => MayFall.Contains(name) || runOut?.Contains(name) == true || newDay && DailyDraw.Contains(name)
             || offered && name == nameof(PlayerData.newTaskAcknowledgedBool);
         object? kept(FieldInfo member, PlayerData data) => newDay && member.Name is nameof(PlayerData.taskReady) or nameof(PlayerData.taskComplete)
