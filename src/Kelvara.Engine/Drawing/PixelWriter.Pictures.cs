@@ -25,16 +25,12 @@ public readonly unsafe partial struct PixelWriter
     /// around the point that it comes from. For a ring or a disc, <paramref name="reach"/> gives the radii in the bitmap's
     /// pixels within and beyond which it is clear, and those pixels are not visited.
     /// </summary>
-    public void Picture(SKPixmap bitmap, Matrix3x2 toPixels, float alpha, (float Inner, float Outer)? reach = null)
+    public void Picture(SKPixmap bitmap, Matrix3x2 toPixels, float alpha, (float Inner, float Outer)? reach = null) =>
+        Paint(new PictureJob(bitmap, toPixels, alpha, reach));
+
+    readonly record struct PictureJob(SKPixmap Bitmap, Matrix3x2 ToPixels, float Alpha, (float Inner, float Outer)? Reach) : IJob
     {
-        if (holeCount == 0)
-        {
-            PictureInside(bitmap, toPixels, alpha, reach);
-            return;
-        }
-        Span<Piece> pieces = stackalloc Piece[(2 * MostHoles + 1) * (MostHoles + 1)];
-        foreach (var piece in Pieces(pieces))
-            new PixelWriter(this, piece.Left, piece.Top, piece.Right, piece.Bottom).PictureInside(bitmap, toPixels, alpha, reach);
+        public void Into(in PixelWriter piece) => piece.PictureInside(Bitmap, ToPixels, Alpha, Reach);
     }
 
     void PictureInside(SKPixmap bitmap, Matrix3x2 toPixels, float alpha, (float Inner, float Outer)? reach)

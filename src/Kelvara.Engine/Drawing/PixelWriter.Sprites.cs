@@ -10,16 +10,11 @@ public readonly unsafe partial struct PixelWriter
     /// what Skia does for an upright image at whole pixels. Skia's own path costs a couple of microseconds a call before it
     /// touches a pixel, and a frame has a hundred small sprites; this goes straight to the pixels, eight at a time.
     /// </summary>
-    public void Sprite(in Raster bitmap, int x, int y, float alpha)
+    public void Sprite(in Raster bitmap, int x, int y, float alpha) => Paint(new SpriteJob(bitmap, x, y, alpha));
+
+    readonly record struct SpriteJob(Raster Bitmap, int X, int Y, float Alpha) : IJob
     {
-        if (holeCount == 0)
-        {
-            SpriteInside(bitmap, x, y, alpha);
-            return;
-        }
-        Span<Piece> pieces = stackalloc Piece[(2 * MostHoles + 1) * (MostHoles + 1)];
-        foreach (var piece in Pieces(pieces))
-            new PixelWriter(this, piece.Left, piece.Top, piece.Right, piece.Bottom).SpriteInside(bitmap, x, y, alpha);
+        public void Into(in PixelWriter piece) => piece.SpriteInside(Bitmap, X, Y, Alpha);
     }
 
     void SpriteInside(in Raster bitmap, int x, int y, float alpha)

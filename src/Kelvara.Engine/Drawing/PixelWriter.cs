@@ -59,29 +59,38 @@ public readonly unsafe partial struct PixelWriter
         && target.Pixels != null;
 
     /// <summary>A line with square ends and hard edges, <paramref name="width"/> pixels across.</summary>
-    public void Band(Vector2 a, Vector2 b, float width, Color color)
-    {
-        if (holeCount == 0)
-        {
-            BandInside(a, b, width, color);
-            return;
-        }
-        Span<Piece> pieces = stackalloc Piece[(2 * MostHoles + 1) * (MostHoles + 1)];
-        foreach (var piece in Pieces(pieces))
-            new PixelWriter(this, piece.Left, piece.Top, piece.Right, piece.Bottom).BandInside(a, b, width, color);
-    }
+    public void Band(Vector2 a, Vector2 b, float width, Color color) => Paint(new BandJob(a, b, width, color));
 
     /// <summary>A smooth line one pixel across.</summary>
-    public void Hairline(Vector2 a, Vector2 b, Color color)
+    public void Hairline(Vector2 a, Vector2 b, Color color) => Paint(new HairlineJob(a, b, color));
+
+    /// <summary>Something drawn piece by piece, so that it goes around the holes. A struct, so that each kind is compiled on its own.</summary>
+    interface IJob
+    {
+        void Into(in PixelWriter piece);
+    }
+
+    readonly record struct BandJob(Vector2 A, Vector2 B, float Width, Color Color) : IJob
+    {
+        public void Into(in PixelWriter piece) => piece.BandInside(A, B, Width, Color);
+    }
+
+    readonly record struct HairlineJob(Vector2 A, Vector2 B, Color Color) : IJob
+    {
+        public void Into(in PixelWriter piece) => piece.HairlineInside(A, B, Color);
+    }
+
+    /// <summary>Draws the job into the whole of what may be painted, or, with holes, into each piece that misses them.</summary>
+    void Paint<T>(in T job) where T : struct, IJob
     {
         if (holeCount == 0)
         {
-            HairlineInside(a, b, color);
+            job.Into(this);
             return;
         }
         Span<Piece> pieces = stackalloc Piece[(2 * MostHoles + 1) * (MostHoles + 1)];
         foreach (var piece in Pieces(pieces))
-            new PixelWriter(this, piece.Left, piece.Top, piece.Right, piece.Bottom).HairlineInside(a, b, color);
+            job.Into(new PixelWriter(this, piece.Left, piece.Top, piece.Right, piece.Bottom));
     }
 
     readonly record struct Piece(int Left, int Top, int Right, int Bottom);
