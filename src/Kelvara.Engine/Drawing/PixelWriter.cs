@@ -47,7 +47,7 @@ public readonly unsafe partial struct PixelWriter
     PixelWriter(in PixelWriter whole, int left, int top, int right, int bottom)
     {
         pixels = whole.pixels;
-        (stride, redFirst) = (whole.stride, whole.redFirst);
+        (stride, redFirst, Scalar) = (whole.stride, whole.redFirst, whole.Scalar);
         (this.left, this.top, this.right, this.bottom) = (left, top, right, bottom);
     }
 
