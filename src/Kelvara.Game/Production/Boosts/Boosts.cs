@@ -136,8 +136,7 @@ public sealed class Boosts : GameComponent
     {
         if (!TryPay(BoostIndex.CashWindfall)) return;
         game.Sounds.Play(Clip.Click);
-        game.Homebase.cash += cashWindfallAmount;
-        game.UIManager.CashUpdate();
+        game.Homebase.AddCash(cashWindfallAmount);
         game.BoostPanel.BoostPanelUpdate();
         CountUse(BoostIndex.CashWindfall);
         game.TournamentManager.ValidateTournamentBoostUsed(BoostType.CashWindfall);
