@@ -5,7 +5,7 @@
 
 MAPPING (tools/term-names.tsv by default) has one "old key<TAB>new key" a line; "#" starts a comment. A key is renamed in
 place, so the tables keep their order. In the code, each accessor that the generator writes for an old key becomes the
-accessor of the new one: `Terms._986`, `Terms.Group.m176`, and the bare `m176` where a file has `using static` on its
+accessor of the new one: `Terms.` and a numbered key, `Terms.Group.m176`, and the bare `m176` where a file has `using static` on its
 group. A `Term("...")` made from an old key changes too.
 
 The script refuses, and changes nothing, when a mapping line names a key that the English table lacks, when a new key
@@ -95,7 +95,7 @@ def rename_code(text, mapping):
     for old, new in mapping.items():
         by_group.setdefault(group_of(old), {})[accessor_of(old)] = (group_of(new), accessor_of(new))
     for group, names in by_group.items():
-        owner = rf"\b(?:Terms|{GENERATED})\.{re.escape(group) + r'\.' if group else ''}"
+        owner = r"\b(?:Terms|" + GENERATED + r")\." + (re.escape(group) + r"\." if group else "")
         pattern = re.compile(owner + r"(@?\w+)\b")
 
         def qualified(match, names=names, group=group):

@@ -26,6 +26,9 @@ public readonly unsafe partial struct PixelWriter
     readonly List<SKRect>? holes;
     readonly int holeCount;
 
+    /// <summary>Mixes every pixel of a picture one at a time, as at the bitmap's edges, so that mixing four at a time can be held to it.</summary>
+    internal bool Scalar { get; init; }
+
     public PixelWriter(SKPixmap pixmap, SKRect visible, List<SKRect>? holes, int holeCount)
         : this(Raster.Of(pixmap), visible, holes, holeCount)
     {
