@@ -9,9 +9,6 @@ public readonly unsafe partial struct PixelWriter
     /// <summary>Fractions of a pixel in the sampling's fixed point.</summary>
     const int Fraction = 16;
 
-    /// <summary>Mixes every pixel one at a time, as at the bitmap's edges, so that mixing four at a time can be held to it.</summary>
-    internal static bool Scalar;
-
     /// <summary>Whether a bitmap can be read as these pixels are written: the same four bytes each, premultiplied.</summary>
     public bool CanRead(SKPixmap bitmap) => CanRead(Raster.Of(bitmap));
 

@@ -26,6 +26,9 @@ public readonly unsafe partial struct PixelWriter
     readonly List<SKRect>? holes;
     readonly int holeCount;
 
+    /// <summary>Mixes every pixel of a picture one at a time, as at the bitmap's edges, so that mixing four at a time can be held to it.</summary>
+    internal bool Scalar { get; init; }
+
     public PixelWriter(SKPixmap pixmap, SKRect visible, List<SKRect>? holes, int holeCount)
         : this(Raster.Of(pixmap), visible, holes, holeCount)
     {
@@ -47,7 +50,7 @@ public readonly unsafe partial struct PixelWriter
     PixelWriter(in PixelWriter whole, int left, int top, int right, int bottom)
     {
         pixels = whole.pixels;
-        (stride, redFirst) = (whole.stride, whole.redFirst);
+        (stride, redFirst, Scalar) = (whole.stride, whole.redFirst, whole.Scalar);
         (this.left, this.top, this.right, this.bottom) = (left, top, right, bottom);
     }
 

@@ -44,13 +44,13 @@ public sealed class MiningEvent : GameComponent
 
     public bool canShowRelics => _localEventId >= minEventForRelics;
 
-    public int maxMiningEventLevels => eventXPPerLevel.Length;
+    public int maxMiningEventLevels => eventXPPerLevel.Count;
 
     public SkinConfiguration Skin => game.SkinsManager.GetMotherShipSkin(_localEventId);
 
     public string _eventName => Tr(Terms.EventPassMissions.m183, Skin.Name);
 
-    int[] eventXPPerLevel => canShowRelics ? RewardTracks.XpPerLevels : RewardTracks.XpPerLevelsNoRelicsEvent;
+    IReadOnlyList<int> eventXPPerLevel => canShowRelics ? RewardTracks.XpPerLevels : RewardTracks.XpPerLevelsNoRelicsEvent;
 
     MiningEventPanel Panel => game.MiningEventPanel;
 

@@ -19,6 +19,42 @@ public sealed class LedgerTests
         Assert.Equal((0, 5), (home.energyCell, home.totalEnergyCell));
     }
 
+    [Fact]
+    public void Cash_is_taken_only_when_it_covers_the_price()
+    {
+        using var play = Owning();
+        var home = play.Game.Homebase;
+        var told = new List<Balance>();
+        home.Changed += told.Add;
+        home.AddCash(100);
+        Assert.False(home.DeductCash(100.5) || home.DeductCash(double.NaN));
+        Assert.True(home.DeductCash(100));
+        Assert.Equal(0, home.cash);
+        Assert.Equal([Balance.Cash, Balance.Cash], told);
+    }
+
+    /// <summary>No rule calls the counters: each follows its balance through the ledger's notice.</summary>
+    [Fact]
+    public void The_counters_follow_the_ledger_by_themselves()
+    {
+        using var play = Owning();
+        var game = play.Game;
+        var home = game.Homebase;
+        play.Run(0.5);
+        (home.darkMatter, home.prestigeCurrency, home.energyCell) = (0, 0, 0);
+        home.AddCash(80);
+        home.AddDarkMatter(9);
+        home.AddPrestigeCurrency(4);
+        home.AddEnergyCell(5);
+        Assert.True(home.DeductCash(30));
+        home.DeductDarkMatter(2);
+        home.DeductPrestigeCurrency(1);
+        home.DeductEnergyCell(3);
+        play.Run(0.5);
+        Assert.Equal(("$ 50", "7", "3", "2"),
+            (play.TextOf("cash"), play.TextOf("dark-matter"), play.TextOf("credits"), game.CurrencyDisplay.energyCellText.Text.In(null)));
+    }
+
     [Theory]
     [InlineData(4, 3, 0)]
     [InlineData(4, 10, 3)]

@@ -219,15 +219,7 @@ public sealed class PixelWriterTests
             sky.CopyTo(Pixels(fours));
 
             Into(fours).Picture(picture, toPixels, alpha, reach);
-            PixelWriter.Scalar = true;
-            try
-            {
-                Into(alone).Picture(picture, toPixels, alpha, reach);
-            }
-            finally
-            {
-                PixelWriter.Scalar = false;
-            }
+            (Into(alone) with { Scalar = true }).Picture(picture, toPixels, alpha, reach);
             int same = Pixels(alone).CommonPrefixLength(Pixels(fours));
             Assert.True(same == sky.Length, $"Round {round}: ({same % Side}, {same / Side}) differs");
         }

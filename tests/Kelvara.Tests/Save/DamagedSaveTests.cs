@@ -146,6 +146,7 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
+    [Trait("Category", "Slow")]
     public void A_late_save_with_changed_bytes_is_refused_or_plays()
     {
         using var late = new SaveBench(Progress.Late);
@@ -173,6 +174,7 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
+    [Trait("Category", "Slow")]
     public void An_extreme_value_in_any_member_is_refused_or_plays_and_saves()
     {
         object[] extremes =

@@ -39,7 +39,7 @@ public sealed class DeveloperToolTests : IDisposable
     }
 
     [Fact]
-    public void A_new_project_is_priced_and_copied_as_table_lines()
+    public void A_new_project_is_priced_and_copied_as_a_row_of_the_project_table()
     {
         play.OpenDevTool("balancing").Tap("balance-tab-2").Type("balance-id", "140").Type("balance-name", "Warp");
         play.Tap("balance-rows").Tap("balance-rows-1").Type("balance-count-0", "1.5").Type("balance-count-1", "2x0");
@@ -47,15 +47,8 @@ public sealed class DeveloperToolTests : IDisposable
         Assert.Equal($"Total Value :{game.Converter.GetNumberIntoString(20 * game.Homebase.resourceBaseValue[2])}", play.TextOf("balance-total"));
         Assert.Equal(
             """
-            //Project 140
-            //Warp
-            projectName[140] = #TODO; //Warp
-            projectDescription[140] = #TODO;
-            resourcesRequired[140] = 2;
-            resourceNumber[140, 0] = 0;
-            resourceCountRequiredBase[140, 0] = 0;
-            resourceNumber[140, 1] = 2;
-            resourceCountRequiredBase[140, 1] = 20;
+            // Warp
+            new(140, Kind.#TODO, [#TODO], [(0, 0), (2, 20)], #TODO, #TODO),
             """,
             play.Host.Clipboard);
     }

@@ -4,6 +4,7 @@ namespace Kelvara.Tests;
 public abstract class TranslatedLayout(string code)
 {
     [SkippableFact]
+    [Trait("Category", "Slow")]
     public void Every_screen_passes_the_layout_audit()
     {
         var language = Languages.Of(code);

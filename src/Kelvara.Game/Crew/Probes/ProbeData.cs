@@ -52,6 +52,8 @@ public sealed class ProbeData
     public float RemainingSeconds => ScanTotalTime - CurrentScanTimeElapsed;
     public bool ScanIsDue => ScanTotalTime <= exactElapsed;
 
+    // A bonus is worth its first figure at level 1 (nothing where it has one figure), and each further level adds the last.
+    // Bonuses are fractions (0.04 is 4%); the asteroid chance is in percent a scan, and its size is the asteroid's.
     public float GetPlanetBonus() => 0.04f + 0.02f * (PlanetBonusLevel - 1);
     public float GetSecondaryManagerBonus() => 0.0025f * (SecondaryManagerBonusLevel - 1);
     public float GetPlanetBoostBonus() => 0.02f * (PlanetBoostBonusLevel - 1);

@@ -198,6 +198,28 @@ public sealed class Homebase : GameComponent
 
     int HighestDiscovered(int first, int end) => first + Math.Max(0, resourceDiscovered.AsSpan(first..end).LastIndexOf(true));
 
+    // The ledger: for each balance one verb that spends and one that earns. Each change is then announced, and the
+    // counters at the top follow it; a rule never calls them.
+
+    /// <summary>Raised once a balance has changed.</summary>
+    public event Action<Balance>? Changed;
+
+    /// <summary>Takes the price when the cash covers it, and says whether it did. Nothing is taken otherwise.</summary>
+    public bool DeductCash(double price)
+    {
+        if (!(cash >= price))
+            return false;
+        cash -= price;
+        Changed?.Invoke(Balance.Cash);
+        return true;
+    }
+
+    public void AddCash(double amount)
+    {
+        cash += amount;
+        Changed?.Invoke(Balance.Cash);
+    }
+
     public bool CanBuy(CurrencyType currencyType, int amount) => currencyType switch
     {
         CurrencyType.DarkMatter => darkMatter >= amount,
@@ -213,7 +235,7 @@ public sealed class Homebase : GameComponent
         Collect(CurrencyType.DarkMatter, playAnimation, sourcePosition, () =>
         {
             Log.Info($"Adding Dark Matter::: [{Clock.Now}] darkMatter: [{darkMatter}]");
-            game.UIManager.DarkMatterUpdate();
+            Changed?.Invoke(Balance.DarkMatter);
         });
     }
 
@@ -224,7 +246,7 @@ public sealed class Homebase : GameComponent
         Collect(CurrencyType.EnergyCells, playAnimation, sourcePosition, () =>
         {
             Log.Info($"Adding Energy Cell::: [{Clock.Now}] Energy Cell: [{energyCell}]");
-            game.UIManager.EnergyCellUpdate();
+            Changed?.Invoke(Balance.EnergyCells);
         });
     }
 
@@ -232,14 +254,17 @@ public sealed class Homebase : GameComponent
     {
         holoBolts += amount;
         totalHoloBolts += amount;
-        Collect(CurrencyType.HoloBolts, playAnimation, sourcePosition,
-            () => Log.Info($"Adding Holobolts::: [{Clock.Now}] Holobolts: [{holoBolts}]"));
+        Collect(CurrencyType.HoloBolts, playAnimation, sourcePosition, () =>
+        {
+            Log.Info($"Adding Holobolts::: [{Clock.Now}] Holobolts: [{holoBolts}]");
+            Changed?.Invoke(Balance.HoloBolts);
+        });
     }
 
     public void AddPrestigeCurrency(int amount)
     {
         prestigeCurrency += amount;
-        game.UIManager.PrestigeCurrencyUpdate();
+        Changed?.Invoke(Balance.Credits);
     }
 
     /// <summary>The balance has changed already; only its counter waits for the flying coin.</summary>
@@ -254,7 +279,7 @@ public sealed class Homebase : GameComponent
     public void DeductDarkMatter(int amount)
     {
         darkMatter -= amount;
-        game.UIManager.DarkMatterUpdate();
+        Changed?.Invoke(Balance.DarkMatter);
     }
 
     public void DeductPrestigeCurrency(int amount) => AddPrestigeCurrency(-amount);
@@ -262,10 +287,14 @@ public sealed class Homebase : GameComponent
     public void DeductEnergyCell(int amount)
     {
         energyCell -= amount;
-        game.UIManager.EnergyCellUpdate();
+        Changed?.Invoke(Balance.EnergyCells);
     }
 
-    public void DeductHolobolts(int amount) => holoBolts -= amount;
+    public void DeductHolobolts(int amount)
+    {
+        holoBolts -= amount;
+        Changed?.Invoke(Balance.HoloBolts);
+    }
 
     public bool IsAdvancedAutoSellUnlocked() => game.Prestige.galaxiesSold >= SalesForAdvancedAutoSell;
 

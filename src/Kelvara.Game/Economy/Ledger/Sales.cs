@@ -23,9 +23,8 @@ public sealed class Sales : GameComponent
     {
         var home = game.Homebase;
         var left = home.resourceCount[resource] - amount;
-        home.cash += value;
         home.resourceCount[resource] = left > 0 ? left : 0;
-        game.UIManager.CashUpdate();
+        home.AddCash(value);
         RecordSale(resource, amount, value);
         if (game.PlanetPanel.planetPanelOpenBool)
             game.PlanetPanel.PlanetUpgradeButtonLockUnlock();

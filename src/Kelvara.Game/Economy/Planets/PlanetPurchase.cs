@@ -19,8 +19,7 @@ public sealed class PlanetPurchase : GameComponent
         LaunchShip(planet);
 
         planets.planetUnlocked[planet] = true;
-        game.Homebase.cash -= planets.planetUnlockPrice[planet];
-        game.UIManager.CashUpdate();
+        game.Homebase.DeductCash(planets.planetUnlockPrice[planet]);
         game.MiningEvent.Missions.OnPlanetUnlocked();
         game.ProbeDeployment.OnPlanetBecomesAvailable(planet, -1);
 

@@ -54,8 +54,12 @@ public sealed class PlanetRates : GameComponent
         }
     }
 
+    /// <summary>What the rover research multiplies a scanned planet's rates by, after the first project and after the second.</summary>
+    public const float RoverRates1Factor = 2.5f, RoverRates2Factor = 5;
+
     void MiningSpeedCalc(int planet)
     {
+        // Level 1 mines 0.25 a second; each level adds 0.1, and the steps grow by 0.017 per level.
         float n = planets.miningSpeedLevel[planet] - 1;
         planets.miningSpeed[planet] = (n * 0.1f * (n * 1.7f / 10 + 1) + 0.25f)
             * game.StationProjects.miningBonuses
@@ -83,6 +87,7 @@ public sealed class PlanetRates : GameComponent
 
     void ShipSpeedCalc(int planet)
     {
+        // Level 1 flies at speed 1; each level adds 0.2, and the steps grow by a fifteenth of that per level.
         float n = planets.speedLevel[planet] - 1;
         planets.speed[planet] = (n * 0.2f * (n / 15 + 1) + 1)
             * game.StationProjects.shipBonuses
@@ -103,6 +108,7 @@ public sealed class PlanetRates : GameComponent
 
     void CargoCalc(int planet)
     {
+        // Level 1 carries 5; each level adds 2, and the steps grow by a tenth per level.
         float n = planets.cargoLevel[planet] - 1;
         planets.cargo[planet] = (n * 2 * (n / 20 + 1) + 5)
             * game.StationProjects.cargoBonuses
@@ -153,7 +159,7 @@ public sealed class PlanetRates : GameComponent
         if (!planets.planetScannedByRoverBool)
             return 1;
 
-        return done[Research.RoverRates2] ? 5 : done[Research.RoverRates1] ? 2.5f : 1;
+        return done[Research.RoverRates2] ? RoverRates2Factor : done[Research.RoverRates1] ? RoverRates1Factor : 1;
     }
 
     float ManagerFactor(int planet, float[] stat) =>

@@ -71,11 +71,9 @@ public sealed class PlanetUpgrades : GameComponent
 
     bool TryPay(int planet, double price)
     {
-        if (!(game.Homebase.cash >= price))
+        if (!game.Homebase.DeductCash(price))
             return false;
 
-        game.Homebase.cash -= price;
-        game.UIManager.CashUpdate();
         planets.cashSpentOnPlanetUpgrades[planet] += price;
         return true;
     }

@@ -8,7 +8,7 @@ public static class MissionCatalogue
 {
     public const int DailyGifts = 4, Tournament = 20;
 
-    public static readonly MissionKind[] Kinds =
+    public static readonly IReadOnlyList<MissionKind> Kinds =
     [
         Kind<SpendDmManagers>(1, Icon.Recruit),
         Kind<PromoteManagers>(2, Icon.Promote),
@@ -56,7 +56,7 @@ public static class MissionCatalogue
     /// <summary>A new mission of that id, or null for an id that names none.</summary>
     public static BaseEventMission? LoadMissionType(GameScene game, int id)
     {
-        var mission = Array.Find(Kinds, kind => kind.Id == id)?.Create(game.Prestige.prestigePointsEarned);
+        var mission = Kinds.FirstOrDefault(kind => kind.Id == id)?.Create(game.Prestige.prestigePointsEarned);
         mission?.game = game;
         return mission;
     }

@@ -10,7 +10,7 @@ public static class PerkTable
 {
     public const int MajorImportance = 5;
 
-    public static readonly PerkRow[] Rows =
+    public static readonly IReadOnlyList<PerkRow> Rows =
     [
         new(m105,  1.3f,  5, Icon.Mining),
         new(m106,  1.5f,  3, Icon.Speed),

@@ -8,8 +8,8 @@ public static class RewardTracks
 {
     public const int MostLevels = 22;
 
-    public static readonly int[] XpPerLevels = [15, 15, 15, 15, 15, 15, 15, 15, 15, 15, 60, 60, 60, 60, 60, 70, 70, 80, 80, 90, 90, 90];
-    public static readonly int[] XpPerLevelsNoRelicsEvent = [15, 15, 15, 15, 15, 15, 15, 15, 15, 15, 60, 60, 60, 60, 60, 90, 90, 90, 90, 90];
+    public static readonly IReadOnlyList<int> XpPerLevels = [15, 15, 15, 15, 15, 15, 15, 15, 15, 15, 60, 60, 60, 60, 60, 70, 70, 80, 80, 90, 90, 90];
+    public static readonly IReadOnlyList<int> XpPerLevelsNoRelicsEvent = [15, 15, 15, 15, 15, 15, 15, 15, 15, 15, 60, 60, 60, 60, 60, 90, 90, 90, 90, 90];
 
     static readonly (RewardType, int) Nothing = (None, 0);
 

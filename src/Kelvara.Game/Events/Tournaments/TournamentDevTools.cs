@@ -14,9 +14,4 @@ public sealed class TournamentDevTools : GameComponent
         game.Services.Preferences.DeleteAll();
         Log.Info("Player Prefs deleted");
     }
-
-    public void AddGameVersionInfo() => game.FirebaseManager.Reference.Child("GameInfo")
-        .UpdateChildren(new Dictionary<string, object?> { ["GameVersion"] = 484, ["MinVersion"] = 470 });
-
-    public void SaveTournamentStats() => game.SaveLoad.Save();
 }

@@ -225,7 +225,8 @@ public sealed class PlanetPanel : Panel<PlanetView>
     void ShowRoverBadge()
     {
         View.planetRoverUpgradeObject.Active = planets.planetScannedByRoverBool && game.Projects.Has(Research.RoverRates1);
-        View.planetRoverUpgradeText.Text = Terms.Planet.RoverRates.With(game.Projects.Has(Research.RoverRates2) ? 5 : 2.5);
+        View.planetRoverUpgradeText.Text = Terms.Planet.RoverRates.With(
+            (double)(game.Projects.Has(Research.RoverRates2) ? PlanetRates.RoverRates2Factor : PlanetRates.RoverRates1Factor));
     }
 
     public void ShowActions(int planet)

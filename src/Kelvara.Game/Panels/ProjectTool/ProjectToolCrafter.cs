@@ -1,6 +1,6 @@
 namespace Kelvara.Game;
 
-/// <summary>The form for a new research project. It prices the project and copies its table lines to the clipboard.</summary>
+/// <summary>The form for a new research project. It prices the project and copies its row of the project table to the clipboard.</summary>
 public sealed class ProjectToolCrafter : ColumnBox
 {
     readonly ProjectTool tool;
@@ -40,14 +40,12 @@ public sealed class ProjectToolCrafter : ColumnBox
         valueText.Text = Terms.ProjectTool.Total.With(tool.Number(Chosen.Sum(line => tool.ValueOf(line.Resource, line.Count))));
     }
 
+    /// <summary>The project as a row of the project table, to paste among its theme; "#TODO" marks what the form does not choose.</summary>
     void CopyToClipboard()
     {
         var (id, name) = (idInputField.Value, nameInputField.Value);
-        string head = $"//Project {id}\n//{name}\nprojectName[{id}] = #TODO; //{name}\nprojectDescription[{id}] = #TODO;\n"
-            + $"resourcesRequired[{id}] = {Chosen.Count()};";
-        var costs = Chosen.Select((line, row) =>
-            $"\nresourceNumber[{id}, {row}] = {line.Resource};\nresourceCountRequiredBase[{id}, {row}] = {line.Count};");
-        tool.game.Services.Host.Clipboard = head + string.Concat(costs);
+        string costs = string.Join(", ", Chosen.Select(line => $"({line.Resource}, {line.Count})"));
+        tool.game.Services.Host.Clipboard = $"// {name}\nnew({id}, Kind.#TODO, [#TODO], [{costs}], #TODO, #TODO),";
         tool.game.Notice.Show(Terms.ProjectTool.Copied);
     }
 

@@ -14,6 +14,7 @@ public sealed class Boosts : GameComponent
     const float WarpFadeSeconds = 0.5f;
 
     public readonly Picture[] boostRewardSprites = [.. Enumerable.Range(0, BoostIndex.Count).Select(BoostArt.Of)];
+    /// <summary>Each boost's price in dark matter: time warp, cash windfall, planet boost, production boost; the ad boost is free.</summary>
     public readonly int[] boostCost = [40, 30, 20, 40, 0];
     public readonly int[] boostsUsed = new int[BoostIndex.Count];
     public readonly int[] freeBoostsRemaining = new int[BoostIndex.Count];
@@ -125,6 +126,7 @@ public sealed class Boosts : GameComponent
     public void CalculateCashWindfall()
     {
         game.GalaxyValue.CalculateGalaxyTotalValue();
+        // The windfall's share of the galaxy's value: 16% while no more than the first five planets are open, then 10%.
         float share = game.Planets.bestPlanetUnlocked < 5 ? 0.16f : 0.1f;
         cashWindfallAmount = game.Homebase.galaxyTotalValue * game.StationProjects.cashWindfallBonus
             * game.PerksManager.GetPerksBonus(Perk.CashWindfallValue) * share;
@@ -134,8 +136,7 @@ public sealed class Boosts : GameComponent
     {
         if (!TryPay(BoostIndex.CashWindfall)) return;
         game.Sounds.Play(Clip.Click);
-        game.Homebase.cash += cashWindfallAmount;
-        game.UIManager.CashUpdate();
+        game.Homebase.AddCash(cashWindfallAmount);
         game.BoostPanel.BoostPanelUpdate();
         CountUse(BoostIndex.CashWindfall);
         game.TournamentManager.ValidateTournamentBoostUsed(BoostType.CashWindfall);

@@ -289,11 +289,5 @@ public abstract class Workshop(WorkshopKind kind) : GameComponent
         }
     }
 
-    bool Pay(float price)
-    {
-        if (game.Homebase.cash < price) return false;
-        game.Homebase.cash -= price;
-        game.UIManager.CashUpdate();
-        return true;
-    }
+    bool Pay(float price) => game.Homebase.DeductCash(price);
 }

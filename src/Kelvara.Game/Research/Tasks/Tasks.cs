@@ -155,8 +155,7 @@ public sealed class Tasks : GameComponent
         }
         else
         {
-            home.cash += reward.Amount;
-            game.UIManager.CashUpdate();
+            home.AddCash(reward.Amount);
         }
     }
 

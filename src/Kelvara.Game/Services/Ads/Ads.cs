@@ -107,8 +107,7 @@ public sealed class Ads : GameComponent
         else
         {
             if (rewardAmount < 1) CalculateCashRewardAmount();
-            game.Homebase.cash += rewardAmount;
-            game.UIManager.CashUpdate();
+            game.Homebase.AddCash(rewardAmount);
             game.Analytics.VideoAdCashRewardYes();
         }
         arksClaimed++;

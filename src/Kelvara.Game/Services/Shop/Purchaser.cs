@@ -48,9 +48,6 @@ public sealed class Purchaser : GameComponent, IStoreListener
 
     public void IAPPriceChecks() => game.StorePrices.Read();
 
-    /// <summary>Purchases are kept in the save, so the store has none to restore.</summary>
-    public void RestorePurchases() { }
-
     public void OnInitialized(IStoreController controller) => m_StoreController = controller;
 
     public void OnInitializeFailed(string reason) => Log.Info("OnInitializeFailed InitializationFailureReason:" + reason);

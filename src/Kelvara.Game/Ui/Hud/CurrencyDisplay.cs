@@ -15,6 +15,12 @@ public sealed class CurrencyDisplay : Panel<CurrencyView>
     float cashAnimTimer;
     bool counting, textIsStale;
 
+    public override void Build()
+    {
+        base.Build();
+        game.Homebase.Changed += Follow;
+    }
+
     public void Initialization()
     {
         displayedCash = savedDisplayedCash = game.Homebase.cash;
@@ -38,6 +44,17 @@ public sealed class CurrencyDisplay : Panel<CurrencyView>
     }
 
     public void EnergyCellUpdate() => energyCellText.Text = game.Homebase.energyCell.ToString();
+
+    void Follow(Balance balance)
+    {
+        switch (balance)
+        {
+            case Balance.Cash: CashUpdate(); break;
+            case Balance.DarkMatter: DarkMatterUpdate(); break;
+            case Balance.Credits: PrestigeCurrencyUpdate(); break;
+            case Balance.EnergyCells: EnergyCellUpdate(); break;
+        }
+    }
 
     public void ApplyGalaxyValueSwitch()
     {

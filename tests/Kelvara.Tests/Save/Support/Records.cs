@@ -8,7 +8,7 @@ namespace Kelvara.Tests;
 /// <summary>Makes and compares save records.</summary>
 static class Records
 {
-    public static readonly FieldInfo[] Members = FieldsOf(typeof(PlayerData));
+    public static readonly IReadOnlyList<FieldInfo> Members = FieldsOf(typeof(PlayerData));
 
     public static FieldInfo[] FieldsOf(Type type) => [.. type.GetFields().Where(field => !field.IsStatic).OrderBy(field => field.MetadataToken)];
 

@@ -5,7 +5,7 @@ public sealed class PanZoom : GameComponent
 {
     public const float StartSize = 40, zoomOutMin = 30, zoomOutMax = 500;
 
-    const float _slideStopThreshold = 0.4f, _camSpeed = 5, _mouseScrollSpeed = 30, _zoomEditor = 10;
+    const float _slideStopThreshold = 0.4f, _camSpeed = 5, _mouseScrollSpeed = 30;
     const int _deltaCount = 2;
     const float AxisPerNotch = 0.2f, SizePerPinchedPixel = 0.2f;
 
@@ -71,10 +71,6 @@ public sealed class PanZoom : GameComponent
         _isZooming = true;
         Zoom(spread * SizePerPinchedPixel);
     }
-
-    public void EditorZoomPlus() => Zoom(_zoomEditor);
-
-    public void EditorZoomMinus() => Zoom(-_zoomEditor);
 
     /// <summary>Puts the camera there, or as near as its limits allow.</summary>
     public void MoveTo(Vector2 position)
