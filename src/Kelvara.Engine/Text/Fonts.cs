@@ -5,22 +5,31 @@ using System.Text;
 
 namespace Kelvara.Engine;
 
-/// <summary>A letter of some typeface, with its advance at size 1. Glyph 0 means that no typeface has it.</summary>
-readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance);
+/// <summary>A letter of some typeface, with its advance at size 1. Glyph 0 means that no typeface has it.
+/// A letter that only the system's fonts have is not <see cref="Own"/>: it may look different, or be missing, elsewhere.</summary>
+readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance, bool Own = true);
 
-/// <summary>Inter, which comes with the game, and the system's fonts for the scripts that Inter lacks.</summary>
+/// <summary>Inter, and for Japanese, Korean and Chinese each one's own cut of Noto Sans CJK, all of which come with the game.</summary>
 public static class Fonts
 {
     const float MeasureSize = 256;
 
+    // The regional cuts, in the order in which a language without its own looks through them.
+    static readonly string[] Regions = ["JP", "KR", "SC", "TC"];
+
     static readonly Lazy<SKTypeface[]> Inter = new(LoadInter);
+    static readonly Lazy<SKTypeface[][]> Cuts = new(() => Array.ConvertAll(Regions, LoadCut));
     static readonly ConcurrentDictionary<(int Letter, Weight Weight, string Language), Glyph> Glyphs = new();
 
     public static SKTypeface Typeface(Weight weight) => Inter.Value[(int)weight];
 
-    /// <summary>Whether this machine has a font for every letter of the text.</summary>
+    /// <summary>Whether the game's own fonts have every letter of the text.</summary>
     public static bool CanShow(string text, string language) =>
-        text.EnumerateRunes().All(letter => Find(letter.Value, Weight.Regular, language).Id != 0);
+        text.EnumerateRunes().All(letter => Find(letter.Value, Weight.Regular, language) is { Id: not 0, Own: true });
+
+    /// <summary>The family that draws a letter in a language, or null when the game's fonts lack it.</summary>
+    public static string? FamilyOf(int letter, string language) =>
+        Find(letter, Weight.Regular, language) is { Id: not 0, Own: true } glyph ? glyph.Face.FamilyName : null;
 
     internal static Glyph Find(int letter, Weight weight, string language) =>
         Glyphs.GetOrAdd((letter, weight, letter < 0x2000 ? "" : language), key => Look(key.Letter, key.Weight, key.Language));
@@ -29,10 +38,39 @@ public static class Fonts
     {
         var glyph = Measure(Typeface(weight), letter);
         if (glyph.Id != 0) return glyph;
-        var style = weight >= Weight.SemiBold ? SKFontStyle.Bold : SKFontStyle.Normal;
+        int bold = weight >= Weight.SemiBold ? 1 : 0;
+        int own = Array.IndexOf(Regions, RegionOf(language));
+        foreach (int region in Enumerable.Range(0, Regions.Length).OrderBy(region => region != own))
+        {
+            var found = Measure(Cuts.Value[region][bold], letter);
+            if (found.Id != 0) return found;
+        }
+        // A name that the player typed may hold letters that no text of the game has: the system may still have them.
+        var style = bold == 1 ? SKFontStyle.Bold : SKFontStyle.Normal;
         string[] languages = [language switch { "zh-Hans" => "zh-CN", "zh-Hant" => "zh-TW", "" => "en", _ => language }];
-        lock (Inter) return SKFontManager.Default.MatchCharacter(null, style, languages, letter) is { } face ? Measure(face, letter) : glyph;
+        lock (Inter)
+        {
+            return SKFontManager.Default.MatchCharacter(null, style, languages, letter) is { } face
+                ? Measure(face, letter) with { Own = false }
+                : glyph;
+        }
     }
+
+    static string RegionOf(string language) => language switch
+    {
+        "ja" => "JP",
+        "ko" => "KR",
+        "zh-Hans" => "SC",
+        "zh-Hant" => "TC",
+        _ => "",
+    };
+
+    // Cut down to the letters of the text tables by tools/fonts/subset.py.
+    static SKTypeface[] LoadCut(string region) => Array.ConvertAll(["Regular", "Bold"], weight =>
+    {
+        using var stream = typeof(Fonts).Assembly.GetManifestResourceStream($"fonts/NotoSans{region}-{weight}.otf")!;
+        return SKTypeface.FromData(SKData.Create(stream));
+    });
 
     static Glyph Measure(SKTypeface face, int letter)
     {

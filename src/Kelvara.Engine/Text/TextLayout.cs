@@ -46,7 +46,7 @@ sealed class TextLayout
             // The suffix of "31.00O" would pass for one more zero.
             if (rune.Value == 'O' && letters is [.., { Code: >= '0' and <= '9' }]) letters.Add(new(0x2009, Fonts.Find(' ', weight, language), 0.2f, markup.Color));
             letters.Add(new(rune.Value, glyph, advance + style.Tracking, markup.Color));
-            LacksGlyphs |= glyph.Id == 0;
+            LacksGlyphs |= glyph is { Id: 0 } or { Own: false };
         }
     }
 

@@ -51,6 +51,18 @@ public class Label : Node
 
     public bool Rich { get; set; } = true;
 
+    /// <summary>The language whose letters it draws, where that is not the game's: a language's name is set in its own.</summary>
+    public string? Language
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            (field, shaped) = (value, false);
+            Invalidate();
+        }
+    }
+
     public Align TextAlign { get; set => Change(ref field, value); }
 
     /// <summary>Shows only the first so many letters, in the places that they have in the whole text.</summary>
@@ -99,7 +111,7 @@ public class Label : Node
 
     void Fit(float width, float height)
     {
-        if (!shaped) layout.Shape(Said = Value, Style, Rich, Stage?.Texts.Current.Code ?? "en");
+        if (!shaped) layout.Shape(Said = Value, Style, Rich, Language ?? Stage?.Texts.Current.Code ?? "en");
         shaped = true;
         layout.Fit(width, height);
     }

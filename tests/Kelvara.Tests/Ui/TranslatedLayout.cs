@@ -8,7 +8,7 @@ public abstract class TranslatedLayout(string code)
     public void Every_screen_passes_the_layout_audit()
     {
         var language = Languages.Of(code);
-        Skip.IfNot(Fonts.CanShow(language.OwnName, code), $"This machine has no font for {language.EnglishName}.");
+        Skip.IfNot(Fonts.CanShow(language.OwnName, code), $"The game's fonts lack the letters of {language.EnglishName}.");
 
         var faults = Gallery.All.SelectMany(shot => FaultsOf(shot, language)).ToList();
 

@@ -24,7 +24,7 @@ public static partial class LayoutAudit
         {
             if (label.Rich && RawText().IsMatch(label.Value)) yield return "shows a raw key or placeholder";
             if (label.Value != "" && label.Overflows) yield return $"does not fit its {label.Size.X:0} x {label.Size.Y:0}";
-            if (label.Rich && label.LacksGlyphs) yield return "has letters that no font can show";
+            if (label.LacksGlyphs) yield return "has letters that the game's fonts lack";
         }
         if (node is Image { Picture: null or { IsMissing: true } } image) yield return $"lacks its picture {image.Picture}";
         if (node is Button { IsBound: false }) yield return "is bound to nothing";

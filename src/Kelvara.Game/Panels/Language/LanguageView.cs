@@ -25,6 +25,10 @@ public sealed class LanguageView : Popup
     public void ShowNames(Func<Language, bool> hasFont)
     {
         foreach (var (button, language) in buttons.Zip(Languages.All))
-            button.Text = hasFont(language) ? language.OwnName : $"{language.EnglishName}: no font";
+        {
+            bool shown = hasFont(language);
+            button.Text = shown ? language.OwnName : $"{language.EnglishName}: no font";
+            button.Caption!.Language = shown ? language.Code : null;
+        }
     }
 }
