@@ -59,7 +59,7 @@ public sealed class PlanetRates : GameComponent
 
     void MiningSpeedCalc(int planet)
     {
-        // Level 1 mines 0.25 a second; each level adds 0.1, and the steps grow by 0.017 per level.
+        // Level 1 mines 0.25 a second; n levels above it add 0.1 n + 0.017 n².
         float n = planets.miningSpeedLevel[planet] - 1;
         planets.miningSpeed[planet] = (n * 0.1f * (n * 1.7f / 10 + 1) + 0.25f)
             * game.StationProjects.miningBonuses
@@ -87,7 +87,7 @@ public sealed class PlanetRates : GameComponent
 
     void ShipSpeedCalc(int planet)
     {
-        // Level 1 flies at speed 1; each level adds 0.2, and the steps grow by a fifteenth of that per level.
+        // Level 1 flies at speed 1; n levels above it add 0.2 n + 0.2 n² / 15.
         float n = planets.speedLevel[planet] - 1;
         planets.speed[planet] = (n * 0.2f * (n / 15 + 1) + 1)
             * game.StationProjects.shipBonuses
@@ -108,7 +108,7 @@ public sealed class PlanetRates : GameComponent
 
     void CargoCalc(int planet)
     {
-        // Level 1 carries 5; each level adds 2, and the steps grow by a tenth per level.
+        // Level 1 carries 5; n levels above it add 2 n + 0.1 n².
         float n = planets.cargoLevel[planet] - 1;
         planets.cargo[planet] = (n * 2 * (n / 20 + 1) + 5)
             * game.StationProjects.cargoBonuses

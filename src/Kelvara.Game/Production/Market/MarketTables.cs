@@ -7,7 +7,7 @@ public static class MarketTables
     public static readonly IReadOnlyList<int> Demands = [-2, -1, 1, 2, 3, 4];
 
     /// <summary>Resources that the market may name before the player has found them in this galaxy.</summary>
-    public static readonly IReadOnlyList<(int GalaxiesSold, int[] Resources)> AlwaysTraded =
+    public static readonly IReadOnlyList<(int GalaxiesSold, IReadOnlyList<int> Resources)> AlwaysTraded =
     [
         (0, [0, 1, 2, 3, 30, 31, 32, 70, 71]),
         (2, [4, 33, 34, 72, 73]),
