@@ -63,17 +63,15 @@ public static class FileCheck
     {
         if (entries.Count == 0)
             return (CheckVerdict.Unchecked, null);
-        string exact = EntryOf(bytes);
-        if (entries.Contains(exact))
-            return (CheckVerdict.Intact, exact);
-        var start = Blocks(bytes, fromEnd: false);
-        var end = Blocks(bytes, fromEnd: true);
+        string whole = $"{bytes.Length} {Convert.ToHexStringLower(SHA256.HashData(bytes))} ";
+        if (entries.FirstOrDefault(entry => entry.StartsWith(whole, StringComparison.Ordinal)) is { } found && found == EntryOf(bytes))
+            return (CheckVerdict.Intact, found);
         foreach (string entry in entries)
         {
             string[] parts = entry.Split(' ');
             if (parts.Length != 4)
                 continue;
-            long kept = (long)BlockSize * (Alike(start, parts[2]) + Alike(end, parts[3]));
+            long kept = (long)BlockSize * (Alike(bytes, fromEnd: false, parts[2]) + Alike(bytes, fromEnd: true, parts[3]));
             if (bytes.Length - kept <= LargestDamage)
                 return (CheckVerdict.Damaged, null);
         }
@@ -81,23 +79,27 @@ public static class FileCheck
     }
 
     // Eight hex digits for each block, the first one at the start, or at the end when counted from the end.
-    static List<string> Blocks(ReadOnlySpan<byte> bytes, bool fromEnd)
+    static IEnumerable<string> Blocks(ReadOnlySpan<byte> bytes, bool fromEnd)
     {
         List<string> blocks = [];
-        for (int done = 0; done < bytes.Length; done += BlockSize)
-        {
-            int length = Math.Min(BlockSize, bytes.Length - done);
-            var block = fromEnd ? bytes.Slice(bytes.Length - done - length, length) : bytes.Slice(done, length);
-            blocks.Add(Convert.ToHexStringLower(SHA256.HashData(block), 0, 4));
-        }
+        for (int index = 0; index * BlockSize < bytes.Length; index++)
+            blocks.Add(Block(bytes, fromEnd, index));
         return blocks;
     }
 
-    /// <summary>How many blocks, counted from the first, are the same as in the entry.</summary>
-    static int Alike(List<string> blocks, string stored)
+    static string Block(ReadOnlySpan<byte> bytes, bool fromEnd, int index)
+    {
+        int done = index * BlockSize, length = Math.Min(BlockSize, bytes.Length - done);
+        var block = fromEnd ? bytes.Slice(bytes.Length - done - length, length) : bytes.Slice(done, length);
+        return Convert.ToHexStringLower(SHA256.HashData(block), 0, 4);
+    }
+
+    /// <summary>How many blocks, counted from the first, are the same as in the entry. It stops at the first that differs.</summary>
+    static int Alike(ReadOnlySpan<byte> bytes, bool fromEnd, string stored)
     {
         int alike = 0;
-        while (alike < blocks.Count && (alike + 1) * 8 <= stored.Length && string.CompareOrdinal(blocks[alike], 0, stored, alike * 8, 8) == 0)
+        while (alike * BlockSize < bytes.Length && (alike + 1) * 8 <= stored.Length &&
+               string.CompareOrdinal(Block(bytes, fromEnd, alike), 0, stored, alike * 8, 8) == 0)
             alike++;
         return alike;
     }

@@ -68,5 +68,6 @@ sealed class SurgesSection(GameScene scene) : SaveSection(scene)
         foreach (var bonus in new[] { data.surgeMiningBonus, data.surgeShipSpeedBonus, data.surgeCargoBonus, data.surgePlanetBoostBonus,
                      data.surgeManagerEffeciencyBonus })
             Require.Amounts(bonus, "a surge's bonus");
+        Require.Amounts(data.abandonedSmelterPlanetResourceCount.Cast<float>(), nameof(data.abandonedSmelterPlanetResourceCount));
     }
 }
