@@ -165,7 +165,7 @@ public sealed class DamagedSaveTests : IDisposable
             bytes[offset] = whole[offset];
         }
         Assert.Equal(whole.Length, noticed);
-                // Added or missing bytes, anywhere, are the written file damaged too.
+        // Added or missing bytes, anywhere, are the written file damaged too.
         foreach (int offset in new[] { 0, 1, whole.Length / 2, whole.Length - 1, whole.Length })
         {
             Assert.Equal(CheckVerdict.Damaged, FileCheck.Judge(entries, [.. whole[..offset], 0x41, .. whole[offset..]]).Verdict);
