@@ -176,7 +176,7 @@ public sealed class DamagedSaveTests : IDisposable
 
     [Fact]
     [Trait("Category", "Slow")]
-    public void A_late_save_with_a_changed_byte_is_refused_and_the_backup_loads_in_its_place()
+    public void A_late_save_with_a_changed_byte_is_refused_and_kept_aside()
     {
         using var late = new SaveBench(Progress.Late);
         var saves = late.Game.SaveLoad;
