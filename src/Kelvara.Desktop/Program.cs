@@ -20,6 +20,7 @@ command.SetAction(options =>
     catch (StartupException error)
     {
         Console.Error.WriteLine(error.Message);
+        RefusalBox.Show(error.Message);
         return 1;
     }
 });

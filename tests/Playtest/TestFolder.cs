@@ -10,6 +10,10 @@ public sealed class TestFolder() : DataFolder(Directory.CreateTempSubdirectory("
 
     public void Dispose() => Directory.Delete(Path, recursive: true);
 
+    protected override void FlushFolder()
+    {
+    }
+
     protected override void Flush(FileStream file)
     {
         if (FailsToWrite?.Invoke(System.IO.Path.GetFileNameWithoutExtension(file.Name)) != true) return;

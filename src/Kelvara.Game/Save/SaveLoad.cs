@@ -16,8 +16,11 @@ public sealed class SaveLoad : GameComponent
     /// <summary>The last write finished.</summary>
     public bool saveSuccessfullBool;
 
-    /// <summary>A write failed, or the game in memory is not one to keep: nothing more is written.</summary>
+    /// <summary>The game in memory is not one to keep: nothing more is written.</summary>
     public bool dataCorruptedInProcess;
+
+    /// <summary>The last write failed. Every later one tries again, and the first that succeeds clears it.</summary>
+    public bool lastWriteFailed;
 
     /// <summary>Seconds of play that the next write adds to the play time.</summary>
     public float timeSinceLastSave;
@@ -47,6 +50,8 @@ public sealed class SaveLoad : GameComponent
 
     public bool HasBackupSave => Files.HasSave(SaveFiles.BackupName);
 
+    public bool BothFilesEmpty => Files.IsEmpty(SaveFiles.MainName) && Files.IsEmpty(SaveFiles.BackupName);
+
     SaveFiles Files => files ??= new(game.Services.Files, Log);
 
     SaveRecords Records => records ??= new(game);
@@ -56,9 +61,9 @@ public sealed class SaveLoad : GameComponent
 
     public void ChangeSaveLocationToNormal() => fileInUse = SaveFiles.MainName;
 
-    public void DeleteBackupSave() => TryWrite(() => Files.Delete(SaveFiles.BackupName));
+    public void DeleteBackupSave() => TryWrite(SaveFiles.BackupName, () => Files.Delete(SaveFiles.BackupName));
 
-    public void CreateEmptySaveFile() => TryWrite(() => Files.Write(SaveFiles.MainName, []));
+    public bool CreateEmptySaveFile() => TryWrite(SaveFiles.MainName, () => Files.Write(SaveFiles.MainName, []));
 
     /// <summary>For developers: blocks saving as a failed write does.</summary>
     public void CorruptSaveOnPurpose() => dataCorruptedInProcess = true;
@@ -71,12 +76,18 @@ public sealed class SaveLoad : GameComponent
 
         saveSuccessfullBool = false;
         PlayerData? written = null;
-        if (!TryWrite(() => written = WriteRecord()))
+        if (!TryWrite(fileInUse, () => written = WriteRecord()))
             return;
         ChangeSaveLocationToNormal();
         timeSinceLastSave = 0;
-        if (written != null)
-            game.BackendBackups.CheckForPlayfabBackup(written);
+        if (written == null)
+            return;
+        if (lastWriteFailed)
+        {
+            lastWriteFailed = false;
+            game.SaveErrorPanel.Hide();
+        }
+        game.BackendBackups.CheckForPlayfabBackup(written);
     }
 
     /// <summary>Throws if the running game is in a state that <see cref="Save"/> would refuse to write.</summary>
@@ -122,7 +133,8 @@ public sealed class SaveLoad : GameComponent
         return data;
     }
 
-    bool TryWrite(Action write)
+    // A failed write keeps the files as they were and blocks nothing: the next write tries again.
+    bool TryWrite(string name, Action write)
     {
         try
         {
@@ -134,7 +146,8 @@ public sealed class SaveLoad : GameComponent
             Log.Error("ERROR SAVE");
             Log.Error(failure.ToString());
             Log.Error("ERROR SAVE AFTER");
-            StopSaving();
+            lastWriteFailed = true;
+            game.SaveErrorPanel.ShowFailedWrite(name, failure);
             return false;
         }
     }

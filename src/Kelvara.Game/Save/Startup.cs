@@ -56,7 +56,9 @@ public sealed class Startup : GameComponent
         firstTimeLoad = !saves.HasMainSave;
         foundNoSave = firstTimeLoad && !saves.HasBackupSave;
         if (!firstTimeLoad && saves.Load()) return;
-        if (foundNoSave) game.NewGame.Reset();
+        // An empty main file alone is a new game that stopped before its first save; two empty files are saves that were lost.
+        if (foundNoSave && saves.BothFilesEmpty) GiveUpLoading();
+        else if (foundNoSave) game.NewGame.Reset();
         else if (saves.HasBackupSave) FallBackOnBackup();
         else GiveUpLoading();
     }

@@ -25,7 +25,9 @@ public sealed class NrbfReader
         try
         {
             using var stream = new MemoryStream(bytes, writable: false);
-            var root = NrbfDecoder.Decode(stream, out var records);
+            var root = NrbfDecoder.Decode(stream, out var records, leaveOpen: true);
+            if (stream.Position != stream.Length)
+                throw new InvalidDataException($"The stream goes on for {stream.Length - stream.Position} bytes after its end.");
             foreach (var record in records.Values.Where(record => record is ClassRecord or ArrayRecord))
                 Admit(schema, record.TypeName);
             return (T)new NrbfReader(schema).ReadValue(typeof(T), root)!;

@@ -22,6 +22,25 @@ public sealed class WorkshopTests
     }
 
     [Fact]
+    public void A_batch_begun_while_the_clock_stood_years_ahead_keeps_its_pace_once_the_clock_is_put_right()
+    {
+        var tenYears = TimeSpan.FromDays(3653);
+        using var play = Open();
+        play.Time.Advance(tenYears);
+        play.Stock(Ore, 5400).Choose(0).Run(5);
+        var smelting = play.Game.Smelting;
+        double done = smelting.secondsCompleted[0];
+
+        play.Time.AdjustTime(play.Time.GetUtcNow() - tenYears);
+        play.Run(1);
+
+        Assert.InRange(smelting.timespanLeft[0].TotalSeconds, 0, smelting.BatchSeconds(0));
+        Assert.InRange(smelting.secondsCompleted[0], done, done + 1.1);
+        play.Run(smelting.BatchSeconds(0));
+        Assert.True(play.Held(Ingot) >= 1);
+    }
+
+    [Fact]
     public void A_waiting_smelter_starts_when_ore_comes_and_the_lower_one_goes_first()
     {
         using var play = Open();

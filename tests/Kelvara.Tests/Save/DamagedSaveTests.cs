@@ -147,30 +147,125 @@ public sealed class DamagedSaveTests : IDisposable
 
     [Fact]
     [Trait("Category", "Slow")]
-    public void A_late_save_with_changed_bytes_is_refused_or_plays()
+    public void Every_changed_byte_of_a_small_save_is_noticed()
+    {
+        var game = bench.StartFrom();
+        game.SaveLoad.Save();
+        byte[] whole = bench.Disk.Read(Main)!;
+        var entries = FileCheck.Parse(bench.Disk.Read(SaveFiles.CheckName(Main)));
+        Assert.Equal(CheckVerdict.Intact, FileCheck.Judge(entries, whole).Verdict);
+
+        byte[] bytes = [.. whole];
+        int noticed = 0;
+        for (int offset = 0; offset < bytes.Length; offset++)
+        {
+            bytes[offset] ^= (byte)(1 << offset % 8);
+            if (FileCheck.Judge(entries, bytes).Verdict == CheckVerdict.Damaged)
+                noticed++;
+            bytes[offset] = whole[offset];
+        }
+        Assert.Equal(whole.Length, noticed);
+        // Added or missing bytes, anywhere, are the written file damaged too.
+        foreach (int offset in new[] { 0, 1, whole.Length / 2, whole.Length - 1, whole.Length })
+        {
+            Assert.Equal(CheckVerdict.Damaged, FileCheck.Judge(entries, [.. whole[..offset], 0x41, .. whole[offset..]]).Verdict);
+            if (offset < whole.Length)
+                Assert.Equal(CheckVerdict.Damaged, FileCheck.Judge(entries, [.. whole[..offset], .. whole[(offset + 1)..]]).Verdict);
+        }
+    }
+
+    [Fact]
+    [Trait("Category", "Slow")]
+    public void A_late_save_with_a_changed_byte_is_refused_and_kept_aside()
     {
         using var late = new SaveBench(Progress.Late);
         var saves = late.Game.SaveLoad;
+        saves.Save();
         byte[] whole = late.Disk.Read(Main)!;
+        var before = SaveFormat.Read(whole);
         var random = new Random(2);
-        int loaded = 0;
-        for (int attempt = 0; attempt < 1000; attempt++)
+        int refused = 0, attempts = 2000;
+        for (int attempt = 0; attempt < attempts; attempt++)
         {
             byte[] bytes = [.. whole];
-            for (int changes = random.Next(1, 4); changes > 0; changes--)
-                bytes[random.Next(bytes.Length)] = (byte)(random.Next(2) == 0 ? random.Next(256) : 0x7F);
+            int offset = random.Next(bytes.Length);
+            bytes[offset] = (byte)(bytes[offset] + random.Next(1, 256));
+            File.WriteAllBytes(late.Disk.PathOf(Main), bytes);
 
-            long allocated = GC.GetAllocatedBytesForCurrentThread();
-            bool accepted = saves.Load(bytes);
-            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 32 << 20);
-            if (saves.dataCorruptedInProcess)
-                Assert.Fail($"Attempt {attempt} passed the check and then failed: {late.LastFailure}");
-            if (!accepted)
-                continue;
-            loaded++;
-            late.Play.Frame(seconds: 0.01);
+            if (!saves.Load())
+                refused++;
+            else
+                Assert.Empty(Records.Differences(before, SaveFormat.Read(bytes)));
+            Assert.False(saves.dataCorruptedInProcess, late.LastFailure);
         }
-        Assert.InRange(loaded, 100, 900);
+        Assert.Equal(attempts, refused);
+        Assert.Single(Directory.GetFiles(late.Disk.Path, "playerInfo-damaged-*.dat").Take(1));
+    }
+
+    [Fact]
+    public void Bytes_after_the_end_of_the_stream_are_refused_with_a_check_or_without()
+    {
+        byte[] whole = SaveFormat.Write(bench.Record());
+        Assert.Throws<InvalidDataException>(() => SaveFormat.Read([.. whole, 0]));
+        Assert.Throws<InvalidDataException>(() => SaveFormat.Read([.. whole, .. whole]));
+    }
+
+    [Fact]
+    public void A_save_that_another_program_wrote_again_beside_the_stale_check_loads_by_its_values()
+    {
+        bench.StartFrom(data => data.darkMatter = 10).SaveLoad.Save();
+        byte[] check = bench.Disk.Read(SaveFiles.CheckName(Main))!;
+        var rewritten = SaveFormat.Read(bench.Disk.Read(Main)!);
+        rewritten.darkMatter = 77;
+        bench.Disk.Write(Main, IndependentSerializer.Write(rewritten));
+
+        Assert.Equal(check, bench.Disk.Read(SaveFiles.CheckName(Main)));
+        Assert.Equal(77, bench.Start().Homebase.darkMatter);
+        Assert.Empty(KeptCopies());
+        // The next save is the game's own again, with a check of its own.
+        Assert.Equal(77, bench.Saved().darkMatter);
+        Assert.Equal(CheckVerdict.Intact,
+            FileCheck.Judge(FileCheck.Parse(bench.Disk.Read(SaveFiles.CheckName(Main))), bench.Disk.Read(Main)).Verdict);
+    }
+
+    [Fact]
+    public void A_save_cut_off_between_its_check_and_its_bytes_still_loads()
+    {
+        var game = bench.StartFrom(data => data.darkMatter = 10);
+        game.SaveLoad.Save();
+        game.Homebase.darkMatter = 20;
+        bench.Disk.FailsToWrite = name => name == Main;
+        game.SaveLoad.Save();
+        game.SaveLoad.Save();
+        bench.Disk.FailsToWrite = null;
+
+        Assert.Equal(10, bench.Start().Homebase.darkMatter);
+        Assert.Empty(KeptCopies());
+    }
+
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a file too large to copy")]
+    public void A_main_file_that_cannot_be_copied_aside_is_moved_aside_and_saving_goes_on(string obstacle)
+    {
+        bench.StartFrom(data => data.darkMatter = 10).Homebase.cash = 100;
+        bench.Game.SaveLoad.SaveLocationChangeToBackup();
+        bench.Saved();
+        string main = bench.Disk.PathOf(Main);
+        File.Delete(main);
+        if (obstacle == "a folder")
+            Directory.CreateDirectory(main);
+        else
+            using (var file = File.Create(main))
+                file.SetLength(SaveFormat.MaxBytes + 1);
+
+        var game = bench.Start();
+        Assert.Equal(10, game.Homebase.darkMatter);
+        game.Homebase.darkMatter = 30;
+
+        Assert.Equal(30, bench.Saved().darkMatter);
+        Assert.False(game.SaveErrorPanel.IsShown);
+        Assert.Single(Directory.GetFileSystemEntries(bench.Disk.Path, "playerInfo-damaged-*.dat"));
     }
 
     [Fact]
@@ -188,6 +283,7 @@ public sealed class DamagedSaveTests : IDisposable
                     where extreme.GetType() == (member.FieldType.GetElementType() ?? member.FieldType)
                     select (member, extreme);
 
+        int refused = 0;
         Assert.All(cases, spoilt =>
         {
             var data = bench.Record(data => data.oldDate = data.oldDate.AddMinutes(-10));
@@ -197,11 +293,22 @@ public sealed class DamagedSaveTests : IDisposable
             if (saves.Load(data))
             {
                 bench.Play.Frame();
+                AssertSoundBalances(bench.Game, $"{member.Name} = {extreme}");
                 saves.Save();
             }
+            else
+                refused++;
             if (saves.dataCorruptedInProcess)
                 Assert.Fail($"It passed the check and then failed: {bench.LastFailure}");
         });
+        Assert.NotEqual(0, refused);
+    }
+
+    static void AssertSoundBalances(GameScene game, string spoilt)
+    {
+        var home = game.Homebase;
+        double[] balances = [home.cash, home.darkMatter, home.energyCell, home.holoBolts, home.prestigeCurrency, .. home.resourceCount];
+        Assert.True(balances.All(balance => double.IsFinite(balance) && balance >= 0), $"{spoilt} loaded as an impossible balance");
     }
 
     byte[][] KeptCopies() => [.. Directory.GetFiles(bench.Disk.Path, "*-damaged-*.dat").Select(File.ReadAllBytes)];

@@ -144,34 +144,55 @@ public sealed class SavingTests : IDisposable
     }
 
     [Theory]
-    [InlineData("the disk is full")]
-    [InlineData("the file cannot be created")]
-    [InlineData("the game is in a state that would not load")]
-    public void A_failed_write_leaves_the_earlier_save_whole_and_stops_saving(string fault)
+    [InlineData("the disk is full", "no space left")]
+    [InlineData("a folder is in the way of the new file", "does not let the game write")]
+    [InlineData("the game is in a state that would not load", "could not be loaded again")]
+    public void A_failed_write_keeps_the_earlier_save_and_the_next_one_tries_again(string fault, string told)
     {
         var game = bench.StartFrom(data => data.darkMatter = 10);
         byte[] earlier = bench.Disk.Read(Main)!;
         string obstacle = bench.Disk.PathOf(Main + ".tmp");
         bench.Disk.FailsToWrite = _ => fault.Contains("full");
-        if (fault.Contains("created"))
+        if (fault.Contains("folder"))
             Directory.CreateDirectory(obstacle);
         game.Boosts.planetBoostedInt = fault.Contains("state") ? 500 : 0;
         game.Homebase.darkMatter = 20;
 
         game.SaveLoad.Save();
         Assert.True(game.SaveErrorPanel.IsShown);
+        Assert.Contains(told, bench.Play.TextOf("save-error-reason"), StringComparison.OrdinalIgnoreCase);
+        Assert.Equal(earlier, bench.Disk.Read(Main));
+        // Whatever the failed write left lying about is no obstacle to a start.
+        Assert.Equal(10, SaveFormat.Read(bench.Disk.Read(Main)!).darkMatter);
 
         bench.Disk.FailsToWrite = null;
         if (Directory.Exists(obstacle))
             Directory.Delete(obstacle);
         game.Boosts.planetBoostedInt = 0;
         game.SaveLoad.Save();
-        Assert.False(game.SaveLoad.saveSuccessfullBool);
-        Assert.Equal(earlier, bench.Disk.Read(Main));
 
-        // Whatever the failed write left lying about is no obstacle to the next run.
+        Assert.True(game.SaveLoad.saveSuccessfullBool);
+        Assert.False(game.SaveErrorPanel.IsShown);
         bench.Start();
-        Assert.Equal(10, bench.Saved().darkMatter);
+        Assert.Equal(20, bench.Saved().darkMatter);
+    }
+
+    [Fact]
+    public void A_backup_that_cannot_be_written_stops_neither_the_main_saves_nor_its_own_next_try()
+    {
+        using var play = Playtest.Mid();
+        play.Files.FailsToWrite = name => name == Backup;
+        play.Run(Startup.AutosaveSeconds + 1, frame: 1);
+        Assert.True(play.Game.SaveErrorPanel.IsShown);
+        play.Files.FailsToWrite = null;
+        byte[] main = play.Files.Read(Main)!;
+
+        play.Game.Homebase.darkMatter = 4321;
+        play.Run(Startup.AutosaveSeconds, frame: 1);
+
+        Assert.False(play.Game.SaveErrorPanel.IsShown);
+        Assert.NotEqual(main, play.Files.Read(Main));
+        Assert.Equal(4321, SaveFormat.Read(play.Files.Read(Backup)!).darkMatter);
     }
 
     [Fact]

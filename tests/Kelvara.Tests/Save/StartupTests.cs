@@ -23,6 +23,20 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void Two_empty_save_files_bring_up_the_load_error_panel_and_not_a_new_game()
+    {
+        using var play = Playtest.Mid();
+        play.PowerCut(whileClosed: () =>
+        {
+            play.Files.Write(Main, []);
+            play.Files.Write(Backup, []);
+        });
+
+        Assert.True(play.Game.LoadErrorPanel.IsShown);
+        Assert.True(play.Game.SaveLoad.dataCorruptedInProcess);
+    }
+
+    [Fact]
     public void An_empty_main_file_counts_as_none()
     {
         using var play = Playtest.NewGame().PowerCut();

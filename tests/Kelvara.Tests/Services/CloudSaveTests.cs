@@ -21,7 +21,10 @@ public sealed class CloudSaveTests : IDisposable
         play.Restart().Run(0.3);
         Assert.NotEqual(777, game.Homebase.darkMatter);
 
-        play.OpenCloud().Tap("cloud-load").Run(0.3);
+        // The copy replaces the running game only once the player has said yes.
+        play.OpenCloud().Tap("cloud-load").Tap("confirm-no").Run(0.3);
+        Assert.NotEqual(777, game.Homebase.darkMatter);
+        play.Tap("cloud-load").Tap("confirm-yes").Run(0.3);
         Assert.Contains("successfully loaded", play.TextOf("cloud-message"));
         play.Tap("cloud-message-close").Restart();
         Assert.Equal((777, 2), (game.Homebase.darkMatter, game.Planets.bestPlanetUnlocked));
@@ -106,11 +109,11 @@ public sealed class CloudSaveTests : IDisposable
     public void An_empty_or_unreadable_slot_loads_nothing_and_says_so()
     {
         double darkMatter = game.Homebase.darkMatter;
-        Assert.Contains("no cloud copy", play.OpenCloud().Tap("cloud-load").Run(0.3).TextOf("cloud-message"));
+        Assert.Contains("no cloud copy", play.OpenCloud().Tap("cloud-load").Tap("confirm-yes").Run(0.3).TextOf("cloud-message"));
 
         Service.Commit(new(CloudSave.m_saveName, "", default), [1, 2, 3], (_, _) => { });
         byte[]? damaged = Slot;
-        Assert.Contains("damaged", play.Tap("cloud-message-close").Tap("cloud-load").Run(0.3).TextOf("cloud-message"));
+        Assert.Contains("damaged", play.Tap("cloud-message-close").Tap("cloud-load").Tap("confirm-yes").Run(0.3).TextOf("cloud-message"));
         game.Prestige.galaxiesSold = 1;
         game.CloudSave.CloudAutoSave();
         play.Run(0.5);

@@ -17,6 +17,7 @@ public sealed class HealthTests
 
         play.Game.Homebase.cash = -1;
         Assert.Contains("Cash", Assert.Throws<PlaytestException>(() => Health.Check(play)).Message);
+        play.Game.Homebase.cash = 0;
     }
 
     [Fact]

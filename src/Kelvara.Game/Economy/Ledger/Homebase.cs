@@ -231,7 +231,7 @@ public sealed class Homebase : GameComponent
 
     public void AddDarkMatter(int amount, bool playAnimation = false, Vector2 sourcePosition = default)
     {
-        darkMatter += amount;
+        darkMatter = Grant(darkMatter, amount);
         Collect(CurrencyType.DarkMatter, playAnimation, sourcePosition, () =>
         {
             Log.Info($"Adding Dark Matter::: [{Clock.Now}] darkMatter: [{darkMatter}]");
@@ -241,8 +241,8 @@ public sealed class Homebase : GameComponent
 
     public void AddEnergyCell(int amount, bool playAnimation = false, Vector2 sourcePosition = default)
     {
-        energyCell += amount;
-        totalEnergyCell += amount;
+        energyCell = Grant(energyCell, amount);
+        totalEnergyCell = Grant(totalEnergyCell, amount);
         Collect(CurrencyType.EnergyCells, playAnimation, sourcePosition, () =>
         {
             Log.Info($"Adding Energy Cell::: [{Clock.Now}] Energy Cell: [{energyCell}]");
@@ -252,8 +252,8 @@ public sealed class Homebase : GameComponent
 
     public void AddHolobolts(int amount, bool playAnimation = false, Vector2 sourcePosition = default)
     {
-        holoBolts += amount;
-        totalHoloBolts += amount;
+        holoBolts = Grant(holoBolts, amount);
+        totalHoloBolts = Grant(totalHoloBolts, amount);
         Collect(CurrencyType.HoloBolts, playAnimation, sourcePosition, () =>
         {
             Log.Info($"Adding Holobolts::: [{Clock.Now}] Holobolts: [{holoBolts}]");
@@ -263,9 +263,12 @@ public sealed class Homebase : GameComponent
 
     public void AddPrestigeCurrency(int amount)
     {
-        prestigeCurrency += amount;
+        prestigeCurrency = Grant(prestigeCurrency, amount);
         Changed?.Invoke(Balance.Credits);
     }
+
+    /// <summary>A grant stops at the largest balance there can be, where a plain sum would wrap round to a debt.</summary>
+    static int Grant(int balance, int amount) => (int)Math.Clamp((long)balance + amount, int.MinValue, int.MaxValue);
 
     /// <summary>The balance has changed already; only its counter waits for the flying coin.</summary>
     void Collect(CurrencyType currency, bool playAnimation, Vector2 source, Action arrived)

@@ -8,6 +8,16 @@ public sealed class LedgerRepair : GameComponent
 
     public override void Start()
     {
+        RepairAmounts();
+        if (game.Planets.bestPlanetUnlockedEver >= FifthPlanet)
+            game.BottomBar[Tab.Research].Interactable = game.BottomBar[Tab.Boosts].Interactable = true;
+        game.GalaxyValue.CalculateGalaxyTotalValue();
+        AffordFirstPlanet(game.Homebase);
+    }
+
+    /// <summary>Sets amounts that are not numbers to what they stand for. A load in the middle of a run needs it as much as a start.</summary>
+    public void RepairAmounts()
+    {
         var home = game.Homebase;
         if (double.IsNaN(home.cash))
         {
@@ -28,11 +38,6 @@ public sealed class LedgerRepair : GameComponent
         }
 
         RepairWaitingOre(game.Planets);
-        if (game.Planets.bestPlanetUnlockedEver >= FifthPlanet)
-            game.BottomBar[Tab.Research].Interactable = game.BottomBar[Tab.Boosts].Interactable = true;
-
-        game.GalaxyValue.CalculateGalaxyTotalValue();
-        AffordFirstPlanet(home);
     }
 
     void AffordFirstPlanet(Homebase home)

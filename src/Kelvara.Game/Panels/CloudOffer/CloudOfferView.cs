@@ -7,7 +7,7 @@ public sealed class CloudOfferView : Modal
 
     public CloudOfferView(CloudOfferPanel panel) : base(Layer.Blocking, new(Theme.Space))
     {
-        copy = new("cloud-offer", Terms.Cloud.OfferLoad, panel.game.CloudSavePanel.Load, ButtonStyles.Go);
+        copy = new("cloud-offer", Terms.Cloud.OfferLoad, panel.game.CloudSavePanel.LoadNow, ButtonStyles.Go);
         Content = Column(
             Pic(OnlineArt.Cloud, 120).AlignX(Align.Center),
             Title(Terms.Cloud.OfferTitle).Centered(),

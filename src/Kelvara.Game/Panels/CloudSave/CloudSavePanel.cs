@@ -39,7 +39,15 @@ public sealed class CloudSavePanel : Panel<CloudSaveView>
         game.CloudSave.TrySaveToCloudManual();
     }
 
+    /// <summary>Asks first, as loading the backup does: the copy replaces the game being played.</summary>
     public void Load()
+    {
+        game.Sounds.Play(Clip.Click);
+        game.ConfirmDialog.Ask(Terms.Cloud.LoadTitle, Terms.Cloud.LoadQuestion, Terms.Cloud.LoadConfirm, game.CloudSave.LoadFromCloud);
+    }
+
+    /// <summary>For the offer at a start that found no save: there is no game yet that the copy would replace.</summary>
+    public void LoadNow()
     {
         game.Sounds.Play(Clip.Click);
         game.CloudSave.LoadFromCloud();

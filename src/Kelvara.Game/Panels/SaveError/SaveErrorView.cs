@@ -3,10 +3,14 @@ namespace Kelvara.Game;
 /// <summary>What went wrong with saving, and what is still safe.</summary>
 public sealed class SaveErrorView : Modal
 {
+    public readonly Label message, reason;
+    public readonly Node advice;
+
     public SaveErrorView(SaveErrorPanel panel, string folder) : base(Layer.System) => Content = Column(
         Row(IconTile(Icon.Warning, Theme.Danger), Title(Terms.SaveError.Title).Grow()).Gap(12),
-        Body(Terms.SaveError.Message),
-        Quiet(Terms.SaveError.Advice),
+        message = Body(Terms.SaveError.Message).Id("save-error-message"),
+        reason = Body().Color(Theme.Danger).Id("save-error-reason"),
+        advice = Quiet(Terms.SaveError.Advice),
         new SaveFolderCard(folder),
         Answers(
             TextButton(Terms.Common.Close, panel.Hide, ButtonStyles.Plain).Id("save-error-close"),

@@ -247,6 +247,13 @@ public abstract class Workshop(WorkshopKind kind) : GameComponent
     void Advance(int slot)
     {
         var left = smelterEndDate[slot] - Clock.Now;
+        // The clock has been set back since the last tick, further than a whole batch: the batch goes on from where it stood.
+        if (left > timespanLeft[slot] && left.TotalSeconds > BatchSeconds(slot))
+        {
+            left = TimeSpan.FromSeconds(Math.Clamp(timespanLeft[slot].TotalSeconds, 0, BatchSeconds(slot)));
+            smelterEndDate[slot] = Clock.Now + left;
+            smelterStartDate[slot] = smelterEndDate[slot].AddSeconds(-BatchSeconds(slot));
+        }
         secondsCompleted[slot] += timespanLeft[slot].TotalSeconds - left.TotalSeconds;
         timespanLeft[slot] = left;
         if (left > TimeSpan.Zero) return;

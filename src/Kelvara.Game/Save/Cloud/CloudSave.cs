@@ -106,7 +106,7 @@ public sealed class CloudSave : GameComponent
         }
     }
 
-    void ShowAutoSaveDisabledForNewPlayer() => SetConflict(Terms.Cloud.TooEarly, Terms.Cloud.TooEarlyReason);
+    void ShowAutoSaveDisabledForNewPlayer() => SetConflict(Terms.Cloud.AutoCopyLater, Terms.Cloud.AutoCopyLaterReason);
 
     void SetConflict(Term reason, Words msg)
     {

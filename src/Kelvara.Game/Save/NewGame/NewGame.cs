@@ -17,10 +17,10 @@ public sealed class NewGame : GameComponent
         game.LoadErrorPanel.Hide();
         game.SaveErrorPanel.Hide();
 
-        saves.CreateEmptySaveFile();
+        bool emptied = saves.CreateEmptySaveFile();
         ResetInMemory();
-        // If the main file could not be emptied, the player has been told that their last save is whole.
-        if (!saves.dataCorruptedInProcess) saves.DeleteBackupSave();
+        // If the main file could not be emptied, the player has been told that their last save is whole, and the backup stays too.
+        if (emptied) saves.DeleteBackupSave();
         Log.Info("Game Reset");
     }
 

@@ -45,6 +45,12 @@ static class Require
             Between(value, min, max, name);
     }
 
+    /// <summary>A balance, a stock or a bonus: a finite number, not below zero.</summary>
+    public static void Amount(double value, [CallerArgumentExpression(nameof(value))] string name = "") => Between(value, 0, double.MaxValue, name);
+
+    public static void Amounts<T>(IEnumerable<T> values, [CallerArgumentExpression(nameof(values))] string name = "") where T : INumber<T> =>
+        Between(values, 0, double.MaxValue, name);
+
     public static void NotNegative(IEnumerable<int> values, [CallerArgumentExpression(nameof(values))] string name = "") =>
         Between(values, 0, int.MaxValue, name);
 

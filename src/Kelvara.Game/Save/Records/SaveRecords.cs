@@ -74,6 +74,8 @@ sealed class SaveRecords(GameScene game)
         foreach (var section in sections)
             section.Load(data);
         gifts.BeforePlay(data.versionNumber);
+        // What a start repairs, a load in the middle of a run repairs as well.
+        game.LedgerRepair.RepairAmounts();
         StartPlay();
         PayTimeAway(data.oldDate);
         game.DailyTasks.DailyTaskStartCheck();

@@ -55,6 +55,7 @@ sealed class AsteroidsSection(GameScene scene) : SaveSection(scene)
 
     protected override void CheckValues(PlayerData data)
     {
+        Require.Amounts(data.asteroidsPlanetsResources);
         Require.Between(data.asteroidLogsResourceIds, 0, Resource.Count - 1);
         Require.Between(data.debrisLogsResourceIds, 0, Resource.Count - 1);
         Require.Between(data.planetsToMineAsteroidsAutomatically, 0, Planets.Count - 1);

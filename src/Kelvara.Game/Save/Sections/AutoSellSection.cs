@@ -24,5 +24,9 @@ sealed class AutoSellSection(GameScene scene) : SaveSection(scene)
         data.resourceAdvancedAutoSellIncomingPercent = new float[Resource.Count];
     }
 
-    protected override void CheckValues(PlayerData data) => Require.Between(data.resourceAdvancedAutoSellMode, 0, 1);
+    protected override void CheckValues(PlayerData data)
+    {
+        Require.Between(data.resourceAdvancedAutoSellMode, 0, 1);
+        Require.Amounts(data.resourceAdvancedAutoSellIncomingPercent);
+    }
 }

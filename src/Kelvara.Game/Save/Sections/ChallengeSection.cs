@@ -26,7 +26,11 @@ sealed class ChallengeSection(GameScene scene) : SaveSection(scene)
 
     public override void Upgrade(PlayerData data) => data.debugResourceBadges ??= new int[Resource.Count];
 
-    protected override void CheckValues(PlayerData data) => Require.Between(data.bestChallengeTier, 0, HighestTier);
+    protected override void CheckValues(PlayerData data)
+    {
+        Require.Between(data.bestChallengeTier, 0, HighestTier);
+        Require.NotNegative(data.debugResourceBadges);
+    }
 
     public override void Load(PlayerData data)
     {

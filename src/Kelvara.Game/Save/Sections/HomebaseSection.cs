@@ -87,6 +87,13 @@ sealed class HomebaseSection(GameScene scene) : SaveSection(scene)
 
     protected override void CheckValues(PlayerData data)
     {
+        // Cash or a stock that is not a number is repaired when the home base starts. Nothing else can be spent or counted.
+        if (!double.IsNaN(data.cash))
+            Require.Amount(data.cash);
+        Require.Amounts(data.debugResourceBaseValue);
+        Require.Amounts(data.resourceCount.Where(count => !float.IsNaN(count)), nameof(data.resourceCount));
+        Require.Amounts([data.darkMatter, data.energyCell, data.holoBolts, data.totalEnergyCell, data.totalHoloBolts, data.prestigeCurrency],
+            "a currency");
         Require.Between(data.maxOreUnlockedOnce, 0, Resource.FirstAlloy - 1);
         Require.Between(data.maxAlloyUnlockedOnce, 0, Resource.FirstItem - 1);
         Require.Between(data.maxItemUnlockedOnce, 0, Resource.Count - 1);

@@ -42,7 +42,17 @@ sealed class ProbeBonusesSection(GameScene scene) : SaveSection(scene)
         }
     }
 
-    protected override void CheckValues(PlayerData data) => Require.Between(data.probesPlanetBoostDurationBonuses, 0, MaxDurationBonus);
+    protected override void CheckValues(PlayerData data)
+    {
+        Require.Between(data.probesPlanetBoostDurationBonuses, 0, MaxDurationBonus);
+        foreach (var bonus in new[]
+                 {
+                     data.probesMiningBonuses, data.probesShipSpeedBonuses, data.probesCargoBonuses, data.probesPlanetBonuses,
+                     data.probesPlanetBoostBonuses, data.probesSecondarySkillBonus, data.probesAsteroidChances, data.probesAsteroidSizes,
+                     data.probesPassiveColonizationBonuses, data.probesPrimarySkillBonus,
+                 })
+            Require.Amounts(bonus, "a probe's bonus");
+    }
 
     public override void Load(PlayerData data)
     {

@@ -22,6 +22,8 @@ sealed class RelicsSection(GameScene scene) : SaveSection(scene)
 
     protected override void CheckValues(PlayerData data)
     {
+        foreach (var bonus in new[] { data.relicsMiningBonus, data.relicsShipSpeedBonus, data.relicsCargoBonus })
+            Require.Amounts(bonus, "a relic's bonus");
         int[] relicIds = [.. StoredRelics(data)?.Select(relic => relic.relicID) ?? []];
         Require.Between(relicIds, 0, RelicTable.Rows.Count - 1);
         Require.That(relicIds.Distinct().Count() == relicIds.Length, "a relic was found twice");
