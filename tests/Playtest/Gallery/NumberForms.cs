@@ -1,0 +1,49 @@
+using System.Text.RegularExpressions;
+
+namespace Kelvara.Testing;
+
+/// <summary>
+/// Looks for figures that a language would not write so: a decimal mark of the other kind, a dollar sign on the wrong side,
+/// a percent sign that the language spaces otherwise, an English month.
+/// </summary>
+public static partial class NumberForms
+{
+    public static IEnumerable<string> FaultsOf(string text, Language language)
+    {
+        var culture = language.Culture;
+        bool comma = culture.NumberFormat.NumberDecimalSeparator == ",";
+        bool signFollows = language.Code is "fr" or "de";
+        bool spacedPercent = culture.NumberFormat.PercentPositivePattern == 0;
+
+        if ((comma ? PointDecimal() : CommaDecimal()).Match(text) is { Success: true } figure)
+            yield return $"writes \"{figure.Value}\" with the other decimal mark";
+        if ((signFollows ? SignBefore() : SignAfter()).Match(text) is { Success: true } money)
+            yield return $"writes \"{money.Value}\" with the dollar sign on the wrong side";
+        if ((spacedPercent ? TightPercent() : SpacedPercent()).Match(text) is { Success: true } percent)
+            yield return $"writes \"{percent.Value}\" with the other percent form";
+        if (language.Code != "en" && EnglishMonth().Match(text) is { Success: true } month)
+            yield return $"writes the English month \"{month.Value}\"";
+    }
+
+    /// <summary>"1.75", ".50" and "0.036", but not a grouped "1.000" nor the parts of a version or a date.</summary>
+    [GeneratedRegex(@"(?<![\d.,])(\d*\.\d{1,2}|0\.\d+)(?![\d.,])")]
+    private static partial Regex PointDecimal();
+
+    [GeneratedRegex(@"(?<![\d.,])(\d*,\d{1,2}|0,\d+)(?![\d.,])")]
+    private static partial Regex CommaDecimal();
+
+    [GeneratedRegex(@"\$\s?[\d.,]*\d")]
+    private static partial Regex SignBefore();
+
+    [GeneratedRegex(@"\d[\s\u00A0]\$")]
+    private static partial Regex SignAfter();
+
+    [GeneratedRegex(@"\d%")]
+    private static partial Regex TightPercent();
+
+    [GeneratedRegex(@"\d[\s\u00A0]%")]
+    private static partial Regex SpacedPercent();
+
+    [GeneratedRegex(@"\b(January|February|March|April|June|July|August|September|October|November|December)\b")]
+    private static partial Regex EnglishMonth();
+}
