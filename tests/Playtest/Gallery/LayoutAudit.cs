@@ -15,7 +15,8 @@ public static partial class LayoutAudit
         var nodes = play.ShownNodes.Where(IsVisible).ToList();
         var faults = nodes.SelectMany(node => FaultsOf(node, screen).Select(fault => $"{Describe(node)} {fault}"));
         var labels = nodes.OfType<Label>().Where(label => !label.InWorld && label.Value != "");
-        var figures = nodes.OfType<Label>().SelectMany(label => NumberForms.FaultsOf(label.Value, play.Stage.Texts.Current).Select(fault => $"{Describe(label)} {fault}"));
+        var figures = nodes.OfType<Label>().Where(label => NumberForms.Checks(ScreenOf(label)))
+            .SelectMany(label => NumberForms.FaultsOf(label.Value, play.Stage.Texts.Current).Select(fault => $"{Describe(label)} {fault}"));
         return [.. faults.Concat(labels.GroupBy(ScreenOf).SelectMany(group => Overlaps([.. group], screen))).Concat(figures).Distinct()];
     }
 

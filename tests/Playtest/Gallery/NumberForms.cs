@@ -8,6 +8,12 @@ namespace Kelvara.Testing;
 /// </summary>
 public static partial class NumberForms
 {
+    /// <summary>The developers' tools take and show figures in one fixed form, the change log has version numbers, and the kit's sheet sample words.</summary>
+    static readonly HashSet<string> Exempt =
+        ["ItemToolView", "ProjectToolView", "SkinToolView", "DevView", "DebugConsoleView", "ChangeLogView", "KitSheet"];
+
+    public static bool Checks(Node screen) => !Exempt.Contains(screen.GetType().Name);
+
     public static IEnumerable<string> FaultsOf(string text, Language language)
     {
         var culture = language.Culture;

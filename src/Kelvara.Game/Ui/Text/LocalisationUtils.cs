@@ -22,6 +22,12 @@ public sealed partial class LocalisationUtils : GameComponent
 
     public string GetFormattedDollarString(string op) => SignFollows ? op + " $" : "$" + op;
 
+    /// <summary>A store's price such as "$4.99" in the language's dollar form. Any other text stays as the store wrote it.</summary>
+    public string StorePrice(string price) =>
+        price.StartsWith('$') && decimal.TryParse(price.AsSpan(1), NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out decimal amount)
+            ? GetFormattedDollarString(amount.ToString("0.00", Culture))
+            : price;
+
     public string GetFormattedPercentageString(int val) => Percent(val.ToString(Culture));
 
     /// <summary>A figure already written, with the percent sign where the language puts it: "12%", "12 %".</summary>
