@@ -52,6 +52,8 @@ public sealed record Language(string Name, string Code, Lazy<IReadOnlyDictionary
         (numbers.PositiveInfinitySymbol, numbers.NegativeInfinitySymbol) = ("∞", "-∞");
         var dates = culture.DateTimeFormat;
         (dates.LongTimePattern, dates.ShortTimePattern) = (Blanked(dates.LongTimePattern), Blanked(dates.ShortTimePattern));
+        (dates.LongDatePattern, dates.ShortDatePattern) = (Blanked(dates.LongDatePattern), Blanked(dates.ShortDatePattern));
+        dates.MonthDayPattern = Blanked(dates.MonthDayPattern);
         return CultureInfo.ReadOnly(culture);
     }
 

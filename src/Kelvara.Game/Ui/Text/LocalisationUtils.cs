@@ -43,7 +43,8 @@ public sealed partial class LocalisationUtils : GameComponent
     public string GetFormattedDecimal(double val, string format)
     {
         string text = val.ToString(format, Culture);
-        return text.StartsWith(Culture.NumberFormat.NegativeSign, StringComparison.Ordinal) && !text.AsSpan().ContainsAnyInRange('1', '9')
+        var digits = text.AsSpan();
+        return text.StartsWith(Culture.NumberFormat.NegativeSign, StringComparison.Ordinal) && digits.ContainsAnyInRange('0', '9') && !digits.ContainsAnyInRange('1', '9')
             ? text[Culture.NumberFormat.NegativeSign.Length..]
             : text;
     }
