@@ -33,11 +33,11 @@ public sealed class NumberTextTests : IDisposable
 
     [Theory]
     [InlineData("ENGLISH", "$12.50K|$ 12.50K|-3%|1,234,567|5 / sec|m |30 mkph|x 2 Iron")]
-    [InlineData("SPANISH", "$12,50K|$ 12,50K|-3\u00A0%|1.234.567|5 / sec|m |30 mkph|x 2 Iron")]
+    [InlineData("SPANISH", "$12,50K|$ 12,50K|-3%|1.234.567|5 / sec|m |30 mkph|x 2 Iron")]
     [InlineData("FRENCH", "12,50K $|12,50K $|-3\u00A0%|1\u00A0234\u00A0567|5/s| min |30 mkph|Iron x2")]
     [InlineData("GERMAN", "12,50K $|12,50K $|-3\u00A0%|1.234.567|5/Sek|m |30 Mio. km/h|x 2 Iron")]
     [InlineData("JAPANESE", "$12.50K|$ 12.50K|-3%|1,234,567|5 / sec|m |30 mkph|x 2 Iron")]
-    [InlineData("RUSSIAN", "$12,50K|$ 12,50K|-3\u00A0%|1\u00A0234\u00A0567|5 / sec|m |30 mkph|x 2 Iron")]
+    [InlineData("RUSSIAN", "$12,50K|$ 12,50K|-3%|1\u00A0234\u00A0567|5 / sec|m |30 mkph|x 2 Iron")]
     public void Each_language_writes_figures_its_own_way_and_money_in_one_form(string language, string expected)
     {
         play.Stage.Texts.CurrentLanguage = language;

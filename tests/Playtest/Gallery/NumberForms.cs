@@ -19,7 +19,7 @@ public static partial class NumberForms
         var culture = language.Culture;
         bool comma = culture.NumberFormat.NumberDecimalSeparator == ",";
         bool signFollows = language.Code is "fr" or "de";
-        bool spacedPercent = culture.NumberFormat.PercentPositivePattern == 0;
+        bool spacedPercent = signFollows;
 
         if ((comma ? PointDecimal() : CommaDecimal()).Match(text) is { Success: true } figure)
             yield return $"writes \"{figure.Value}\" with the other decimal mark";
@@ -27,7 +27,8 @@ public static partial class NumberForms
             yield return $"writes \"{money.Value}\" with the dollar sign on the wrong side";
         if ((spacedPercent ? TightPercent() : SpacedPercent()).Match(text) is { Success: true } percent)
             yield return $"writes \"{percent.Value}\" with the other percent form";
-        if (language.Code != "en" && EnglishMonth().Match(text) is { Success: true } month)
+        if (language.Code != "en" && EnglishMonth().Match(text) is { Success: true } month
+            && !culture.DateTimeFormat.MonthNames.Contains(month.Value) && !culture.DateTimeFormat.MonthGenitiveNames.Contains(month.Value))
             yield return $"writes the English month \"{month.Value}\"";
     }
 

@@ -30,14 +30,8 @@ public sealed partial class LocalisationUtils : GameComponent
 
     public string GetFormattedPercentageString(int val) => Percent(val.ToString(Culture));
 
-    /// <summary>A figure already written, with the percent sign where the language puts it: "12%", "12 %".</summary>
-    public string Percent(string number) => Culture.NumberFormat.PercentPositivePattern switch
-    {
-        0 => number + "\u00A0" + Culture.NumberFormat.PercentSymbol,
-        2 => Culture.NumberFormat.PercentSymbol + number,
-        3 => Culture.NumberFormat.PercentSymbol + "\u00A0" + number,
-        _ => number + Culture.NumberFormat.PercentSymbol,
-    };
+    /// <summary>A figure already written, with its percent sign: "12%", and in French and German "12 %", which does not break.</summary>
+    public string Percent(string number) => number + (French || German ? "\u00A0%" : "%");
 
     /// <summary>The number in a fixed-point format such as "f2" or "#,###0". One that shows as zero has no sign.</summary>
     public string GetFormattedDecimal(double val, string format)
