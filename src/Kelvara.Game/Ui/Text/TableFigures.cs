@@ -22,11 +22,24 @@ public readonly record struct Dollars(string Amount) : IFormattable
     internal static bool SignFollows(IFormatProvider? provider) => provider is CultureInfo { TwoLetterISOLanguageName: "fr" or "de" };
 }
 
-/// <summary>A whole percentage such as "15%", with an unbreaking blank before the sign in French and German.</summary>
-public readonly record struct Percentage(int Value) : IFormattable
+/// <summary>A number in a fixed format such as "f2", with the language's decimal mark. One that shows as zero has no sign.</summary>
+public readonly record struct Figure(double Value, string Format) : IFormattable
+{
+    public string ToString(string? format, IFormatProvider? provider)
+    {
+        string text = Value.ToString(Format, provider);
+        var digits = text.AsSpan();
+        return text.StartsWith('-') && digits.ContainsAnyInRange('0', '9') && !digits.ContainsAnyInRange('1', '9') ? text[1..] : text;
+    }
+
+    public override string ToString() => ToString(null, CultureInfo.InvariantCulture);
+}
+
+/// <summary>A percentage such as "15%", with an unbreaking blank before the sign in French and German.</summary>
+public readonly record struct Percentage(double Value, string Format = "f0") : IFormattable
 {
     public string ToString(string? format, IFormatProvider? provider) =>
-        Value.ToString(provider) + (Dollars.SignFollows(provider) ? "\u00A0%" : "%");
+        new Figure(Value, Format).ToString(null, provider) + (Dollars.SignFollows(provider) ? "\u00A0%" : "%");
 
     public override string ToString() => ToString(null, CultureInfo.InvariantCulture);
 }
