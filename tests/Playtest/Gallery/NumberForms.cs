@@ -28,7 +28,7 @@ public static partial class NumberForms
         if ((spacedPercent ? TightPercent() : SpacedPercent()).Match(text) is { Success: true } percent)
             yield return $"writes \"{percent.Value}\" with the other percent form";
         if (language.Code != "en" && EnglishMonth().Match(text) is { Success: true } month
-            && !culture.DateTimeFormat.MonthNames.Contains(month.Value) && !culture.DateTimeFormat.MonthGenitiveNames.Contains(month.Value))
+            && !OwnMonths(culture.DateTimeFormat).Contains(month.Groups[1].Value))
             yield return $"writes the English month \"{month.Value}\"";
     }
 
@@ -51,6 +51,9 @@ public static partial class NumberForms
     [GeneratedRegex(@"\d[\s\u00A0]%")]
     private static partial Regex SpacedPercent();
 
-    [GeneratedRegex(@"\b(January|February|March|April|June|July|August|September|October|November|December)\b")]
+    static IEnumerable<string> OwnMonths(System.Globalization.DateTimeFormatInfo dates) =>
+        dates.MonthNames.Concat(dates.MonthGenitiveNames).Concat(dates.AbbreviatedMonthNames).Concat(dates.AbbreviatedMonthGenitiveNames).Select(name => name.TrimEnd('.'));
+
+    [GeneratedRegex(@"\b(January|February|March|April|June|July|August|September|October|November|December|(Jan|Feb|Mar|Apr|Jun|Jul|Aug|Sep|Oct|Nov|Dec)(?= \d))\b")]
     private static partial Regex EnglishMonth();
 }

@@ -171,7 +171,7 @@ public sealed class StatsPanel : Panel<StatsView>
         foreach (var (row, tile) in View.statsPastGalaxyTile.Index())
         {
             var galaxy = history[^(row + 2)];
-            tile.Show(prestige.galaxiesSold - row, $"{galaxy.galaxySoldDate:MMM dd yyyy}", Cash(galaxy.galaxyValue));
+            tile.Show(prestige.galaxiesSold - row, game.LocalisationUtils.ShortDate(galaxy.galaxySoldDate), Cash(galaxy.galaxyValue));
         }
     }
 }

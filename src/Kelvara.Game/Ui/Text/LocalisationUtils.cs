@@ -62,6 +62,9 @@ public sealed partial class LocalisationUtils : GameComponent
     public string LongDate(DateTime date, string englishFormat = "MMMM dd yyyy") =>
         date.ToString(InEnglish ? englishFormat : Weekday().Replace(Culture.DateTimeFormat.LongDatePattern, "").Trim(), Culture);
 
+    /// <summary>A date in few letters: "Jun 09 2026" in English, each language's short form in the others.</summary>
+    public string ShortDate(DateTime date, string englishFormat = "MMM dd yyyy") => date.ToString(InEnglish ? englishFormat : "d", Culture);
+
     /// <summary>A date with its time of day, in the language's short form.</summary>
     public string DateAndTime(DateTime date) => date.ToString("G", Culture);
 
