@@ -146,7 +146,8 @@ public sealed class Input
         if (dragTaker == null) return;
         if (!dragging)
         {
-            if (dragTaker is not Slider && Vector2.Distance(Pointer, pressedAt) < DragThreshold) return;
+            float threshold = (pressed as Button)?.DragThreshold(dragTaker) ?? DragThreshold;
+            if (dragTaker is not Slider && Vector2.Distance(Pointer, pressedAt) < threshold) return;
             dragging = true;
             Hover(null);
             Release(PressEnd.Cancelled);

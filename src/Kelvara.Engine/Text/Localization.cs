@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kelvara.Engine;
 
 /// <summary>The key of a text that has a translation in every language.</summary>
@@ -35,6 +37,27 @@ public sealed record Language(string Name, string Code, Lazy<IReadOnlyDictionary
     public string OwnName { get; init; } = Name;
 
     public string EnglishName { get; init; } = Name;
+
+    /// <summary>How its speakers write figures and dates: the decimal mark, the grouping, the percent sign, the month names.</summary>
+    public CultureInfo Culture => field ??= FiguresOf(Code);
+
+    /// <summary>The narrow blank that some languages group digits with is one that few fonts have; the wide one reads the same.</summary>
+    static CultureInfo FiguresOf(string code)
+    {
+        var culture = (CultureInfo)CultureInfo.GetCultureInfo(code).Clone();
+        var numbers = culture.NumberFormat;
+        numbers.NumberGroupSeparator = Blanked(numbers.NumberGroupSeparator);
+        numbers.PercentGroupSeparator = Blanked(numbers.PercentGroupSeparator);
+        numbers.CurrencyGroupSeparator = Blanked(numbers.CurrencyGroupSeparator);
+        (numbers.PositiveInfinitySymbol, numbers.NegativeInfinitySymbol) = ("∞", "-∞");
+        var dates = culture.DateTimeFormat;
+        (dates.LongTimePattern, dates.ShortTimePattern) = (Blanked(dates.LongTimePattern), Blanked(dates.ShortTimePattern));
+        (dates.LongDatePattern, dates.ShortDatePattern) = (Blanked(dates.LongDatePattern), Blanked(dates.ShortDatePattern));
+        dates.MonthDayPattern = Blanked(dates.MonthDayPattern);
+        return CultureInfo.ReadOnly(culture);
+    }
+
+    static string Blanked(string text) => text.Replace('\u202F', '\u00A0');
 }
 
 /// <summary>Turns terms into the current language. The first language stands in for any text that another lacks.</summary>
@@ -65,8 +88,11 @@ public sealed class Localization(IReadOnlyList<Language> languages)
         : Current.Table.Value.TryGetValue(term.Key, out var text) || languages[0].Table.Value.TryGetValue(term.Key, out text) ? text
         : $"⟪{term.Key}⟫";
 
+    /// <summary>How the current language writes figures and dates.</summary>
+    public CultureInfo Culture => Current.Culture;
+
     public string Format(Term term, params object?[] args) =>
-        string.Format(Stage.Culture, this[term], Array.ConvertAll(args, arg => arg switch
+        string.Format(Current.Culture, this[term], Array.ConvertAll(args, arg => arg switch
         {
             Term inner => this[inner],
             Words words => words.In(this),

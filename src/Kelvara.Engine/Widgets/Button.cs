@@ -54,6 +54,9 @@ public class Button : Box
 
     protected internal override void OnHover(bool over) => IsHovered = over;
 
+    /// <summary>How far, in units, a press on it must move before the list or camera under it takes a drag; null for the usual distance.</summary>
+    protected internal virtual float? DragThreshold(Node dragTaker) => null;
+
     protected internal override void OnPress(Vector2 point)
     {
         if (!Interactable)

@@ -153,6 +153,21 @@ public sealed class ManagerTests
     }
 
     [Fact]
+    public void Names_sort_with_their_case_and_equal_names_keep_their_order()
+    {
+        using var play = Playtest.Early();
+        foreach (var stars in new[] { 3, 2, 5, 4 }) Give(play, stars, ManagerClass.Pilot, SecondBuff.Smelting);
+        var names = play.Game.Managers.managerName;
+        (names[0], names[1], names[2], names[3]) = ("Bo", "bo", "Al", "bo");
+        Roster(play);
+
+        play.Tap("manager-sort").Tap("manager-sort-2");
+        Assert.Equal([2, 1, 3, 0], play.Game.ManagerList.Shown);
+        play.Tap("manager-sort").Tap("manager-sort-3");
+        Assert.Equal([0, 1, 3, 2], play.Game.ManagerList.Shown);
+    }
+
+    [Fact]
     public void Filters_narrow_each_other_and_are_saved_with_the_order()
     {
         using var play = Playtest.Early();

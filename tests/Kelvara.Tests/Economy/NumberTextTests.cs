@@ -23,25 +23,43 @@ public sealed class NumberTextTests : IDisposable
     }
 
     [Fact]
-    public void Engineering_notation_starts_at_a_thousand_and_keeps_its_point_in_German()
+    public void Engineering_notation_starts_at_a_thousand_and_takes_the_language_s_decimal_mark()
     {
         play.Game.UIManager.engNotationBool = true;
         play.Stage.Texts.CurrentLanguage = "GERMAN";
-        Assert.Equal(["999,00", "1.5E+03", "1.23E+06"], new[] { 999, 1500, 1_234_567 }.Select(value => Converter.GetNumberIntoString(value, true)));
+        Assert.Equal(["999,00", "1,5E+03", "1,23E+06"], new[] { 999, 1500, 1_234_567 }.Select(value => Converter.GetNumberIntoString(value, true)));
         Assert.Equal("1,50K", Converter.GetNumberIntoString2(1500));
     }
 
     [Theory]
-    [InlineData("SPANISH", "$12.50K|$ 12.50K|-3%|1,234,567|5 / sec|m |30 mkph|x 2 Iron")]
-    [InlineData("FRENCH", "12,50K $|12,50K $|-3 %|1234567|5/s| min |30 mkph|Iron x2")]
-    [InlineData("GERMAN", "12,50K $|12,50K $|-3 %|1234567|5/Sek|m |30 Mio. km/h|x 2 Iron")]
-    public void French_and_German_decorate_numbers_in_their_own_way(string language, string expected)
+    [InlineData("ENGLISH", "$12.50K|$ 12.50K|-3%|1,234,567|5 / sec|m |30 mkph|x 2 Iron")]
+    [InlineData("SPANISH", "$12,50K|$ 12,50K|-3%|1.234.567|5 / sec|m |30 mkph|x 2 Iron")]
+    [InlineData("FRENCH", "12,50K $|12,50K $|-3\u00A0%|1\u00A0234\u00A0567|5/s| min |30 mkph|Iron x2")]
+    [InlineData("GERMAN", "12,50K $|12,50K $|-3\u00A0%|1.234.567|5/Sek|m |30 Mio. km/h|x 2 Iron")]
+    [InlineData("JAPANESE", "$12.50K|$ 12.50K|-3%|1,234,567|5 / sec|m |30 mkph|x 2 Iron")]
+    [InlineData("RUSSIAN", "$12,50K|$ 12,50K|-3%|1\u00A0234\u00A0567|5 / sec|m |30 mkph|x 2 Iron")]
+    public void Each_language_writes_figures_its_own_way_and_money_in_one_form(string language, string expected)
     {
         play.Stage.Texts.CurrentLanguage = language;
         var forms = play.Game.LocalisationUtils;
         Assert.Equal(expected, string.Join('|',
             Converter.Cash(12_500), Converter.SpacedCash(12_500), forms.GetFormattedPercentageString(-3), forms.GetFormattedDecimal(1_234_567, "#,###0"),
             forms.GetFormattedSec("5"), forms.getMinStr(), forms.GetFormattedMKPH("30"), forms.FormatMultiplyByBonusText("Iron", "2")));
+    }
+
+    [Theory]
+    [InlineData("ENGLISH", "July 12|June 09 2026|$9.99")]
+    [InlineData("GERMAN", "12. Juli|9. Juni 2026|9,99 $")]
+    [InlineData("FRENCH", "12 juillet|9 juin 2026|9,99 $")]
+    [InlineData("JAPANESE", "7月12日|2026年6月9日|$9.99")]
+    [InlineData("RUSSIAN", "12 июля|9 июня 2026\u00A0г.|$9,99")]
+    public void Dates_and_store_prices_follow_the_language(string language, string expected)
+    {
+        play.Stage.Texts.CurrentLanguage = language;
+        var forms = play.Game.LocalisationUtils;
+        Assert.Equal(expected, string.Join('|',
+            forms.MonthDay(new DateTime(2026, 7, 12)),
+            forms.LongDate(new DateTime(2026, 6, 9)), forms.StorePrice("$9.99")));
     }
 
     [Fact]

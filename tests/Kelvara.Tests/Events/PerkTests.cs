@@ -51,7 +51,7 @@ public sealed class PerkTests
         using var play = EventPlay.Start().Schedule(("eventNumber", 10L), ("globalID", "tenth")).OpenEvent(EventTab.Perks);
 
         Assert.EndsWith("- 10.00%", play.TextOf("event-perk-0"));
-        Assert.EndsWith("X 1.20", play.TextOf("event-perk-1"));
+        Assert.EndsWith("x 1.20", play.TextOf("event-perk-1"));
         Assert.Equal("Perk 1 -10% Planet upgrade cost", play.Tap("event-tab-1").TextOf("event-pass-11"));
         Assert.Equal("Perk 5 x1.1 Ores value", play.TextOf("event-pass-15"));
     }

@@ -83,6 +83,25 @@ public sealed class SellSheetTests : IDisposable
     }
 
     [Fact]
+    public void A_wholly_sold_ore_shows_its_exact_rate_on_a_full_update_and_the_rounded_rate_between()
+    {
+        play.Stock(Palite, 1).Researched(Research.ResourceDetails).Tap("tab-sell").Hold("resource-1", 1.1);
+        var sheet = play.Game.ResourcePanel;
+        Home.resourceInPerSec[Palite] = 2.4f;
+        sheet.ResourcePanelUpdate();
+        double value = Home.resourceActualValue[Palite];
+        Assert.Equal(2, value);
+        Assert.Contains(play.Game.Converter.Cash(value * 2.4f), play.TextOf("resource-1"));
+
+        play.Frame();
+        Home.resourceInPerSec[Palite] = 2.4f;
+        play.Run(0.15);
+        Home.resourceInPerSec[Palite] = 2.4f;
+        play.Run(0.15);
+        Assert.Contains(play.Game.Converter.Cash(value * 2), play.TextOf("resource-1"));
+    }
+
+    [Fact]
     public void The_incoming_share_is_cut_to_a_whole_percent_and_then_stays_put()
     {
         play.Game.Prestige.galaxiesSold = 4;

@@ -165,8 +165,8 @@ public sealed class BoostTests : IDisposable
 
     [Theory]
     [InlineData(119, null, 0)]
-    [InlineData(3600, "60 Min", 0.5)]
-    [InlineData(7260, ">120 Min", 0)]
+    [InlineData(3600, " 60 Min", 0.5)]
+    [InlineData(7260, " >120 Min", 0)]
     public void A_longer_absence_is_greeted_and_the_battery_refills(int seconds, string? away, double charge)
     {
         play.Restart(TimeSpan.FromSeconds(seconds));

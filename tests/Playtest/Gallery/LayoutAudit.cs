@@ -15,7 +15,9 @@ public static partial class LayoutAudit
         var nodes = play.ShownNodes.Where(IsVisible).ToList();
         var faults = nodes.SelectMany(node => FaultsOf(node, screen).Select(fault => $"{Describe(node)} {fault}"));
         var labels = nodes.OfType<Label>().Where(label => !label.InWorld && label.Value != "");
-        return [.. faults.Concat(labels.GroupBy(ScreenOf).SelectMany(group => Overlaps([.. group], screen))).Distinct()];
+        var figures = nodes.OfType<Label>().Where(label => NumberForms.Checks(ScreenOf(label)))
+            .SelectMany(label => NumberForms.FaultsOf(label.Value, play.Stage.Texts.Current).Select(fault => $"{Describe(label)} {fault}"));
+        return [.. faults.Concat(labels.GroupBy(ScreenOf).SelectMany(group => Overlaps([.. group], screen))).Concat(figures).Distinct()];
     }
 
     static IEnumerable<string> FaultsOf(Node node, Screen screen)

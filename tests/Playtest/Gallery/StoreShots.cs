@@ -21,7 +21,7 @@ public sealed class StoreShots : IShots
         new("store-reward", Progress.Early, play => play.Tap("hud-store").Buy("store-gems-3").Run(1.2)),
         new("store-reward-bolts", Progress.Early, play => Reveal(play, popup => popup.ShowHoloBoltsReward(200))),
         new("store-reward-skin", Progress.Early, play => Reveal(play, popup => popup.ShowMothershipSkinReward(1, "", ShipArt.Mothership))),
-        new("store-reward-perk", Progress.Early, play => Reveal(play, popup => popup.ShowPerkReward("PERK", "Mining rate x1.5"))),
+        new("store-reward-perk", Progress.Early, play => Reveal(play, popup => popup.ShowPerkReward("PERK", play.Game.PerksManager.GetCompleteTitle(0)))),
         new("store-no-videos", Progress.Early, play => play.Tap("hud-store").Buy("store-no-videos")),
         new("store-web", Progress.Early, play => play.Game.WebstoreIntroductionPanel.OpenWebstoreIntroductionPanel()),
         new("store-gift-claimed", Progress.Mid, play => play.Run(0.5).Tap("hud-store").Tap("store-gift")),

@@ -108,7 +108,7 @@ public sealed class ManagerList : GameComponent
     void SortByName(bool fromA)
     {
         var ids = Enumerable.Range(0, Managers.RosterSize);
-        var alphabet = StringComparer.Create(Stage.Culture, ignoreCase: true);
+        var alphabet = StringComparer.Create(Stage.Culture, ignoreCase: false);
         order = [.. fromA ? ids.OrderBy(NameOf, alphabet) : ids.OrderByDescending(NameOf, alphabet)];
     }
 

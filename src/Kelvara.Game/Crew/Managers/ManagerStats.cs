@@ -105,5 +105,5 @@ public sealed class ManagerStats : GameComponent
         managers.managerStatString1[manager] = Tr(SecondBuff.Labels[kind]) + " x " + Factor(value, FormatFor(probe));
     }
 
-    string Factor(float bonus, string format) => (1 + bonus).ToString(format, Stage.Culture);
+    string Factor(float bonus, string format) => (1 + bonus).ToString(format, game.LocalisationUtils.Culture);
 }

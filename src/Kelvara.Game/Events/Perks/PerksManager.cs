@@ -40,7 +40,8 @@ public sealed class PerksManager : GameComponent
     public string GetCompleteTitle(int perkId)
     {
         string title = InSentenceCase(Tr(PerkTable.Rows[perkId].Title));
-        return perkId == Perk.PlanetUpgradeCost ? $"-{Values[perkId]}% {title}" : $"x{Values[perkId]} {title}";
+        string value = Values[perkId].ToString(game.LocalisationUtils.Culture);
+        return perkId == Perk.PlanetUpgradeCost ? $"-{game.LocalisationUtils.Percent(value)} {title}" : $"x{value} {title}";
     }
 
     /// <summary>A developer's aid: its lines show in the debug console.</summary>

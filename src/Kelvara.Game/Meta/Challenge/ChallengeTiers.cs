@@ -20,14 +20,18 @@ public static class ChallengeTiers
 
     public static int DarkMatter(int tier) => DarkMatterUpToTheCap[Math.Min(tier, DarkMatterUpToTheCap.Length - 1)];
 
-    /// <summary>The value at which a tier begins.</summary>
-    public static string Threshold(int tier, bool engineering) =>
-        tier == 0 ? "$ 0"
-        : engineering ? $"$ 1E{FirstExponent + tier - 1}"
-        : $"$ 1{new string('0', (tier - 1) % 3)} {Units[(tier - 1) / 3]}";
+    /// <summary>The value at which a tier begins, with the dollar sign after it where the language writes it so.</summary>
+    public static string Threshold(int tier, bool engineering, bool signFollows = false)
+    {
+        string amount = tier == 0 ? "0"
+            : engineering ? $"1E{FirstExponent + tier - 1}"
+            : $"1{new string('0', (tier - 1) % 3)} {Units[(tier - 1) / 3]}";
+        return signFollows ? amount + " $" : "$ " + amount;
+    }
 
-    public static Words Label(int tier, bool engineering) =>
-        tier == Top && !engineering ? Terms.Challenge.TopTier.With(Threshold(tier, false)) : Threshold(tier, engineering);
+    public static Words Label(int tier, bool engineering, bool signFollows = false) =>
+        tier == Top && !engineering ? Terms.Challenge.TopTier.With(Threshold(tier, false, signFollows)) : Threshold(tier, engineering, signFollows);
 
-    public static Words NextLabel(int tier, bool engineering) => tier == Top ? Terms.Common.Max : Threshold(tier + 1, engineering);
+    public static Words NextLabel(int tier, bool engineering, bool signFollows = false) =>
+        tier == Top ? Terms.Common.Max : Threshold(tier + 1, engineering, signFollows);
 }

@@ -104,14 +104,15 @@ public sealed class Rooms : GameComponent
         var row = RoomTable.Rows[room];
         float value = built[room] ? prestige.prestigeRewardBenefit[room] : row.BenefitBase;
         float gained = built[room] ? row.PerLevel * (levels[room] - 1) : 0;
+        // Written when shown, so that a change of language rewrites them.
         return row.Kind switch
         {
-            RoomKind.Factor => row.Benefit.With($"{value:f2}"),
-            RoomKind.Discount => row.Benefit.With($"{100 * (row.BenefitBase + gained - 1):f0}%"),
-            RoomKind.SignedDiscount => row.Benefit.With($"{100 * (value - 1):f0}%"),
-            RoomKind.Seconds => row.Benefit.With(Terms.Rooms.Minutes.With($"{Math.Round(value / 60):f0}")),
-            _ when built[room] => row.Benefit.With($"{RoomTable.SurgeChance(room)}%", $"{value:f0}"),
-            _ => Terms.Surges.surge_info_5.With($"{RoomTable.SurgeChance(room)}%"),
+            RoomKind.Factor => row.Benefit.With(new Figure(value, "f2")),
+            RoomKind.Discount => row.Benefit.With(new Percentage(100 * (row.BenefitBase + gained - 1))),
+            RoomKind.SignedDiscount => row.Benefit.With(new Percentage(100 * (value - 1))),
+            RoomKind.Seconds => row.Benefit.With(Terms.Rooms.Minutes.With(new Figure(Math.Round(value / 60), "f0"))),
+            _ when built[room] => row.Benefit.With(new Percentage(RoomTable.SurgeChance(room)), new Figure(value, "f0")),
+            _ => Terms.Surges.surge_info_5.With(new Percentage(RoomTable.SurgeChance(room))),
         };
     }
 

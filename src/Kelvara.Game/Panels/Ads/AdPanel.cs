@@ -20,7 +20,7 @@ public sealed class AdPanel : Panel<AdView>
         else
         {
             game.Ads.CalculateCashRewardAmount();
-            View.ShowCash("$" + game.Converter.GetNumberIntoString(game.Ads.rewardAmount));
+            View.ShowCash(game.Converter.Cash(game.Ads.rewardAmount));
         }
         RefreshButtons();
         game.Hud.Ark.Active = false;

@@ -66,7 +66,7 @@ public sealed class BoostPanel : Panel<BoostsPanelUI>
         rows[BoostIndex.PlanetBoost].description.Text =
             Terms._376.With(boosts.planetBoostedBonusValue, Duration(boosts.PlanetBoostedTimeDuration(game.IntSelect.planetSelectInt)));
         rows[BoostIndex.ProductionBoost].description.Text =
-            Terms._380.With($"x{boosts.productionBoostSpeed:0.###}", Duration(boosts.productionBoostDurationSec));
+            Terms._380.With("x" + game.LocalisationUtils.GetFormattedDecimal(boosts.productionBoostSpeed, "0.###"), Duration(boosts.productionBoostDurationSec));
     }
 
     Routine Countdowns()

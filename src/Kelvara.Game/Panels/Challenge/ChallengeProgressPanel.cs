@@ -47,8 +47,8 @@ public sealed class ChallengeProgressPanel : Panel<ChallengeProgressView>
 
         int tier = challenge.currentChallengeTier;
         bool engineering = game.UIManager.engNotationBool;
-        View.currentTier.Show(ChallengeTiers.Label(tier, engineering), tier);
-        View.nextTier.Show(ChallengeTiers.NextLabel(tier, engineering), tier + 1);
+        View.currentTier.Show(ChallengeTiers.Label(tier, engineering, game.LocalisationUtils.SignFollows), tier);
+        View.nextTier.Show(ChallengeTiers.NextLabel(tier, engineering, game.LocalisationUtils.SignFollows), tier + 1);
         View.challengeRewardClaimButtonObject.Active = over;
         View.endChallengeEarlyButtonObject.Active = !over;
     }

@@ -26,9 +26,8 @@ public sealed class CloudCopyCard : ColumnBox
         figures.Active = !noCopy.Active;
         if (figures.Active)
         {
-            // The spaces of some date formats are missing from the typeface.
-            saved.Text = copy.cloudSaveTimestamp.ToString(game.TournamentManager.DeviceCulture).Replace('\u202F', ' ');
-            cash.Text = "$ " + game.Converter.GetNumberIntoString(copy.cloudCash);
+            saved.Text = game.LocalisationUtils.DateAndTime(copy.cloudSaveTimestamp);
+            cash.Text = game.Converter.SpacedCash(copy.cloudCash);
             credits.Text = $"{copy.cloudCredits}";
             galaxies.Text = $"{copy.cloudGalaxiesSold}";
         }

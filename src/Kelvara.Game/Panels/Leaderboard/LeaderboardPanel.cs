@@ -63,7 +63,7 @@ public sealed class LeaderboardPanel : SettingsPage<LeaderboardView>
         {
             string name = string.IsNullOrEmpty(entry.DisplayName) ? entry.PlayerId : entry.DisplayName;
             bool isPlayer = name == game.Services.GameServices.UserName || name == game.PlayfabMisc.MyPlayfabID;
-            listing.Show(entry.Position + 1, name, "$ " + game.Converter.GetNumberIntoString(Math.Exp(entry.Value / 1000.0)), isPlayer);
+            listing.Show(entry.Position + 1, name, game.Converter.SpacedCash(Math.Exp(entry.Value / 1000.0)), isPlayer);
             if (isPlayer) own = listing;
         }
         View.ScrollTo(sortByTopScore ? null : own);

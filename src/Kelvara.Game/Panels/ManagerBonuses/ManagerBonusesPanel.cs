@@ -18,7 +18,7 @@ public sealed class ManagerBonusesPanel : Panel<ManagerBonusesView>
             managers.managerGlobalSmeltSpeedTotal, managers.managerGlobalCraftSpeedTotal,
         ];
         for (var kind = 0; kind < totals.Length; kind++)
-            View.totals[kind].Text = "x" + (totals[kind] + 1).ToString("0.##", Stage.Culture);
+            View.totals[kind].Text = "x" + (totals[kind] + 1).ToString("0.##", game.LocalisationUtils.Culture);
 
         Count(View.byClass, manager => managers.managerClass[manager] == ManagerClass.Leader ? ManagerClass.Miner : managers.managerClass[manager]);
         Count(View.bySecondBuff, manager => managers.HasSecondBuff(manager) ? managers.manager2ndBuffInt[manager] : -1);

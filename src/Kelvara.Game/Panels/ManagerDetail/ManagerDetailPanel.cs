@@ -73,7 +73,7 @@ public sealed class ManagerDetailPanel : Panel<ManagerDetailView>
 
         var known = managers.managerBioInt[Selected] != 0 || managers.IsPackManager(Selected);
         var unknown = Tr(Terms.Biography.Unknown);
-        View.hireDateText.Text = Terms.Biography.HireDate.With(known ? managers.hireDate[Selected].ToString("MMMM dd yyyy", Stage.Culture) : unknown);
+        View.hireDateText.Text = Terms.Biography.HireDate.With(known ? game.LocalisationUtils.LongDate(managers.hireDate[Selected]) : unknown);
         View.startLevelText.Text = Terms.Biography.StartLevel.With(known ? managers.startLevel[Selected] : unknown);
         View.bioText.Text = ManagerBios.Of(managers, Selected);
     }

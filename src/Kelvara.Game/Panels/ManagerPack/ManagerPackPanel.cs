@@ -4,7 +4,7 @@ namespace Kelvara.Game;
 public sealed class ManagerPackPanel : Panel<ManagerPackView>
 {
     // What each choice comes to at five stars, before any research.
-    static readonly string[] ClassFactors = ["2.25", "3.50", "3.50"], SecondBuffFactors = ["1.20", "1.40", "1.40", "1.20", "1.20"];
+    static readonly double[] ClassFactors = [2.25, 3.50, 3.50], SecondBuffFactors = [1.20, 1.40, 1.40, 1.20, 1.20];
 
     public bool managerPackPanelOpenBool;
     public bool managerPackOpenFromRecruitPanelBool;
@@ -87,8 +87,8 @@ public sealed class ManagerPackPanel : Panel<ManagerPackView>
         game.ManagerDetailPanel.View.actions.Active = false;
     }
 
-    static Words Preview(int? choice, string[] factors) =>
-        choice is { } kind ? SecondBuff.Factors[kind].With(factors[kind]) : Terms.Managers.PickBonus;
+    Words Preview(int? choice, double[] factors) =>
+        choice is { } kind ? SecondBuff.Factors[kind].With(game.LocalisationUtils.GetFormattedDecimal(factors[kind], "f2")) : Terms.Managers.PickBonus;
 
     void Hide() => View.Active = managerPackPanelOpenBool = managerPackOpenFromRecruitPanelBool = false;
 

@@ -12,10 +12,10 @@ public sealed class MarketPanel : Panel<MarketView>
     TimeSpan timeUntilNextMarketChange => market.NextChange - Clock.Now;
 
     /// <summary>A demand's factor before the market room and the station add to it.</summary>
-    public static string NominalFactor(int demand) => demand switch
+    public static string NominalFactor(int demand, string decimalMark = ".") => demand switch
     {
-        -2 => ".33",
-        -1 => ".50",
+        -2 => decimalMark + "33",
+        -1 => decimalMark + "50",
         _ => $"{demand + 1}",
     };
 
@@ -60,7 +60,7 @@ public sealed class MarketPanel : Panel<MarketView>
         odds.Show(projects.Has(Research.MarketDemand5x) ? 3
             : projects.Has(Research.MarketDemand4x) ? 2
             : projects.Has(Research.MarketOdds) ? 1
-            : 0);
+            : 0, game.LocalisationUtils.Culture.NumberFormat.NumberDecimalSeparator);
     }
 
     public void MarketPanelClose()
@@ -93,7 +93,7 @@ public sealed class MarketPanel : Panel<MarketView>
             int demand = market.marketResourceDemandInt[row, column];
             string factor = demand > 0 && column == Market.Current
                 ? game.LocalisationUtils.GetFormattedDecimal(market.marketResourceBonusAmount[row, column], "f2")
-                : NominalFactor(demand);
+                : NominalFactor(demand, game.LocalisationUtils.Culture.NumberFormat.NumberDecimalSeparator);
             tile.Show(market.marketResourceInt[row, column], demand, $"{Tr(Terms._800)} x {factor}");
         }
     }

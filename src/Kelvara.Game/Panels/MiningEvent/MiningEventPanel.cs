@@ -95,9 +95,10 @@ public sealed class MiningEventPanel : Panel<MiningEventView>
     {
         foreach (var (place, perk) in Event.PerksSelection.Index())
         {
-            string value = game.LocalisationUtils.GetFormattedDecimal(game.PerksManager.Values[perk], "f2");
+            var forms = game.LocalisationUtils;
+            string value = forms.GetFormattedDecimal(game.PerksManager.Values[perk], "f2");
             int level = Event.MinerRewards.FindIndex(reward => reward.Type == RewardType.Perk && reward.CountId == perk) + 1;
-            View._perks[place].Set(place + 1, PerkTable.Rows[perk], perk == Perk.PlanetUpgradeCost ? $"- {value}%" : $"X {value}", level);
+            View._perks[place].Set(place + 1, PerkTable.Rows[perk], perk == Perk.PlanetUpgradeCost ? "- " + forms.Percent(value) : "x " + value, level);
             View._perks[place].SetLocked(!game.PerksManager.IsPerkUnlocked(perk));
         }
     }

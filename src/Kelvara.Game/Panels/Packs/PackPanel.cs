@@ -29,7 +29,7 @@ public sealed class PackPanel : Panel<PackView>
         MarkAsOffered(true);
         if (bundle == Bundle.Cells) View.ShowCells();
         else View.ShowShip(BundleTable.Of(bundle));
-        View.ShowSale(game.SaleCalendar.Of(bundle));
+        View.ShowSale(game.SaleCalendar.Of(bundle), game.LocalisationUtils);
         View.Active = true;
     }
 

@@ -44,10 +44,10 @@ public sealed class PackView : Popup
         cells.Active = true;
     }
 
-    public void ShowSale(SaleWindow? sale)
+    public void ShowSale(SaleWindow? sale, LocalisationUtils forms)
     {
         saleDateText.Active = sale != null;
-        if (sale != null) saleDateText.Text = SaleTable.DateLine(sale);
+        if (sale != null) saleDateText.Text = SaleTable.DateLine(sale, forms);
     }
 
     public void ShowDiscount(TimeSpan? timeLeft)

@@ -17,7 +17,7 @@ public sealed record ProbeUpgradeRow(ProbeUpgrade Upgrade, Term Title, Picture I
         new(ProbeUpgrade.ColonyBonus, m202, Game.Icon.Colony, (game, probe) => "x" + Factor(game, probe.GetColonyBonus(), "f2")),
 
         new(ProbeUpgrade.ScanTimeReduction, m157, Game.Icon.Timer,
-            (game, probe) => probe.GetScanTimeReduction() > 0 ? Decimal(game, probe.GetScanTimeReduction(), "N2") + "%" : "0%"),
+            (game, probe) => probe.GetScanTimeReduction() > 0 ? game.LocalisationUtils.Percent(Decimal(game, probe.GetScanTimeReduction(), "N2")) : game.LocalisationUtils.GetFormattedPercentageString(0)),
         new(ProbeUpgrade.AsteroidsChance, m158, Game.Icon.Dice, (game, probe) => m160.With(Decimal(game, probe.GetAsteroidChance(), "f2"))),
         new(ProbeUpgrade.AsteroidSize, m159, Game.Icon.Asteroid, (game, probe) => game.Converter.GetNumberIntoString(probe.GetAsteroidSize())),
     ];

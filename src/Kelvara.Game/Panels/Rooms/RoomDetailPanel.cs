@@ -16,9 +16,19 @@ public sealed class RoomDetailPanel : Panel<RoomDetailView>
         View.roomDetailLevel.Text = $"{level}";
         View.roomDetailMaxLevel.Text = $"{row.MaxLevel}";
         View.levelBar.Fill = (float)level / row.MaxLevel;
-        View.roomDetailBenefitPerUpgrade.Text = row.PerUpgrade;
+        View.roomDetailBenefitPerUpgrade.Text = InLanguage(row.PerUpgrade);
         View.roomDetailBenefit.Text = game.Prestige.prestigeRewardBenefitString[room];
         HandleRoomDetailPanelOpenForSurge(room);
+    }
+
+    /// <summary>A step such as "+.10" or "-4%" with the language's decimal mark and percent sign; a sentence as it is.</summary>
+    Words InLanguage(Words perUpgrade)
+    {
+        string text = perUpgrade.In(Stage.Texts);
+        if (text.Length < 2 || text[0] is not ('+' or '-')) return perUpgrade;
+        var forms = game.LocalisationUtils;
+        string figure = text[1..].Replace(".", forms.Culture.NumberFormat.NumberDecimalSeparator);
+        return text[0] + (figure.EndsWith('%') ? forms.Percent(figure[..^1]) : figure);
     }
 
     public void RoomDetailPanelClose()

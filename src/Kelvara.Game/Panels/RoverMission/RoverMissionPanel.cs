@@ -70,7 +70,8 @@ public sealed class RoverMissionPanel : Panel<RoverMissionView>
             card.rewards[slot].Show(
                 CrewArt.RoverReward(offers.roverMissionBonusInt[offer, slot]),
                 offers.roverMissionRewardAmount[offer, slot],
-                offers.roverMissionRewardChance[offer, slot]);
+                offers.roverMissionRewardChance[offer, slot],
+                game.LocalisationUtils);
         }
     }
 }

@@ -66,11 +66,11 @@ public sealed class RoverRewardTile : Button
     public RoverRewardTile(Action tapped) : base(tapped) =>
         this.Holding(Row(icon, Column(amountText, chanceText).Gap(0).Grow())).Skin(Skins.Well).Padding(10, 8);
 
-    public void Show(Picture picture, int amount, int chance)
+    public void Show(Picture picture, int amount, int chance, LocalisationUtils forms)
     {
         icon.Picture = picture;
         amountText.Text = $"x {amount}";
-        chanceText.Text = $"{chance}%";
+        chanceText.Text = forms.GetFormattedPercentageString(chance);
         chanceText.Color = chance >= RoverOffers.Certain ? Theme.Go : Theme.Quiet;
     }
 }

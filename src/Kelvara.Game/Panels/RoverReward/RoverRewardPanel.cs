@@ -83,7 +83,7 @@ public sealed class RoverRewardPanel : Panel<RoverRewardView>
             var row = View.rows[slot];
             var chance = rovers.roverRewardChance[rover, slot];
             row.Active = slot < slots;
-            row.tile.Show(CrewArt.RoverReward(rovers.roverBonusInt[rover, slot]), rovers.roverRewardAmount[rover, slot], chance);
+            row.tile.Show(CrewArt.RoverReward(rovers.roverBonusInt[rover, slot]), rovers.roverRewardAmount[rover, slot], chance, game.LocalisationUtils);
             row.gauge.Mark = 1 - chance / 100f;
             row.gauge.Fill = 0;
             row.ShowOutcome(null);

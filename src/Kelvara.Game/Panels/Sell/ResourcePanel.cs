@@ -152,27 +152,29 @@ public sealed class ResourcePanel : Panel<ResourceView>
             tile.Figures = null;
 
         game.SellControls.ClearOffer();
-        Refresh();
+        Refresh(exactRates: true);
     }
 
-    void Refresh()
+    /// <summary>A full update writes a wholly sold ore's rate unrounded; the sheet's routine rounds it.</summary>
+    void Refresh(bool exactRates = false)
     {
         foreach (var tile in View.tiles)
         {
             tile.Active = tile.IsFirst || home.resourceDiscovered[tile.Number];
             tile.Selected = resourceSellSelectedBool && tile.Number == game.IntSelect.resourceSelectInt;
             if (tile.Active && tile.Kind == ShownKind)
-                Fill(tile);
+                Fill(tile, exactRates);
         }
 
         game.SellControls.ResourceSliderValueChange();
     }
 
-    void Fill(ResourceLayout tile)
+    void Fill(ResourceLayout tile, bool exactRate)
     {
         var resource = tile.Number;
         var selling = game.SellControls.SellingOf(resource);
-        var amount = MathF.Round(selling == Selling.Whole ? home.resourceInPerSec[resource] : home.resourceCount[resource]);
+        var amount = selling != Selling.Whole ? MathF.Round(home.resourceCount[resource])
+            : exactRate ? home.resourceInPerSec[resource] : MathF.Round(home.resourceInPerSec[resource]);
         var value = home.resourceActualValue[resource];
         var figures = new TileFigures(selling, amount, value, game.Challenge.GetResourceStars()[resource], DemandFor(resource));
         if (figures == tile.Figures)

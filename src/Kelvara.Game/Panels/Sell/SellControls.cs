@@ -112,7 +112,7 @@ public sealed class SellControls : GameComponent
         var (amount, value) = offer.Amount < 1
             ? ("< 1", "< " + game.Converter.Cash(1))
             : (Number(offer.Amount), game.Converter.Cash(offer.Value));
-        Area.incomingPercentText.Text = $"{offer.Percent}%";
+        Area.incomingPercentText.Text = game.LocalisationUtils.Percent(offer.Percent.ToString(game.LocalisationUtils.Culture));
         Area.incomingQuantityText.Text = offer.RateKnown ? Tr(per, amount) : "";
         Area.incomingValueText.Text = offer.RateKnown ? Tr(per, value) : "";
     }

@@ -7,7 +7,7 @@ public static class BatchTime
     public static string Left(TimeSpan left, LocalisationUtils locale) => left.TotalSeconds switch
     {
         <= 0 => "0",
-        < 1 => $"0.{left.Milliseconds:000}s",
+        < 1 => $"0{locale.Culture.NumberFormat.NumberDecimalSeparator}{left.Milliseconds:000}s",
         < 3600 => UnderAnHour(left, locale),
         _ => $"{Hours(left)}{left.Minutes}{locale.getMinStr()}{left.Seconds}s",
     };

@@ -27,7 +27,7 @@ public sealed class CheckoutDialog : Panel<CheckoutView>
     void Ask(string productId)
     {
         game.Sounds.Play(Clip.Click);
-        (View.product.Text, View.price.Text) = (ProductTable.Of(productId).Title, Store!.PriceOf(productId));
+        (View.product.Text, View.price.Text) = (ProductTable.Of(productId).Title, game.LocalisationUtils.StorePrice(Store!.PriceOf(productId) ?? ""));
         View.Active = true;
     }
 

@@ -7,7 +7,7 @@ public sealed class FindsPanel : Panel<FindsView>
 
     public float DebrisResearchFactor => ResearchFactor(Research.DebrisValue1, Research.DebrisValue2, Research.DebrisValue3);
 
-    public static string Times(float factor) => $"x {factor:f2}";
+    public string Times(float factor) => "x " + game.LocalisationUtils.GetFormattedDecimal(factor, "f2");
 
     public void AsteroidsLogsOpen()
     {

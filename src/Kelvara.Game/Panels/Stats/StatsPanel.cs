@@ -78,7 +78,7 @@ public sealed class StatsPanel : Panel<StatsView>
     {
         var founded = prestige.previousGalaxiesData[^1].galaxyFoundedDate;
         View.current.galaxyFoundedDateText.Text =
-            InFrench ? founded.ToString("dd MMMMM yyyy", CultureInfo.GetCultureInfo("fr-FR")) : $"{founded:MMMMM dd yyyy}";
+            InFrench ? founded.ToString("dd MMMMM yyyy", CultureInfo.GetCultureInfo("fr-FR")) : game.LocalisationUtils.LongDate(founded, "MMMMM dd yyyy");
         while (true)
         {
             ShowValues(View.current);
@@ -113,12 +113,12 @@ public sealed class StatsPanel : Panel<StatsView>
             * game.StationProjects.asteroidsDebrisBonus;
         page.statsAsteroidsMinedThisGalaxyText.Text = $"{game.Asteroid.asteroidsMinedThisGalaxy}";
         page.statsAsteroidsValueThisGalaxyText.Text = Cash(game.Asteroid.asteroidsValueThisGalaxy);
-        page.statsAsteroidsBonusValueText.Text = FindsPanel.Times(bonus * finds.AsteroidResearchFactor);
+        page.statsAsteroidsBonusValueText.Text = finds.Times(bonus * finds.AsteroidResearchFactor);
         page.statsAsteroidBonusTimeText.Text =
-            game.Projects.Has(Research.AsteroidFrequency2) ? "- 50%" : game.Projects.Has(Research.AsteroidFrequency1) ? "- 30%" : "- 0%";
+            "- " + game.LocalisationUtils.GetFormattedPercentageString(game.Projects.Has(Research.AsteroidFrequency2) ? 50 : game.Projects.Has(Research.AsteroidFrequency1) ? 30 : 0);
         page.statsDebrisMinedThisGalaxyText.Text = $"{game.AsteroidDebris.debrisMinedThisGalaxy}";
         page.statsDebrisValueThisGalaxyText.Text = Cash(game.AsteroidDebris.debrisValueThisGalaxy);
-        page.statsDebrisBonusValueText.Text = FindsPanel.Times(bonus * finds.DebrisResearchFactor);
+        page.statsDebrisBonusValueText.Text = finds.Times(bonus * finds.DebrisResearchFactor);
     }
 
     Routine StatsPanelLegacyUpdate()
@@ -135,18 +135,20 @@ public sealed class StatsPanel : Panel<StatsView>
             page.statsChallengeBadgesText.Text = $"{challenge.totalBadgesEarned}";
             page.statsChallengeBestTierText.Text = $"{challenge.bestChallengeTier}";
             page.statsDailyTasksCompleteText.Text = $"{game.DailyTasks.dailyTasksCompleted}";
-            page.statsDebrisMinedTotalText.Text = $"{game.AsteroidDebris.debrisMined:#,###0}";
+            page.statsDebrisMinedTotalText.Text = Whole(game.AsteroidDebris.debrisMined);
             yield return Wait.Seconds(1);
         }
     }
 
+    string Whole(double count) => game.LocalisationUtils.GetFormattedDecimal(count, "#,###0");
+
     void ShowTotals(LegacyPage page)
     {
-        page.statsGameStartedText.Text = $"{prestige.galaxyFoundedDate[0]:MMMMM dd yyyy}";
-        page.statsGalaxiesSold.Text = $"{prestige.galaxiesSold:#,###0}";
-        page.asteroidsMinedText.Text = $"{game.Asteroid.asteroidsMined:#,###0}";
-        page.statsPlanetsColonized.Text = $"{game.Colonize.colonizeUpgradeTotalCount:#,###0}";
-        page.statsCreditsEarned.Text = $"{prestige.prestigePointsEarned:#,###0}";
+        page.statsGameStartedText.Text = game.LocalisationUtils.LongDate(prestige.galaxyFoundedDate[0], "MMMMM dd yyyy");
+        page.statsGalaxiesSold.Text = Whole(prestige.galaxiesSold);
+        page.asteroidsMinedText.Text = Whole(game.Asteroid.asteroidsMined);
+        page.statsPlanetsColonized.Text = Whole(game.Colonize.colonizeUpgradeTotalCount);
+        page.statsCreditsEarned.Text = Whole(prestige.prestigePointsEarned);
         page.statsMaxIdleTimeText.Text = $"{Math.Round(game.TimeAway.maxIdleTime / 60.0):f0}{(InFrench ? " min" : " Min")}";
         game.GalaxyCredits.MostValuableGalaxySoldCalc();
         page.statsMostValuableGalaxyText.Text = Cash(prestige.mostValuableGalaxySold);
@@ -169,7 +171,7 @@ public sealed class StatsPanel : Panel<StatsView>
         foreach (var (row, tile) in View.statsPastGalaxyTile.Index())
         {
             var galaxy = history[^(row + 2)];
-            tile.Show(prestige.galaxiesSold - row, $"{galaxy.galaxySoldDate:MMM dd yyyy}", Cash(galaxy.galaxyValue));
+            tile.Show(prestige.galaxiesSold - row, game.LocalisationUtils.ShortDate(galaxy.galaxySoldDate), Cash(galaxy.galaxyValue));
         }
     }
 }

@@ -14,7 +14,7 @@ public sealed class OfferwallSalePanel : Panel<OfferwallSaleView>
         if (game.Boosts.planetBoostSelectActive) return;
         game.Sounds.Play(Clip.Click);
         View.Active = true;
-        View.offerwallSaleDateText.Text = SaleTable.DateLine(game.SaleCalendar[Sale.Offerwall]);
+        View.offerwallSaleDateText.Text = SaleTable.DateLine(game.SaleCalendar[Sale.Offerwall], game.LocalisationUtils);
     }
 
     public void TapjoySalePanelClose()

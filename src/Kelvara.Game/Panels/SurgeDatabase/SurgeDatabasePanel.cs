@@ -15,7 +15,7 @@ public sealed class SurgeDatabasePanel : Panel<SurgeDatabasePanelUI>
         game.Sounds.Play(Clip.Click);
         if (game.RoomDetailPanel.roomDetailPanelOpenBool) game.RoomDetailPanel.RoomDetailPanelClose();
         View.Active = surgeDiscoveryPanelOpenBool = true;
-        View.ShowSurgeDiscoveredProgress((int)GetSurgeDiscoveryPercentage());
+        View.ShowSurgeDiscoveredProgress((int)GetSurgeDiscoveryPercentage(), game.LocalisationUtils);
         View.UpdateUI(game.Prestige);
     }
 

@@ -20,10 +20,10 @@ public sealed class SurgeDatabasePanelUI : Modal
         foreach (var tile in surgeDiscoveryTiles) tile.UpdateUI(prestige);
     }
 
-    public void ShowSurgeDiscoveredProgress(int percentage)
+    public void ShowSurgeDiscoveredProgress(int percentage, LocalisationUtils forms)
     {
         void Pose(float share) =>
-            (surgeDiscoveredProgressBar.Fill, surgeDiscoveredCountText.Text) = (share * percentage / 100, $"{(int)(share * percentage)}%");
+            (surgeDiscoveredProgressBar.Fill, surgeDiscoveredCountText.Text) = (share * percentage / 100, forms.GetFormattedPercentageString((int)(share * percentage)));
 
         surgeDiscoveredProgressBar.KillTweens();
         Pose(0);

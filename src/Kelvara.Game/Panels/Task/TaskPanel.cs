@@ -85,5 +85,5 @@ public sealed class TaskPanel : Panel<TaskView>
     // Money in the language's own form, as everywhere else: "$ 150" or "150 $".
     string Write(double number, ProgressText type) => type == ProgressText.Money
         ? game.Converter.SpacedCash(number).Trim()
-        : number.ToString(type == ProgressText.Whole ? "f0" : "f2", Stage.Culture);
+        : number.ToString(type == ProgressText.Whole ? "f0" : "f2", game.LocalisationUtils.Culture);
 }

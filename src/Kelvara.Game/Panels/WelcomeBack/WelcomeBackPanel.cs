@@ -22,8 +22,9 @@ public sealed class WelcomeBackPanel : Panel<WelcomeBackView>
 
         welcomeBackPanelOpenBool = true;
         View.welcomeBackMaxIdleTimeText.Text = Terms.Welcome.Minutes.With(Minutes(most));
+        // The time away leads with a blank, which the line of the most does not.
         View.welcomeBackTimeAwayText.Text =
-            away >= most ? Terms.Welcome.OverMinutes.With(Minutes(most)) : Terms.Welcome.Minutes.With(Minutes(away));
+            " " + Stage.Texts.Format(away >= most ? Terms.Welcome.OverMinutes : Terms.Welcome.Minutes, Minutes(away >= most ? most : away));
         View.welcomeBackBatterySlider.Fill = 1 - away / most;
         RestartRoutine(OpenInPlainSight);
     }
@@ -46,7 +47,7 @@ public sealed class WelcomeBackPanel : Panel<WelcomeBackView>
 
     protected override WelcomeBackView CreateView() => new(this);
 
-    static string Minutes(float seconds) => MathF.Round(seconds / 60).ToString("f0");
+    string Minutes(float seconds) => game.LocalisationUtils.GetFormattedDecimal(MathF.Round(seconds / 60), "f0");
 
     (Bundle Pack, int Percent)? PackToOffer()
     {

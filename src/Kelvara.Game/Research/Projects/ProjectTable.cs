@@ -39,12 +39,12 @@ public static class ProjectTable
         new(CraftSpecialist, Kind.Crafting, [ItemValue1], [(81, 3), (83, 2)], Terms._261, Terms._262),
 
         // Planets
-        new(Mining1, Kind.Misc, [Rover], [(72, 5), (34, 20)], Terms._207, Terms._208.With("x1.25")),
-        new(Mining2, Kind.Misc, [ShipSpeed1, Cargo1], [(80, 10), (39, 25)], Terms._230, Terms._208.With("x1.25")),
-        new(ShipSpeed1, Kind.Misc, [Mining1], [(74, 2), (36, 10)], Terms._209, Terms._210.With("x1.25")),
-        new(ShipSpeed2, Kind.Misc, [Mining2], [(81, 4)], Terms._231, Terms._210.With("x1.25")),
-        new(Cargo1, Kind.Misc, [Mining1], [(73, 5), (35, 25)], Terms._211, Terms._212.With("x1.25")),
-        new(Cargo2, Kind.Misc, [Mining2], [(40, 50)], Terms._232, Terms._212.With("x1.25")),
+        new(Mining1, Kind.Misc, [Rover], [(72, 5), (34, 20)], Terms._207, Terms._208.With(new Times(1.25))),
+        new(Mining2, Kind.Misc, [ShipSpeed1, Cargo1], [(80, 10), (39, 25)], Terms._230, Terms._208.With(new Times(1.25))),
+        new(ShipSpeed1, Kind.Misc, [Mining1], [(74, 2), (36, 10)], Terms._209, Terms._210.With(new Times(1.25))),
+        new(ShipSpeed2, Kind.Misc, [Mining2], [(81, 4)], Terms._231, Terms._210.With(new Times(1.25))),
+        new(Cargo1, Kind.Misc, [Mining1], [(73, 5), (35, 25)], Terms._211, Terms._212.With(new Times(1.25))),
+        new(Cargo2, Kind.Misc, [Mining2], [(40, 50)], Terms._232, Terms._212.With(new Times(1.25))),
         new(OreTargeting, Kind.OreTargetting, [Telescope4], [(34, 10), (75, 3)], Terms._195, Terms._196),
         new(OreTargetYield1, Kind.OreTargetting, [OreTargeting], [(73, 100), (72, 50)], Terms._255, Terms._256),
         new(OreTargetYield2, Kind.OreTargetting, [OreTargetYield1], [(78, 100), (82, 15)], Terms._267, Terms._268),

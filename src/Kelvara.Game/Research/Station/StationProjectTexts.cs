@@ -65,8 +65,8 @@ public sealed class StationProjectTexts : GameComponent
         float contribution = game.StationProjects.Contribution(id);
         return row.Type switch
         {
-            <= CashWindfallBoostBonus => $"{Tr(term)} x{1 + contribution:F2}",
-            PlanetUpgradesCost => $"{Tr(term)} -{contribution:0.##}%",
+            <= CashWindfallBoostBonus => $"{Tr(term)} x{game.LocalisationUtils.GetFormattedDecimal(1 + contribution, "F2")}",
+            PlanetUpgradesCost => $"{Tr(term)} -{game.LocalisationUtils.Percent(contribution, "0.##")}",
             OreStars or AlloyStars or ItemStars => Tr(term, row.StepBonus, game.Homebase.resourceName[index]),
             ProbeSpeedSelection or ProbeCargoSelection or ProbeMiningSelection => Tr(term, row.Version),
             ProbeAutoDeployment => Tr(term, row.Version, game.ProbesManager.probesData[index].MaxPreferredPlanetsLength),
@@ -80,11 +80,13 @@ public sealed class StationProjectTexts : GameComponent
     public string ComputePerLevelBonusText(int id)
     {
         var row = StationTable.Rows[id];
+        var forms = game.LocalisationUtils;
+        string step = row.StepBonus.ToString(forms.Culture);
         return row.Type switch
         {
             <= CashWindfallBoostBonus or ProbeInstantScan_1 or ProbeInstantScan_2 or ProbeInstantScan_3 or ProbeRedeploy =>
-                $"+{row.StepBonus} {Tr(perLevel)}",
-            RoverTimeBonus or ColonizationCost or PlanetUpgradesCost => $"-{row.StepBonus}% {Tr(perLevel)}",
+                $"+{step} {Tr(perLevel)}",
+            RoverTimeBonus or ColonizationCost or PlanetUpgradesCost => $"-{forms.Percent(step)} {Tr(perLevel)}",
             ProbeAutoDeployment => $"+{Tr(probe_plus_one)}",
             _ => "",
         };

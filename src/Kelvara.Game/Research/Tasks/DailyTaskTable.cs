@@ -39,7 +39,7 @@ public static class DailyTaskTable
         var reward = TaskReward.DarkMatter(Entries[task - First].DarkMatter);
         if (goal == TaskGoal.ValueOfGalaxy)
         {
-            var increase = Terms.Tasks.WithFigure.With(Terms._590, $"{(int)((size - 1) * 100)}%");
+            var increase = Terms.Tasks.WithFigure.With(Terms._590, new Percentage((int)((size - 1) * 100)));
             return new(task, increase, goal, TaskRow.SetOnOpening, reward, ProgressText.Money);
         }
 

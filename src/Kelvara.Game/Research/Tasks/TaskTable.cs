@@ -78,21 +78,21 @@ public static class TaskTable
         new(61, Terms._581.With(2), RoomsBuilt, 2, DarkMatter(20)),
         new(62, Terms._582.With(3), FirstRoomLevel, 3, DarkMatter(20)),
         new(63, Terms._593.With(3), ColoniesCounted, 3, DarkMatter(20)),
-        new(64, Record("$100 Mil"), BestGalaxy, 100_000_000, DarkMatter(25), ProgressText.Money),
+        new(64, Record(new Dollars("100 Mil")), BestGalaxy, 100_000_000, DarkMatter(25), ProgressText.Money),
         new(65, Terms._593.With(5), ColoniesCounted, 5, DarkMatter(25)),
         new(66, Terms.Tasks.AnyRoomLevel.With(5), BestRoomLevel, 5, DarkMatter(30)),
-        new(67, Record("$10 Bil"), BestGalaxy, 10_000_000_000, DarkMatter(30), ProgressText.Money),
+        new(67, Record(new Dollars("10 Bil")), BestGalaxy, 10_000_000_000, DarkMatter(30), ProgressText.Money),
         new(68, Terms._593.With(7), ColoniesCounted, 7, DarkMatter(30)),
-        new(69, Record("$1 Tri"), BestGalaxy, 1e12f, DarkMatter(30), ProgressText.Money),
+        new(69, Record(new Dollars("1 Tri")), BestGalaxy, 1e12f, DarkMatter(30), ProgressText.Money),
         new(70, Terms.Tasks.AnyRoomLevel.With(15), BestRoomLevel, 15, DarkMatter(30)),
-        new(71, Record("$100 Tri"), BestGalaxy, 1e14f, DarkMatter(30), ProgressText.Money),
+        new(71, Record(new Dollars("100 Tri")), BestGalaxy, 1e14f, DarkMatter(30), ProgressText.Money),
         new(72, Terms.Tasks.AnyRoomLevel.With(25), BestRoomLevel, 25, DarkMatter(30)),
         new(73, Terms._593.With(10), ColoniesCounted, 10, DarkMatter(30)),
-        new(74, Record("$1 q"), BestGalaxy, 1e15f, DarkMatter(30), ProgressText.Money),
+        new(74, Record(new Dollars("1 q")), BestGalaxy, 1e15f, DarkMatter(30), ProgressText.Money),
         new(75, Terms.Tasks.AnyRoomLevel.With(35), BestRoomLevel, 35, DarkMatter(30)),
-        new(76, Record("$100 q"), BestGalaxy, 1e17f, DarkMatter(30), ProgressText.Money),
+        new(76, Record(new Dollars("100 q")), BestGalaxy, 1e17f, DarkMatter(30), ProgressText.Money),
         new(77, Terms._593.With(14), ColoniesCounted, 14, DarkMatter(30)),
-        new(78, Record("$10 Q"), BestGalaxy, 1e19f, DarkMatter(40), ProgressText.Money),
+        new(78, Record(new Dollars("10 Q")), BestGalaxy, 1e19f, DarkMatter(40), ProgressText.Money),
 
         // Managers
         new(80, Terms._584, ManagersHired, 2, DarkMatter(15)),
@@ -124,5 +124,5 @@ public static class TaskTable
         return new(id, Terms.Tasks.Make.With(verb, count, ResourceNames.Of(resource)), Total(resource), count, reward);
     }
 
-    static Words Record(string value) => Terms.Tasks.WithFigure.With(Terms._583, value);
+    static Words Record(Dollars value) => Terms.Tasks.WithFigure.With(Terms._583, value);
 }

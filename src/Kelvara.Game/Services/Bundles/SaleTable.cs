@@ -19,6 +19,9 @@ public static class SaleTable
     const string Through = "Available through ";
     const int ShipPeriod = 35, CellsPeriod = 14, UsualDays = 3;
 
+    /// <summary>The one last day that falls on a new year shows its year.</summary>
+    static readonly DateTime YearShownOn = new(2024, 1, 1);
+
     static readonly (Sale Sale, DateTime Turnover, int Days)[] UnusualLengths =
     [
         (Sale.Aurora, new(2024, 1, 3), 4),
@@ -69,10 +72,16 @@ public static class SaleTable
         if (sale == Sale.Holiday) return "";
         var lastDay = turnover.AddDays(-2);
         string day = lastDay.ToString("MMMM d", CultureInfo.InvariantCulture) + GetDaySuffix(lastDay);
-        if (lastDay == new DateTime(2024, 1, 1)) day += ", 2024";
+        if (lastDay == YearShownOn) day += ", 2024";
         return sale == Sale.Cells || (sale == Sale.Offerwall && turnover <= new DateTime(2025, 7, 8)) ? Through + day : day;
     }
 
-    /// <summary>A window's text as a whole line, whether or not it has the opening words.</summary>
-    public static Words DateLine(SaleWindow window) => Terms.Packs.AvailableThrough.With(window.Text.Replace(Through, ""));
+    /// <summary>A window's text as a whole line, whether or not it has the opening words. Other languages write the day their way.</summary>
+    public static Words DateLine(SaleWindow window, LocalisationUtils forms)
+    {
+        var lastDay = window.End.AddDays(-1);
+        string day = forms.InEnglish || window.Text == "" ? window.Text.Replace(Through, "")
+            : lastDay == YearShownOn ? forms.LongDate(lastDay) : forms.MonthDay(lastDay);
+        return Terms.Packs.AvailableThrough.With(day);
+    }
 }

@@ -44,7 +44,8 @@ public sealed class Purchaser : GameComponent, IStoreListener
     public void BuyNonConsumable4() => BuyProductID(ProductId.ManagerPack);
 
     /// <summary>Null while the store is not ready, or if it lacks the product.</summary>
-    public string? GetPrice(string productId) => m_StoreController?.PriceOf(productId);
+    /// <summary>The store's price in the player's language.</summary>
+    public string? GetPrice(string productId) => m_StoreController?.PriceOf(productId) is { } price ? game.LocalisationUtils.StorePrice(price) : null;
 
     public void IAPPriceChecks() => game.StorePrices.Read();
 

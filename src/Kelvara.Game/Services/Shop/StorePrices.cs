@@ -28,6 +28,12 @@ public sealed class StorePrices : GameComponent
 
     readonly Dictionary<Label, int> storePanelPriceText = [];
 
+    /// <summary>Prices once read are written again in a newly chosen language.</summary>
+    public override void Build() => Stage.Texts.Changed += () =>
+    {
+        if (game.Purchaser.IsInitialized && storePanelPriceString[0] != "") CopyPrices();
+    };
+
     /// <summary>From now on the label shows that slot's price, or "Buy" until it is known.</summary>
     public void Bind(int slot, Label label)
     {

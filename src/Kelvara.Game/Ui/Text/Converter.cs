@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kelvara.Game;
 
 /// <summary>Writes amounts: with a suffix for each power of 1000, or in scientific form when asked for or out of suffixes.</summary>
@@ -19,7 +17,7 @@ public sealed class Converter : GameComponent
     {
         bool scientific = game.UIManager.engNotationBool || valueToConvert >= FirstWithoutSuffix;
         return scientific && valueToConvert >= 1000
-            ? valueToConvert.ToString("G3", CultureInfo.InvariantCulture)
+            ? valueToConvert.ToString("G3", game.LocalisationUtils.Culture)
             : GetNumberIntoString2(valueToConvert, twoDecimals);
     }
 

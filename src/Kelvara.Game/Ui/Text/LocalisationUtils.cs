@@ -1,31 +1,50 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Kelvara.Game;
 
-/// <summary>The decorations around numbers. French and German have their own; every other language shares the default.</summary>
-public sealed class LocalisationUtils : GameComponent
+/// <summary>
+/// Figures, money, percentages and dates in the player's language: its decimal mark, grouping, percent sign and date
+/// forms. French and German also write the dollar sign after the amount and have their own units.
+/// </summary>
+public sealed partial class LocalisationUtils : GameComponent
 {
-    // Spelled out, because the system's en-US data can differ between machines and carry the user's overrides.
-    static readonly NumberFormatInfo English = NumberFormatInfo.ReadOnly(new() { PositiveInfinitySymbol = "∞", NegativeInfinitySymbol = "-∞" });
-
     bool French => Stage.Texts.CurrentLanguage == "FRENCH";
     bool German => Stage.Texts.CurrentLanguage == "GERMAN";
+    /// <summary>English dates keep their own forms, such as "July 12th".</summary>
+    public bool InEnglish => Stage.Texts.Current == Stage.Texts.Languages[0];
+
+    /// <summary>The current language's way with figures, for a format of its own.</summary>
+    public CultureInfo Culture => Stage.Texts.Culture;
 
     /// <summary>French and German write the dollar sign after the amount, with a blank before it.</summary>
     public bool SignFollows => French || German;
 
     public string GetFormattedDollarString(string op) => SignFollows ? op + " $" : "$" + op;
 
-    public string GetFormattedPercentageString(int val) => val.ToString(English) + (French || German ? " %" : "%");
+    /// <summary>A store's price such as "$4.99" in the language's dollar form. Any other text stays as the store wrote it.</summary>
+    public string StorePrice(string price) =>
+        price.StartsWith('$') && decimal.TryParse(price.AsSpan(1), NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out decimal amount)
+            ? GetFormattedDollarString(amount.ToString("0.00", Culture))
+            : price;
+
+    public string GetFormattedPercentageString(int val) => Percent(val.ToString(Culture));
+
+    /// <summary>A figure already written, with its percent sign: "12%", and in French and German "12 %", which does not break.</summary>
+    public string Percent(string number) => number + (French || German ? "\u00A0%" : "%");
 
     /// <summary>The number in a fixed-point format such as "f2" or "#,###0". One that shows as zero has no sign.</summary>
     public string GetFormattedDecimal(double val, string format)
     {
-        string text = val.ToString(format, English);
-        if (text.StartsWith('-') && !text.AsSpan(1).ContainsAnyExcept("0.,"))
-            text = text[1..];
-        return French || German ? text.Replace(",", "").Replace('.', ',') : text;
+        string text = val.ToString(format, Culture);
+        var digits = text.AsSpan();
+        return text.StartsWith(Culture.NumberFormat.NegativeSign, StringComparison.Ordinal) && digits.ContainsAnyInRange('0', '9') && !digits.ContainsAnyInRange('1', '9')
+            ? text[Culture.NumberFormat.NegativeSign.Length..]
+            : text;
     }
+
+    /// <summary>A figure in a format such as "f2", with the percent sign where the language puts it.</summary>
+    public string Percent(double val, string format) => Percent(GetFormattedDecimal(val, format));
 
     public string GetFormattedSec(string secStr) => secStr + (French ? "/s" : German ? "/Sek" : " / sec");
 
@@ -35,4 +54,20 @@ public sealed class LocalisationUtils : GameComponent
 
     public string FormatMultiplyByBonusText(string itemName, string multipleStr) =>
         French ? $"{itemName} x{multipleStr}" : $"x {multipleStr} {itemName}";
+
+    /// <summary>A day of the year: "July 12" in English, and each language's own order and month names.</summary>
+    public string MonthDay(DateTime date, string englishFormat = "MMMM d") => date.ToString(InEnglish ? englishFormat : "M", Culture);
+
+    /// <summary>A whole date without the weekday: "June 09 2026" in English, "9. Juni 2026" in German.</summary>
+    public string LongDate(DateTime date, string englishFormat = "MMMM dd yyyy") =>
+        date.ToString(InEnglish ? englishFormat : Weekday().Replace(Culture.DateTimeFormat.LongDatePattern, "").Trim(), Culture);
+
+    /// <summary>A date in few letters: "Jun 09 2026" in English, each language's short form in the others.</summary>
+    public string ShortDate(DateTime date, string englishFormat = "MMM dd yyyy") => date.ToString(InEnglish ? englishFormat : "d", Culture);
+
+    /// <summary>A date with its time of day, in the language's short form.</summary>
+    public string DateAndTime(DateTime date) => date.ToString("G", Culture);
+
+    [GeneratedRegex(@",?\s*dddd,?\s*")]
+    private static partial Regex Weekday();
 }

@@ -17,7 +17,7 @@ public sealed class PriceTag : RowBox
 
     public bool LooksAffordable { get; private set; }
 
-    public void SetPrice(double amount) => (price, text.Text) = (amount, "$ " + game.Converter.GetNumberIntoString(amount));
+    public void SetPrice(double amount) => (price, text.Text) = (amount, game.Converter.SpacedCash(amount));
 
     public override void Update()
     {

@@ -11,6 +11,9 @@ public abstract class WorldButtonView : Node
 /// <summary>The square in which a thing of the galaxy can be tapped. A press that moves becomes a drag of the camera, and no tap.</summary>
 public sealed class WorldButton : Button
 {
+    /// <summary>World units that a press must move to become a drag, at the closest zoom; it grows with the camera's size.</summary>
+    const float _minDragThreshold = 0.45f;
+
     readonly WorldButtonView _mainView;
 
     public WorldButton(WorldButtonView view, float side, Action onClick) : base(onClick)
@@ -18,6 +21,11 @@ public sealed class WorldButton : Button
         _mainView = view;
         this.Size(side);
     }
+
+    /// <summary>The same share of the view at every zoom: 0.45 world units at the closest, 7.5 at the farthest.</summary>
+    protected override float? DragThreshold(Node dragTaker) => dragTaker is CameraView view
+        ? _minDragThreshold * (view.Camera.Size / view.Lens) / PanZoom.zoomOutMin * view.UnitsPerWorldUnit
+        : null;
 
     /// <summary>One that is off lets presses through to the camera.</summary>
     public void SetInteractable(bool isInteractable) => Interactable = TakesPointer = isInteractable;

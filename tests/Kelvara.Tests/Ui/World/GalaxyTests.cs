@@ -39,6 +39,20 @@ public sealed class GalaxyTests : IDisposable
         Assert.Equal(Vector2.Zero, play.Game.PanZoom.Camera.Position);
     }
 
+    [Theory]
+    [InlineData(30, 0.4f, true)]
+    [InlineData(30, 0.5f, false)]
+    [InlineData(120, 1.7f, true)]
+    [InlineData(120, 1.9f, false)]
+    public void A_press_becomes_a_drag_once_it_moves_a_share_of_the_view_at_any_zoom(float size, float worldUnits, bool opens)
+    {
+        (play.Game.PanZoom.Camera.Size, play.Game.PanZoom.Camera.Position) = (size, Galaxy.planetViews[1].Position);
+        var planet = play.Frame().Stage.Screen.CenterOf(play.Find("planet-1"));
+        play.Press(planet).MoveTo(planet + new Vector2(worldUnits * Galaxy.MainView.UnitsPerWorldUnit, 0)).Release();
+
+        Assert.Equal(opens, play.Game.PlanetPanel.planetPanelOpenBool);
+    }
+
     [Fact]
     public void A_press_that_moves_pans_instead_and_looks_pressed_until_it_ends()
     {
