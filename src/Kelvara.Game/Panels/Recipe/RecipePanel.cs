@@ -54,6 +54,8 @@ public sealed class RecipePanel : Panel<RecipeView>
 
     protected override RecipeView CreateView() => new(this);
 
+    public override void Build() => game.UIManager.ClaimBackKey(View, SmeltRecipePanelClose);
+
     void Fill(RecipeTile tile, int recipe)
     {
         var workshop = Workshop;

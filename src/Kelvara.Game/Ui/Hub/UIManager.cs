@@ -123,6 +123,11 @@ public sealed class UIManager : GameComponent
             claim.Leave();
             return;
         }
+        if (game.Layers.Front is QuestionView question)
+        {
+            question.Cancel();
+            return;
+        }
         backButtonBool = true;
         CloseAll();
     }

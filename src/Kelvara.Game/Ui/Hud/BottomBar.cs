@@ -30,10 +30,10 @@ public sealed class BottomBar : GameComponent
         game.ResourcePanel.ResourcePanelOpen();
     }
 
-    // Closing the whole screen in the middle of a promotion would leave that mode on.
+    // Closing the whole screen in the middle of a promotion would leave that mode on, so the promotion ends first.
     void OnManagersTab()
     {
         if (game.ManagerPromotePanel.managerPromotePanelOpenBool) game.ManagerPromotePanel.ManagerPromotePanelClose();
-        else game.ManagerPanel.ManagerPanelOpen();
+        game.ManagerPanel.ManagerPanelOpen();
     }
 }
