@@ -7,6 +7,8 @@ public sealed class HudShots : IShots
     [
         new("hud-terms", Progress.New, _ => { }),
         new("hud-terms-ticked", Progress.New, play => play.Tap("terms-check")),
+        new("hud-terms-licence", Progress.New, play => play.Tap("terms-licence")),
+        new("hud-terms-privacy", Progress.New, play => play.Tap("terms-privacy")),
         new("hud-early", Progress.Early, _ => { }),
         new("hud-everything", Progress.Late, ShowEverything),
         new("hud-wide", Progress.Mid, play => play.Tap("hud-settings")) { Width = 1400 },
