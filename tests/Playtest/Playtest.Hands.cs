@@ -59,6 +59,14 @@ public sealed partial class Playtest
     /// <summary>Points are in units from the centre of the window.</summary>
     public Playtest TapAt(Vector2 point) => Press(point).Release();
 
+    /// <summary>Taps a control that is switched off, as a player does who wonders why it is grey.</summary>
+    public Playtest TapSwitchedOff(string id)
+    {
+        var node = Find(id);
+        if (node is not Button { Interactable: false }) throw new PlaytestException($"\"{node}\" is not switched off.");
+        return TapAt(Aim(node) ?? throw new PlaytestException($"\"{node}\" cannot be reached."));
+    }
+
     /// <summary>Taps the top of the window, clear of any pop-up.</summary>
     public Playtest TapOutside() => TapAt(new(0, Screen.Window.Top + 4));
 
