@@ -16,6 +16,24 @@ public sealed partial class Playtest
     /// <summary>Whether nothing is open, and the galaxy takes taps.</summary>
     public bool OnMainScreen => !OpenScreens.Any() && Stage.Input.NodeAt(Vector2.Zero) is { } hit && (hit.InWorld || hit == Screen.MainView);
 
+    /// <summary>Where the player stands: the open screens, and the menus and cards shown inside them, each known by its close, back or cancel button or by the mode it is in.</summary>
+    public string Place => string.Join(" ", OpenScreens.Select(screen => screen.GetType().Name)
+        .Concat(ShownNodes.Select(node => node.Id).Where(id => id != null && EndsWithAny(id, "-close", "-back", "-cancel", "-mode"))));
+
+    static bool EndsWithAny(string id, params string[] ends) => ends.Any(end => id.EndsWith(end, StringComparison.Ordinal));
+
+    /// <summary>The places that the taps led through, oldest first, each one differing from the one before.</summary>
+    public IReadOnlyList<string> Trail => trail;
+
+    readonly List<string> trail = [];
+
+    /// <summary>Notes the place as the start of the trail, for a test that brought the game there without a tap.</summary>
+    public Playtest Mark()
+    {
+        if (trail.Count == 0 || trail[^1] != Place) trail.Add(Place);
+        return this;
+    }
+
     public bool IsShown(string id) => ShownNodes.Any(node => node.Id == id);
 
     public Node Find(string id) => ShownNodes.LastOrDefault(node => node.Id == id) ?? throw new PlaytestException($"\"{id}\" is not shown.");
@@ -41,6 +59,14 @@ public sealed partial class Playtest
     /// <summary>Points are in units from the centre of the window.</summary>
     public Playtest TapAt(Vector2 point) => Press(point).Release();
 
+    /// <summary>Taps a control that is switched off, as a player does who wonders why it is grey.</summary>
+    public Playtest TapSwitchedOff(string id)
+    {
+        var node = Find(id);
+        if (node is not Button { Interactable: false }) throw new PlaytestException($"\"{node}\" is not switched off.");
+        return TapAt(Aim(node) ?? throw new PlaytestException($"\"{node}\" cannot be reached."));
+    }
+
     /// <summary>Taps the top of the window, clear of any pop-up.</summary>
     public Playtest TapOutside() => TapAt(new(0, Screen.Window.Top + 4));
 
@@ -63,7 +89,7 @@ public sealed partial class Playtest
     public Playtest Release()
     {
         Stage.Input.PointerUp(Screen.ToPixels(Stage.Input.Pointer));
-        return Frame();
+        return Frame().Mark();
     }
 
     /// <summary>Drags and comes to rest before letting go, so that nothing is flung.</summary>

@@ -5,6 +5,24 @@ namespace Kelvara.Tests;
 
 public sealed class ManagerTests
 {
+    // A miner has seven stories; one of an older save, or past the seventh, has none, and the card then shows only its dates.
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(9, false)]
+    [InlineData(0, false)]
+    public void The_back_of_a_card_leaves_the_story_out_when_there_is_none(int story, bool told)
+    {
+        using var play = Playtest.Early();
+        play.Game.Managers.freeManagers[0] = 1;
+        Roster(play).Tap("manager-recruit").Tap("recruit-0").Tap("manager-detail-close");
+        (play.Game.Managers.managerClass[0], play.Game.Managers.managerBioInt[0]) = (0, story);
+
+        play.Hold("manager-0").Tap("manager-flip");
+
+        Assert.Equal((told, false), (play.IsShown("manager-bio"), play.Says("Bio")));
+        Assert.True(play.Says("Hire Date"));
+    }
+
     [Fact]
     public void A_hired_manager_raises_the_planet_until_discarded_and_survives_a_restart()
     {

@@ -44,6 +44,24 @@ public sealed class ProbeTests : IDisposable
         Assert.True(play.Tap("planet-0").Tap("planet-probe").Says("Mining Speed: x 1.06"));
     }
 
+    // The scan has yet to start: the bonus goes without the language's own word for "now", and each upgrade takes the language's colon.
+    [Theory]
+    [InlineData("ENGLISH", "Mining rate x1.04", "Planet Boost bonus: x")]
+    [InlineData("FRENCH", "Extraction x1,04", "Bonus du boost planète\u00a0: x")]
+    [InlineData("JAPANESE", "採掘速度 x1.04", "惑星ブーストの効果：x")]
+    [InlineData("Traditional CHINESE", "採礦速度x1.04", "行星增益效果：x")]
+    public void The_scan_confirmation_words_the_bonus_in_the_players_language(string language, string bonus, string upgrade)
+    {
+        Unlock(1)[0].PlanetBoostBonusLevel = 2;
+        play.Stage.Texts.CurrentLanguage = language;
+
+        var lines = play.OpenProbe(0).Tap("probe-deploy").Tap("planet-0").Game.ProbePlanetConfirmationUI.View.SelfAndDescendants().OfType<ProbeBonusLine>();
+
+        string[] texts = [.. lines.Where(line => line.Shown).Select(line => line.text.Value)];
+        Assert.Equal(bonus, texts[0]);
+        Assert.StartsWith(upgrade, texts[1], StringComparison.Ordinal);
+    }
+
     [Fact]
     public void An_upgrade_needs_its_price_and_stops_at_its_highest_level()
     {

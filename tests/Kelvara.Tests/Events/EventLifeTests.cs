@@ -85,6 +85,15 @@ public sealed class EventLifeTests
     }
 
     [Fact]
+    public void Once_every_mission_is_out_the_missions_tab_says_that_no_more_will_come()
+    {
+        using var play = EventPlay.Start().Restart(away: TimeSpan.FromDays(9)).Run(3.5, frame: 0.25).DismissWelcome();
+        Assert.Equal(23, Revealed(play));
+
+        Assert.Equal("No more missions to come: finish these before the event ends", play.OpenEvent(EventTab.Missions).TextOf("event-next-missions"));
+    }
+
+    [Fact]
     public void Missions_are_revealed_at_midnight_also_when_the_game_was_closed()
     {
         using var play = EventPlay.Start();

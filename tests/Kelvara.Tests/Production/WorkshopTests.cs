@@ -247,8 +247,8 @@ public sealed class WorkshopTests
         Assert.Equal("Field Coil", play.Game.Tooltips.View.toolTipText.Value);
 
         play.Tap("building-0").Escape();
-        Assert.False(play.IsShown("recipes-close"));
-        Assert.True(play.Tap("tab-production").Says("Build Crafter"));
+        Assert.Equal((false, true), (play.IsShown("recipes-close"), play.IsShown("production-close")));
+        Assert.True(play.Escape().Tap("tab-production").Says("Build Crafter"));
     }
 
     [Theory]

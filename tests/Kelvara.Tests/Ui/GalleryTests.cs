@@ -45,7 +45,7 @@ public sealed class GalleryTests
         }
     }
 
-    static bool MustBeAnswered(Playtest play, View screen) => screen switch
+    internal static bool MustBeAnswered(Playtest play, View screen) => screen switch
     {
         ConsentView => !play.Game.Homebase.gdprAcceptedBool,
         CloudMessageView message => !message.debugPanelCloseButton.Active,

@@ -38,13 +38,14 @@ public sealed partial class TextTableTests
     static string[] Optional(string key) =>
         StoryKey().IsMatch(key) ? ["{1}", "{2}", "{3}"] : key == m213.Key ? ["{1}"] : [];
 
-    // One screen shows these three without their first four characters.
+    // The scan confirmation shows these three without the language's own word for "now", which they must begin with.
     static IEnumerable<string> LeadInFaults(IReadOnlyDictionary<string, string> table)
     {
-        Term[] terms = [m162, m163, m164];
-        string[] texts = [.. terms.Select(term => table.GetValueOrDefault(term.Key, "").PadRight(5))];
-        return terms.Where((_, i) => texts[i][..4] != texts[0][..4] || char.IsLetter(texts[i][3]) || texts[i][4] == ' ' || texts[i][..4].Contains('{'))
-            .Select(term => $"{term.Key} lacks the shared lead-in of four characters");
+        string leadIn = table.GetValueOrDefault(ScriptLocalization.Probes.NowLeadIn.Key, "");
+        return new[] { m162, m163, m164 }
+            .Where(term => table.GetValueOrDefault(term.Key, "") is var text && (!text.StartsWith(leadIn, StringComparison.Ordinal) || leadIn.Length == 0
+                || text.Length == leadIn.Length || char.IsWhiteSpace(text[leadIn.Length]) || text[leadIn.Length] == '{'))
+            .Select(term => $"{term.Key} does not begin with the lead-in \"{leadIn}\" and a word");
     }
 
     static IEnumerable<string> Found(Regex pattern, string text) => pattern.Matches(text).Select(match => match.Value);

@@ -16,6 +16,11 @@ public sealed class CrewShots : IShots
         new("crew-bonuses", Progress.Late, play => Roster(play).Tap("manager-bonuses")),
         new("crew-detail", Progress.Late, play => Roster(play).Researched(Research.Leader1, Research.SeniorLeader).Hold("manager-1")),
         new("crew-story", Progress.Mid, play => Roster(play).Hold("manager-1").Tap("manager-flip")),
+        new("crew-story-untold", Progress.Mid, play =>
+        {
+            play.Game.Managers.managerBioInt[1] = ManagerBios.Entries - 1;
+            Roster(play).Hold("manager-1").Tap("manager-flip");
+        }),
         new("crew-rename", Progress.Mid, play => Roster(play).Hold("manager-1").Tap("manager-rename")),
         new("crew-discard", Progress.Mid, play => Roster(play).Hold("manager-1").Tap("manager-discard")),
         new("crew-promote", Progress.Mid, play => Roster(play).Tap("manager-top-promote").Tap("manager-4")),

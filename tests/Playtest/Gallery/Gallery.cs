@@ -13,7 +13,7 @@ public sealed record Shot(string Name, Progress From, Action<Playtest> Arrange)
     {
         var play = Playtest.At(From, language == null ? Setup : (Setup ?? new()) with { SystemLanguage = language.Code });
         play.Stage.Screen.Resize(Width, 960);
-        Arrange(play);
+        Arrange(play.Mark());
         return play.Run(0.3);
     }
 }

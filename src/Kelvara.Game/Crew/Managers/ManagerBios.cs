@@ -15,6 +15,13 @@ public static class ManagerBios
         [Packaging1, Packaging2, Packaging3, Packaging4, Packaging5],
     ];
 
+    /// <summary>Whether the card has a story to tell, and not only that none is known.</summary>
+    public static bool IsTold(Managers managers, int manager)
+    {
+        var (kind, entry) = (managers.managerClass[manager], managers.managerBioInt[manager]);
+        return managers.IsPackManager(manager) || (entry != 0 && kind < Stories.Length && entry <= Stories[kind].Length);
+    }
+
     public static Words Of(Managers managers, int manager)
     {
         var (name, kind, entry) = (managers.managerName[manager], managers.managerClass[manager], managers.managerBioInt[manager]);

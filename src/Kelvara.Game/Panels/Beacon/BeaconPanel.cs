@@ -16,6 +16,7 @@ public sealed class BeaconPanel : Panel<BeaconView>
     public override void Build()
     {
         base.Build();
+        game.UIManager.ClaimBackKey(View, BeaconPanelOpen, () => !View.beaconSpecificPanel.Active);
         TokenNote = Mount(new TokenEarnedNote());
         game.Galaxy.beaconObject.Add(Tower = new BeaconTower(BeaconPanelOpen));
     }

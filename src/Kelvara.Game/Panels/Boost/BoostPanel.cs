@@ -32,6 +32,8 @@ public sealed class BoostPanel : Panel<BoostsPanelUI>
         if (game.OfferwallSalePanel.IsShown) game.OfferwallSalePanel.TapjoySalePanelClose();
         game.BottomBar[Tab.Boosts].Arrow = false;
         game.Sounds.Play(Clip.Click);
+        // A screen that can be opened is no longer locked: the tab must not keep its padlock beside it.
+        game.BottomBar[Tab.Boosts].Interactable = true;
         game.BottomBar[Tab.Boosts].Selected = View.Active = boostPanelOpenBool = true;
         boosts.ProductionBoostValueChanged();
         BoostPanelUpdate();

@@ -18,6 +18,7 @@ public sealed class ConsentView : Modal
         checkBox = Stack(gdprCheckObject).Size(28);
         closeButton = CloseButton(panel.Hide).Float(Align.End, Align.Start).Id("terms-close");
         gdprAcceptButton = TextButton(Terms.Consent.Accept, game.Consent.GDPRAccept).Height(52).Id("terms-accept");
+        game.Tooltips.ExplainWhenRefused(gdprAcceptButton, () => Terms.Locked.TickBox);
         Content = Column(
             Stack(Pic(PlanetArt.Of(1), 132), closeButton),
             Column(

@@ -9,6 +9,8 @@ public sealed class DevPanel : Panel<DevView>
 
     protected override DevView CreateView() => new(this);
 
+    public override void Build() => game.UIManager.ClaimBackKey(View, DevPanelClose);
+
     void Show(bool shown)
     {
         game.Sounds.Play(Clip.Click);

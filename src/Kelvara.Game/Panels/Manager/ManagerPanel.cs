@@ -22,6 +22,15 @@ public sealed class ManagerPanel : Panel<ManagerView>
 
     protected override ManagerView CreateView() => new(this);
 
+    /// <summary>The back key first shuts an open menu, then leaves a promotion for the roster; only then does the screen close.</summary>
+    public override void Build() => game.UIManager.ClaimBackKey(View, StepBack, () => View.menus.Active || IsPromoting);
+
+    void StepBack()
+    {
+        if (View.menus.Active) ManagerCloseFilterPanels();
+        else game.ManagerPromotePanel.ManagerPromotePanelClose();
+    }
+
     public void ManagerPanelOpen()
     {
         if (game.Boosts.planetBoostSelectActive)
@@ -34,8 +43,11 @@ public sealed class ManagerPanel : Panel<ManagerView>
         }
 
         game.BottomBar[Tab.Managers].Selected = true;
-        if (game.PlanetPanel.planetPanelOpenBool) managerPanelOpenedFromPlanetBool = true;
+
+        // Read before the closing: the planet sheet's close forgets where the screen was opened from.
+        bool fromPlanet = game.PlanetPanel.planetPanelOpenBool;
         game.UIManager.CloseAll();
+        if (fromPlanet) managerPanelOpenedFromPlanetBool = true;
         game.UIManager.CloseAllOtherMainPanels(MainPanel.Managers);
         View.Active = managerPanelOpenBool = true;
         game.ManagerTutorial.Hide(ManagerHint.Tab);

@@ -54,7 +54,7 @@ public sealed class ManagerView : FullScreen
                 managerPromoteDiscardRulesText.Grow(),
                 managerPromoteDiscardCountText,
                 TextButton(Terms.Managers.Promote, game.ManagerPromotion.PromoteManager, ButtonStyles.Gold)
-                    .Id("promote-confirm").As(out managerPromotePanelPromoteButton)).Padding(12).As(out managerPromoteStuffTile),
+                    .Id("promote-confirm").As(out managerPromotePanelPromoteButton)).Padding(12).Id("manager-promote-mode").As(out managerPromoteStuffTile),
             Row(
                 Column(Row(managerPanelBottomCardsTitleText, Chip(filteredManagersCountText, Theme.Quiet)), listHint).Gap(0).Grow(),
                 IconButton(Icon.Statistics, game.ManagerBonusesPanel.OpenManagersGlobalBonusesPanel).Id("manager-bonuses"),

@@ -75,7 +75,7 @@ public sealed class ManagerDetailPanel : Panel<ManagerDetailView>
         var unknown = Tr(Terms.Biography.Unknown);
         View.hireDateText.Text = Terms.Biography.HireDate.With(known ? game.LocalisationUtils.LongDate(managers.hireDate[Selected]) : unknown);
         View.startLevelText.Text = Terms.Biography.StartLevel.With(known ? managers.startLevel[Selected] : unknown);
-        View.bioText.Text = ManagerBios.Of(managers, Selected);
+        View.ShowBio(ManagerBios.Of(managers, Selected), ManagerBios.IsTold(managers, Selected));
     }
 
     /// <summary>Ends on the manager screen, freshly filled, whether or not the card was opened over it.</summary>

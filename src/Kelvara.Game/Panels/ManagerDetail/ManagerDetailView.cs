@@ -16,6 +16,7 @@ public sealed class ManagerDetailView : Popup
     readonly Label managerDetailNameText = Title().Plain().Id("manager-name"), className = Quiet();
     readonly StarRow stars = new(26);
     readonly ColumnBox front, backsideObject;
+    readonly Node bioDivider = Divider();
 
     public ManagerDetailView(ManagerDetailPanel panel)
     {
@@ -41,8 +42,8 @@ public sealed class ManagerDetailView : Popup
             Card(
                 Row(Glyph(Icon.Calendar, Theme.Info), hireDateText),
                 Row(Glyph(Icon.Star, Theme.Cash), startLevelText),
-                Divider(),
-                bioText).Gap(14).Padding(20).MinHeight(240).As(out backsideObject),
+                bioDivider,
+                bioText).Gap(14).Padding(20).As(out backsideObject),
             Row(
                 TextButton(Terms.Managers.Discard, game.ManagerDiscardPanel.ManagerDiscardOpen, ButtonStyles.Plain, Icon.Trash)
                     .Grow().Id("manager-discard").As(out managerDiscardButton),
@@ -54,6 +55,13 @@ public sealed class ManagerDetailView : Popup
     {
         get => backsideObject.Active;
         set => (backsideObject.Active, front.Active, actions.Active) = (value, !value, !value);
+    }
+
+    /// <summary>The story under the dates, or neither it nor its rule when there is none to tell.</summary>
+    public void ShowBio(Words story, bool told)
+    {
+        (bioText.Text, bioText.Active, bioDivider.Active) = (story, told, told);
+        backsideObject.MinHeight = told ? 240 : 0;
     }
 
     public void Show(Managers managers, int manager)

@@ -52,10 +52,10 @@ public sealed class ManagerPromotePanel : GameComponent
     {
         game.Sounds.Play(Clip.Close);
         managerPromotePanelOpenBool = false;
-        game.ManagerPanel.ManagerPanelOpen();
 
-        // The screen refuses to open while a boost waits for its planet, and must not stay up in this dress.
-        View.Active = game.ManagerPanel.managerPanelOpenBool;
+        // Back to where the promotion began: the roster, or the planet sheet beneath the screen.
+        if (game.ManagerPanel.managerPanelOpenBool) game.ManagerPanel.ManagerPanelUpdate();
+        else View.Active = false;
     }
 
     void ShowCount()

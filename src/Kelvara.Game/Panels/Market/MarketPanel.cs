@@ -23,6 +23,7 @@ public sealed class MarketPanel : Panel<MarketView>
     {
         base.Build();
         odds = Mount(new MarketOddsView());
+        game.UIManager.ClaimBackKey(odds, () => odds.Active = false);
     }
 
     public void MarketPanelOpen()

@@ -20,7 +20,8 @@ public sealed class MarketView : Popup
         Row(
             Heading(Terms.Market.Next).Grow(),
             Column(nextChangeTime, countdown).Gap(0).Id("market-countdown"),
-            IconTile(Icon.Clock, Theme.Info, 38)),
+            // Only a sign beside the countdown: no plate, so that it does not pass for a button.
+            Glyph(Icon.Clock, Theme.Info, 26).Margin(6, 0)),
         new MarketBlock(panel, Market.Upcoming).Id("market-next").As(out upcoming),
         CardRow(Glyph(Icon.Lock, Theme.Quiet), Quiet(Terms.Market.Unknown).Grow())
             .Skin(Skins.Empty).MinHeight(64).As(out marketNextChangeUnknownTextObject),

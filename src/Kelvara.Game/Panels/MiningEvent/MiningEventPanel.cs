@@ -211,7 +211,7 @@ public sealed class MiningEventPanel : Panel<MiningEventView>
         View._deadline.Text = Deadline();
         game.MinerPassPanel.UpdateMinerPassDeadline();
         View._nextMissionTime.Text = Event.Missions.AreAllMissionsShown
-            ? "-"
+            ? Terms.Event.NoMoreMissions
             : Terms.EventPassMissions.m168.With(TimeUntil(Clock.UtcNow.Date.AddDays(1)));
         Event.Missions.Missions.ForEach(UpdateMissionUI);
     }

@@ -15,7 +15,7 @@ public sealed class ProbeConfirmationView : Modal
         Header(planetNameText, () => panel.CloseProbePlanetConfirmationPopup(playCloseSound: true), "probe-confirm-close"),
         scene,
         Scroll(
-            Card(Caption(Terms.Probes.EachScan), mainBonusText, secondaryManagerBonus, planetBoostBonus),
+            Card(Caption(Terms.Probes.CurrentBonuses), mainBonusText, secondaryManagerBonus, planetBoostBonus),
             Card(Caption(Terms.Probes.DuringScan), planetBoostDuration, primaryManagerBonus, colonyBonus).As(out duringScan)),
         Row(Glyph(Icon.Clock, Theme.Quiet, 18), StatLine(Terms.Probes.ScanTime, timerText).Grow()).Padding(12, 0),
         TextButton(Terms.Probes.StartScan, panel.ConfirmStartScan, icon: Icon.Radar).Id("probe-confirm")).Gap(12);

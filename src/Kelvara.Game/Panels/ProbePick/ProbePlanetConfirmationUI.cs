@@ -5,9 +5,6 @@ namespace Kelvara.Game;
 /// <summary>Shows what a scan of the tapped planet would bring and how long it takes, and starts it.</summary>
 public sealed class ProbePlanetConfirmationUI : Panel<ProbeConfirmationView>
 {
-    /// <summary>The length of the lead-in, such as "Now ", that a scan yet to start does without.</summary>
-    const int LeadIn = 4;
-
     int _planetId;
 
     public override void Build() => game.UIManager.ClaimBackKey(View, () => CloseProbePlanetConfirmationPopup(playCloseSound: true));
@@ -22,7 +19,7 @@ public sealed class ProbePlanetConfirmationUI : Panel<ProbeConfirmationView>
         View.scene.Show(probe.ProbeID, planetID);
         View.planetNameText.Text = $"P{planetID + 1} {game.Planets.planetName[planetID]}";
         View.mainBonusText.Show(StatLook.Of(ProbeScans.StatOf(probe.CurrentPlanetBonusType)));
-        View.mainBonusText.text.Text = Utilities.ToUpperFirst(bonus.Length > LeadIn ? bonus[LeadIn..] : bonus);
+        View.mainBonusText.text.Text = Utilities.ToUpperFirst(WithoutLeadIn(bonus));
         Write(View.secondaryManagerBonus, probe.SecondaryManagerBonusLevel, m210, probe.GetSecondaryManagerBonus(), "f3");
         Write(View.planetBoostBonus, probe.PlanetBoostBonusLevel, m207, probe.GetPlanetBoostBonus(), "f2");
         Write(View.planetBoostDuration, probe.PlanetBoostDurationLevel, m208, probe.GetPlanetBoostDurationBonus(), "f2");
@@ -48,9 +45,16 @@ public sealed class ProbePlanetConfirmationUI : Panel<ProbeConfirmationView>
 
     protected override ProbeConfirmationView CreateView() => new(this);
 
+    /// <summary>The bonus without the language's own word for "now": the scan has yet to start.</summary>
+    string WithoutLeadIn(string bonus)
+    {
+        string leadIn = Tr(Terms.Probes.NowLeadIn);
+        return bonus.StartsWith(leadIn, StringComparison.Ordinal) && bonus.Length > leadIn.Length ? bonus[leadIn.Length..] : bonus;
+    }
+
     void Write(ProbeBonusLine line, int level, Term name, float bonus, string format)
     {
         line.Active = level > 1;
-        line.text.Text = $"{Tr(name)}: x{game.LocalisationUtils.GetFormattedDecimal(bonus + 1, format)}";
+        line.text.Text = Terms.Probes.BonusLine.With(name, game.LocalisationUtils.GetFormattedDecimal(bonus + 1, format));
     }
 }

@@ -54,6 +54,12 @@ public sealed class RecipePanel : Panel<RecipeView>
 
     protected override RecipeView CreateView() => new(this);
 
+    public override void Build()
+    {
+        game.UIManager.ClaimBackKey(View, SmeltRecipePanelClose);
+        foreach (var tile in View.smeltTiles.Concat(View.craftTiles)) game.Tooltips.ExplainWhenRefused(tile.buy, () => Terms.Locked.NotEnoughCash);
+    }
+
     void Fill(RecipeTile tile, int recipe)
     {
         var workshop = Workshop;

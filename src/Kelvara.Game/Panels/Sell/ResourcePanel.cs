@@ -15,6 +15,14 @@ public sealed class ResourcePanel : Panel<ResourceView>
 
     protected override ResourceView CreateView() => new(this);
 
+    /// <summary>The back key shuts the detail card before the sheet.</summary>
+    public override void Build()
+    {
+        game.UIManager.ClaimBackKey(View, game.ResourceDetail.ResourceDetailButtonTap, () => game.ResourceDetail.resourceDetailPanelOpenBool);
+        game.Tooltips.ExplainWhenRefused(View.tabs.Buttons[(int)ResourceKind.Alloy], () => game.Tooltips.ResearchFirst(Research.Smelter));
+        game.Tooltips.ExplainWhenRefused(View.tabs.Buttons[(int)ResourceKind.Item], () => game.Tooltips.ResearchFirst(Research.Crafter));
+    }
+
     /// <summary>After a load, a new game and a galaxy sale: the ore list, with the first ore selected.</summary>
     public void Initialization()
     {

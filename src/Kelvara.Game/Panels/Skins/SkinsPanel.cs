@@ -5,7 +5,11 @@ public sealed class SkinsPanel : Panel<SkinsView>
 {
     SkinsManager Manager => game.SkinsManager;
 
-    public override void Build() => game.UIManager.ClaimBackKey(View, CloseSkinSelectionPanel);
+    public override void Build()
+    {
+        game.UIManager.ClaimBackKey(View, CloseSkinSelectionPanel);
+        foreach (var tile in View._skinSelectItems) game.Tooltips.ExplainWhenRefused(tile, () => Terms.Locked.Skin);
+    }
 
     public void OnClickOpenSkinSelect()
     {

@@ -95,6 +95,8 @@ public sealed class SmeltPanel : Panel<SmeltView>
 
     protected override SmeltView CreateView() => new(this);
 
+    public override void Build() => game.Tooltips.ExplainWhenRefused(View.tabs.Buttons[1], () => game.Tooltips.ResearchFirst(Research.Crafter));
+
     void SetOpen(bool open)
     {
         View.Active = smeltPanelOpenBool = game.BottomBar[Tab.Production].Selected = open;

@@ -25,6 +25,8 @@ public sealed class FindsPanel : Panel<FindsView>
 
     public void DebrisBonusOpen() => OpenBonus(Terms.Stats.DebrisBonus, DebrisResearchFactor);
 
+    public override void Build() => game.UIManager.ClaimBackKey(View, Close);
+
     public void Close() => View.Active = false;
 
     protected override FindsView CreateView() => new(this);

@@ -24,6 +24,9 @@ public sealed class SurgePanel : Panel<SurgeView>
         else Present(game.IntSelect.planetSelectInt);
     }
 
+    /// <summary>The surge can open over the planet sheet; the back key shuts the surge alone.</summary>
+    public override void Build() => game.UIManager.ClaimBackKey(View, PlanetSurgePanelClose);
+
     public void PlanetSurgePanelClose()
     {
         game.Sounds.Play(Clip.Close);

@@ -38,6 +38,8 @@ public sealed class TournamentNamePanel : Panel<TournamentNameView>
 
     protected override TournamentNameView CreateView() => new(this);
 
+    public override void Build() => game.UIManager.ClaimBackKey(View, NameChangePanelClose);
+
     Term? Refusal(string name)
     {
         if (name.Contains('_')) return Terms._869;

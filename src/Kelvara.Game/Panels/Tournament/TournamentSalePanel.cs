@@ -16,7 +16,8 @@ public sealed class TournamentSalePanel : Panel<QuestionView>
     public override void Build()
     {
         base.Build();
-        _ = (Reward, Double);
+        game.UIManager.ClaimBackKey(Reward, PrestigeRewardPanelClose);
+        game.UIManager.ClaimBackKey(Double, DoublePrestigePanelClose);
     }
 
     public void StartTournament()

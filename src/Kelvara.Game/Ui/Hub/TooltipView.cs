@@ -8,7 +8,7 @@ public sealed class TooltipView : View
     public readonly Label toolTipText = Strong().Color(Theme.DarkInk).Id("tooltip");
     public readonly Node researchMark = Row(Glyph(Icon.Lock, Theme.DarkInk, 18), Glyph(Icon.Research, Theme.DarkInk, 18)).Gap(2);
 
-    public TooltipView() : base(Layer.Overlay) =>
+    public TooltipView() : base(Layer.Tip) =>
         this.Holding(Row(researchMark, toolTipText).Gap(6)).Skin(Plate).Padding(10, 6).Anchor(Align.Center, Align.Center);
 
     /// <summary>Puts its near edge at the offset from the point, as far as the window allows.</summary>

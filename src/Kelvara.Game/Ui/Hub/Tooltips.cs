@@ -47,6 +47,15 @@ public sealed class Tooltips : Panel<TooltipView>
     /// <summary>Names the project that something waits for.</summary>
     public void MissingResearchTooltip(int project) => Show(game.Projects.projectName[project], Above, needsResearch: true);
 
+    /// <summary>Says, beside the pointer, why a control that is off does nothing, and what turns it on.</summary>
+    public void Explain(Words why) => Show(why, Above);
+
+    /// <summary>Lets a control that is off answer a press with what it waits for.</summary>
+    public void ExplainWhenRefused(Button button, Func<Words> why) => button.Refused += () => Explain(why());
+
+    /// <summary>The answer of a control that a research project turns on.</summary>
+    public Words ResearchFirst(int project) => Terms.Locked.Research.With(game.Projects.projectName[project]);
+
     protected override TooltipView CreateView() => new();
 
     Words RoverReward(int bonus) => bonus switch

@@ -3,7 +3,7 @@ namespace Kelvara.Game;
 /// <summary>The hub of the interface: it decides which panel closes next, and sets the screen up for a galaxy.</summary>
 public sealed class UIManager : GameComponent
 {
-    const double RoomsTabGalaxyValue = 2.5e6;
+    public const double RoomsTabGalaxyValue = 2.5e6;
 
     readonly Dictionary<View, (Action Leave, Func<bool>? MayLeave)> backKeyClaims = [];
 
@@ -121,6 +121,11 @@ public sealed class UIManager : GameComponent
         if (game.Layers.Front is { } front && backKeyClaims.TryGetValue(front, out var claim) && claim.MayLeave?.Invoke() != false)
         {
             claim.Leave();
+            return;
+        }
+        if (game.Layers.Front is QuestionView question)
+        {
+            question.Cancel();
             return;
         }
         backButtonBool = true;

@@ -20,9 +20,23 @@ public sealed class BottomBar : GameComponent
 
     public BottomTab this[Tab tab] => Tabs[(int)tab];
 
-    public override void Build() => game.Layers[Layer.BottomBar].Add(
-        Stack(Divider().AlignY(Align.Start), Row(Tabs).Gap(0).Items(Align.Stretch))
-            .Skin(new(Theme.Well)).Height(Theme.BottomBarHeight).AlignY(Align.End).Blocking());
+    public override void Build()
+    {
+        game.Layers[Layer.BottomBar].Add(
+            Stack(Divider().AlignY(Align.Start), Row(Tabs).Gap(0).Items(Align.Stretch))
+                .Skin(new(Theme.Well)).Height(Theme.BottomBarHeight).AlignY(Align.End).Blocking());
+        foreach (Tab tab in Enum.GetValues<Tab>()) game.Tooltips.ExplainWhenRefused(this[tab].Control, () => WhyLocked(tab));
+    }
+
+    /// <summary>What opens a tab that wears its padlock.</summary>
+    Words WhyLocked(Tab tab) => tab switch
+    {
+        Tab.Sell => Terms.Locked.FollowGuide,
+        Tab.Production => game.Tooltips.ResearchFirst(Research.Smelter),
+        Tab.Rooms => Terms.Locked.GalaxyValue.With(game.Converter.Cash(UIManager.RoomsTabGalaxyValue)),
+        Tab.Managers => game.Tooltips.ResearchFirst(Research.Managers),
+        _ => Terms.Locked.Tasks,
+    };
 
     void OnSellTab()
     {
@@ -30,10 +44,10 @@ public sealed class BottomBar : GameComponent
         game.ResourcePanel.ResourcePanelOpen();
     }
 
-    // Closing the whole screen in the middle of a promotion would leave that mode on.
+    // Closing the whole screen in the middle of a promotion would leave that mode on, so the promotion ends first.
     void OnManagersTab()
     {
         if (game.ManagerPromotePanel.managerPromotePanelOpenBool) game.ManagerPromotePanel.ManagerPromotePanelClose();
-        else game.ManagerPanel.ManagerPanelOpen();
+        game.ManagerPanel.ManagerPanelOpen();
     }
 }

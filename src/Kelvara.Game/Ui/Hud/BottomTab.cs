@@ -27,6 +27,9 @@ public sealed class BottomTab : Box
         Refresh();
     }
 
+    /// <summary>The part that takes the presses.</summary>
+    public Button Control => button;
+
     public bool Interactable
     {
         get => button.Interactable;

@@ -1,7 +1,7 @@
 namespace Kelvara.Game;
 
-/// <summary>The layers of the screen, from back to front.</summary>
-public enum Layer { World, Hud, PlanetSheet, TabPanel, TopBar, Popup, BottomBar, Modal, Guide, Reward, Overlay, Blocking, System }
+/// <summary>The layers of the interface, from back to front. Tooltips lie over all, so that a screen that blocks the rest can still say why.</summary>
+public enum Layer { World, Hud, PlanetSheet, TabPanel, TopBar, Popup, BottomBar, Modal, Guide, Reward, Overlay, Blocking, System, Tip }
 
 /// <summary>One container for each layer, as large as the interface column.</summary>
 public sealed class Layers
