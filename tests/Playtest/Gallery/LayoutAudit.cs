@@ -8,6 +8,9 @@ public static partial class LayoutAudit
 {
     const float Slack = 1.5f, SmallestTarget = 32;
 
+    /// <summary>The least strength and height, in pixels of a window of the gallery's size, at which a name in the galaxy reads.</summary>
+    const float FaintestWorldLabel = 0.7f, SmallestWorldLetters = 7;
+
     public static IReadOnlyList<string> Of(Playtest play)
     {
         var screen = play.Stage.Screen;
@@ -15,7 +18,36 @@ public static partial class LayoutAudit
         var nodes = play.ShownNodes.Where(IsVisible).ToList();
         var faults = nodes.SelectMany(node => FaultsOf(node, screen).Select(fault => $"{Describe(node)} {fault}"));
         var labels = nodes.OfType<Label>().Where(label => !label.InWorld && label.Value != "");
-        return [.. faults.Concat(labels.GroupBy(ScreenOf).SelectMany(group => Overlaps([.. group], screen))).Distinct()];
+        var worldLabels = nodes.OfType<Label>().Where(label => label.InWorld && label.Value != "");
+        return
+        [
+            .. faults.Concat(labels.GroupBy(ScreenOf).SelectMany(group => Overlaps([.. group], screen)))
+                .Concat(worldLabels.SelectMany(label => WorldFaults(label, screen))).Distinct(),
+        ];
+    }
+
+    /// <summary>A name in the galaxy that is drawn too faint or too small to read.</summary>
+    static IEnumerable<string> WorldFaults(Label label, Screen screen)
+    {
+        if (screen.MainView is not { } view || Parents(label).OfType<WorldTag>().FirstOrDefault() is not { } tag)
+            yield break;
+        float opacity = Parents(label).Prepend(label).Aggregate(tag.OpacityAt(view.Camera.Size), (product, node) => product * node.Alpha);
+        if (opacity <= 0)
+            yield break;
+        var ink = GrownInk(label, tag, view.Camera.Size, screen);
+        if (ink.IsEmpty || !SKRect.Intersect(ink, screen.Window).Equals(ink))
+            yield break;
+        float pixels = ink.Height * screen.PixelScale;
+        if (opacity < FaintestWorldLabel) yield return $"{Describe(label)} is drawn at {opacity:P0}, too faint to read";
+        else if (pixels < SmallestWorldLetters) yield return $"{Describe(label)} is only {pixels:0.#} pixels high";
+    }
+
+    /// <summary>Where a world label's letters are on screen, grown as its tag grows them.</summary>
+    static SKRect GrownInk(Label label, WorldTag tag, float cameraSize, Screen screen)
+    {
+        var ink = InkOf(label, screen);
+        var middle = screen.CenterOf(tag);
+        return Matrix3x2.CreateScale(WorldTag.GrowthAt(cameraSize), middle).Map(ink);
     }
 
     static IEnumerable<string> FaultsOf(Node node, Screen screen)

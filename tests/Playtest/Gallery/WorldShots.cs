@@ -11,6 +11,7 @@ public sealed class WorldShots : IShots
         new("world-mid", Progress.Mid, play => PullBackTo(play, 110)),
         new("world-late", Progress.Late, play => play.Run(2)),
         new("world-late-far", Progress.Late, play => PullBackTo(play, 140)),
+        new("world-late-farther", Progress.Late, play => PullBackTo(play, 170)),
         new("world-late-whole", Progress.Late, play => PullBackTo(play, 400)),
         new("world-beams", Progress.Late, play => ShowBeams(play, 40)),
         new("world-beams-far", Progress.Late, play => ShowBeams(play, 200)),
