@@ -31,7 +31,8 @@ public static partial class LayoutAudit
     {
         if (screen.MainView is not { } view || Parents(label).OfType<WorldTag>().FirstOrDefault() is not { } tag)
             yield break;
-        float opacity = Parents(label).Prepend(label).Aggregate(tag.OpacityAt(view.Camera.Size), (product, node) => product * node.Alpha);
+        // Within its tag, that is: a fading chip that rises and goes is an animation, not lettering to read.
+        float opacity = Parents(label).TakeWhile(node => node != tag).Prepend(label).Aggregate(tag.OpacityAt(view.Camera.Size), (product, node) => product * node.Alpha);
         if (opacity <= 0)
             yield break;
         var ink = GrownInk(label, tag, view.Camera.Size, screen);
