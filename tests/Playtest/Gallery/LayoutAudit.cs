@@ -22,12 +22,25 @@ public static partial class LayoutAudit
         return
         [
             .. faults.Concat(labels.GroupBy(ScreenOf).SelectMany(group => Overlaps([.. group], screen)))
-                .Concat(worldLabels.SelectMany(label => WorldFaults(label, screen))).Distinct(),
+                .Concat(worldLabels.SelectMany(label => WorldFaults(label, screen, Controls(play, nodes)))).Distinct(),
         ];
     }
 
-    /// <summary>A name in the galaxy that is drawn too faint or too small to read.</summary>
-    static IEnumerable<string> WorldFaults(Label label, Screen screen)
+    /// <summary>What stays on screen over the galaxy: the corner buttons, the tabs and the currencies. Sheets and pop-ups cover it on purpose.</summary>
+    static List<(Node Node, SKRect Bounds)> Controls(Playtest play, List<Node> nodes)
+    {
+        var bars = new[] { Layer.Hud, Layer.TopBar, Layer.BottomBar }.Select(layer => play.Game.Layers[layer]).ToList();
+        // The notices that come and go in these layers are views of their own; the counters are the one view that stays.
+        bool IsNotice(Node node) => Parents(node).Prepend(node).Any(parent => parent is View and not CurrencyView);
+        return
+        [
+            .. nodes.Where(node => !node.InWorld && node is Button or Label or Image or Box { Skin.Fill.A: > 0.3f } && Parents(node).Any(bars.Contains) && !IsNotice(node))
+                .Select(node => (node, play.Stage.Screen.BoundsOf(node))),
+        ];
+    }
+
+    /// <summary>A name in the galaxy that is drawn too faint or too small to read, or that lies under a control.</summary>
+    static IEnumerable<string> WorldFaults(Label label, Screen screen, List<(Node Node, SKRect Bounds)> controls)
     {
         if (screen.MainView is not { } view || Parents(label).OfType<WorldTag>().FirstOrDefault() is not { } tag)
             yield break;
@@ -41,6 +54,15 @@ public static partial class LayoutAudit
         float pixels = ink.Height * screen.PixelScale;
         if (opacity < FaintestWorldLabel) yield return $"{Describe(label)} is drawn at {opacity:P0}, too faint to read";
         else if (pixels < SmallestWorldLetters) yield return $"{Describe(label)} is only {pixels:0.#} pixels high";
+        if (opacity < FaintestWorldLabel) yield break;
+        foreach (var (control, bounds) in controls)
+        {
+            if (SKRect.Intersect(ink, bounds) is { Width: > Slack, Height: > Slack })
+            {
+                yield return $"{Describe(label)} is covered by {Describe(control)}";
+                yield break;
+            }
+        }
     }
 
     /// <summary>Where a world label's letters are on screen, grown as its tag grows them.</summary>

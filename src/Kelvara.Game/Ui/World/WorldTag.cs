@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Kelvara.Game;
 
 /// <summary>
@@ -17,8 +19,28 @@ public sealed class WorldTag(params IEnumerable<Node?> children) : Node(children
     /// <summary>How many times its own size it is drawn, in the world, at a size of the camera.</summary>
     public static float GrowthAt(float cameraSize) => Math.Clamp(MathF.Pow(cameraSize / PanZoom.StartSize, 0.75f), 1, MostGrowth);
 
+    /// <summary>Says whether a control of the interface stands over a place on screen; the lettering then gives way.</summary>
+    public ControlRoom? GivesWayTo { get; init; }
+
     /// <summary>How strongly it is drawn at a size of the camera, once the camera has come to rest.</summary>
-    public float OpacityAt(float cameraSize) => NeverFades || cameraSize < HiddenFromSize ? 1 : 0;
+    public float OpacityAt(float cameraSize) => (NeverFades || cameraSize < HiddenFromSize) && !IsUnderControls(cameraSize) ? 1 : 0;
+
+    /// <summary>Where its lettering is drawn, in the interface's units, or nothing while it is out of sight.</summary>
+    public SKRect Place => Shown && Stage.Screen.MainView is { } view && OpacityAt(view.Camera.Size) > 0 ? PlaceAt(view.Camera.Size) : SKRect.Empty;
+
+    bool IsUnderControls(float cameraSize) => GivesWayTo is { } controls && Children.Count > 0 && controls.Covers(PlaceAt(cameraSize));
+
+    SKRect PlaceAt(float cameraSize)
+    {
+        var screen = Stage.Screen;
+        var place = SKRect.Empty;
+        foreach (var child in Children)
+        {
+            var bounds = screen.BoundsOf(child);
+            place = place.IsEmpty ? bounds : SKRect.Union(place, bounds);
+        }
+        return Matrix3x2.CreateScale(GrowthAt(cameraSize), screen.CenterOf(this)).Map(place);
+    }
 
     protected override void DrawChildren(Painter painter)
     {
