@@ -36,10 +36,18 @@ public sealed class WorldTag(params IEnumerable<Node?> children) : Node(children
         var place = SKRect.Empty;
         foreach (var child in Children)
         {
-            var bounds = screen.BoundsOf(child);
+            var bounds = child is Label label ? InkOf(label, screen) : screen.BoundsOf(child);
             place = place.IsEmpty ? bounds : SKRect.Union(place, bounds);
         }
         return Matrix3x2.CreateScale(GrowthAt(cameraSize), screen.CenterOf(this)).Map(place);
+    }
+
+    /// <summary>A name's letters, which are narrower and lower than its box.</summary>
+    static SKRect InkOf(Label label, Screen screen)
+    {
+        var bounds = screen.BoundsOf(label);
+        float scale = bounds.Width / Math.Max(label.Size.X, 0.01f);
+        return (Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(bounds.MidX, bounds.MidY)).Map(label.TextRect);
     }
 
     protected override void DrawChildren(Painter painter)
