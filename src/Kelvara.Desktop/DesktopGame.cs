@@ -23,7 +23,7 @@ public sealed unsafe class DesktopGame(Stage stage, GameWindow window, DesktopHo
         var host = new DesktopHost(window, log);
         using var signals = new QuitSignals(host.Quit);
         using var audio = SdlAudio.TryOpen();
-        log.Info($"Starting on {SDL_GetCurrentVideoDriver()} with {window.Canvas.GetType().Name}, {(audio is null ? "without" : "with")} sound");
+        log.Info($"Starting on {SDL_GetCurrentVideoDriver()} with {window.Canvas.GetType().Name}, {(audio is null ? "without sound" : $"with sound at {audio.DeviceFormat.Rate} Hz")}");
 
         var services = Services.Local(folder, host, TimeProvider.System, log.Warning, audio?.Mixer);
         var stage = new GameScene(services, TimeProvider.System, Random.Shared.Next(), log).Stage;

@@ -6,12 +6,26 @@ namespace Kelvara.Desktop;
 /// <summary>The sound device, which draws its samples from a mixer.</summary>
 public sealed unsafe class SdlAudio : IDisposable
 {
+    /// <summary>Silence mixed after a fade-out before the device stops: more than the device's own buffers hold.</summary>
+    const int SilenceAfterFade = IAudioClip.SampleRate / 10;
+
     readonly GCHandle handle;
     SDL_AudioStream* stream;
 
     SdlAudio() => handle = GCHandle.Alloc(Mixer);
 
     public AudioMixer Mixer { get; } = new();
+
+    /// <summary>The rate and the channels that the device plays: the stream converts the mixer's samples to them.</summary>
+    public (int Rate, int Channels) DeviceFormat
+    {
+        get
+        {
+            SDL_AudioSpec spec;
+            int frames;
+            return SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &spec, &frames) ? (spec.freq, spec.channels) : (0, 0);
+        }
+    }
 
     /// <summary>The system's default device, or null if it has none.</summary>
     public static SdlAudio? TryOpen()
@@ -34,12 +48,40 @@ public sealed unsafe class SdlAudio : IDisposable
         return audio;
     }
 
-    public void SetPaused(bool paused) => _ = paused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+    /// <summary>Stops the device after the mix has died away, or starts it and lets the mix swell back, so that neither clicks.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (paused)
+        {
+            FadeOut();
+            SDL_PauseAudioStreamDevice(stream);
+        }
+        else
+        {
+            SDL_ResumeAudioStreamDevice(stream);
+            Mixer.FadeIn();
+        }
+    }
 
     public void Dispose()
     {
+        FadeOut();
         SDL_DestroyAudioStream(stream);
         handle.Free();
+    }
+
+    /// <summary>
+    /// Waits until the device has taken the fade and a stretch of silence after it, which pushes the fade out of the stream's
+    /// buffers and into the loudspeaker before the device stops. A paused or stuck device is not waited for long.
+    /// </summary>
+    void FadeOut()
+    {
+        Mixer.FadeOut();
+        if (SDL_AudioStreamDevicePaused(stream))
+            return;
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!Mixer.HasFadedOut(SilenceAfterFade) && waited.ElapsedMilliseconds < 500)
+            Thread.Sleep(2);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -24,6 +24,13 @@ WEIGHTS = ["Regular", "Bold"]
 FIRST = 0x2000
 # Drawn by the game's code rather than from a table.
 DRAWN_BY_CODE = "∞"
+# Written by each language's own date and time forms: the year, month, day and hour marks, morning and afternoon, and the weekdays.
+DATE_LETTERS = {
+    "ja": "年月日時分秒午前後火水木金土曜",
+    "ko": "년월일시분초오전후화수목금토요",
+    "zh-Hans": "年月日时分秒上午下星期一二三四五六",
+    "zh-Hant": "年月日時分秒上午下星期一二三四五六",
+}
 
 
 def strings(value):
@@ -43,7 +50,7 @@ def letters(code):
     own = re.search(rf'Row\("[^"]*", "{re.escape(code)}", "([^"]*)"', names)
     if own is None:
         sys.exit(f"no language {code} in Languages.cs")
-    text = "".join(strings(table)) + own.group(1) + DRAWN_BY_CODE
+    text = "".join(strings(table)) + own.group(1) + DRAWN_BY_CODE + DATE_LETTERS[code]
     return sorted({ord(letter) for letter in text if ord(letter) >= FIRST})
 
 

@@ -16,7 +16,16 @@ public interface IAudioSource
     /// <summary>The clip that was started last.</summary>
     IAudioClip? Clip { get; }
 
+    /// <summary>The clip that waits to follow the one playing.</summary>
+    IAudioClip? Queued { get; }
+
     void Play(IAudioClip clip);
+
+    /// <summary>
+    /// Starts the clip when the one playing has <paramref name="overlap"/> seconds left, and lets that one play out beneath it,
+    /// so that the two join without a gap. With nothing playing, it starts at once. A later <see cref="Play"/> drops it.
+    /// </summary>
+    void Queue(IAudioClip clip, double overlap);
 }
 
 /// <summary>A mono sound that works out its samples as they are needed, so that it costs nothing until it is heard.</summary>

@@ -20,6 +20,21 @@ public sealed class FontTests
         Assert.Empty(lacking);
     }
 
+    // The letters that the date and time forms write are not in the tables; the subset script lists them by hand.
+    [Theory, MemberData(nameof(Codes))]
+    public void The_games_own_fonts_have_every_letter_of_a_languages_dates(string code)
+    {
+        var culture = Languages.Of(code).Culture;
+        var dates = Enumerable.Range(1, 12).SelectMany(month => new[] { new DateTime(2026, month, 9, 8, 5, 0), new DateTime(2026, month, 28, 20, 45, 0) });
+        var lacking = dates.SelectMany(date => new[] { "M", "D", "d", "G", "t", "T" }.Select(form => date.ToString(form, culture)))
+            .SelectMany(text => text.EnumerateRunes())
+            .Distinct()
+            .Where(letter => !Rune.IsWhiteSpace(letter) && !Fonts.CanShow(letter.ToString(), code))
+            .Select(letter => $"U+{letter.Value:X4} {letter}");
+
+        Assert.Empty(lacking);
+    }
+
     [Theory]
     [InlineData("ja", "JP", 0x4E00)]
     [InlineData("zh-Hans", "SC", 0x4E00)]

@@ -10,7 +10,7 @@ public sealed class AudioTests
         music.MuteMusic();
         for (int track = 0; track < music.musicTrack.Length; track++)
         {
-            play.Run(music.musicTrack[track].Seconds - 4, frame: 1);
+            play.Run(music.musicTrack[track].Seconds - Music.Overlap - 4, frame: 1);
             Assert.Same(music.musicTrack[track], music.Source.Clip);
             play.RunUntil(() => music.trackSelectInt != track, within: 8, frame: 1);
         }

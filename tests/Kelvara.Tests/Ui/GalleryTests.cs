@@ -26,10 +26,15 @@ public sealed class GalleryTests
             Kit.Pic(Art.Get("no/such-picture"), 20),
             Kit.TextButton("Idle", null),
             Kit.TextButton("Lost", () => { }).At(900, 0)));
+        play.Stage.Screen.World.Add(new WorldTag(
+            new Label(WorldArt.NameStyle, "FAINT").Alpha(0.3f).At(0, 4),
+            new Label(WorldArt.NameStyle with { Size = 0.3f }, "SMALL").At(0, -4)));
+        var underTabs = play.Game.Galaxy.MainView.ToWorld(play.Stage.Screen.CenterOf(play.Find("tab-research")));
+        play.Stage.Screen.World.Add(new WorldTag(new Label(WorldArt.NameStyle, "HIDDEN")).At(underTabs));
 
         string faults = string.Join("\n", LayoutAudit.Of(play));
 
-        Assert.All(["does not fit", "raw key", "overlaps", "lacks its picture", "bound to nothing", "off screen"], kind => Assert.Contains(kind, faults));
+        Assert.All(["does not fit", "raw key", "overlaps", "lacks its picture", "bound to nothing", "off screen", "too faint", "pixels high", "covered by"], kind => Assert.Contains(kind, faults));
     }
 
     static void BackOut(Playtest play)

@@ -101,6 +101,38 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void Over_the_research_map_the_guide_speaks_from_a_strip_of_her_own_which_goes_with_her()
+    {
+        using var play = Talkative().Tap("tab-research");
+        var map = play.Game.ProjectPanel.View.Canvas;
+        var screen = play.Stage.Screen;
+        float top = screen.BoundsOf(map).Top;
+
+        play.Game.Dialogue.Raise(GuideLine.Research);
+        play.Run(2);
+        Assert.True(play.IsShown("guide"));
+        Assert.True(screen.BoundsOf(map).Top >= screen.BoundsOf(play.Find("guide")).Bottom);
+
+        play.Run(10);
+        Assert.False(play.IsShown("guide"));
+        Assert.Equal(top, play.Frame().Stage.Screen.BoundsOf(map).Top);
+    }
+
+    [Fact]
+    public void A_tab_s_arrow_waits_behind_a_sheet_on_the_bar_and_comes_back_when_it_closes()
+    {
+        using var play = Playtest.Early();
+        var tab = play.Game.BottomBar[Tab.Rooms];
+        var arrow = tab.SelfAndDescendants().OfType<HintArrow>().Single();
+        tab.Arrow = true;
+        Assert.True(play.Frame().Tap("planet-0").Frame().IsShown("planet-close"));
+        Assert.True(tab.Arrow && !arrow.Shown);
+
+        play.Tap("planet-close").Run(1);
+        Assert.True(arrow.Shown);
+    }
+
+    [Fact]
     public void The_station_is_introduced_once_after_the_third_sale_with_eight_cells()
     {
         using var play = Talkative();

@@ -46,6 +46,38 @@ public sealed class SynthesisTests
         Assert.False(source.IsPlaying);
     }
 
+    [Fact]
+    public void Each_track_passes_into_the_next_without_a_lull()
+    {
+        var tracks = TrackTable.Create();
+        var source = mixer.CreateSource();
+        for (int track = 0; track < tracks.Length; track++)
+        {
+            source.Play(tracks[track]);
+            Listen(tracks[track].Seconds - 30);
+            source.Queue(tracks[(track + 1) % tracks.Length], Music.Overlap);
+
+            // Loudness in tenths of a second, from well before the join to well after it.
+            float[] heard = Listen(60);
+            double[] loudness = [.. heard.Chunk(Rate / 10).Select(tenth => Math.Sqrt(tenth.Average(sample => sample * sample)))];
+            Assert.Same(tracks[(track + 1) % tracks.Length], source.Clip);
+            Assert.InRange(loudness.Min(), loudness.Average() / 4, 1);
+            Assert.InRange(SharpestBend(heard), 0, 0.025);
+        }
+    }
+
+    [Fact]
+    public void A_queued_clip_starts_at_once_after_silence_and_a_new_clip_drops_it()
+    {
+        var source = mixer.CreateSource();
+        source.Queue(Hum(0.5), 1);
+        Assert.True(Listen(0.01).Max() > 0);
+        source.Queue(Hum(0.4), 1);
+        source.Play(Hum(0));
+        Assert.Null(source.Queued);
+        Assert.All(Listen(3)[(Rate / 100)..], sample => Assert.Equal(0, sample));
+    }
+
     static Score Hum(double volume) => new(() => [new Tone(0, 2, 100, volume)]);
 
     /// <summary>A click is a sudden change of slope.</summary>

@@ -8,6 +8,9 @@ public static partial class LayoutAudit
 {
     const float Slack = 1.5f, SmallestTarget = 32;
 
+    /// <summary>The least strength and height, in pixels of a window of the gallery's size, at which a name in the galaxy reads.</summary>
+    const float FaintestWorldLabel = 0.7f, SmallestWorldLetters = 7;
+
     public static IReadOnlyList<string> Of(Playtest play)
     {
         var screen = play.Stage.Screen;
@@ -17,7 +20,59 @@ public static partial class LayoutAudit
         var labels = nodes.OfType<Label>().Where(label => !label.InWorld && label.Value != "");
         var figures = nodes.OfType<Label>().Where(label => NumberForms.Checks(ScreenOf(label)))
             .SelectMany(label => NumberForms.FaultsOf(label.Value, play.Stage.Texts.Current).Select(fault => $"{Describe(label)} {fault}"));
-        return [.. faults.Concat(labels.GroupBy(ScreenOf).SelectMany(group => Overlaps([.. group], screen))).Concat(figures).Distinct()];
+        var worldLabels = nodes.OfType<Label>().Where(label => label.InWorld && label.Value != "");
+        return
+        [
+            .. faults.Concat(labels.GroupBy(ScreenOf).SelectMany(group => Overlaps([.. group], screen)))
+                .Concat(worldLabels.SelectMany(label => WorldFaults(label, screen, Controls(play, nodes)))).Concat(figures).Distinct(),
+        ];
+    }
+
+    /// <summary>What stays on screen over the galaxy: the corner buttons, the tabs and the currencies. Sheets and pop-ups cover it on purpose.</summary>
+    static List<(Node Node, SKRect Bounds)> Controls(Playtest play, List<Node> nodes)
+    {
+        var bars = new[] { Layer.Hud, Layer.TopBar, Layer.BottomBar }.Select(layer => play.Game.Layers[layer]).ToList();
+        // The notices that come and go in these layers are views of their own; the counters are the one view that stays.
+        bool IsNotice(Node node) => Parents(node).Prepend(node).Any(parent => parent is View and not CurrencyView);
+        return
+        [
+            .. nodes.Where(node => !node.InWorld && node is Button or Label or Image or Box { Skin.Fill.A: > 0.3f } && Parents(node).Any(bars.Contains) && !IsNotice(node))
+                .Select(node => (node, play.Stage.Screen.BoundsOf(node))),
+        ];
+    }
+
+    /// <summary>A name in the galaxy that is drawn too faint or too small to read, or that lies under a control.</summary>
+    static IEnumerable<string> WorldFaults(Label label, Screen screen, List<(Node Node, SKRect Bounds)> controls)
+    {
+        if (screen.MainView is not { } view || Parents(label).OfType<WorldTag>().FirstOrDefault() is not { } tag)
+            yield break;
+        // Within its tag, that is: a fading chip that rises and goes is an animation, not lettering to read.
+        float opacity = Parents(label).TakeWhile(node => node != tag).Prepend(label).Aggregate(tag.OpacityAt(view.Camera.Size), (product, node) => product * node.Alpha);
+        if (opacity <= 0)
+            yield break;
+        var ink = GrownInk(label, tag, view.Camera.Size, screen);
+        if (ink.IsEmpty || !SKRect.Intersect(ink, screen.Window).Equals(ink))
+            yield break;
+        float pixels = ink.Height * screen.PixelScale;
+        if (opacity < FaintestWorldLabel) yield return $"{Describe(label)} is drawn at {opacity:P0}, too faint to read";
+        else if (pixels < SmallestWorldLetters) yield return $"{Describe(label)} is only {pixels:0.#} pixels high";
+        if (opacity < FaintestWorldLabel) yield break;
+        foreach (var (control, bounds) in controls)
+        {
+            if (SKRect.Intersect(ink, bounds) is { Width: > Slack, Height: > Slack })
+            {
+                yield return $"{Describe(label)} is covered by {Describe(control)}";
+                yield break;
+            }
+        }
+    }
+
+    /// <summary>Where a world label's letters are on screen, grown as its tag grows them.</summary>
+    static SKRect GrownInk(Label label, WorldTag tag, float cameraSize, Screen screen)
+    {
+        var ink = InkOf(label, screen);
+        var middle = screen.CenterOf(tag);
+        return Matrix3x2.CreateScale(WorldTag.GrowthAt(cameraSize), middle).Map(ink);
     }
 
     static IEnumerable<string> FaultsOf(Node node, Screen screen)

@@ -11,12 +11,14 @@ public sealed class WorldShots : IShots
         new("world-mid", Progress.Mid, play => PullBackTo(play, 110)),
         new("world-late", Progress.Late, play => play.Run(2)),
         new("world-late-far", Progress.Late, play => PullBackTo(play, 140)),
+        new("world-late-farther", Progress.Late, play => PullBackTo(play, 170)),
         new("world-late-whole", Progress.Late, play => PullBackTo(play, 400)),
         new("world-beams", Progress.Late, play => ShowBeams(play, 40)),
         new("world-beams-far", Progress.Late, play => ShowBeams(play, 200)),
         new("world-tournament", Progress.Early, play => play.Game.Galaxy.Background.Show(Sky.Tournament)),
         new("world-challenge", Progress.Early, play => play.Game.Galaxy.Background.Show(Sky.Challenge)),
         new("world-wide", Progress.Mid, play => PullBackTo(play, 60)) { Width = 1600 },
+        new("world-asteroid-locked", Progress.Early, TapLockedAsteroid),
     ];
 
     static void PullBackTo(Playtest play, float size) => play.Run(2).Game.PanZoom.Zoom(play.Game.PanZoom.CameraZoom - size);
@@ -27,6 +29,15 @@ public sealed class WorldShots : IShots
         play.Game.PlanetRates.AllPlanetCalcs();
         play.Game.PlanetRates.PlanetMaxSpeedCheckAll();
         PullBackTo(play, size);
+    }
+
+    /// <summary>The one that drifts in beside the third planet, before the research that mines it.</summary>
+    static void TapLockedAsteroid(Playtest play)
+    {
+        var spot = play.Game.Asteroid.Spots[1];
+        (spot.Active, play.Game.Projects.projectUnlockedBool[Research.AsteroidMiner]) = (true, false);
+        spot.Button.SetInteractable(true);
+        play.Tap("asteroid-1");
     }
 
     static void Arrive(Playtest play)

@@ -186,6 +186,7 @@ public sealed class PlanetPanel : Panel<PlanetView>
         View.planetPanelColonyLevelText.Text = $"{Tr(Terms._148)} {colonyLevel}";
         View.leftArrow.Active = View.rightArrow.Active = game.Homebase.planetsUnlocked > 1;
         View.closeUp.Picture = PlanetArt.Of(planet);
+        View.closeUp.Scale = new(PlanetArt.CloseUpScale(planet));
     }
 
     void ShowOres(int planet)

@@ -1,8 +1,11 @@
 namespace Kelvara.Game;
 
-/// <summary>Plays the ambient tracks one after the other. They go on advancing while muted.</summary>
+/// <summary>Plays the ambient tracks one after the other, each swelling in as the last dies away. They go on advancing while muted.</summary>
 public sealed class Music : AudioPlayer
 {
+    /// <summary>How long a track's close and the next one's opening sound together.</summary>
+    public const double Overlap = 6;
+
     public readonly Score[] musicTrack = TrackTable.Create();
 
     public bool musicMutedBool;
@@ -30,10 +33,23 @@ public sealed class Music : AudioPlayer
     {
         while (true)
         {
+            if (Source.Clip is { } clip && clip != musicTrack[trackSelectInt])
+                FollowedOn();
             if (!Source.IsPlaying)
                 ChooseNextSongInOrder();
+
+            // The next track waits in the source, which starts it to the sample, however long the checks are apart.
+            if (Source.Queued is null)
+                Source.Queue(musicTrack[(trackSelectInt + 1) % musicTrack.Length], Overlap);
             yield return Wait.RealSeconds(3);
         }
+    }
+
+    /// <summary>The queued track has begun.</summary>
+    void FollowedOn()
+    {
+        Log.Info("Selecting Next Song");
+        trackSelectInt = (trackSelectInt + 1) % musicTrack.Length;
     }
 
     void Play(int track)

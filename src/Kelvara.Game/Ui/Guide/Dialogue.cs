@@ -106,10 +106,23 @@ public sealed class Dialogue : Panel<GuideView>
     }
 
     /// <summary>Keeps the box off the header of a full screen, which may hold the very button that she speaks of.</summary>
-    public override void LateUpdate() => View.Place =
-        game.ManagerPanel.managerPanelOpenBool || game.StorePanel.storePanelOpenBool ? GuidePlace.Bottom
-        : game.ProjectPanel.projectPanelOpenBool || game.StationProjectPanel.stationProjectPanelOpenBool ? GuidePlace.UnderHeader
-        : GuidePlace.Top;
+    public override void LateUpdate()
+    {
+        View.Place =
+            game.ManagerPanel.managerPanelOpenBool || game.StorePanel.storePanelOpenBool ? GuidePlace.Bottom
+            : game.ProjectPanel.projectPanelOpenBool || game.StationProjectPanel.stationProjectPanelOpenBool ? GuidePlace.UnderHeader
+            : GuidePlace.Top;
+        // Over a map of projects she speaks from a strip of her own, and not over the nodes.
+        float room = View.Active && View.Place == GuidePlace.UnderHeader ? RoomUnderHeader() : 0;
+        game.ProjectPanel.View.MakeRoomBelowHeader(game.ProjectPanel.projectPanelOpenBool ? room : 0);
+        game.StationProjectPanel.View.MakeRoomBelowHeader(game.StationProjectPanel.stationProjectPanelOpenBool ? room : 0);
+    }
+
+    float RoomUnderHeader()
+    {
+        if (View.Size.Y == 0) Stage.Screen.Layout();
+        return View.Size.Y + 8;
+    }
 
     protected override GuideView CreateView() => new(this);
 

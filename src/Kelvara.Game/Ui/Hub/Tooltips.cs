@@ -44,7 +44,7 @@ public sealed class Tooltips : Panel<TooltipView>
 
     public void MarketUpcomingTooltip() => ShowResource(game.Market.marketResourceInt[Slot, Market.Upcoming], Left);
 
-    /// <summary>Names the project that something waits for.</summary>
+    /// <summary>Names the project that something in the galaxy waits for, beside it and clear of the planets' names.</summary>
     public void MissingResearchTooltip(int project) => Show(game.Projects.projectName[project], Above, needsResearch: true);
 
     /// <summary>Says, beside the pointer, why a control that is off does nothing, and what turns it on.</summary>
@@ -94,6 +94,8 @@ public sealed class Tooltips : Panel<TooltipView>
         View.toolTipText.Text = text;
         View.Active = true;
         View.PlaceBeside(Stage.Input.Pointer, offset);
+        if (View.researchMark.Active && game.Galaxy.CoversName(Stage.Screen.BoundsOf(View)))
+            View.PlaceBeside(Stage.Input.Pointer, -offset);
         yield return Wait.Seconds(ShownSeconds);
         View.Active = false;
     }

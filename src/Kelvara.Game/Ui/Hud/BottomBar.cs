@@ -38,6 +38,25 @@ public sealed class BottomBar : GameComponent
         _ => Terms.Locked.Tasks,
     };
 
+    public override void LateUpdate()
+    {
+        bool covered = StandsOnBar(Layer.PlanetSheet) || StandsOnBar(Layer.TabPanel);
+        foreach (var tab in Tabs)
+        {
+            if (tab.ArrowCovered != covered) tab.ArrowCovered = covered;
+        }
+    }
+
+    bool StandsOnBar(Layer layer)
+    {
+        var views = game.Layers[layer].Children;
+        for (int i = 0; i < views.Count; i++)
+        {
+            if (views[i] is Sheet { Active: true }) return true;
+        }
+        return false;
+    }
+
     void OnSellTab()
     {
         game.Dialogue.Tutorial3();

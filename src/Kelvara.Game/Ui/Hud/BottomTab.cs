@@ -51,7 +51,27 @@ public sealed class BottomTab : Box
         }
     }
 
-    public bool Arrow { get => arrow.Active; set => arrow.Active = value; }
+    /// <summary>Its hint arrow is wanted. It is drawn only while nothing stands above the bar, where it would lie over a sheet's buttons.</summary>
+    public bool Arrow
+    {
+        get;
+        set
+        {
+            field = value;
+            arrow.Active = value && !ArrowCovered;
+        }
+    }
+
+    /// <summary>A sheet stands on the bar, over the place where the arrow would bob.</summary>
+    public bool ArrowCovered
+    {
+        get;
+        set
+        {
+            field = value;
+            arrow.Active = Arrow && !value;
+        }
+    }
 
     /// <summary>The number on its red dot; none hides the dot, and so does the padlock.</summary>
     public int Badge

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Kelvara.Game;
 
 /// <summary>Builds the galaxy that lies behind the interface, holds its pieces, and says what a tap on each of them does.</summary>
@@ -27,6 +29,9 @@ public sealed class GalaxyView : GameComponent
 
     public CameraView MainView => field ??= new CameraView(game.PanZoom.Camera) { Opaque = true }.Blocking().SpanWindow().Id("galaxy");
 
+    /// <summary>Where the side buttons, the counters and the tabs stand over the galaxy.</summary>
+    public ControlRoom Controls => field ??= new(game);
+
     public SpaceBackground Background { get; private set; } = null!;
 
     public WorldShip motherShipObject { get; private set; } = null!;
@@ -53,6 +58,16 @@ public sealed class GalaxyView : GameComponent
             Effects.Add(dropOffPool[i] = new ResourcesDropOffAnimation(game.Converter));
         Stage.Screen.World.Add(Background, new Node(shipSlider), new Node(planetViews), Fleet, Effects);
         game.Layers[Layer.World].Add(Stage.Screen.MainView = MainView);
+    }
+
+    /// <summary>Whether a place on screen would hide the name of a planet in sight.</summary>
+    public bool CoversName(SKRect place)
+    {
+        foreach (var planet in planetViews)
+        {
+            if (planet.Shown && planet.NameTag.Place.IntersectsWith(place)) return true;
+        }
+        return false;
     }
 
     public void PlanetTapped(int planet)

@@ -53,6 +53,7 @@ public sealed class Spaceships : GameComponent
         var popUp = pool[_nextDropOffAnimationInstance];
         _nextDropOffAnimationInstance = (_nextDropOffAnimationInstance + 1) % pool.Length;
         popUp.Position = shipSlider[planet].StartAnchor;
+        popUp.Outward = Vector2.Normalize(popUp.Position);
         popUp.ShowResources(count0, OreIcon(planet, 0), false, count1, OreIcon(planet, 1), false, count2, OreIcon(planet, 2), false);
     }
 

@@ -1,12 +1,17 @@
+using SkiaSharp;
+
 namespace Kelvara.Game;
 
 /// <summary>
-/// Lettering in the galaxy. It shrinks more slowly than the planets as the camera pulls back, and fades once it is too
-/// small to read. Close-ups leave it out.
+/// Lettering in the galaxy. It shrinks more slowly than the planets as the camera pulls back, and once it would be too
+/// small to read it fades out within a moment, rather than lingering half seen. Close-ups leave it out.
 /// </summary>
 public sealed class WorldTag(params IEnumerable<Node?> children) : Node(children)
 {
-    const float MostGrowth = 2.4f, FadeFromSize = 150, GoneAtSize = 190;
+    const float MostGrowth = 2.4f, HiddenFromSize = 160, FadeSeconds = 0.25f;
+
+    float shown = 1;
+    double lastDrawn;
 
     /// <summary>A price stays in sight at any distance, because it marks a planet that can still be bought.</summary>
     public bool NeverFades { get; init; }
@@ -14,12 +19,46 @@ public sealed class WorldTag(params IEnumerable<Node?> children) : Node(children
     /// <summary>How many times its own size it is drawn, in the world, at a size of the camera.</summary>
     public static float GrowthAt(float cameraSize) => Math.Clamp(MathF.Pow(cameraSize / PanZoom.StartSize, 0.75f), 1, MostGrowth);
 
+    /// <summary>Says whether a control of the interface stands over a place on screen; the lettering then gives way.</summary>
+    public ControlRoom? GivesWayTo { get; init; }
+
+    /// <summary>How strongly it is drawn at a size of the camera, once the camera has come to rest.</summary>
+    public float OpacityAt(float cameraSize) => (NeverFades || cameraSize < HiddenFromSize) && !IsUnderControls(cameraSize) ? 1 : 0;
+
+    /// <summary>Where its lettering is drawn, in the interface's units, or nothing while it is out of sight.</summary>
+    public SKRect Place => Shown && Stage.Screen.MainView is { } view && OpacityAt(view.Camera.Size) > 0 ? PlaceAt(view.Camera.Size) : SKRect.Empty;
+
+    bool IsUnderControls(float cameraSize) => GivesWayTo is { } controls && Children.Count > 0 && controls.Covers(PlaceAt(cameraSize));
+
+    SKRect PlaceAt(float cameraSize)
+    {
+        var screen = Stage.Screen;
+        var place = SKRect.Empty;
+        foreach (var child in Children)
+        {
+            var bounds = child is Label label ? InkOf(label, screen) : screen.BoundsOf(child);
+            place = place.IsEmpty ? bounds : SKRect.Union(place, bounds);
+        }
+        return Matrix3x2.CreateScale(GrowthAt(cameraSize), screen.CenterOf(this)).Map(place);
+    }
+
+    /// <summary>A name's letters, which are narrower and lower than its box.</summary>
+    static SKRect InkOf(Label label, Screen screen)
+    {
+        var bounds = screen.BoundsOf(label);
+        float scale = bounds.Width / Math.Max(label.Size.X, 0.01f);
+        return (Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(bounds.MidX, bounds.MidY)).Map(label.TextRect);
+    }
+
     protected override void DrawChildren(Painter painter)
     {
         if (painter.View is not { } view || view != Stage.Screen.MainView)
             return;
         float size = view.Camera.Size;
-        painter.Alpha *= NeverFades ? 1 : Noise.Step(GoneAtSize, FadeFromSize, size);
+        float most = (float)(Stage.Time - lastDrawn) / FadeSeconds;
+        lastDrawn = Stage.Time;
+        shown = Math.Clamp(OpacityAt(size), shown - most, shown + most);
+        painter.Alpha *= shown;
         painter.Matrix = Matrix3x2.CreateScale(GrowthAt(size)) * painter.Matrix;
         if (painter.Alpha > 0)
             base.DrawChildren(painter);

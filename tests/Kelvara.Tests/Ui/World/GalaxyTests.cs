@@ -214,6 +214,54 @@ public sealed class GalaxyTests : IDisposable
     }
 
     [Fact]
+    public void A_name_that_a_side_button_would_cover_gives_way_until_the_galaxy_moves_it_clear()
+    {
+        var (camera, name) = (play.Game.PanZoom.Camera, Galaxy.planetViews[1].NameTag);
+        var screen = play.Stage.Screen;
+        var start = camera.Position;
+        Assert.Equal(1, name.OpacityAt(camera.Size));
+
+        var underButton = Galaxy.MainView.ToWorld(screen.CenterOf(play.Find("hud-settings")));
+        play.Game.PanZoom.MoveTo(start + Galaxy.MainView.ToWorld(screen.CenterOf(name)) - underButton);
+        play.Frame();
+        Assert.Equal(0, name.OpacityAt(camera.Size));
+
+        play.Game.PanZoom.MoveTo(start);
+        Assert.Equal(1, play.Frame().Game.Galaxy.planetViews[1].NameTag.OpacityAt(camera.Size));
+    }
+
+    [Theory]
+    [InlineData(PanZoom.StartSize)]
+    [InlineData(110)]
+    public void Delivery_counts_stand_beside_the_mothership_and_not_on_it(float cameraSize)
+    {
+        play.Game.PanZoom.Zoom(play.Game.PanZoom.Camera.Size - cameraSize);
+        for (int planet = 0; planet < 4; planet++) play.Game.Spaceships.ShowDelivery(planet, 24, 1250, -1);
+        var screen = play.Frame().Stage.Screen;
+        var ship = screen.BoundsOf(Galaxy.homePlanetButton);
+        var core = SKRect.Inflate(ship, -ship.Width * 0.2f, -ship.Height * 0.2f);
+        var counts = Galaxy.dropOffPool.Where(popUp => popUp.Shown).SelectMany(popUp => popUp.Rows).Where(row => row.Shown).ToList();
+
+        Assert.NotEmpty(counts);
+        Assert.All(counts, row => Assert.False(screen.BoundsOf(row.Count).IntersectsWith(core), $"{row.Count.Value} lies on the mothership"));
+    }
+
+    [Fact]
+    public void The_tooltip_of_an_asteroid_that_wants_research_leaves_the_names_beside_it_readable()
+    {
+        var spot = play.Game.Asteroid.Spots[1];
+        (spot.Active, play.Game.Projects.projectUnlockedBool[Research.AsteroidMiner]) = (true, false);
+        spot.Button.SetInteractable(true);
+        play.Tap("asteroid-1");
+        var screen = play.Stage.Screen;
+        var tooltip = screen.BoundsOf(play.Game.Tooltips.View);
+
+        Assert.True(play.IsShown("tooltip"));
+        Assert.All(Galaxy.planetViews.Where(planet => planet.Shown), planet =>
+            Assert.False(screen.BoundsOf(planet.NameTag.Children[0]).IntersectsWith(tooltip), $"the tooltip covers planet {planet.Button.Id}"));
+    }
+
+    [Fact]
     public void Nothing_in_the_galaxy_stands_on_anything_else()
     {
         Vector2[] stations = [Vector2.Zero, GalaxyLayout.Station, GalaxyLayout.EventStation, GalaxyLayout.ProbesHangar];

@@ -23,6 +23,9 @@ public static class PlanetArt
     /// <summary>The width in world units at which <see cref="Of"/> shows a sphere of that radius.</summary>
     public static float WidthOf(int planet) => 2 * RadiusOf(planet) * PlanetPainter.Reach(KindOf(planet));
 
+    /// <summary>How much of a square a close-up should fill: rings reach its very edge, and want a little room around them.</summary>
+    public static float CloseUpScale(int planet) => KindOf(planet) == Ringed ? 0.86f : 1;
+
     static PlanetKind KindOf(int planet) => Kinds[planet % Kinds.Length];
 
     static Picture Create(int planet)

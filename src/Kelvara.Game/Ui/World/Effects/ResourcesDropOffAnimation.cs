@@ -21,6 +21,12 @@ public sealed class ResourcesDropOffAnimation : Node
 
     public IReadOnlyList<DropOffRow> Rows => _rows;
 
+    /// <summary>
+    /// The way out from what it stands on, for one that is raised at the rim of the mothership: its rows then lie on
+    /// that side, beside the ship rather than over it. None centres them on the spot.
+    /// </summary>
+    public Vector2 Outward { get; set; }
+
     /// <summary>A count below 0 leaves its row out.</summary>
     public void ShowResources(
         float count1, Picture? res1, bool isSurgeRes1 = false,
@@ -54,8 +60,10 @@ public sealed class ResourcesDropOffAnimation : Node
         row.Active = count >= 0;
         if (!row.Active)
             return;
-        row.Position = new(0, -RowHeight * shown++);
+        row.Position = Outward == Vector2.Zero ? new(0, -RowHeight * shown) : new(0, MathF.CopySign(RowHeight * (shown + 0.5f), Outward.Y));
+        shown++;
         row.Show(converter.GetNumberIntoString(count), icon, surge);
+        row.Face(Outward);
     }
 }
 
@@ -66,8 +74,12 @@ public sealed class DropOffRow : Node
 
     static readonly Vector2 _surgeIconPosition1 = new(5, 0), _surgeIconPosition2 = new(6.7f, 0);
 
+    const float CentredLeft = -2.4f, Clearance = 0.6f;
+
+    readonly Node plate;
+
     public DropOffRow() => Add(
-        Row(Icon, Count).Gap(0.3f).Padding(0.35f, 0.05f, 0.6f, 0.05f).Skin(WorldArt.CountTag).Float(Align.Start, Align.Center).At(-2.4f, 0),
+        plate = Row(Icon, Count).Gap(0.3f).Padding(0.35f, 0.05f, 0.6f, 0.05f).Skin(WorldArt.CountTag).Float(Align.Start, Align.Center).At(CentredLeft, 0),
         SurgeMark);
 
     public Image Icon { get; } = Pic(null, 1.6f);
@@ -75,6 +87,14 @@ public sealed class DropOffRow : Node
     public Label Count { get; } = new(WorldArt.CountStyle);
 
     public Image SurgeMark { get; } = Pic(WorldArt.Surge, 1.5f).Hidden();
+
+    /// <summary>Lays the plate out to that side of the spot, or about it for none.</summary>
+    public void Face(Vector2 outward)
+    {
+        bool left = outward.X < 0;
+        plate.Float(left ? Align.End : Align.Start, Align.Center).Position =
+            outward == Vector2.Zero ? new(CentredLeft, 0) : new(left ? -Clearance : Clearance, 0);
+    }
 
     public void Show(string count, Picture? icon, bool surge)
     {

@@ -1,0 +1,113 @@
+using Kelvara.Desktop;
+using SDL;
+using static SDL.SDL3;
+
+namespace Kelvara.Tests;
+
+/// <summary>The sound device writes what it plays to a file here, as a loudspeaker would hear it.</summary>
+public sealed unsafe class SoundDeviceTests : IDisposable
+{
+    const int Rate = IAudioClip.SampleRate;
+
+    readonly string file = Path.Combine(Path.GetTempPath(), $"kelvara-sound-{Guid.NewGuid():N}.raw");
+
+    [SkippableFact]
+    public void A_pause_a_resume_and_a_close_leave_no_step_larger_than_the_musics_own()
+    {
+        // A minute in, the first track is at full strength.
+        var music = new Excerpt(TrackTable.Create()[0], from: 60);
+        float[] mixed = new float[Rate * 6 / 5];
+        music.AddSamples(mixed, 0);
+
+        SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "disk", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, file);
+        float[] own;
+        (int Rate, int Channels) device;
+        using (var audio = SdlAudio.TryOpen())
+        {
+            Skip.If(audio is null, "This machine's sound library has no file device.");
+            device = audio.DeviceFormat;
+            own = Convert(mixed, device);
+            audio.Mixer.CreateSource().Play(music);
+            HearFor(audio.Mixer, 0.4);
+            audio.SetPaused(true);
+            WaitForSilence(device, 0.1);
+            audio.SetPaused(false);
+            HearFor(audio.Mixer, 0.4);
+        }
+
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        // Before the device starts and after it is gone, the loudspeaker is silent.
+        float[] heard = [0, .. Read(file, device.Channels), 0];
+        Assert.InRange(Loudest(heard), 0.05, 1);
+        Assert.InRange(LargestStep(heard), 0, LargestStep(own));
+    }
+
+    public void Dispose() => File.Delete(file);
+
+    /// <summary>A paused device goes on writing silence.</summary>
+    void WaitForSilence((int Rate, int Channels) device, double seconds)
+    {
+        long grown = new FileInfo(file).Length + (long)(seconds * device.Rate * device.Channels * sizeof(float));
+        for (int i = 0; i < 2000 && new FileInfo(file).Length < grown; i++) Thread.Sleep(5);
+    }
+
+    static void HearFor(AudioMixer mixer, double seconds)
+    {
+        // A silent clip of that length, on a source of its own, shows how far the device has got.
+        var source = mixer.CreateSource();
+        var marker = new Score(() => [new Tone(seconds, 0.001, 1, 0)]);
+        source.Play(marker);
+        for (int i = 0; i < 2000 && source.IsPlaying; i++) Thread.Sleep(5);
+    }
+
+    static float LargestStep(float[] samples)
+    {
+        float largest = 0;
+        for (int i = 1; i < samples.Length; i++) largest = Math.Max(largest, Math.Abs(samples[i] - samples[i - 1]));
+        return largest;
+    }
+
+    static float Loudest(float[] samples) => samples.Max(Math.Abs);
+
+    /// <summary>The first channel of what the device wrote.</summary>
+    static float[] Read(string path, int channels)
+    {
+        float[] samples = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(path)).ToArray();
+        return [.. Enumerable.Range(0, samples.Length / channels).Select(i => samples[i * channels])];
+    }
+
+    /// <summary>The mixer's samples as the device's stream turns them into the device's rate, first channel only.</summary>
+    static float[] Convert(float[] mixed, (int Rate, int Channels) device)
+    {
+        var from = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = Rate };
+        var to = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = device.Channels, freq = device.Rate };
+        var stream = SDL_CreateAudioStream(&from, &to);
+        float[] converted = new float[(mixed.Length * (long)device.Rate / Rate + 1024) * device.Channels];
+        fixed (float* input = mixed)
+        fixed (float* output = converted)
+        {
+            SDL_PutAudioStreamData(stream, (nint)input, mixed.Length * sizeof(float));
+            SDL_FlushAudioStream(stream);
+            int bytes = SDL_GetAudioStreamData(stream, (nint)output, converted.Length * sizeof(float));
+            SDL_DestroyAudioStream(stream);
+            return [.. Enumerable.Range(0, bytes / sizeof(float) / device.Channels).Select(i => converted[i * device.Channels])];
+        }
+    }
+
+    /// <summary>A clip heard from a point in its middle, swelling in over a tenth of a second so that its own start is smooth.</summary>
+    sealed class Excerpt(IAudioClip whole, double from) : IAudioClip
+    {
+        const int Swell = Rate / 10;
+
+        public double Seconds => whole.Seconds - from;
+
+        public void AddSamples(Span<float> buffer, long first)
+        {
+            float[] own = new float[buffer.Length];
+            whole.AddSamples(own, first + (long)(from * Rate));
+            for (int i = 0; i < own.Length; i++)
+                buffer[i] += own[i] * Math.Min(1f, (first + i) / (float)Swell);
+        }
+    }
+}
