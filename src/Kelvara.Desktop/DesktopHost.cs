@@ -19,8 +19,6 @@ public sealed unsafe class DesktopHost(GameWindow window, Log log) : IHost
 
     public string SystemLanguage { get; } = System.Globalization.CultureInfo.CurrentUICulture.Name;
 
-    public bool HasFontFor(string text, string language) => Fonts.CanShow(text, language);
-
     public void OpenAddress(Uri address)
     {
         // The system would just as readily start a program that the address names.

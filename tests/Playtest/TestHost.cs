@@ -7,9 +7,6 @@ public sealed class TestHost : IHost
 
     public string SystemLanguage { get; set; } = "en-US";
 
-    /// <summary>Whether it claims to have fonts for Japanese, Korean and Chinese, whatever this machine has.</summary>
-    public bool HasAsianFonts { get; set; } = true;
-
     public List<Uri> Opened { get; } = [];
 
     public List<(string Title, string Text)> Notifications { get; } = [];
@@ -18,8 +15,6 @@ public sealed class TestHost : IHost
     public string? FileToPick { get; set; }
 
     public bool QuitAsked { get; set; }
-
-    public bool HasFontFor(string text, string language) => HasAsianFonts || language is not ("ja" or "ko" or "zh-Hant" or "zh-Hans");
 
     public void OpenAddress(Uri address) => Opened.Add(address);
 

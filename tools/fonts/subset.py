@@ -82,6 +82,8 @@ def main():
             cutter.populate(unicodes=wanted)
             cutter.subset(font)
             target = OUT / f"NotoSans{region}-{weight}.otf"
+            # The source's date, not today's: a run that changes no letter changes no file.
+            font.recalcTimestamp = False
             font.save(target)
             print(f"{target.relative_to(ROOT)}: {len(wanted)} letters, {target.stat().st_size // 1024} KB")
 

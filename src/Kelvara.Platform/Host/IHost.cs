@@ -8,9 +8,6 @@ public interface IHost
     /// <summary>The system's language as a BCP 47 code, such as "pt-BR".</summary>
     string SystemLanguage { get; }
 
-    /// <summary>Whether there is a font for every letter of a text in the language with this code.</summary>
-    bool HasFontFor(string text, string language);
-
     void OpenAddress(Uri address);
 
     /// <summary>Lets the player pick a file. The answer comes on the main thread: its path, or null if none was picked.</summary>

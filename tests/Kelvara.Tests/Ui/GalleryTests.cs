@@ -22,6 +22,8 @@ public sealed class GalleryTests
         play.Game.Layers[Layer.System].Add(Kit.Column(
             Kit.Body("Far too many words for so small a box").Size(40, 14),
             Kit.Body(new Term("No/SuchKey")),
+            // A symbol that common system fonts have and the game's own do not.
+            Kit.Body("\u269B"),
             Kit.Stack(Kit.Title("Over"), Kit.Title("Under")),
             Kit.Pic(Art.Get("no/such-picture"), 20),
             Kit.TextButton("Idle", null),
@@ -34,7 +36,7 @@ public sealed class GalleryTests
 
         string faults = string.Join("\n", LayoutAudit.Of(play));
 
-        Assert.All(["does not fit", "raw key", "overlaps", "lacks its picture", "bound to nothing", "off screen", "too faint", "pixels high", "covered by"], kind => Assert.Contains(kind, faults));
+        Assert.All(["does not fit", "raw key", "overlaps", "lacks its picture", "bound to nothing", "off screen", "too faint", "pixels high", "covered by", "fonts lack"], kind => Assert.Contains(kind, faults));
     }
 
     static void BackOut(Playtest play)

@@ -16,21 +16,6 @@ public sealed class LanguageSwitchTests
         Assert.True(stale.Count == 0, string.Join("\n", stale));
     }
 
-    [Fact]
-    public void A_language_without_a_font_says_so_and_neither_a_choice_nor_the_system_switches_to_it()
-    {
-        using var play = Playtest.At(Progress.Early, new() { SystemLanguage = "ja-JP" });
-        play.Host.HasAsianFonts = false;
-        Assert.Equal("ENGLISH", play.Restart().Run(1).Stage.Texts.CurrentLanguage);
-
-        play.Tap("hud-settings").Tap("settings-language").Tap("language-ru").Tap("language-ko");
-
-        Assert.Equal("Korean: no font", play.TextOf("language-ko"));
-        Assert.Contains("no font for Korean", play.TextOf("notice"));
-        Assert.Equal("RUSSIAN", play.Stage.Texts.CurrentLanguage);
-        Assert.Equal("RUSSIAN", play.Restart().Stage.Texts.CurrentLanguage);
-    }
-
     // The prepared game was saved in English, with a rover out and missions on offer.
     [Fact]
     public void The_missions_that_a_save_names_take_the_language_of_the_game_on_a_load_and_on_a_switch()

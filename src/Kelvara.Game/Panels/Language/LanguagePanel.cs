@@ -19,13 +19,12 @@ public sealed class LanguagePanel : Panel<LanguageView>
         base.Build();
         string chosen = game.Services.Preferences.GetString(PreferenceKey, "");
         var wanted = Languages.All.FirstOrDefault(language => language.Name == chosen) ?? Nearest(game.Services.Host.SystemLanguage);
-        if (HasFont(wanted)) Stage.Texts.CurrentLanguage = wanted.Name;
+        Stage.Texts.CurrentLanguage = wanted.Name;
     }
 
     public void LanguagePanelOpen()
     {
         game.Sounds.Play(Clip.Click);
-        View.ShowNames(HasFont);
         View.Active = true;
         game.Backdrop.WrapPanel(View, LanguagePanelClose);
         LanguagePanelUpdate();
@@ -40,12 +39,6 @@ public sealed class LanguagePanel : Panel<LanguageView>
 
     public void Choose(Language language)
     {
-        if (!HasFont(language))
-        {
-            game.Notice.Show($"This computer has no font for {language.EnglishName}. Install one, such as Noto Sans CJK, and restart the game.");
-            return;
-        }
-
         Stage.Texts.CurrentLanguage = language.Name;
         game.Services.Preferences.SetString(PreferenceKey, language.Name);
         LanguageChangeFunction();
@@ -77,8 +70,6 @@ public sealed class LanguagePanel : Panel<LanguageView>
         };
         return Languages.All.FirstOrDefault(language => language.Code == code) ?? Languages.All[0];
     }
-
-    bool HasFont(Language language) => game.Services.Host.HasFontFor(language.OwnName, language.Code);
 
     void LanguagePanelUpdate()
     {

@@ -8,7 +8,12 @@ public sealed class LanguageView : Popup
     public LanguageView(LanguagePanel panel)
     {
         buttons = [.. Languages.All.Select(language =>
-            TextButton("", () => panel.Choose(language), ButtonStyles.Plain, Icon.Check).Height(52).Id($"language-{language.Code}"))];
+        {
+            var button = TextButton(language.OwnName, () => panel.Choose(language), ButtonStyles.Plain, Icon.Check).Height(52).Id($"language-{language.Code}");
+            // Each name in its own language's letters: Japanese in the Japanese cut, not the Chinese one.
+            button.Caption!.Language = language.Code;
+            return button;
+        })];
         Content = Column(Header(Terms.Settings.Language, panel.LanguagePanelClose, "language-close"), Grid(2, buttons)).Gap(12);
     }
 
@@ -18,17 +23,6 @@ public sealed class LanguageView : Popup
         {
             buttons[i].Style = i == current ? ButtonStyles.Go : ButtonStyles.Plain;
             buttons[i].Glyph!.Active = i == current;
-        }
-    }
-
-    // In English whatever the language: it is the one that a reader of the missing script is likeliest to know.
-    public void ShowNames(Func<Language, bool> hasFont)
-    {
-        foreach (var (button, language) in buttons.Zip(Languages.All))
-        {
-            bool shown = hasFont(language);
-            button.Text = shown ? language.OwnName : $"{language.EnglishName}: no font";
-            button.Caption!.Language = shown ? language.Code : null;
         }
     }
 }
