@@ -24,6 +24,8 @@ WEIGHTS = ["Regular", "Bold"]
 FIRST = 0x2000
 # Drawn by the game's code rather than from a table.
 DRAWN_BY_CODE = "∞"
+# The letters of each language's own date forms: the year, month and day marks and the halves of the day.
+DATES = {"ja": "年月日午前後", "ko": "년월일오전후", "zh-Hans": "年月日上下午", "zh-Hant": "年月日上下午"}
 
 
 def strings(value):
@@ -43,7 +45,7 @@ def letters(code):
     own = re.search(rf'Row\("[^"]*", "{re.escape(code)}", "([^"]*)"', names)
     if own is None:
         sys.exit(f"no language {code} in Languages.cs")
-    text = "".join(strings(table)) + own.group(1) + DRAWN_BY_CODE
+    text = "".join(strings(table)) + own.group(1) + DRAWN_BY_CODE + DATES[code]
     return sorted({ord(letter) for letter in text if ord(letter) >= FIRST})
 
 
