@@ -20,6 +20,11 @@ public readonly struct Words
 
     internal Words(Term term, object?[]? args) => (text, this.args, isTerm) = (term.Key, args, true);
 
+    Words(IFormattable figure, string format) => (text, args) = (format, [figure]);
+
+    /// <summary>A figure in a format such as "N0", written the current language's way whenever it is shown.</summary>
+    public static Words Figure(IFormattable figure, string format) => new(figure, format);
+
     public bool IsEmpty => string.IsNullOrEmpty(text);
 
     public static implicit operator Words(string? text) => new(text);
@@ -27,7 +32,8 @@ public readonly struct Words
     public static implicit operator Words(Term term) => new(term, null);
 
     public string In(Localization? texts) =>
-        !isTerm || texts == null ? text ?? "" : args == null ? texts[new Term(text!)] : texts.Format(new Term(text!), args);
+        !isTerm && args is [IFormattable figure] ? figure.ToString(text, texts?.Culture ?? Stage.Culture)
+        : !isTerm || texts == null ? text ?? "" : args == null ? texts[new Term(text!)] : texts.Format(new Term(text!), args);
 }
 
 /// <summary>A language: its name in the game, its BCP 47 code, and its table, which is read when first needed.</summary>

@@ -62,6 +62,39 @@ public sealed class NumberTextTests : IDisposable
             forms.LongDate(new DateTime(2026, 6, 9)), forms.StorePrice("$9.99")));
     }
 
+    [Theory]
+    [InlineData("de", "Abbaurate x1.75", "other decimal mark")]
+    [InlineData("de", "Pro Upgrade +.10", "other decimal mark")]
+    [InlineData("de", "1,400 Dunkle Materie", "other grouping")]
+    [InlineData("ru", "$2.50M", "other decimal mark")]
+    [InlineData("fr", "$9,99", "wrong side")]
+    [InlineData("fr", "50%", "other percent form")]
+    [InlineData("ja", "1,5K", "other decimal mark")]
+    [InlineData("en", "10 %", "other percent form")]
+    [InlineData("de", "1.400 Dunkle Materie, Wert x 3,00, x1,350, +0,036, 50\u00A0% und 9,99 $", "")]
+    [InlineData("ja", "1,400 · x1.75 · $9.99 · 50%", "")]
+    [InlineData("fr", "Version 1.0.3 du 09.06.2026", "")]
+    public void The_screens_check_finds_figures_in_the_other_language_s_form(string code, string text, string fault)
+    {
+        var language = play.Stage.Texts.Languages.Single(language => language.Code == code);
+        var faults = NumberForms.FaultsOf(System.Text.RegularExpressions.Regex.Unescape(text), language).ToList();
+        if (fault == "") Assert.Empty(faults);
+        else Assert.Contains(faults, found => found.Contains(fault));
+    }
+
+    [Fact]
+    public void The_store_groups_its_amounts_the_language_s_way_and_again_after_a_change()
+    {
+        using var late = Playtest.Late();
+        late.Stage.Texts.CurrentLanguage = "GERMAN";
+        late.Tap("hud-store").Run(0.2);
+        Assert.True(late.Says("1.400"));
+        Assert.False(late.Says("1,400"));
+
+        late.Stage.Texts.CurrentLanguage = "ENGLISH";
+        Assert.True(late.Says("1,400"));
+    }
+
     [Fact]
     public void No_number_is_too_large_or_too_odd_for_French()
     {

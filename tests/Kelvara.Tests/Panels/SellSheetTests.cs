@@ -83,22 +83,16 @@ public sealed class SellSheetTests : IDisposable
     }
 
     [Fact]
-    public void A_wholly_sold_ore_shows_its_exact_rate_on_a_full_update_and_the_rounded_rate_between()
+    public void A_wholly_sold_ore_shows_what_its_exact_rate_earns_while_the_sheet_stays_open()
     {
         play.Stock(Palite, 1).Researched(Research.ResourceDetails).Tap("tab-sell").Hold("resource-1", 1.1);
-        var sheet = play.Game.ResourcePanel;
         Home.resourceInPerSec[Palite] = 2.4f;
-        sheet.ResourcePanelUpdate();
+        play.Run(0.5);
         double value = Home.resourceActualValue[Palite];
-        Assert.Equal(2, value);
-        Assert.Contains(play.Game.Converter.Cash(value * 2.4f), play.TextOf("resource-1"));
+        Assert.Equal(2.4f, Home.resourceInPerSec[Palite]);
+        Assert.NotEqual(play.Game.Converter.Cash(value * 2.4f), play.Game.Converter.Cash(value * 2));
 
-        play.Frame();
-        Home.resourceInPerSec[Palite] = 2.4f;
-        play.Run(0.15);
-        Home.resourceInPerSec[Palite] = 2.4f;
-        play.Run(0.15);
-        Assert.Contains(play.Game.Converter.Cash(value * 2), play.TextOf("resource-1"));
+        Assert.Equal(play.Game.Converter.Cash(value * 2.4f) + "/s", play.Game.ResourcePanel.View.tiles[Palite].CountText.Value);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Kelvara.Testing;
 
 /// <summary>
-/// Looks for figures that a language would not write so: a decimal mark of the other kind, a dollar sign on the wrong side,
+/// Looks for figures that a language would not write so: a decimal mark or grouping of the other kind, a dollar sign on the wrong side,
 /// a percent sign that the language spaces otherwise, an English month.
 /// </summary>
 public static partial class NumberForms
@@ -23,6 +23,8 @@ public static partial class NumberForms
 
         if ((comma ? PointDecimal() : CommaDecimal()).Match(text) is { Success: true } figure)
             yield return $"writes \"{figure.Value}\" with the other decimal mark";
+        if (culture.NumberFormat.NumberGroupSeparator != "," && CommaGrouping().Match(text) is { Success: true } grouped)
+            yield return $"writes \"{grouped.Value}\" with the other grouping";
         if ((signFollows ? SignBefore() : SignAfter()).Match(text) is { Success: true } money)
             yield return $"writes \"{money.Value}\" with the dollar sign on the wrong side";
         if ((spacedPercent ? TightPercent() : SpacedPercent()).Match(text) is { Success: true } percent)
@@ -38,6 +40,10 @@ public static partial class NumberForms
 
     [GeneratedRegex(@"(?<![\d.,])(\d*,\d{1,2}|0,\d+)(?![\d.,])")]
     private static partial Regex CommaDecimal();
+
+    /// <summary>A count such as "1,400" or "12,345,678", grouped with commas; a factor or a change such as "x1,350" or "+0,036" has three decimals instead.</summary>
+    [GeneratedRegex(@"(?<![\d.,x+\-])[1-9]\d{0,2}(,\d{3})+(?![\d.,])")]
+    private static partial Regex CommaGrouping();
 
     [GeneratedRegex(@"\$\s?[\d.,]*\d")]
     private static partial Regex SignBefore();

@@ -160,29 +160,28 @@ public sealed class ResourcePanel : Panel<ResourceView>
             tile.Figures = null;
 
         game.SellControls.ClearOffer();
-        Refresh(exactRates: true);
+        Refresh();
     }
 
-    /// <summary>A full update writes a wholly sold ore's rate unrounded; the sheet's routine rounds it.</summary>
-    void Refresh(bool exactRates = false)
+    void Refresh()
     {
         foreach (var tile in View.tiles)
         {
             tile.Active = tile.IsFirst || home.resourceDiscovered[tile.Number];
             tile.Selected = resourceSellSelectedBool && tile.Number == game.IntSelect.resourceSelectInt;
             if (tile.Active && tile.Kind == ShownKind)
-                Fill(tile, exactRates);
+                Fill(tile);
         }
 
         game.SellControls.ResourceSliderValueChange();
     }
 
-    void Fill(ResourceLayout tile, bool exactRate)
+    /// <summary>A wholly sold ore earns its value times its exact rate, so that is what its tile says, however often it is redrawn.</summary>
+    void Fill(ResourceLayout tile)
     {
         var resource = tile.Number;
         var selling = game.SellControls.SellingOf(resource);
-        var amount = selling != Selling.Whole ? MathF.Round(home.resourceCount[resource])
-            : exactRate ? home.resourceInPerSec[resource] : MathF.Round(home.resourceInPerSec[resource]);
+        var amount = selling == Selling.Whole ? home.resourceInPerSec[resource] : MathF.Round(home.resourceCount[resource]);
         var value = home.resourceActualValue[resource];
         var figures = new TileFigures(selling, amount, value, game.Challenge.GetResourceStars()[resource], DemandFor(resource));
         if (figures == tile.Figures)

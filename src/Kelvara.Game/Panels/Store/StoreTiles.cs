@@ -36,5 +36,5 @@ public static class StoreTiles
 
     static ColumnBox Tile(Color color, params IEnumerable<Node?> children) => Column(children).Gap(4).Skin(Skins.Accent(color)).Padding(8);
 
-    static RowBox Amount(Picture currency, int amount) => Row(Pic(currency, 20), Heading($"{amount:N0}")).Gap(4).Justify(Align.Center);
+    static RowBox Amount(Picture currency, int amount) => Row(Pic(currency, 20), Heading(Words.Figure(amount, "N0"))).Gap(4).Justify(Align.Center);
 }
