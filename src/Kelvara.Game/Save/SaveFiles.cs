@@ -48,6 +48,9 @@ public sealed class SaveFiles(DataFolder folder, Log log)
         if (Directory.Exists(PathOf(name)))
             awaitingCopy.Add(name);
         CopyIfAwaited(name);
+        // A folder in the check's place would refuse every write as well. It holds no check, so it only goes aside.
+        if (Directory.Exists(PathOf(CheckName(name))))
+            MoveAside(CheckName(name));
         string entry = FileCheck.EntryOf(bytes);
         // Until the save is in place, the file holds the bytes it held before, and the check still names them.
         folder.Write(CheckName(name), FileCheck.Compose(known.TryGetValue(name, out string? now) && now != entry ? [entry, now] : [entry]));
@@ -112,7 +115,7 @@ public sealed class SaveFiles(DataFolder folder, Log log)
     }
 
     static string DamagedName(string name, byte[] content) =>
-        $"{Path.GetFileNameWithoutExtension(name)}-damaged-{Convert.ToHexStringLower(SHA256.HashData(content), 0, 6)}.dat";
+        $"{Path.GetFileNameWithoutExtension(name)}-damaged-{Convert.ToHexStringLower(SHA256.HashData(content), 0, 6)}{Path.GetExtension(name)}";
 
     byte[]? ReadCheck(string name)
     {

@@ -269,6 +269,24 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_in_the_place_of_the_check_goes_aside_and_saving_goes_on()
+    {
+        bench.StartFrom(data => data.darkMatter = 10).SaveLoad.Save();
+        string check = bench.Disk.PathOf(SaveFiles.CheckName(Main));
+        File.Delete(check);
+        Directory.CreateDirectory(check);
+
+        var game = bench.Start();
+        Assert.Equal(10, game.Homebase.darkMatter);
+        game.Homebase.darkMatter = 30;
+
+        Assert.Equal(30, bench.Saved().darkMatter);
+        Assert.False(game.SaveErrorPanel.IsShown);
+        Assert.Single(Directory.GetDirectories(bench.Disk.Path, "playerInfo.dat-damaged-*.check"));
+        Assert.Equal(30, bench.Start().Homebase.darkMatter);
+    }
+
+    [Fact]
     [Trait("Category", "Slow")]
     public void An_extreme_value_in_any_member_is_refused_or_plays_and_saves()
     {
