@@ -165,6 +165,14 @@ public sealed class DamagedSaveTests : IDisposable
             bytes[offset] = whole[offset];
         }
         Assert.Equal(whole.Length, noticed);
+        // So are a few changed bytes far apart, as a failing disk leaves them.
+        foreach (int count in new[] { 2, 3, 4 })
+        {
+            byte[] spoilt = [.. whole];
+            for (int index = 0; index < count; index++)
+                spoilt[whole.Length * index / count + 7] ^= 0x10;
+            Assert.Equal(CheckVerdict.Damaged, FileCheck.Judge(entries, spoilt).Verdict);
+        }
         // Added or missing bytes, anywhere, are the written file damaged too.
         foreach (int offset in new[] { 0, 1, whole.Length / 2, whole.Length - 1, whole.Length })
         {
