@@ -17,6 +17,10 @@ public sealed class SaveFiles(DataFolder folder, Log log)
     // The entry of the bytes that each file is known to hold, so that a write which stops halfway leaves a check that still knows them.
     readonly Dictionary<string, string> known = [];
 
+    // The files whose bytes this run has read. What is on disk speaks for itself only in a file that was never read: one that was
+    // read and refused must not be named in a check.
+    readonly HashSet<string> read = [];
+
     public static string CheckName(string name) => name + ".check";
 
     public string PathOf(string name) => folder.PathOf(name);
@@ -31,13 +35,13 @@ public sealed class SaveFiles(DataFolder folder, Log log)
     public byte[] Read(string name)
     {
         known.Remove(name);
+        read.Add(name);
         byte[] bytes = SaveFormat.ReadFile(PathOf(name));
         var (verdict, entry) = FileCheck.Judge(FileCheck.Parse(ReadCheck(name)), bytes);
         Require.That(verdict != CheckVerdict.Damaged, $"{name} is not the file that was written");
         if (verdict == CheckVerdict.Unchecked)
             log.Info($"SaveLoad: {name} has no check of its own and is trusted as far as its values go");
-        if (entry is not null)
-            known[name] = entry;
+        known[name] = entry ?? FileCheck.EntryOf(bytes);
         return bytes;
     }
 
@@ -48,9 +52,13 @@ public sealed class SaveFiles(DataFolder folder, Log log)
         if (Directory.Exists(PathOf(name)))
             awaitingCopy.Add(name);
         CopyIfAwaited(name);
+        // A folder in the check's place would refuse every write as well. It holds no check, so it only goes aside.
+        if (Directory.Exists(PathOf(CheckName(name))))
+            MoveAside(CheckName(name));
         string entry = FileCheck.EntryOf(bytes);
-        // Until the save is in place, the file holds the bytes it held before, and the check still names them.
-        folder.Write(CheckName(name), FileCheck.Compose(known.TryGetValue(name, out string? now) && now != entry ? [entry, now] : [entry]));
+        // Until the save is in place, the file holds the bytes it held before, and the check still names them, unless they were refused.
+        string? now = known.TryGetValue(name, out string? held) ? held : read.Contains(name) ? null : EntryOnDisk(name);
+        folder.Write(CheckName(name), FileCheck.Compose(now is not null && now != entry ? [entry, now] : [entry]));
         folder.Write(name, bytes);
         known[name] = entry;
     }
@@ -67,6 +75,7 @@ public sealed class SaveFiles(DataFolder folder, Log log)
     /// <summary>Keeps a copy of a file that failed to load. If that cannot be done now, it is tried again before the file is touched.</summary>
     public void KeepDamaged(string name)
     {
+        known.Remove(name);
         awaitingCopy.Add(name);
         try
         {
@@ -112,7 +121,20 @@ public sealed class SaveFiles(DataFolder folder, Log log)
     }
 
     static string DamagedName(string name, byte[] content) =>
-        $"{Path.GetFileNameWithoutExtension(name)}-damaged-{Convert.ToHexStringLower(SHA256.HashData(content), 0, 6)}.dat";
+        $"{Path.GetFileNameWithoutExtension(name)}-damaged-{Convert.ToHexStringLower(SHA256.HashData(content), 0, 6)}{Path.GetExtension(name)}";
+
+    string? EntryOnDisk(string name)
+    {
+        try
+        {
+            string path = PathOf(name);
+            return File.Exists(path) && new FileInfo(path).Length is > 0 and <= SaveFormat.MaxBytes ? FileCheck.EntryOf(File.ReadAllBytes(path)) : null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
 
     byte[]? ReadCheck(string name)
     {

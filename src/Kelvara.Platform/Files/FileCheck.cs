@@ -19,8 +19,9 @@ public enum CheckVerdict
 /// <summary>
 /// A check of the exact bytes that a file was written with, kept in a file of its own so that the file itself stays what other programs
 /// read and write. Each entry holds the length, a hash of the whole and a hash of every block counted from either end. Bytes that match
-/// no entry, but match one of them in all but one short stretch, are the written file damaged. Bytes that differ from every entry
-/// through most of their length were written again by something else, and the check no longer speaks for them.
+/// no entry, but match one of them in all but one short stretch, or in all but a few blocks at the same length, are the written file
+/// damaged. Bytes that differ from every entry through most of their length were written again by something else, and the check no
+/// longer speaks for them.
 /// </summary>
 public static class FileCheck
 {
@@ -72,7 +73,7 @@ public static class FileCheck
             if (parts.Length != 4)
                 continue;
             long kept = (long)BlockSize * (Alike(bytes, fromEnd: false, parts[2]) + Alike(bytes, fromEnd: true, parts[3]));
-            if (bytes.Length - kept <= LargestDamage)
+            if (bytes.Length - kept <= LargestDamage || parts[0] == $"{bytes.Length}" && Differing(bytes, parts[2]) <= LargestDamage / BlockSize)
                 return (CheckVerdict.Damaged, null);
         }
         return (CheckVerdict.Unchecked, null);
@@ -92,6 +93,16 @@ public static class FileCheck
         int done = index * BlockSize, length = Math.Min(BlockSize, bytes.Length - done);
         var block = fromEnd ? bytes.Slice(bytes.Length - done - length, length) : bytes.Slice(done, length);
         return Convert.ToHexStringLower(SHA256.HashData(block), 0, 4);
+    }
+
+    /// <summary>How many blocks of bytes as long as the entry's differ from it, wherever they lie.</summary>
+    static int Differing(ReadOnlySpan<byte> bytes, string stored)
+    {
+        int differing = 0;
+        for (int index = 0; index * BlockSize < bytes.Length; index++)
+            if ((index + 1) * 8 > stored.Length || string.CompareOrdinal(Block(bytes, fromEnd: false, index), 0, stored, index * 8, 8) != 0)
+                differing++;
+        return differing;
     }
 
     /// <summary>How many blocks, counted from the first, are the same as in the entry. It stops at the first that differs.</summary>

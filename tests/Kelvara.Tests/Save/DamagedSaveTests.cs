@@ -165,6 +165,14 @@ public sealed class DamagedSaveTests : IDisposable
             bytes[offset] = whole[offset];
         }
         Assert.Equal(whole.Length, noticed);
+        // So are a few changed bytes far apart, as a failing disk leaves them.
+        foreach (int count in new[] { 2, 3, 4 })
+        {
+            byte[] spoilt = [.. whole];
+            for (int index = 0; index < count; index++)
+                spoilt[whole.Length * index / count + 7] ^= 0x10;
+            Assert.Equal(CheckVerdict.Damaged, FileCheck.Judge(entries, spoilt).Verdict);
+        }
         // Added or missing bytes, anywhere, are the written file damaged too.
         foreach (int offset in new[] { 0, 1, whole.Length / 2, whole.Length - 1, whole.Length })
         {
@@ -243,6 +251,45 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Empty(KeptCopies());
     }
 
+    [Fact]
+    public void A_backup_cut_off_between_its_check_and_its_bytes_still_loads_in_a_run_that_never_read_it()
+    {
+        using var early = new SaveBench(Progress.Early);
+        var saves = early.Game.SaveLoad;
+        saves.SaveLocationChangeToBackup();
+        saves.Save();
+        saves = early.Start().SaveLoad;
+        early.Play.Run(0.5);
+        early.Disk.FailsToWrite = name => name == Backup;
+        saves.SaveLocationChangeToBackup();
+        saves.Save();
+        early.Disk.FailsToWrite = null;
+        early.Disk.Write(Main, [1, 2, 3]);
+
+        Assert.False(early.Start().LoadErrorPanel.IsShown);
+    }
+
+    [Fact]
+    public void A_refused_main_file_is_still_refused_after_a_write_cut_off_between_the_check_and_the_bytes()
+    {
+        var game = bench.StartFrom(data => data.darkMatter = 10);
+        game.SaveLoad.Save();
+        game.SaveLoad.SaveLocationChangeToBackup();
+        game.SaveLoad.Save();
+        // One changed byte, in the dark matter.
+        var changed = SaveFormat.Read(bench.Disk.Read(Main)!);
+        changed.darkMatter = 11;
+        byte[] spoilt = SaveFormat.Write(changed);
+        bench.Disk.Write(Main, spoilt);
+        game = bench.Start();
+        bench.Disk.FailsToWrite = name => name == Main;
+        game.SaveLoad.Save();
+        bench.Disk.FailsToWrite = null;
+
+        Assert.Equal(spoilt, bench.Disk.Read(Main));
+        Assert.Equal(10, bench.Start().Homebase.darkMatter);
+    }
+
     [Theory]
     [InlineData("a folder")]
     [InlineData("a file too large to copy")]
@@ -266,6 +313,24 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(30, bench.Saved().darkMatter);
         Assert.False(game.SaveErrorPanel.IsShown);
         Assert.Single(Directory.GetFileSystemEntries(bench.Disk.Path, "playerInfo-damaged-*.dat"));
+    }
+
+    [Fact]
+    public void A_folder_in_the_place_of_the_check_goes_aside_and_saving_goes_on()
+    {
+        bench.StartFrom(data => data.darkMatter = 10).SaveLoad.Save();
+        string check = bench.Disk.PathOf(SaveFiles.CheckName(Main));
+        File.Delete(check);
+        Directory.CreateDirectory(check);
+
+        var game = bench.Start();
+        Assert.Equal(10, game.Homebase.darkMatter);
+        game.Homebase.darkMatter = 30;
+
+        Assert.Equal(30, bench.Saved().darkMatter);
+        Assert.False(game.SaveErrorPanel.IsShown);
+        Assert.Single(Directory.GetDirectories(bench.Disk.Path, "playerInfo.dat-damaged-*.check"));
+        Assert.Equal(30, bench.Start().Homebase.darkMatter);
     }
 
     [Fact]

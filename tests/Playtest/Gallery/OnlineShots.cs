@@ -13,6 +13,7 @@ public sealed class OnlineShots : IShots
         new("online-trophies", Progress.Early, ShowTrophies),
         new("online-cloud", Progress.Mid, play => play.SaveToCloud()),
         new("online-cloud-empty", Progress.Early, play => play.OpenCloud()),
+        new("online-cloud-load-question", Progress.Early, play => play.SaveToCloud().Tap("cloud-load")),
         new("online-cloud-loaded", Progress.Early, play => play.SaveToCloud().Tap("cloud-load").Tap("confirm-yes")),
         new("online-cloud-offer", Progress.Early, play => play.SaveToCloud().RestartWithoutSaves()),
         new("online-recovered", Progress.Early, play => play.Support(("RecoveryModuleEnabled", 1))),

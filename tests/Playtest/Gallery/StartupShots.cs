@@ -12,6 +12,7 @@ public sealed class StartupShots : IShots
         new("load-error-new-game", Progress.New, play => play.Tap("load-error-new-game")) { Setup = DamagedSave },
         new("loaded-backup", Progress.Early, play => play.Restart(whileClosed: () => LeaveOnlyTheBackup(play.Files))),
         new("save-error", Progress.Early, FailToSave),
+        new("save-error-refused", Progress.Early, RefuseToSave),
         new("beta-reward", Progress.Early, OfferBetaReward),
         new("beta-rate", Progress.Early, play => play.Game.BetaRatePanel.Show()),
     ];
@@ -23,6 +24,14 @@ public sealed class StartupShots : IShots
     {
         play.Files.FailsToWrite = _ => true;
         play.Game.SaveLoad.Save();
+    }
+
+    // A boost on a planet that does not exist is a state that the next start would refuse.
+    static void RefuseToSave(Playtest play)
+    {
+        play.Game.Boosts.planetBoostedInt = 500;
+        play.Game.SaveLoad.Save();
+        play.Game.Boosts.planetBoostedInt = 0;
     }
 
     static void OfferBetaReward(Playtest play)
