@@ -22,8 +22,8 @@ WEIGHTS = ["Regular", "Bold"]
 
 # Inter draws everything below this, and the letters of the European tables above it too.
 FIRST = 0x2000
-# Drawn by the game's code rather than from a table.
-DRAWN_BY_CODE = "∞"
+# Drawn by the game's code rather than from a table: the infinity sign, and the year, month and day of Japanese and Chinese dates.
+DRAWN_BY_CODE = "∞年月日"
 
 
 def strings(value):
