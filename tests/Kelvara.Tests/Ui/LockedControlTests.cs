@@ -22,10 +22,15 @@ public sealed class LockedControlTests
         { "tab-production", "GERMAN", "Erforsche Schmelzofen, um das zu öffnen" },
         { "tab-managers", "JAPANESE", "マネージャーを研究すると開きます" },
         { "tab-rooms", "ENGLISH", "Reach a galaxy value of $2.50M to open" },
+        { "tab-rooms", "GERMAN", "Erreiche einen Galaxiewert von 2,50M $, um das zu öffnen" },
+        { "tab-rooms", "RUSSIAN", "Поднимите цену галактики до $2,50M, чтобы открыть" },
         { "sell-tab-1", "ENGLISH", "Research Smelter to open" },
         { "sell-tab-2", "FRENCH", "Recherchez Assembleur pour l’ouvrir" },
         { "skin-1", "ENGLISH", "Win it in a mining event" },
         { "recipe-buy-1", "ENGLISH", "Not enough cash" },
+        { "upgrade-mining", "SPANISH", "No tienes suficiente dinero" },
+        { "stats-tab-2", "ENGLISH", "Sell a galaxy to open" },
+        { "stats-tab-2", "JAPANESE", "銀河を売却すると開きます" },
         { "terms-accept", "ENGLISH", "Tick the box first" },
     };
 
@@ -56,6 +61,8 @@ public sealed class LockedControlTests
         "terms-accept" => Playtest.NewGame(),
         "skin-1" => Playtest.Late().Tap("tab-rooms").Tap("rooms-skins"),
         "recipe-buy-1" => Broke(Foundry.Open().Tap("building-0")),
+        "upgrade-mining" => Broke(Playtest.Early().Tap("planet-0")),
+        "stats-tab-2" => Playtest.Early().Tap("hud-stats"),
         "sell-tab-1" or "sell-tab-2" => Playtest.Early().Tap("tab-sell"),
         _ => Playtest.Early(),
     };

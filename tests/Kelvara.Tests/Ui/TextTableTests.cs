@@ -23,6 +23,15 @@ public sealed partial class TextTableTests
         Assert.True(faults.Length == 0, string.Join("\n", faults));
     }
 
+    // A key written twice is read as its last text only, so the other is silently lost, whichever of the two was meant.
+    [Theory, MemberData(nameof(Codes))]
+    public void A_table_gives_each_key_once(string code)
+    {
+        using var json = System.Text.Json.JsonDocument.Parse(Assets.ReadText($"text/{code}.json")!);
+        string[] twice = [.. json.RootElement.EnumerateObject().GroupBy(entry => entry.Name).Where(group => group.Count() > 1).Select(group => group.Key)];
+        Assert.True(twice.Length == 0, $"Written more than once: {string.Join(", ", twice)}");
+    }
+
     static IEnumerable<string> FaultsOf(string key, string english, string text)
     {
         if (string.IsNullOrWhiteSpace(text)) yield return "is empty";

@@ -86,6 +86,11 @@ public sealed class PlanetPanel : Panel<PlanetView>
 
     public void CargoUpgradeUpdate() => ShowUpgrade(PlanetStat.Cargo, Number(planets.cargoVisible[Selected]));
 
+    public override void Build()
+    {
+        foreach (var row in View.upgradeRows) game.Tooltips.ExplainWhenRefused(row.button, () => Terms.Locked.NotEnoughCash);
+    }
+
     public void PlanetUpgradeButtonLockUnlock()
     {
         for (var stat = PlanetStat.Mining; stat <= PlanetStat.Cargo; stat++)

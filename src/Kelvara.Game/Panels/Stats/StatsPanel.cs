@@ -23,6 +23,8 @@ public sealed class StatsPanel : Panel<StatsView>
 
     bool InFrench => Stage.Texts.CurrentLanguage == "FRENCH";
 
+    public override void Build() => game.Tooltips.ExplainWhenRefused(View.tabs.Buttons[PastTab], () => Terms.Locked.SellGalaxy);
+
     public void StatsPanelOpen()
     {
         if (game.UIManager.IsPickingPlanet) return;
