@@ -113,9 +113,19 @@ public sealed class Dialogue : Panel<GuideView>
             : game.ProjectPanel.projectPanelOpenBool || game.StationProjectPanel.stationProjectPanelOpenBool ? GuidePlace.UnderHeader
             : GuidePlace.Top;
         // Over a map of projects she speaks from a strip of her own, and not over the nodes.
-        float room = View.Active && View.Place == GuidePlace.UnderHeader ? RoomUnderHeader() : 0;
+        bool speaksUnderHeader = View.Active && View.Place == GuidePlace.UnderHeader;
+        if (speaksUnderHeader || roomGiven)
+            GiveRoom(speaksUnderHeader);
+    }
+
+    bool roomGiven;
+
+    void GiveRoom(bool speaksUnderHeader)
+    {
+        float room = speaksUnderHeader ? RoomUnderHeader() : 0;
         game.ProjectPanel.View.MakeRoomBelowHeader(game.ProjectPanel.projectPanelOpenBool ? room : 0);
         game.StationProjectPanel.View.MakeRoomBelowHeader(game.StationProjectPanel.stationProjectPanelOpenBool ? room : 0);
+        roomGiven = speaksUnderHeader;
     }
 
     float RoomUnderHeader()
