@@ -231,6 +231,29 @@ public sealed class GalaxyTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Progress.Early)]
+    [InlineData(Progress.Mid)]
+    [InlineData(Progress.Late)]
+    public void At_rest_the_side_buttons_leave_the_home_planets_clear(Progress progress)
+    {
+        using var game = Playtest.At(progress);
+        game.Stage.Screen.Resize(540, 960);
+        var screen = game.Run(1).Stage.Screen;
+        var buttons = game.Game.Hud.LeftColumn.Concat(game.Game.Hud.RightColumn).Where(button => button.Shown).Select(screen.BoundsOf).ToList();
+
+        for (int planet = 0; planet < 4; planet++)
+        {
+            // The picture holds the sphere and its glow.
+            var picture = screen.BoundsOf(game.Game.Galaxy.planetViews[planet].Body.Children[0]);
+            var middle = new Vector2(picture.MidX, picture.MidY);
+            float radius = picture.Width * PlanetArt.RadiusOf(planet) / PlanetArt.WidthOf(planet);
+            Assert.All(buttons, button => Assert.True(
+                Vector2.Distance(middle, Vector2.Clamp(middle, new(button.Left, button.Top), new(button.Right, button.Bottom))) >= radius,
+                $"a side button covers planet {planet}"));
+        }
+    }
+
+    [Theory]
     [InlineData(PanZoom.StartSize)]
     [InlineData(110)]
     public void Delivery_counts_stand_beside_the_mothership_and_not_on_it(float cameraSize)
