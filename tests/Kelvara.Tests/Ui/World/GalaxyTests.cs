@@ -231,13 +231,16 @@ public sealed class GalaxyTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Progress.Early)]
-    [InlineData(Progress.Mid)]
-    [InlineData(Progress.Late)]
-    public void At_rest_the_side_buttons_leave_the_home_planets_clear(Progress progress)
+    [InlineData(Progress.Early, null)]
+    [InlineData(Progress.Mid, null)]
+    [InlineData(Progress.Late, null)]
+    [InlineData(Progress.Mid, "planet-1")]
+    [InlineData(Progress.Late, "planet-0")]
+    public void The_side_buttons_and_the_counters_leave_the_home_planets_clear(Progress progress, string? opened)
     {
         using var game = Playtest.At(progress);
         game.Stage.Screen.Resize(540, 960);
+        if (opened is not null) game.Tap(opened);
         var screen = game.Run(1).Stage.Screen;
         var buttons = game.Game.Hud.LeftColumn.Concat(game.Game.Hud.RightColumn).Where(button => button.Shown).Select(screen.BoundsOf).ToList();
 
@@ -250,6 +253,7 @@ public sealed class GalaxyTests : IDisposable
             Assert.All(buttons, button => Assert.True(
                 Vector2.Distance(middle, Vector2.Clamp(middle, new(button.Left, button.Top), new(button.Right, button.Bottom))) >= radius,
                 $"a side button covers planet {planet}"));
+            Assert.True(middle.Y - radius >= screen.Window.Top + Theme.TopBarHeight, $"the counters cover planet {planet}");
         }
     }
 

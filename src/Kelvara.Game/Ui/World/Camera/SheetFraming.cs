@@ -19,6 +19,9 @@ public sealed class SheetFraming : GameComponent
     // Room between a home planet and a side button, and how far the picture may shrink to make it.
     const float SideRoom = 6, SmallestRestLens = 0.8f;
 
+    // What the mothership needs above a sheet's edge, from its middle.
+    const float ShipRoom = 60;
+
     readonly List<SKRect> buttons = [];
     float wantedLift, lift, progress, restLens = 1;
 
@@ -27,11 +30,16 @@ public sealed class SheetFraming : GameComponent
         float covered = Math.Max(CoveredBy(Layer.PlanetSheet), CoveredBy(Layer.TabPanel));
         // The ground must not move under a press.
         if (Stage.Input.IsDown) return;
-        if (covered > 0) wantedLift = game.Dialogue.View.Active ? Math.Min(covered * Lift, MostLiftUnderGuide) : covered * Lift;
+        float nextRest = RestLens();
+        if (covered > 0)
+        {
+            // The counters give way to the mothership, which must stay in sight above the sheet.
+            float clear = Math.Max(MostLiftBelowCounters(nextRest * LensOverSheet), covered - Stage.Screen.Window.Height / 2 + ShipRoom);
+            wantedLift = Math.Min(game.Dialogue.View.Active ? Math.Min(covered * Lift, MostLiftUnderGuide) : covered * Lift, clear);
+        }
         float step = Stage.RealDeltaTime / Theme.OpenSeconds;
         float nextProgress = Math.Clamp(progress + (covered > 0 ? step : -step), 0, 1);
         float nextLift = progress == 0 ? wantedLift : lift + Math.Clamp(wantedLift - lift, -step * 200, step * 200);
-        float nextRest = RestLens();
         if (nextProgress == progress && nextLift == lift && nextRest == restLens) return;
         (progress, lift, restLens) = (nextProgress, nextLift, nextRest);
         float eased = progress * progress * (3 - 2 * progress);
@@ -57,6 +65,20 @@ public sealed class SheetFraming : GameComponent
             if (IsClear(lens * unitsAtOne)) return lens;
         }
         return SmallestRestLens;
+    }
+
+    /// <summary>The most the picture may be lifted, at that lens, before the counters at the top stand over a home planet.</summary>
+    float MostLiftBelowCounters(float lens)
+    {
+        var screen = Stage.Screen;
+        float unitsPerWorldUnit = lens * screen.Window.Height / (2 * PanZoom.StartSize);
+        float most = float.MaxValue;
+        for (int planet = 0; planet < 4; planet++)
+        {
+            float top = -(GalaxyLayout.Planet(planet).Y + PlanetArt.RadiusOf(planet)) * unitsPerWorldUnit;
+            most = Math.Min(most, top - (screen.Window.Top + Theme.TopBarHeight + SideRoom));
+        }
+        return Math.Max(0, most);
     }
 
     bool IsClear(float unitsPerWorldUnit)
