@@ -231,6 +231,33 @@ public sealed class GalaxyTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Progress.Early, null)]
+    [InlineData(Progress.Mid, null)]
+    [InlineData(Progress.Late, null)]
+    [InlineData(Progress.Mid, "planet-1")]
+    [InlineData(Progress.Late, "planet-0")]
+    public void The_side_buttons_and_the_counters_leave_the_home_planets_clear(Progress progress, string? opened)
+    {
+        using var game = Playtest.At(progress);
+        game.Stage.Screen.Resize(540, 960);
+        if (opened is not null) game.Tap(opened);
+        var screen = game.Run(1).Stage.Screen;
+        var buttons = game.Game.Hud.LeftColumn.Concat(game.Game.Hud.RightColumn).Where(button => button.Shown).Select(screen.BoundsOf).ToList();
+
+        for (int planet = 0; planet < 4; planet++)
+        {
+            // The picture holds the sphere and its glow.
+            var picture = screen.BoundsOf(game.Game.Galaxy.planetViews[planet].Body.Children[0]);
+            var middle = new Vector2(picture.MidX, picture.MidY);
+            float radius = picture.Width * PlanetArt.RadiusOf(planet) / PlanetArt.WidthOf(planet);
+            Assert.All(buttons, button => Assert.True(
+                Vector2.Distance(middle, Vector2.Clamp(middle, new(button.Left, button.Top), new(button.Right, button.Bottom))) >= radius,
+                $"a side button covers planet {planet}"));
+            Assert.True(middle.Y - radius >= screen.Window.Top + Theme.TopBarHeight, $"the counters cover planet {planet}");
+        }
+    }
+
+    [Theory]
     [InlineData(PanZoom.StartSize)]
     [InlineData(110)]
     public void Delivery_counts_stand_beside_the_mothership_and_not_on_it(float cameraSize)

@@ -1,6 +1,11 @@
+using SkiaSharp;
+
 namespace Kelvara.Game;
 
-/// <summary>Keeps the galaxy in view above an open sheet, by lifting its picture and drawing it a little smaller.</summary>
+/// <summary>
+/// Keeps the galaxy in view above an open sheet, by lifting its picture and drawing it a little smaller. At rest it draws
+/// the picture just small enough that the side buttons leave the home planets clear, as more of them come.
+/// </summary>
 public sealed class SheetFraming : GameComponent
 {
     const float LensOverSheet = 0.72f;
@@ -11,21 +16,84 @@ public sealed class SheetFraming : GameComponent
     // Any more would put the first planet behind the guide's box.
     const float MostLiftUnderGuide = 110;
 
-    float wantedLift, lift, progress;
+    // Room between a home planet and a side button, and how far the picture may shrink to make it.
+    const float SideRoom = 6, SmallestRestLens = 0.8f;
+
+    // What the mothership needs above a sheet's edge, from its middle.
+    const float ShipRoom = 60;
+
+    readonly List<SKRect> buttons = [];
+    float wantedLift, lift, progress, restLens = 1;
 
     public override void LateUpdate()
     {
         float covered = Math.Max(CoveredBy(Layer.PlanetSheet), CoveredBy(Layer.TabPanel));
         // The ground must not move under a press.
         if (Stage.Input.IsDown) return;
-        if (covered > 0) wantedLift = game.Dialogue.View.Active ? Math.Min(covered * Lift, MostLiftUnderGuide) : covered * Lift;
+        float nextRest = RestLens();
+        if (covered > 0)
+        {
+            // The counters give way to the mothership, which must stay in sight above the sheet.
+            float clear = Math.Max(MostLiftBelowCounters(nextRest * LensOverSheet), covered - Stage.Screen.Window.Height / 2 + ShipRoom);
+            wantedLift = Math.Min(game.Dialogue.View.Active ? Math.Min(covered * Lift, MostLiftUnderGuide) : covered * Lift, clear);
+        }
         float step = Stage.RealDeltaTime / Theme.OpenSeconds;
         float nextProgress = Math.Clamp(progress + (covered > 0 ? step : -step), 0, 1);
         float nextLift = progress == 0 ? wantedLift : lift + Math.Clamp(wantedLift - lift, -step * 200, step * 200);
-        if (nextProgress == progress && nextLift == lift) return;
-        (progress, lift) = (nextProgress, nextLift);
+        if (nextProgress == progress && nextLift == lift && nextRest == restLens) return;
+        (progress, lift, restLens) = (nextProgress, nextLift, nextRest);
         float eased = progress * progress * (3 - 2 * progress);
-        game.PanZoom.Frame(new(0, -lift * eased), float.Lerp(1, LensOverSheet, eased));
+        game.PanZoom.Frame(new(0, -lift * eased), restLens * float.Lerp(1, LensOverSheet, eased));
+    }
+
+    /// <summary>The largest lens at which, with the camera as it starts, no side button stands over one of the first four planets.</summary>
+    float RestLens()
+    {
+        var screen = Stage.Screen;
+        buttons.Clear();
+        foreach (var column in (SideButton[][])[game.Hud.LeftColumn, game.Hud.RightColumn])
+        {
+            foreach (var button in column)
+            {
+                if (button.Shown) buttons.Add(screen.BoundsOf(button));
+            }
+        }
+
+        float unitsAtOne = screen.Window.Height / (2 * PanZoom.StartSize);
+        for (float lens = 1; lens > SmallestRestLens; lens -= 0.01f)
+        {
+            if (IsClear(lens * unitsAtOne)) return lens;
+        }
+        return SmallestRestLens;
+    }
+
+    /// <summary>The most the picture may be lifted, at that lens, before the counters at the top stand over a home planet.</summary>
+    float MostLiftBelowCounters(float lens)
+    {
+        var screen = Stage.Screen;
+        float unitsPerWorldUnit = lens * screen.Window.Height / (2 * PanZoom.StartSize);
+        float most = float.MaxValue;
+        for (int planet = 0; planet < 4; planet++)
+        {
+            float top = -(GalaxyLayout.Planet(planet).Y + PlanetArt.RadiusOf(planet)) * unitsPerWorldUnit;
+            most = Math.Min(most, top - (screen.Window.Top + Theme.TopBarHeight + SideRoom));
+        }
+        return Math.Max(0, most);
+    }
+
+    bool IsClear(float unitsPerWorldUnit)
+    {
+        for (int planet = 0; planet < 4; planet++)
+        {
+            var place = GalaxyLayout.Planet(planet);
+            var middle = new Vector2(place.X, -place.Y) * unitsPerWorldUnit;
+            float reach = PlanetArt.RadiusOf(planet) * unitsPerWorldUnit + SideRoom;
+            foreach (var button in buttons)
+            {
+                if (Vector2.Distance(middle, Vector2.Clamp(middle, new(button.Left, button.Top), new(button.Right, button.Bottom))) < reach) return false;
+            }
+        }
+        return true;
     }
 
     float CoveredBy(Layer layer)
