@@ -65,8 +65,11 @@ public sealed unsafe class SdlAudio : IDisposable
 
     public void Dispose()
     {
+        if (stream is null)
+            return;
         FadeOut();
         SDL_DestroyAudioStream(stream);
+        stream = null;
         handle.Free();
     }
 

@@ -23,7 +23,8 @@ public sealed unsafe class SoundDeviceTests : IDisposable
         SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, file);
         float[] own;
         (int Rate, int Channels) device;
-        using (var audio = SdlAudio.TryOpen())
+        var opened = SdlAudio.TryOpen();
+        using (var audio = opened)
         {
             Skip.If(audio is null, "This machine's sound library has no file device.");
             device = audio.DeviceFormat;
@@ -35,6 +36,8 @@ public sealed unsafe class SoundDeviceTests : IDisposable
             audio.SetPaused(false);
             HearFor(audio.Mixer, 0.4);
         }
+        // A second close, as a quit that comes while the window is closing makes, has nothing left to do.
+        opened!.Dispose();
 
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         // Before the device starts and after it is gone, the loudspeaker is silent.
