@@ -22,6 +22,24 @@ public sealed class LinkTests
         Assert.True(play.Tap("confirm-yes").CanTap("terms-check"));
     }
 
+    // The link mark promises a page outside the game; the game's own notes open inside it.
+    [Theory]
+    [InlineData("", "", false, false)]
+    [InlineData("", "https://example.com/privacy", true, true)]
+    [InlineData("https://example.com/terms", "", true, false)]
+    [InlineData("mailto:someone@example.com", "", false, false)]
+    public void The_first_screens_links_are_marked_as_links_only_when_they_open_a_page(string licence, string privacy, bool licenceMarked, bool privacyMarked)
+    {
+        using var play = Playtest.NewGame();
+        (play.Services.Settings.LicenceAddress, play.Services.Settings.PrivacyPolicyAddress) = (licence, privacy);
+
+        play.Game.ConsentPanel.GDPRPanelOpen();
+        play.Run(0.1);
+
+        Assert.Equal((licenceMarked, privacyMarked), (Marked("terms-licence"), Marked("terms-privacy")));
+        bool Marked(string id) => play.Find<Button>(id).Glyph!.Shown;
+    }
+
     [Fact]
     public void A_link_without_an_address_says_that_this_copy_has_none()
     {

@@ -1,3 +1,5 @@
+using static Kelvara.Testing.CrewShots;
+
 namespace Kelvara.Tests;
 
 public sealed class LockedControlTests
@@ -32,6 +34,18 @@ public sealed class LockedControlTests
         { "stats-tab-2", "ENGLISH", "Sell a galaxy to open" },
         { "stats-tab-2", "JAPANESE", "銀河を売却すると開きます" },
         { "terms-accept", "ENGLISH", "Tick the box first" },
+        { "room-upgrade-0", "ENGLISH", "Not enough credits" },
+        { "room-upgrade-0", "RUSSIAN", "Не хватает кредитов" },
+        { "room-upgrade-1", "ENGLISH", "Already at the highest level" },
+        { "room-upgrade-1", "GERMAN", "Schon auf der höchsten Stufe" },
+        { "promote-confirm", "ENGLISH", "Choose three managers first" },
+        { "promote-confirm", "Simplified CHINESE", "请先选择三名经理" },
+        { "colony-deliver", "ENGLISH", "Not enough supplies" },
+        { "colony-deliver", "FRENCH", "Pas assez de ravitaillement" },
+        { "colony-reroll", "ENGLISH", "Ready again when the timer runs out" },
+        { "colony-reroll", "JAPANESE", "タイマーが終わると再び使えます" },
+        { "market-accelerate", "ENGLISH", "No accelerations left until the next change" },
+        { "market-accelerate", "KOREAN", "다음 변동까지 남은 가속이 없어요" },
     };
 
     // Each is reached as a player reaches it; a press on it then says what opens it, and does nothing else.
@@ -63,9 +77,40 @@ public sealed class LockedControlTests
         "recipe-buy-1" => Broke(Foundry.Open().Tap("building-0")),
         "upgrade-mining" => Broke(Playtest.Early().Tap("planet-0")),
         "stats-tab-2" => Playtest.Early().Tap("hud-stats"),
+        "room-upgrade-0" => Rooms(Playtest.NewGame().SkipIntroduction(), level: 1, credits: 0),
+        // The second room has all the credits it could want, and no level left to buy.
+        "room-upgrade-1" => Rooms(Playtest.NewGame().SkipIntroduction(), level: RoomTable.Rows[1].MaxLevel, credits: int.MaxValue),
+        "promote-confirm" => Roster(Playtest.Mid()).Tap("manager-top-promote"),
+        "colony-deliver" => Colony(Playtest.NewGame().SkipIntroduction()),
+        "colony-reroll" => Colony(Playtest.NewGame().SkipIntroduction().Researched(Research.ColonyReroll), rerolledNow: true),
+        "market-accelerate" => NoAccelerations(Playtest.Mid().Researched(Research.MarketAcceleration1)),
         "sell-tab-1" or "sell-tab-2" => Playtest.Early().Tap("tab-sell"),
         _ => Playtest.Early(),
     };
+
+    static Playtest Rooms(Playtest play, int level, int credits)
+    {
+        var (game, room) = (play.Game, level == 1 ? 0 : 1);
+        (game.Prestige.prestigeRewardUnlockedBool[room], game.Prestige.prestigeRewardLevel[room]) = (true, level);
+        (game.BottomBar[Tab.Rooms].Interactable, game.Homebase.prestigeCurrency) = (true, credits);
+        return play.Tap("tab-rooms");
+    }
+
+    static Playtest Colony(Playtest play, bool rerolledNow = false)
+    {
+        var game = play.Researched(Research.Colonization).Game;
+        game.Planets.miningSpeedLevel[0] = 3;
+        play.BuyPlanets(0).Escape();
+        game.Colonize.ColonizeAvailableCheckAll();
+        if (rerolledNow) game.Colonize.colonyRerollTime[0] = play.Stage.Clock.Now;
+        return play.Tap("planet-colonize-0");
+    }
+
+    static Playtest NoAccelerations(Playtest play)
+    {
+        play.Game.Market.accelerationsLeftInt = 0;
+        return play.Tap("hud-market");
+    }
 
     static Playtest Broke(Playtest play)
     {

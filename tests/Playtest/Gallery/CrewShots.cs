@@ -24,6 +24,7 @@ public sealed class CrewShots : IShots
         new("crew-rename", Progress.Mid, play => Roster(play).Hold("manager-1").Tap("manager-rename")),
         new("crew-discard", Progress.Mid, play => Roster(play).Hold("manager-1").Tap("manager-discard")),
         new("crew-promote", Progress.Mid, play => Roster(play).Tap("manager-top-promote").Tap("manager-4")),
+        new("crew-promote-tooltip", Progress.Mid, play => Roster(play).Tap("manager-top-promote").TapSwitchedOff("promote-confirm")),
         new("crew-slot", Progress.Mid, play => Roster(play).Tap("manager-slots")),
         new("crew-recruit", Progress.Mid, play => Roster(play).Tap("manager-recruit")),
         new("crew-pack", Progress.Mid, play => Roster(play).Tap("manager-recruit").Tap("recruit-pack").Tap("pack-class-1").Tap("pack-buff-3")),

@@ -6,6 +6,12 @@ public sealed class PrestigeShots : IShots
     public IEnumerable<Shot> Shots =>
     [
         new("rooms-none", Progress.Early, play => OpenRooms(play)),
+        new("rooms-maxed-tooltip", Progress.Mid, play =>
+        {
+            int room = play.Game.Rooms.BuiltRooms().First();
+            play.Game.Prestige.prestigeRewardLevel[room] = RoomTable.Rows[room].MaxLevel;
+            OpenRooms(play).TapSwitchedOff($"room-upgrade-{room}");
+        }),
         new("rooms-mid", Progress.Mid, play => OpenRooms(play)),
         new("rooms-late", Progress.Late, play =>
         {

@@ -7,6 +7,7 @@ public sealed class TradeShots : IShots
     [
         new("trade-colony-request", Progress.Late, play => Supplied(play, slots: 2).Tap("planet-colonize-0")),
         new("trade-colony-choice", Progress.Mid, play => Supplied(play, slots: 4).Tap("planet-colonize-0").Tap("colony-deliver")),
+        new("trade-colony-short-tooltip", Progress.Late, play => Supplied(play, slots: 2).Tap("planet-colonize-0").TapSwitchedOff("colony-deliver")),
         new("trade-colony-waiting", Progress.Mid, play => play.Tap("planet-4").Tap("planet-colonize")),
         new("trade-colony-reroll", Progress.Mid, play => play.Researched(Research.ColonyReroll).Tap("planet-colonize-0").Tap("colony-reroll")),
         new("trade-colony-terraformed", Progress.Mid, Terraformed),
@@ -19,6 +20,11 @@ public sealed class TradeShots : IShots
         new("trade-welcome", Progress.Early, play => play.Leave(TimeSpan.FromMinutes(47))),
         new("trade-market", Progress.Mid, play => play.Tap("hud-market")),
         new("trade-market-researched", Progress.Mid, play => Trader(play).Tap("hud-market")),
+        new("trade-market-none-left-tooltip", Progress.Mid, play =>
+        {
+            Trader(play).Game.Market.accelerationsLeftInt = 0;
+            play.Tap("hud-market").TapSwitchedOff("market-accelerate");
+        }),
         new("trade-market-odds", Progress.Mid, play => Trader(play).Tap("hud-market").Tap("market-odds")),
         new("trade-beacon", Progress.Late, play => play.Tap("beacon")),
         new("trade-beacon-choice", Progress.Mid, play => play.Tap("beacon").Tap("beacon-upgrade-4")),

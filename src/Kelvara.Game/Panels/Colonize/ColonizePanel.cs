@@ -20,6 +20,8 @@ public sealed class ColonizePanel : Panel<ColonizeView>
     {
         base.Build();
         colonyRerollPanel = Mount(new ColonyRerollView(this));
+        game.Tooltips.ExplainWhenRefused(View.colonizeButton, () => Terms.Locked.NotEnoughSupplies);
+        game.Tooltips.ExplainWhenRefused(View.colonyRerollButton, () => Terms.Locked.RerollWait);
     }
 
     /// <summary>Opens on the choice of bonus that terraforming has just granted to the selected planet.</summary>

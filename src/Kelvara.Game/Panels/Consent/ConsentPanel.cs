@@ -10,6 +10,7 @@ public sealed class ConsentPanel : Panel<ConsentView>
     public void GDPRPanelOpen()
     {
         View.closeButton.Active = game.Homebase.gdprAcceptedBool;
+        View.ShowLinkMarks(game.Links);
         View.Active = true;
     }
 

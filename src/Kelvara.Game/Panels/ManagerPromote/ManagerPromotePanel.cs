@@ -12,6 +12,8 @@ public sealed class ManagerPromotePanel : GameComponent
     public bool CanPromoteAssigned =>
         game.Planets.managerAssignedBool[Planet] && game.Managers.managerLevel[game.Planets.managerAssignedInt[Planet]] < Managers.MostStars;
 
+    public override void Build() => game.Tooltips.ExplainWhenRefused(View.managerPromotePanelPromoteButton, () => Terms.Locked.ChooseManagers);
+
     public void AssignedManagerPromotePanelOpen()
     {
         if (!CanPromoteAssigned)

@@ -24,6 +24,7 @@ public sealed class MarketPanel : Panel<MarketView>
         base.Build();
         odds = Mount(new MarketOddsView());
         game.UIManager.ClaimBackKey(odds, () => odds.Active = false);
+        game.Tooltips.ExplainWhenRefused(View.marketAccelerationButton, () => Terms.Locked.NoAccelerations);
     }
 
     public void MarketPanelOpen()

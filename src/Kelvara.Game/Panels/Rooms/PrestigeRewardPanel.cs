@@ -8,6 +8,15 @@ public sealed class PrestigeRewardPanel : Panel<PrestigeRewardView>
     /// <summary>The arrow that leads to the first room.</summary>
     public bool NewRoomArrowShown { get => View.prestigeRewardNewRoomArrow.Active; set => View.prestigeRewardNewRoomArrow.Active = value; }
 
+    public override void Build()
+    {
+        for (int room = 0; room < Room.Count; room++)
+        {
+            int each = room;
+            game.Tooltips.ExplainWhenRefused(View.prestigeRewardTile[room].upgradeButton, () => WhyNoUpgrade(each));
+        }
+    }
+
     public void PrestigeRewardPanelOpen()
     {
         if (game.Boosts.planetBoostSelectActive) return;
@@ -93,6 +102,9 @@ public sealed class PrestigeRewardPanel : Panel<PrestigeRewardView>
         tile.creditsIcon.Active = canRise;
         tile.upgradeButton.Interactable = CanUpgrade(room);
     }
+
+    Words WhyNoUpgrade(int room) =>
+        game.Prestige.prestigeRewardLevel[room] < RoomTable.Rows[room].MaxLevel ? Terms.Locked.NotEnoughCredits : Terms.Locked.MaxLevel;
 
     bool CanUpgrade(int room)
     {

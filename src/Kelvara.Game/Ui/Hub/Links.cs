@@ -6,18 +6,26 @@ public sealed class Links : GameComponent
     /// <summary>The game's own short terms, unless an address for them is set; the licence falls back on the privacy page.</summary>
     public void EULAOpen()
     {
-        var settings = game.Services.Settings;
-        if (settings.LicenceAddress is { Length: > 0 } own) Open(own);
-        else if (settings.PrivacyPolicyAddress is { Length: > 0 } privacy) Open(privacy);
+        if (LicenceAddress is { } address) Open(address);
         else game.ConfirmDialog.Tell(Terms.Consent.Licence, Terms.Links.LicenceText);
     }
 
     /// <summary>The game's own privacy note, unless an address for the policy is set.</summary>
     public void PrivacyPolicyOpen()
     {
-        if (game.Services.Settings.PrivacyPolicyAddress is { Length: > 0 } address) Open(address);
+        if (PrivacyAddress is { } address) Open(address);
         else game.ConfirmDialog.Tell(Terms.Consent.Privacy, Terms.Links.PrivacyText);
     }
+
+    /// <summary>Whether the licence button leads out of the game to a web page, rather than to the game's own terms.</summary>
+    public bool LicenceOpensPage => IsPage(LicenceAddress);
+
+    /// <summary>Whether the privacy button leads out of the game to a web page, rather than to the game's own note.</summary>
+    public bool PrivacyOpensPage => IsPage(PrivacyAddress);
+
+    string? LicenceAddress => Set(game.Services.Settings.LicenceAddress) ?? PrivacyAddress;
+
+    string? PrivacyAddress => Set(game.Services.Settings.PrivacyPolicyAddress);
 
     public void Subreddit() => Open(game.Services.Settings.ForumAddress);
 
@@ -45,7 +53,14 @@ public sealed class Links : GameComponent
     public void Open(string? address)
     {
         if (string.IsNullOrWhiteSpace(address)) game.Notice.Show(Terms.Links.NoneInThisCopy);
-        else if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https") game.Services.Host.OpenAddress(uri);
+        else if (AsPage(address) is { } uri) game.Services.Host.OpenAddress(uri);
         else game.Notice.Show(Terms.Links.NotWeb);
     }
+
+    static string? Set(string? address) => address is { Length: > 0 } ? address : null;
+
+    static bool IsPage(string? address) => !string.IsNullOrWhiteSpace(address) && AsPage(address) != null;
+
+    static Uri? AsPage(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri : null;
 }
