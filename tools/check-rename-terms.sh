@@ -1,10 +1,10 @@
 #!/usr/bin/env bash
 # Tries tools/rename-terms.py on a scratch copy of the committed tree: renames, builds, runs the everyday tests and
 # looks for accessors of numbered keys that are left. The working tree is not touched.
-#   tools/check-rename-terms.sh [MAPPING]
+#   tools/check-rename-terms.sh MAPPING
 set -euo pipefail
 cd "$(dirname "$0")/.."
-mapping=$(realpath "${1:-tools/term-names.tsv}")
+mapping=$(realpath "$1")
 scratch=$(mktemp -d)
 trap 'git worktree remove --force "$scratch" >/dev/null 2>&1 || rm -rf "$scratch"' EXIT
 

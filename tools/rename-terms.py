@@ -1,9 +1,9 @@
 #!/usr/bin/env python3
 """Renames text keys in every table under assets/text and in the code that uses them.
 
-    python3 tools/rename-terms.py [MAPPING] [--root DIR] [--dry-run]
+    python3 tools/rename-terms.py MAPPING [--root DIR] [--dry-run]
 
-MAPPING (tools/term-names.tsv by default) has one "old key<TAB>new key" a line; "#" starts a comment. A key is renamed in
+MAPPING has one "old key<TAB>new key" a line; "#" starts a comment. A key is renamed in
 place, so the tables keep their order. In the code, each accessor that the generator writes for an old key becomes the
 accessor of the new one: `Terms.` and a numbered key, `Terms.Group.m176`, and the bare `m176` where a file has `using static` on its
 group. A `Term("...")` made from an old key changes too.
@@ -123,12 +123,12 @@ def code_files(root):
 
 def main():
     arguments = argparse.ArgumentParser(description="Renames text keys in the tables and the code.")
-    arguments.add_argument("mapping", nargs="?", default=None)
+    arguments.add_argument("mapping", type=pathlib.Path)
     arguments.add_argument("--root", default=pathlib.Path(__file__).resolve().parent.parent, type=pathlib.Path)
     arguments.add_argument("--dry-run", action="store_true", help="check the mapping and report, changing nothing")
     options = arguments.parse_args()
     root = options.root.resolve()
-    mapping = read_mapping(pathlib.Path(options.mapping) if options.mapping else root / "tools" / "term-names.tsv")
+    mapping = read_mapping(options.mapping)
 
     tables = sorted((root / "assets" / "text").glob("*.json"))
     english = root / "assets" / "text" / "en.json"

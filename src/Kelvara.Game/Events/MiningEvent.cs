@@ -48,7 +48,7 @@ public sealed class MiningEvent : GameComponent
 
     public SkinConfiguration Skin => game.SkinsManager.GetMotherShipSkin(_localEventId);
 
-    public string _eventName => Tr(Terms.EventPassMissions.m183, Skin.Name);
+    public string _eventName => Tr(Terms.EventPassMissions.ExpeditionName, Skin.Name);
 
     IReadOnlyList<int> eventXPPerLevel => canShowRelics ? RewardTracks.XpPerLevels : RewardTracks.XpPerLevelsNoRelicsEvent;
 

@@ -45,13 +45,13 @@ public sealed partial class TextTableTests
 
     // Pronouns, and the English plural ending.
     static string[] Optional(string key) =>
-        StoryKey().IsMatch(key) ? ["{1}", "{2}", "{3}"] : key == m213.Key ? ["{1}"] : [];
+        StoryKey().IsMatch(key) ? ["{1}", "{2}", "{3}"] : key == ScansFinishedWhileAway.Key ? ["{1}"] : [];
 
     // The scan confirmation shows these three without the language's own word for "now", which they must begin with.
     static IEnumerable<string> LeadInFaults(IReadOnlyDictionary<string, string> table)
     {
         string leadIn = table.GetValueOrDefault(ScriptLocalization.Probes.NowLeadIn.Key, "");
-        return new[] { m162, m163, m164 }
+        return new[] { NowMiningRateX, NowShipSpeedX, NowCargoX }
             .Where(term => table.GetValueOrDefault(term.Key, "") is var text && (!text.StartsWith(leadIn, StringComparison.Ordinal) || leadIn.Length == 0
                 || text.Length == leadIn.Length || char.IsWhiteSpace(text[leadIn.Length]) || text[leadIn.Length] == '{'))
             .Select(term => $"{term.Key} does not begin with the lead-in \"{leadIn}\" and a word");

@@ -36,10 +36,10 @@ public static class SecondBuff
         [0.05f, 0.1f, 0.2f, 0.4f, 0.7f],
     ];
 
-    public static readonly IReadOnlyList<Term> Labels = [Terms._119, Terms._120, Terms._121, Terms._122, Terms._123];
+    public static readonly IReadOnlyList<Term> Labels = [Terms.Managers.AllMining, Terms.Managers.AllShipSpeed, Terms.Managers.AllCargo, Terms.Managers.AllSmelting, Terms.Managers.AllCrafting];
 
     /// <summary>"Mining rate x{0}" and its kin. The first three also serve the classes.</summary>
-    public static readonly IReadOnlyList<Term> Factors = [Terms._348, Terms._349, Terms._350, Terms._351, Terms._352];
+    public static readonly IReadOnlyList<Term> Factors = [Terms.Managers.MiningRateFactor, Terms.Managers.ShipSpeedFactor, Terms.Managers.CargoFactor, Terms.Managers.SmeltingSpeedFactor, Terms.Managers.CraftingSpeedFactor];
 
     public static float Step(int kind, int stars) => Steps[kind][Math.Min(stars, Managers.MostStars) - FromStars];
 }

@@ -74,12 +74,12 @@ public sealed class ManagerStats : GameComponent
         var kind = managers.managerClass[manager];
         managers.managerStatString0[manager] = kind switch
         {
-            ManagerClass.Pilot => Line(Terms._349, managers.shipSpeed),
-            ManagerClass.Packaging => Line(Terms._350, managers.cargo),
-            _ => Line(Terms._348, managers.mineRate),
+            ManagerClass.Pilot => Line(Terms.Managers.ShipSpeedFactor, managers.shipSpeed),
+            ManagerClass.Packaging => Line(Terms.Managers.CargoFactor, managers.cargo),
+            _ => Line(Terms.Managers.MiningRateFactor, managers.mineRate),
         };
-        managers.managerStatString1[manager] = kind == ManagerClass.Leader ? Line(Terms._349, managers.shipSpeed) : "";
-        managers.managerStatString2[manager] = kind == ManagerClass.Leader ? Line(Terms._350, managers.cargo) : "";
+        managers.managerStatString1[manager] = kind == ManagerClass.Leader ? Line(Terms.Managers.ShipSpeedFactor, managers.shipSpeed) : "";
+        managers.managerStatString2[manager] = kind == ManagerClass.Leader ? Line(Terms.Managers.CargoFactor, managers.cargo) : "";
     }
 
     void Dress(int manager)

@@ -55,9 +55,9 @@ public sealed class ProbeScans : GameComponent
         ScanSeconds(probe.GetScanTimeReduction(), probe.CurrentPlanet, probe.ConsecutiveScans + 1);
 
     /// <summary>In every language it begins with a lead-in of four characters, which the scan confirmation cuts off.</summary>
-    public string GetPlanetBoostTypeString(ProbeData probe) => BonusText(probe, probe.CurrentPlanetBonusType, [m162, m163, m164]);
+    public string GetPlanetBoostTypeString(ProbeData probe) => BonusText(probe, probe.CurrentPlanetBonusType, [NowMiningRateX, NowShipSpeedX, NowCargoX]);
 
-    public string GetNextPlanetBoostTypeString(ProbeData probe) => BonusText(probe, probe.NextPlanetBonusType, [m165, m166, m167]);
+    public string GetNextPlanetBoostTypeString(ProbeData probe) => BonusText(probe, probe.NextPlanetBonusType, [NextMiningRateX, NextShipSpeedX, NextCargoX]);
 
     /// <summary>The rate that a scan of this type raises. A type that is not known counts as mining.</summary>
     public static PlanetStat StatOf(int bonusType) => Enum.IsDefined((PlanetStat)bonusType) ? (PlanetStat)bonusType : PlanetStat.Mining;
@@ -97,8 +97,8 @@ public sealed class ProbeScans : GameComponent
     {
         int planet = probe.CurrentPlanet;
         var stat = StatOf(probe.CurrentPlanetBonusType);
-        string scan = Tr(m214, probe.ProbeID + 1, game.Planets.planetName[planet], planet + 1);
-        string bonus = Tr(stat switch { PlanetStat.Cargo => m216, PlanetStat.Speed => m215, _ => m217 }, Factor(manager.BonusesOf(stat)[planet]));
+        string scan = Tr(ProbeScannedPlanet, probe.ProbeID + 1, game.Planets.planetName[planet], planet + 1);
+        string bonus = Tr(stat switch { PlanetStat.Cargo => CargoFromScansX, PlanetStat.Speed => ShipSpeedFromScansX, _ => MiningRateFromScansX }, Factor(manager.BonusesOf(stat)[planet]));
 
         var notices = game.InGameNotificationManager;
         if (game.WelcomeBackPanel.welcomeBackPanelOpenBool) notices.showGroupedCountNotification = true;

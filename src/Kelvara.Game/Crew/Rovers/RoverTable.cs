@@ -14,7 +14,7 @@ public static class RoverTable
     public const int Hardest = 4;
 
     public static readonly IReadOnlyList<Term> Names =
-        [Terms._490, Terms._491, Terms._492, Terms._493, Terms._494, Terms._495, Terms._496, Terms._497, Terms._498];
+        [Terms.Rovers.MissionSurvey, Terms.Rovers.MissionCaverns, Terms.Rovers.MissionSignal, Terms.Rovers.MissionCoreSamples, Terms.Rovers.MissionDunes, Terms.Rovers.MissionLostCargo, Terms.Rovers.MissionFarSide, Terms.Rovers.MissionCraterRun, Terms.Rovers.MissionRuins];
 
     /// <summary>
     /// A mission's name, which the save keeps as text, in the current language. A name that no language's table

@@ -5,7 +5,7 @@ namespace Kelvara.Game;
 // Feats within a galaxy. The saved keys are part of the file format.
 
 /// <summary>Mine different resources from asteroids before the galaxy is sold.</summary>
-public sealed class SameGalaxyDiffResourcesAsteroids() : DistinctResourcesMission(m24, [6, 20, 50])
+public sealed class SameGalaxyDiffResourcesAsteroids() : DistinctResourcesMission(MineDifferentResourcesFromAsteroids, [6, 20, 50])
 {
     public override void OnAsteroidMined(int resourceId) => Count(resourceId);
 
@@ -13,13 +13,13 @@ public sealed class SameGalaxyDiffResourcesAsteroids() : DistinctResourcesMissio
 }
 
 /// <summary>Sell different resources into a good market.</summary>
-public sealed class SellXDiffResourcesMarket() : DistinctResourcesMission(m25, [2, 3, 4])
+public sealed class SellXDiffResourcesMarket() : DistinctResourcesMission(SellDifferentResourcesWhileMarket, [2, 3, 4])
 {
     public override void OnResourcePositivelyAffectedByMarketSold(int resourceId) => Count(resourceId);
 }
 
 /// <summary>Have managers on planets. The count is a level, not a sum.</summary>
-public sealed class AssignManagersToPlanets() : CountingMission(m26, "_tt", [4, 8, 16])
+public sealed class AssignManagersToPlanets() : CountingMission(HaveManagersAssignedToPlanets, "_tt", [4, 8, 16])
 {
     public override Words GetTitle() => TitleTerm.With(ShownGoal, ShownGoal);
 
@@ -33,7 +33,7 @@ public sealed class AssignManagersToPlanets() : CountingMission(m26, "_tt", [4, 
 }
 
 /// <summary>Buy upgrade levels on far planets.</summary>
-public sealed class UpgradeXTimesPlanetsY() : FarPlanetMission(m27, "t", [200, 1000, 1500], planetNumbers: [5, 30, 60])
+public sealed class UpgradeXTimesPlanetsY() : FarPlanetMission(BuyUpgradesOnPlanetOrHigher, "t", [200, 1000, 1500], planetNumbers: [5, 30, 60])
 {
     protected override bool DropsSurplus => true;
 
@@ -46,7 +46,7 @@ public sealed class UpgradeXTimesPlanetsY() : FarPlanetMission(m27, "t", [200, 1
 }
 
 /// <summary>Send one rover to a far planet.</summary>
-public sealed class SendARoverOnPlanetX() : FarPlanetMission(m28, "_tt", [1, 1, 1], planetNumbers: [20, 30, 40])
+public sealed class SendARoverOnPlanetX() : FarPlanetMission(SendRoverToPlanetOrHigher, "_tt", [1, 1, 1], planetNumbers: [20, 30, 40])
 {
     protected override bool DropsSurplus => true;
 
@@ -57,7 +57,7 @@ public sealed class SendARoverOnPlanetX() : FarPlanetMission(m28, "_tt", [1, 1, 
 }
 
 /// <summary>Colonize far planets.</summary>
-public sealed class ColonizeXTimesPlanetsY() : FarPlanetMission(m29, "t", [1, 3, 2], planetNumbers: [10, 30, 60])
+public sealed class ColonizeXTimesPlanetsY() : FarPlanetMission(ColonyUpgradesOnPlanetOrHigher, "t", [1, 3, 2], planetNumbers: [10, 30, 60])
 {
     protected override bool DropsSurplus => true;
 
@@ -68,7 +68,7 @@ public sealed class ColonizeXTimesPlanetsY() : FarPlanetMission(m29, "t", [1, 3,
 }
 
 /// <summary>Boost a planet that has a good manager and a grown colony.</summary>
-public sealed class UseBoostPlanetManagerColonies() : OneActionMission(m30, "_tt")
+public sealed class UseBoostPlanetManagerColonies() : OneActionMission(BoostPlanetWithManagerAndColony, "_tt")
 {
     static readonly int[] _managerLevelsPerTier = [1, 4, 6];
     static readonly int[] _coloniesPerTier = [4, 6, 10];
@@ -82,7 +82,7 @@ public sealed class UseBoostPlanetManagerColonies() : OneActionMission(m30, "_tt
 }
 
 /// <summary>Collect arks before the galaxy is sold.</summary>
-public sealed class SameGalaxyCollectArk() : CountingMission(m32, "tt", [5, 10, 20])
+public sealed class SameGalaxyCollectArk() : CountingMission(ClaimArkRewardsInOneGalaxy, "tt", [5, 10, 20])
 {
     public override void OnArkCollected() => Count();
 
@@ -90,7 +90,7 @@ public sealed class SameGalaxyCollectArk() : CountingMission(m32, "tt", [5, 10, 
 }
 
 /// <summary>Claim hard rover missions before the galaxy is sold.</summary>
-public sealed class SameGalaxyCollectRovers() : CountingMission(m33, "tt", [2, 2, 3])
+public sealed class SameGalaxyCollectRovers() : CountingMission(ClaimRoverMissionsOfDifficulty, "tt", [2, 2, 3])
 {
     static readonly int[] _difficultyPerTier = [1, 2, 3];
 
@@ -122,10 +122,10 @@ public abstract class RoverUpgradeMission(Term title, string saveKey, PlanetStat
 }
 
 /// <summary>Buy levels of mining speed on planets that a rover is scanning.</summary>
-public sealed class UpgradeMiningSpeedPlanetsRover() : RoverUpgradeMission(m34, "_totalUpgrades", PlanetStat.Mining);
+public sealed class UpgradeMiningSpeedPlanetsRover() : RoverUpgradeMission(BuyMiningRateUpgradesOnScannedPlanets, "_totalUpgrades", PlanetStat.Mining);
 
 /// <summary>Buy levels of ship speed on planets that a rover is scanning.</summary>
-public sealed class UpgradeShipSpeedPlanetsRover() : RoverUpgradeMission(m35, "tt", PlanetStat.Speed);
+public sealed class UpgradeShipSpeedPlanetsRover() : RoverUpgradeMission(BuyShipSpeedUpgradesOnScannedPlanets, "tt", PlanetStat.Speed);
 
 /// <summary>Buy levels of cargo on planets that a rover is scanning.</summary>
-public sealed class UpgradeCargoPlanetsRover() : RoverUpgradeMission(m36, "tt", PlanetStat.Cargo);
+public sealed class UpgradeCargoPlanetsRover() : RoverUpgradeMission(BuyCargoUpgradesOnScannedPlanets, "tt", PlanetStat.Cargo);

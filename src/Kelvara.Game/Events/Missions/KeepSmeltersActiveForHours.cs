@@ -14,7 +14,7 @@ public sealed class KeepSmeltersActiveForHours : BaseEventMission
     float _totalTimeSec;
     bool _isTimerRunning;
 
-    public override Words GetTitle() => Terms.EventPassMissions.m179.With(Shown(_smeltersPerTier), Shown(_hoursPerTier));
+    public override Words GetTitle() => Terms.EventPassMissions.KeepSmeltersWorking.With(Shown(_smeltersPerTier), Shown(_hoursPerTier));
 
     public override float GetProgress() => Math.Min(1f, _totalTimeSec / (Shown(_hoursPerTier) * Hour));
 

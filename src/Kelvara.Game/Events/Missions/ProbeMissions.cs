@@ -4,7 +4,7 @@ using static Kelvara.Game.ScriptLocalization.EventPassMissions;
 namespace Kelvara.Game;
 
 /// <summary>Complete probe scans of any kind.</summary>
-public sealed class CompleteProbeScans() : CountingMission(m224, "_totalProbeScans", [2, 5, 10])
+public sealed class CompleteProbeScans() : CountingMission(CompleteProbeScansTitle, "_totalProbeScans", [2, 5, 10])
 {
     public override void OnProbeScanCompleted(int planetId, int consecutiveScan, int bonusType)
     {
@@ -43,16 +43,16 @@ public abstract class BonusScanMission(Term title, string bonus, PlanetStat stat
 }
 
 /// <summary>Complete probe scans of far planets that raise their mining speed.</summary>
-public sealed class ProbeScanXTimesPlanetsYForMiningBonus() : BonusScanMission(m221, "Mining", PlanetStat.Mining);
+public sealed class ProbeScanXTimesPlanetsYForMiningBonus() : BonusScanMission(ProbeMiningScansOnPlanet, "Mining", PlanetStat.Mining);
 
 /// <summary>Complete probe scans of far planets that raise their ship speed.</summary>
-public sealed class ProbeScanXTimesPlanetsYForShipBonus() : BonusScanMission(m222, "Ship", PlanetStat.Speed);
+public sealed class ProbeScanXTimesPlanetsYForShipBonus() : BonusScanMission(ProbeShipSpeedScansOnPlanet, "Ship", PlanetStat.Speed);
 
 /// <summary>Complete probe scans of far planets that raise their cargo.</summary>
-public sealed class ProbeScanXTimesPlanetsYForCargoBonus() : BonusScanMission(m223, "Cargo", PlanetStat.Cargo);
+public sealed class ProbeScanXTimesPlanetsYForCargoBonus() : BonusScanMission(ProbeCargoScansOnPlanet, "Cargo", PlanetStat.Cargo);
 
 /// <summary>Scan one planet again and again. The mission follows whichever planet with a probe has had the most scans.</summary>
-public sealed class ProbeScanXConsecutiveOnPlanet() : CountingMission(m220, "_totalConsecutiveProbeScans", [2, 3, 6])
+public sealed class ProbeScanXConsecutiveOnPlanet() : CountingMission(CompleteProbeScansInRow, "_totalConsecutiveProbeScans", [2, 3, 6])
 {
     const int NoPlanet = -1;
 

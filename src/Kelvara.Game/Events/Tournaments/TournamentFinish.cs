@@ -86,7 +86,7 @@ public sealed class TournamentFinish : GameComponent
     {
         bool seen = tournament.highestRankThisTournament >= 1;
         tournament.myRank = seen ? tournament.highestRankThisTournament : AssumedRank;
-        (ErrorText.Text, ErrorText.Active) = (seen ? Terms._703 : Terms._702, true);
+        (ErrorText.Text, ErrorText.Active) = (seen ? Terms.Tournament.FinalRankNotFound : Terms.Tournament.RankNotFound, true);
         Log.Info(seen
             ? "Failed to find rank at finish, using highestRankThisTournament"
             : "Failed to find rank at finish, and highestRankThisTournament, myRank = 25");

@@ -58,12 +58,12 @@ public sealed class TournamentJoinCheck : GameComponent
     /// <summary>Of several reasons, the player is told the first.</summary>
     Term? Refusal()
     {
-        if (game.SaveLoad.versionNumber < schedule.versionMin) return Terms._852;
-        if (game.Challenge.challengeActiveBool) return Terms._856;
-        if ((Clock.Now - tournament.lastTimeJoinedDate).TotalHours < CooldownHours) return Terms._857;
-        if (game.WorldTimeAPI.deviceTimeWrong && game.PlayfabMisc.cheaterBoolManual == 0) return Terms._858;
-        if (schedule.tournamentEnabled == 0) return Terms._854;
-        return tournament.retiredBool ? Terms._855 : null;
+        if (game.SaveLoad.versionNumber < schedule.versionMin) return Terms.Tournament.UpdateToJoin;
+        if (game.Challenge.challengeActiveBool) return Terms.Tournament.FinishChallengeFirst;
+        if ((Clock.Now - tournament.lastTimeJoinedDate).TotalHours < CooldownHours) return Terms.Tournament.JoinedTooRecently;
+        if (game.WorldTimeAPI.deviceTimeWrong && game.PlayfabMisc.cheaterBoolManual == 0) return Terms.Tournament.ClockWrongToJoin;
+        if (schedule.tournamentEnabled == 0) return Terms.Tournament.SwitchedOff;
+        return tournament.retiredBool ? Terms.Tournament.RetiredRecently : null;
     }
 
     void CheckFairPlay()

@@ -94,7 +94,7 @@ public sealed class DailyGift : GameComponent
             yield return Wait.Seconds(0.5);
         }
         if (timeVerified) DailyGiftClaimVerified();
-        Panel.ShowError(timeVerified ? default(Words) : Terms._774);
+        Panel.ShowError(timeVerified ? default(Words) : Terms.Gift.TimeNotConfirmed);
         timeVerified = _isDailyGiftProcessing = false;
     }
 

@@ -36,7 +36,7 @@ public sealed class BeaconPanel : Panel<BeaconView>
         beacon.CalculateMaxCluster();
         beacon.CalculateUpgradeCosts();
         View.tokensText.Text = beacon.tokens.ToString();
-        View.descriptionText.Text = game.Homebase.disableAdsUnlockedBool ? Terms._769 : Terms._625;
+        View.descriptionText.Text = game.Homebase.disableAdsUnlockedBool ? Terms.Beacon.TokensFromGifts : Terms.Beacon.TokensFromBoostsArksGifts;
         View.beaconRespecPanelOpenButton.Interactable = beacon.tokensSpent > 0;
         for (int cluster = 0; cluster < Beacon.ClusterCount; cluster++)
         {

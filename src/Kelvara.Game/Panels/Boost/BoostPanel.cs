@@ -46,7 +46,7 @@ public sealed class BoostPanel : Panel<BoostsPanelUI>
     {
         ShowButtons();
         boosts.CalculateCashWindfall();
-        View.rows[BoostIndex.CashWindfall].description.Text = Terms._378.With(game.Converter.Cash(boosts.cashWindfallAmount));
+        View.rows[BoostIndex.CashWindfall].description.Text = Terms.Boosts.CashWindfallAbout.With(game.Converter.Cash(boosts.cashWindfallAmount));
     }
 
     public void BoostPanelClose()
@@ -64,11 +64,11 @@ public sealed class BoostPanel : Panel<BoostsPanelUI>
     {
         var rows = View.rows;
         rows[BoostIndex.TimeWarp].description.Text =
-            Terms._382.With(Utilities.FormatTime(boosts.TimeWarpSeconds, FormatTimeType.ShowAtLeastMinutes));
+            Terms.Boosts.TimeWarpAbout.With(Utilities.FormatTime(boosts.TimeWarpSeconds, FormatTimeType.ShowAtLeastMinutes));
         rows[BoostIndex.PlanetBoost].description.Text =
-            Terms._376.With(boosts.planetBoostedBonusValue, Duration(boosts.PlanetBoostedTimeDuration(game.IntSelect.planetSelectInt)));
+            Terms.Boosts.PlanetBoostAbout.With(boosts.planetBoostedBonusValue, Duration(boosts.PlanetBoostedTimeDuration(game.IntSelect.planetSelectInt)));
         rows[BoostIndex.ProductionBoost].description.Text =
-            Terms._380.With("x" + game.LocalisationUtils.GetFormattedDecimal(boosts.productionBoostSpeed, "0.###"), Duration(boosts.productionBoostDurationSec));
+            Terms.Boosts.ProductionBoostAbout.With("x" + game.LocalisationUtils.GetFormattedDecimal(boosts.productionBoostSpeed, "0.###"), Duration(boosts.productionBoostDurationSec));
     }
 
     Routine Countdowns()

@@ -41,7 +41,7 @@ public sealed class ChallengeProgressPanel : Panel<ChallengeProgressView>
         challenge.CalculateChallengeReward();
         var remaining = challenge.challengeEndTime - Clock.Now;
         bool over = challenge.challengeRewardReady;
-        View.progressTimeRemainingText.Text = over || remaining <= TimeSpan.Zero ? Terms._771 : Utilities.FormatClock(remaining);
+        View.progressTimeRemainingText.Text = over || remaining <= TimeSpan.Zero ? Terms.Challenge.TimeUp : Utilities.FormatClock(remaining);
         View.timeCaption.Text = over ? Terms.Challenge.RewardWaits : Terms.Challenge.TimeLeft;
         View.progressCurrentGalaxyValueText.Text = game.Converter.SpacedCash(challenge.ScoredValue);
 

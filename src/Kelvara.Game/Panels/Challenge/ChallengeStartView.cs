@@ -11,7 +11,7 @@ public sealed class ChallengeStartView : Popup
     public readonly Label doubleCreditsAmountText = Body().Centered();
 
     public readonly CreditLine
-        baseLine = new(Icon.Galaxy, Terms.Sale.Base), loungeLine = new(Icon.Rooms, Terms._395),
+        baseLine = new(Icon.Galaxy, Terms.Sale.Base), loungeLine = new(Icon.Rooms, Terms.Challenge.LoungeBonus),
         loungeAndExodusLine = new(Icon.Rooms, Terms.Challenge.LoungeAndExodus), perkLine = new(Icon.Event, Terms.Sale.Perk),
         stationLine = new(Icon.Station, Terms.Sale.Station), surgeLine = new(Icon.Surge, Terms.Sale.Surges);
 

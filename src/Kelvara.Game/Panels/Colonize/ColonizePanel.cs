@@ -57,7 +57,7 @@ public sealed class ColonizePanel : Panel<ColonizeView>
         int level = colonies.planetColonyLevel[planet];
         View.ShowPlanet(game.Galaxy.planetViews[planet]);
         View.colonizePlanetName.Text = $"{planet + 1}. {PlanetTable.Rows[planet].Name}";
-        View.colonizePlanetLevel.Text = level < 1 ? Terms._793 : $"{Tr(Terms._792)} {level}";
+        View.colonizePlanetLevel.Text = level < 1 ? Terms.Colony.NoColonyYet : $"{Tr(Terms.Colony.ColonyLevel)} {level}";
         View.ShowLevel(level);
         View.leftArrow.Interactable = View.rightArrow.Interactable = colonies.colonizeAvailableRequests > 1;
 
@@ -143,7 +143,7 @@ public sealed class ColonizePanel : Panel<ColonizeView>
     Term WhyNoRequest(int planet)
     {
         int allowed = colonies.LevelAllowedOn(planet);
-        return allowed == 0 ? Terms._794 : colonies.planetColonyLevel[planet] < allowed ? Terms._795 : Terms._796;
+        return allowed == 0 ? Terms.Colony.NeedsLevelsForColonists : colonies.planetColonyLevel[planet] < allowed ? Terms.Colony.FinishOtherRequestFirst : Terms.Colony.UpgradeForColonists;
     }
 
     void ShowRequest(int planet)

@@ -101,7 +101,7 @@ public sealed class DailyGiftPanel : Panel<DailyGiftView>
         View.claimAdButton.Active = ready && gift.NeedsVideo;
         View.dailyGiftClaimButton.Interactable = View.claimAdButton.Interactable = trusted;
         View.tokenRewardTextObject.Active = game.Homebase.disableAdsUnlockedBool;
-        ShowError(trusted ? default(Words) : game.PlayfabMisc.playfabLoginSuccessful ? Terms._798 : Terms._797);
+        ShowError(trusted ? default(Words) : game.PlayfabMisc.playfabLoginSuccessful ? Terms.Gift.ClockMismatch : Terms.Gift.NoConnection);
         if (!trusted) gift.LogDistrust();
     }
 }

@@ -32,7 +32,7 @@ public sealed class GiftDay : Box
     {
         var gift = GiftTable.Of(day);
         face = Column(
-            Small(Terms.Gift.DayLabel.With(Terms._507, day)).Color(Theme.Quiet).Centered(),
+            Small(Terms.Gift.DayLabel.With(Terms.Gift.Day, day)).Color(Theme.Quiet).Centered(),
             new Button(showName, Pic(gift.Picture, day == GiftTable.Days ? 88 : 68)).AlignX(Align.Center).Id($"gift-day-{day}"),
             Strong(gift.Name).Centered()).Gap(4);
         cover = Seal(Icon.Check, Theme.Go, 42, 26).Id($"gift-cover-{day}");

@@ -196,9 +196,9 @@ public sealed class ManagerPanel : Panel<ManagerView>
     void ShowSlots()
     {
         managers.CalculateSlots();
-        View.slotsButton.Text = $"{Tr(Terms._88)}: {managers.currentSlots} / {managers.GetTotalMaxSlots()}";
+        View.slotsButton.Text = $"{Tr(Terms.Managers.Slots)}: {managers.currentSlots} / {managers.GetTotalMaxSlots()}";
         View.managerNoFreeManagerSlotsTextObject.Active = managers.currentSlots >= managers.GetTotalMaxSlots();
         View.managerMaxSlotsProjectIncreaseText.Active = managers.ResearchSlots > 0;
-        View.managerMaxSlotsProjectIncreaseText.Text = "+" + Tr(Terms._790, managers.ResearchSlots);
+        View.managerMaxSlotsProjectIncreaseText.Text = "+" + Tr(Terms.Managers.FromResearch, managers.ResearchSlots);
     }
 }

@@ -21,7 +21,7 @@ public sealed class ManagerView : FullScreen
 
     readonly ManagerPanel panel;
     readonly Label managerMenuTitleText = Title(), managerPanelBottomCardsTitleText = Heading(), listHint = Caption();
-    readonly Label managerPanelTopCardsTitleText = Heading(Terms._791);
+    readonly Label managerPanelTopCardsTitleText = Heading(Terms.Managers.UpForPromotion);
     readonly Dictionary<int, ManagerTileUI> managerUITiles = [];
     readonly GridBox grid = Grid(3);
     readonly Button recruitButton, filterButton, quickActionsButton;
@@ -74,8 +74,8 @@ public sealed class ManagerView : FullScreen
 
     public void ShowPromoting(bool promoting)
     {
-        managerMenuTitleText.Text = promoting ? Terms._901 : Terms._900;
-        managerPanelBottomCardsTitleText.Text = promoting ? Terms._95 : Terms._90;
+        managerMenuTitleText.Text = promoting ? Terms.Managers.Promotion : Terms.Managers.Title;
+        managerPanelBottomCardsTitleText.Text = promoting ? Terms.Managers.WhoLeaves : Terms.Managers.YourCrew;
         listHint.Text = promoting ? Terms.Managers.PromoteHint : Terms.Managers.ListHint;
         managerPanelTopCardsTitleText.Active = managerPromoteStuffTile.Active = promoting;
         foreach (var node in (Node[])[slotsButton, recruitButton, slotNotes, planetCard, detailButton, promoteButton, quickActionsButton])

@@ -17,7 +17,7 @@ public sealed class ManagerBonusesView : Modal
         Row(Spacer(), Caption(Terms.Managers.Owned).RightAligned().Width(CountWidth), Caption(Terms.Managers.Assigned).RightAligned().Width(CountWidth))
             .Padding(12, 0),
         Scroll(
-            Card(Line(Strong(Terms._900), (statsTotalManagerCount, statsAssignedTotalManagerCount))),
+            Card(Line(Strong(Terms.Managers.Title), (statsTotalManagerCount, statsAssignedTotalManagerCount))),
             Card(byClass.Select((row, kind) => Line(Named(kind, CrewArt.ClassNames[kind]), row))),
             Card(bySecondBuff.Select((row, kind) => Line(Named(kind, SecondBuff.Labels[kind]), row))),
             Card(byStars.Select((row, i) => Line(new StarRow(15) { Stars = i + 1 }, row)))));

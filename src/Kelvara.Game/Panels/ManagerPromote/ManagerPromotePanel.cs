@@ -36,7 +36,7 @@ public sealed class ManagerPromotePanel : GameComponent
         View.Active = true;
         View.ShowPromoting(true);
         View.topCard.Show(managers, manager, promoting: true);
-        View.managerPromoteDiscardRulesText.Text = Terms._94.With(managers.managerLevel[manager], managers.managerName[manager]);
+        View.managerPromoteDiscardRulesText.Text = Terms.Managers.PromoteChooseThree.With(managers.managerLevel[manager], managers.managerName[manager]);
         ShowCount();
         game.ManagerList.UpdateFilters();
     }

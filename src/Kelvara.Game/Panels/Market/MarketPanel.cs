@@ -96,7 +96,7 @@ public sealed class MarketPanel : Panel<MarketView>
             string factor = demand > 0 && column == Market.Current
                 ? game.LocalisationUtils.GetFormattedDecimal(market.marketResourceBonusAmount[row, column], "f2")
                 : NominalFactor(demand, game.LocalisationUtils.Culture.NumberFormat.NumberDecimalSeparator);
-            tile.Show(market.marketResourceInt[row, column], demand, $"{Tr(Terms._800)} x {factor}");
+            tile.Show(market.marketResourceInt[row, column], demand, $"{Tr(Terms.Market.Value)} x {factor}");
         }
     }
 

@@ -11,7 +11,7 @@ public sealed class MinerPassPanel : Panel<MinerPassView>
     {
         game.Sounds.Play(Clip.Click);
         View._minerPassSkin.Show(Event.Skin.Sprite, Theme.Cash);
-        View._minerPassTitle.Text = Terms.EventPassMissions.m46.With(Event.Skin.Name.ToUpperInvariant());
+        View._minerPassTitle.Text = Terms.EventPassMissions.MinerPassTitle.With(Event.Skin.Name.ToUpperInvariant());
         View.ShowContents(Sum(RewardType.DarkMatter), Sum(RewardType.EnergyCell), Sum(RewardType.HoloBolt),
             boosts: Event.MinerRewards.Sum(reward => reward.BoostCount),
             relics: Event.MinerRewards.Count(reward => reward.Type == RewardType.Relic));

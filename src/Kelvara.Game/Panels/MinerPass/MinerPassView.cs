@@ -30,9 +30,9 @@ public sealed class MinerPassView : Modal
 
     public void ShowContents(int darkMatter, int energyCells, int holoBolts, int boosts, int relics)
     {
-        darkMatterText.Text = Terms.EventPassMissions.m64.With(darkMatter);
-        energyCellText.Text = Terms.EventPassMissions.m65.With(energyCells);
-        holoBoltText.Text = Terms.EventPassMissions.m66.With(holoBolts);
+        darkMatterText.Text = Terms.EventPassMissions.DarkMatter.With(darkMatter);
+        energyCellText.Text = Terms.EventPassMissions.EnergyCells.With(energyCells);
+        holoBoltText.Text = Terms.EventPassMissions.HoloBolts.With(holoBolts);
         boostText.Text = Terms.Event.PassBoosts.With(boosts);
         relicText.Text = Terms.Event.PassRelics.With(relics);
         relicLine.Active = relics > 0;

@@ -130,7 +130,7 @@ public sealed class MiningEventPanel : Panel<MiningEventView>
     }
 
     /// <summary>"Ends in" and the time that the event has left.</summary>
-    public Words Deadline() => Terms.EventPassMissions.m53.With(TimeUntil(Event.LocalEventCloseTime));
+    public Words Deadline() => Terms.EventPassMissions.EndsIn.With(TimeUntil(Event.LocalEventCloseTime));
 
     protected override MiningEventView CreateView() => new(this);
 
@@ -212,7 +212,7 @@ public sealed class MiningEventPanel : Panel<MiningEventView>
         game.MinerPassPanel.UpdateMinerPassDeadline();
         View._nextMissionTime.Text = Event.Missions.AreAllMissionsShown
             ? Terms.Event.NoMoreMissions
-            : Terms.EventPassMissions.m168.With(TimeUntil(Clock.UtcNow.Date.AddDays(1)));
+            : Terms.EventPassMissions.NewMissionsIn.With(TimeUntil(Clock.UtcNow.Date.AddDays(1)));
         Event.Missions.Missions.ForEach(UpdateMissionUI);
     }
 

@@ -50,7 +50,7 @@ public sealed class MissionEntryUI : RowBox
         _label.Text = mission.GetTitle();
         _tier.Text = $"{mission.GetLowestTierToShowInfo() + 1}/{mission.MaxTier}";
         _onGoingXp.Text = mission.GetXPReward().ToString();
-        _claimButton.Text = Terms.EventPassMissions.m169.With(mission.GetXPReward());
+        _claimButton.Text = Terms.EventPassMissions.ClaimXp.With(mission.GetXPReward());
         _onGoingGaugeProgress.Text = mission.GetProgressString();
         _onGoingGauge.Fill = mission.GetProgress();
     }

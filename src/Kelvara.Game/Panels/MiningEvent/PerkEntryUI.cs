@@ -28,7 +28,7 @@ public sealed class PerkEntryUI : RowBox
 
     public void Set(int number, PerkRow perk, string bonusText, int level)
     {
-        _number.Text = Terms.EventPassMissions.m88.With(number);
+        _number.Text = Terms.EventPassMissions.PerkNumbered.With(number);
         icon.Picture = perk.Icon;
         name.Text = perk.Title;
         bonus.Text = bonusText;

@@ -12,9 +12,9 @@ public sealed record RewardLook(Picture Picture, Color Color, Words Name, Words 
     public static RewardLook? Of(GameScene game, Reward reward) => reward.Type switch
     {
         RewardType.None => null,
-        RewardType.DarkMatter => new(Icon.DarkMatter, Theme.DarkMatter, m64.With(reward.CountId)),
-        RewardType.EnergyCell => new(Icon.EnergyCell, Theme.Go, m65.With(reward.CountId)),
-        RewardType.HoloBolt => new(Icon.HoloBolt, Theme.Info, m66.With(reward.CountId)),
+        RewardType.DarkMatter => new(Icon.DarkMatter, Theme.DarkMatter, DarkMatter.With(reward.CountId)),
+        RewardType.EnergyCell => new(Icon.EnergyCell, Theme.Go, EnergyCells.With(reward.CountId)),
+        RewardType.HoloBolt => new(Icon.HoloBolt, Theme.Info, HoloBolts.With(reward.CountId)),
         RewardType.Boosts or RewardType.Boosts2 => OfBoosts(game, reward),
         RewardType.Perk => OfPerk(game, reward.CountId),
         RewardType.Mothership => OfSkin(game, game.SkinsManager.GetMotherShipSkin(reward.CountId)),
@@ -26,10 +26,10 @@ public sealed record RewardLook(Picture Picture, Color Color, Words Name, Words 
     {
         var name = reward.CountId switch
         {
-            BoostIndex.TimeWarp => m61,
-            BoostIndex.CashWindfall => m63,
-            BoostIndex.ProductionBoost => m62,
-            _ => m60,
+            BoostIndex.TimeWarp => TimeWarps,
+            BoostIndex.CashWindfall => CashWindfalls,
+            BoostIndex.ProductionBoost => ProductionBoosts,
+            _ => PlanetBoosts,
         };
         return new(game.Boosts.boostRewardSprites[reward.CountId], Theme.Info, name.With(reward.BoostCount));
     }
@@ -37,11 +37,11 @@ public sealed record RewardLook(Picture Picture, Color Color, Words Name, Words 
     static RewardLook OfPerk(GameScene game, int perk)
     {
         int ordinal = game.MiningEvent.PerksSelection.IndexOf(perk) + 1;
-        return new(PerkTable.Rows[perk].Icon, Theme.Cash, game.PerksManager.GetCompleteTitle(perk), m88.With(ordinal)) { IsGlyph = true };
+        return new(PerkTable.Rows[perk].Icon, Theme.Cash, game.PerksManager.GetCompleteTitle(perk), PerkNumbered.With(ordinal)) { IsGlyph = true };
     }
 
     static RewardLook OfSkin(GameScene game, SkinConfiguration skin) =>
-        new(skin.Sprite, Theme.Cash, $"{skin.Name}\n{game.Stage.Texts[m87]}".ToUpperInvariant());
+        new(skin.Sprite, Theme.Cash, $"{skin.Name}\n{game.Stage.Texts[Mothership]}".ToUpperInvariant());
 
     static RewardLook OfRelic(RarityType rarity, int relic) => new(RelicArt.Of(relic), RelicArt.ColorOf(rarity), rarity switch
     {

@@ -188,7 +188,7 @@ public sealed class PlanetPanel : Panel<PlanetView>
         var colonyLevel = game.Colonize.planetColonyLevel[planet];
         View.planetNameText.Text = $"{planet + 1}. {planets.planetName[planet]}";
         View.planetPanelColonyLevelText.Active = colonyLevel >= 1;
-        View.planetPanelColonyLevelText.Text = $"{Tr(Terms._148)} {colonyLevel}";
+        View.planetPanelColonyLevelText.Text = $"{Tr(Terms.Planet.ColonyLevel)} {colonyLevel}";
         View.leftArrow.Active = View.rightArrow.Active = game.Homebase.planetsUnlocked > 1;
         View.closeUp.Picture = PlanetArt.Of(planet);
         View.closeUp.Scale = new(PlanetArt.CloseUpScale(planet));

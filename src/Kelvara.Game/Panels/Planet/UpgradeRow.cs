@@ -28,7 +28,7 @@ public sealed class UpgradeRow : ColumnBox
 
     public void Show(int level, string value, string price)
     {
-        levelText.Text = Terms.Planet.StatLevel.With(name, Terms._986, level);
+        levelText.Text = Terms.Planet.StatLevel.With(name, Terms.Common.Level, level);
         valueText.Text = value;
         button.Text = price;
     }

@@ -12,7 +12,7 @@ public sealed class PrestigeView : Popup
     public readonly Node prestigePanelRequireTextObject, prestigeChallengeCurrentlyActiveTextObject;
 
     public readonly CreditLine
-        baseLine = new(Icon.Galaxy, Terms.Sale.Base), loungeLine = new(Icon.Rooms, Terms._336), perkLine = new(Icon.Event, Terms.Sale.Perk),
+        baseLine = new(Icon.Galaxy, Terms.Sale.Base), loungeLine = new(Icon.Rooms, Terms.Rooms.Lounge), perkLine = new(Icon.Event, Terms.Sale.Perk),
         stationLine = new(Icon.Station, Terms.Sale.Station), surgeLine = new(Icon.Surge, Terms.Sale.Surges),
         exodusLine = new(Icon.Ship, Terms.Sale.Exodus);
 

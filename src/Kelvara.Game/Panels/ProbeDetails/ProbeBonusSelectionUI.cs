@@ -12,7 +12,7 @@ public sealed class ProbeBonusSelectionUI : ColumnBox
 
     public ProbeBonusSelectionUI(Action<int> choose)
     {
-        random = new Choice(Icon.Dice, Theme.Go, m135, () => choose(ProbeData.RandomBonus)).Id("probe-bonus-random");
+        random = new Choice(Icon.Dice, Theme.Go, RandomBonus, () => choose(ProbeData.RandomBonus)).Id("probe-bonus-random");
         fixedChoices = [.. StatLook.Stats.Select(stat =>
         {
             var look = StatLook.Of(stat);
@@ -23,9 +23,9 @@ public sealed class ProbeBonusSelectionUI : ColumnBox
 
     public static Words NameOf(int bonusType) => (PlanetStat)bonusType switch
     {
-        PlanetStat.Mining => Terms._150,
-        PlanetStat.Speed => Terms._151,
-        PlanetStat.Cargo => Terms._152,
+        PlanetStat.Mining => Terms.Probes.BonusMiningRate,
+        PlanetStat.Speed => Terms.Probes.BonusShipSpeed,
+        PlanetStat.Cargo => Terms.Probes.BonusCargo,
         _ => default(Words),
     };
 

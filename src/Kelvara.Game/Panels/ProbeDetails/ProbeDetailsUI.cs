@@ -38,10 +38,10 @@ public sealed class ProbeDetailsUI : Panel<ProbeDetailsView>
     {
         Log.Info($"UpdateState: {Stage.DeltaTime}");
         var probe = Probe;
-        View._probeName.Text = m149.With(_probeId + 1);
+        View._probeName.Text = ProbeNumbered.With(_probeId + 1);
         View._holoBoltsCount.Count = game.Homebase.holoBolts;
         View.ShowProbe(_probeId, probe.IsDeployed);
-        View._nextPlanetTime.Text = probe.IsDeployed ? (Words)ProbesPanelUI.TimeText(game.ProbeScans.GetNextConsecutiveScanTime(probe)) : m156;
+        View._nextPlanetTime.Text = probe.IsDeployed ? (Words)ProbesPanelUI.TimeText(game.ProbeScans.GetNextConsecutiveScanTime(probe)) : NotScheduled;
         UpdatePreferredSelectionState();
         UpdateBonusText();
         View.ShowRedeploy(probe.RedeploymentEnabled, game.ProbeAbilities.CanRedeploy(probe));
@@ -94,7 +94,7 @@ public sealed class ProbeDetailsUI : Panel<ProbeDetailsView>
     public void TryRedeployProbe()
     {
         if (game.ProbeAbilities.CanRedeploy(Probe)) game.ProbeDeployment.Move(_probeId, Probe.CurrentPlanet);
-        else game.ConfirmDialog.Tell(Terms.Probes.RedeployTitle, m241.With(game.ProbeAbilities.RedeploySteps(Probe)));
+        else game.ConfirmDialog.Tell(Terms.Probes.RedeployTitle, RedeployLimit.With(game.ProbeAbilities.RedeploySteps(Probe)));
     }
 
     public void EnableDisableAutoDeployment()
@@ -138,7 +138,7 @@ public sealed class ProbeDetailsUI : Panel<ProbeDetailsView>
         var probe = Probe;
         game.ProbesPanelUI.ShowStatus(View.status, probe);
         View._nextPlanetBonus.Text = game.ProbeScans.GetNextPlanetBoostTypeString(probe);
-        View._selectedBonusTypeText.Text = probe.RandomBonusPickEnabled ? m135 : ProbeBonusSelectionUI.NameOf(probe.NextPlanetBonusType);
+        View._selectedBonusTypeText.Text = probe.RandomBonusPickEnabled ? RandomBonus : ProbeBonusSelectionUI.NameOf(probe.NextPlanetBonusType);
         View._probeBonusSelectionUI.UpdateUI(probe);
     }
 

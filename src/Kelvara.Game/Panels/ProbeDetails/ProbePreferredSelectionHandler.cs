@@ -45,8 +45,8 @@ public sealed class ProbePreferredSelectionHandler : GameComponent
     {
         var page = game.ProbeDetailsUI.View._preferredPlanetsPanel;
         int open = probeData.MaxPreferredPlanetsLength;
-        page.title.Text = m237.With(probeData.ProbeID + 1);
-        page.description.Text = m238.With(probeData.ProbeID + 1);
+        page.title.Text = PlanetsForProbe.With(probeData.ProbeID + 1);
+        page.description.Text = AutopilotHelp.With(probeData.ProbeID + 1);
         page._bottomInstructions.Active = open < ProbeData.PreferredSlots;
         page.slotsCount.Text = $"{planets.Count(planet => planet != ProbeData.NoPlanet)}/{open}";
         page._doNotShowNotificationTickmark.Active = probeData.AutoDeploymentNotificationDisabled;

@@ -8,18 +8,18 @@ public sealed record ProbeUpgradeRow(ProbeUpgrade Upgrade, Term Title, Picture I
 {
     public static readonly IReadOnlyList<ProbeUpgradeRow> All =
     [
-        new(ProbeUpgrade.PlanetBonus, m141, Game.Icon.Planet, (game, probe) => m153.With(Factor(game, probe.GetPlanetBonus(), "f2"))),
-        new(ProbeUpgrade.SecondaryManagerBonus, m200, Game.Icon.Crew, (game, probe) => "x" + Factor(game, probe.GetSecondaryManagerBonus(), "f4")),
-        new(ProbeUpgrade.PlanetBoostBonus, m197, Game.Icon.Boosts, (game, probe) => m153.With(Factor(game, probe.GetPlanetBoostBonus(), "f3"))),
+        new(ProbeUpgrade.PlanetBonus, PlanetBonus, Game.Icon.Planet, (game, probe) => FactorPerScan.With(Factor(game, probe.GetPlanetBonus(), "f2"))),
+        new(ProbeUpgrade.SecondaryManagerBonus, SecondaryManagerBonus, Game.Icon.Crew, (game, probe) => "x" + Factor(game, probe.GetSecondaryManagerBonus(), "f4")),
+        new(ProbeUpgrade.PlanetBoostBonus, PlanetBoostBonus, Game.Icon.Boosts, (game, probe) => FactorPerScan.With(Factor(game, probe.GetPlanetBoostBonus(), "f3"))),
 
-        new(ProbeUpgrade.PlanetBoostDuration, m198, Game.Icon.Hourglass, (game, probe) => "x" + Factor(game, probe.GetPlanetBoostDurationBonus(), "f3")),
-        new(ProbeUpgrade.PrimaryManagerBonus, m201, Game.Icon.Managers, (game, probe) => "x" + Factor(game, probe.GetPrimaryManagerBonus(), "f2")),
-        new(ProbeUpgrade.ColonyBonus, m202, Game.Icon.Colony, (game, probe) => "x" + Factor(game, probe.GetColonyBonus(), "f2")),
+        new(ProbeUpgrade.PlanetBoostDuration, PlanetBoostDuration, Game.Icon.Hourglass, (game, probe) => "x" + Factor(game, probe.GetPlanetBoostDurationBonus(), "f3")),
+        new(ProbeUpgrade.PrimaryManagerBonus, PrimaryManagerBonus, Game.Icon.Managers, (game, probe) => "x" + Factor(game, probe.GetPrimaryManagerBonus(), "f2")),
+        new(ProbeUpgrade.ColonyBonus, ColonyBonus, Game.Icon.Colony, (game, probe) => "x" + Factor(game, probe.GetColonyBonus(), "f2")),
 
-        new(ProbeUpgrade.ScanTimeReduction, m157, Game.Icon.Timer,
+        new(ProbeUpgrade.ScanTimeReduction, ScanTimeReduction, Game.Icon.Timer,
             (game, probe) => probe.GetScanTimeReduction() > 0 ? game.LocalisationUtils.Percent(Decimal(game, probe.GetScanTimeReduction(), "N2")) : game.LocalisationUtils.GetFormattedPercentageString(0)),
-        new(ProbeUpgrade.AsteroidsChance, m158, Game.Icon.Dice, (game, probe) => m160.With(Decimal(game, probe.GetAsteroidChance(), "f2"))),
-        new(ProbeUpgrade.AsteroidSize, m159, Game.Icon.Asteroid, (game, probe) => game.Converter.GetNumberIntoString(probe.GetAsteroidSize())),
+        new(ProbeUpgrade.AsteroidsChance, AsteroidChance, Game.Icon.Dice, (game, probe) => PercentFigure.With(Decimal(game, probe.GetAsteroidChance(), "f2"))),
+        new(ProbeUpgrade.AsteroidSize, AsteroidSize, Game.Icon.Asteroid, (game, probe) => game.Converter.GetNumberIntoString(probe.GetAsteroidSize())),
     ];
 
     static string Factor(GameScene game, float bonus, string format) => Decimal(game, bonus + 1, format);

@@ -63,7 +63,7 @@ public sealed class InGameNotificationUI : Panel<InGameNotificationView>
     {
         int count = manager.probeBasedInGameNotificationsData.Values.Sum(notices => notices.Count);
         View.asteroidNotifier.Active = manager.shouldShowAsteroidNotifier;
-        foreach (var wait in ViewNotificationPopup(Tr(m213, count, count >= 2 ? "s" : ""), "")) yield return wait;
+        foreach (var wait in ViewNotificationPopup(Tr(ScansFinishedWhileAway, count, count >= 2 ? "s" : ""), "")) yield return wait;
         manager.showGroupedCountNotification = manager.shouldShowAsteroidNotifier = false;
     }
 
@@ -72,7 +72,7 @@ public sealed class InGameNotificationUI : Panel<InGameNotificationView>
         // A copy, since another probe may report during the waits.
         foreach (var (probe, notices) in manager.probeBasedInGameNotificationsData.ToArray())
         {
-            foreach (var wait in ViewNotificationPopup(Tr(m212, notices.Count, probe + 1), "")) yield return wait;
+            foreach (var wait in ViewNotificationPopup(Tr(ProbeReports, notices.Count, probe + 1), "")) yield return wait;
         }
     }
 

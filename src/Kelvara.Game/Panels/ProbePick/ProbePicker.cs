@@ -62,7 +62,7 @@ public sealed class ProbePicker : Panel<ProbePickerView>
     public void PlanetPickedError(PlanetPickedErrorType error)
     {
         Log.Info("Cannot pick a planet with a probe!");
-        View._planetPickerError.Text = error == PlanetPickedErrorType.oneProbePerPlanet ? m146 : m232;
+        View._planetPickerError.Text = error == PlanetPickedErrorType.oneProbePerPlanet ? PlanetTakenByAnotherProbe : PlanetAlreadyListed;
         RestartRoutine(ShowError);
     }
 

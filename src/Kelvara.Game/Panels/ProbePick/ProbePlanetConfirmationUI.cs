@@ -20,11 +20,11 @@ public sealed class ProbePlanetConfirmationUI : Panel<ProbeConfirmationView>
         View.planetNameText.Text = $"P{planetID + 1} {game.Planets.planetName[planetID]}";
         View.mainBonusText.Show(StatLook.Of(ProbeScans.StatOf(probe.CurrentPlanetBonusType)));
         View.mainBonusText.text.Text = Utilities.ToUpperFirst(WithoutLeadIn(bonus));
-        Write(View.secondaryManagerBonus, probe.SecondaryManagerBonusLevel, m210, probe.GetSecondaryManagerBonus(), "f3");
-        Write(View.planetBoostBonus, probe.PlanetBoostBonusLevel, m207, probe.GetPlanetBoostBonus(), "f2");
-        Write(View.planetBoostDuration, probe.PlanetBoostDurationLevel, m208, probe.GetPlanetBoostDurationBonus(), "f2");
-        Write(View.primaryManagerBonus, probe.PrimaryManagerBonusLevel, m211, probe.GetPrimaryManagerBonus(), "f4");
-        Write(View.colonyBonus, probe.ColonyBonusLevel, m209, probe.GetColonyBonus(), "f2");
+        Write(View.secondaryManagerBonus, probe.SecondaryManagerBonusLevel, ConfirmSecondaryManagerBonus, probe.GetSecondaryManagerBonus(), "f3");
+        Write(View.planetBoostBonus, probe.PlanetBoostBonusLevel, ConfirmPlanetBoostBonus, probe.GetPlanetBoostBonus(), "f2");
+        Write(View.planetBoostDuration, probe.PlanetBoostDurationLevel, ConfirmPlanetBoostDuration, probe.GetPlanetBoostDurationBonus(), "f2");
+        Write(View.primaryManagerBonus, probe.PrimaryManagerBonusLevel, ConfirmPrimaryManagerBonus, probe.GetPrimaryManagerBonus(), "f4");
+        Write(View.colonyBonus, probe.ColonyBonusLevel, ConfirmColonyBonus, probe.GetColonyBonus(), "f2");
         View.duringScan.Active = probe.PassiveUpgradeDoneCount() > 0;
         View.timerText.Text = ProbesPanelUI.TimeText(game.ProbeScans.GetCalculatedScanTime(probe, planetID));
         View.Active = true;

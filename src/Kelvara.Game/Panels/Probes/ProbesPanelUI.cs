@@ -53,9 +53,9 @@ public sealed class ProbesPanelUI : Panel<ProbesView>
     public void ShowStatus(ProbeStatus status, ProbeData probe)
     {
         status.Show(probe.ProbeID, probe.IsDeployed ? probe.CurrentPlanet : null, ProbeScans.StatOf(probe.CurrentPlanetBonusType));
-        status._state.Text = probe.IsDeployed ? m152.With(game.Planets.planetName[probe.CurrentPlanet]) : m155;
+        status._state.Text = probe.IsDeployed ? ScanningPlanet.With(game.Planets.planetName[probe.CurrentPlanet]) : ReadyToDeploy;
         status._bonus.Text = game.ProbeScans.GetPlanetBoostTypeString(probe);
-        status._consecutiveScan.Text = m147.With(probe.ConsecutiveScans + 1);
+        status._consecutiveScan.Text = ScanPlanet.With(probe.ConsecutiveScans + 1);
         UpdateTime(status, probe);
     }
 

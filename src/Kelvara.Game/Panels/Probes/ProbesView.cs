@@ -28,11 +28,11 @@ public sealed class ProbeUISummary : Box
 
     public ProbeUISummary(ProbesPanelUI panel, int id)
     {
-        status = new ProbeStatus(Heading(m149.With(id + 1)));
+        status = new ProbeStatus(Heading(ProbeNumbered.With(id + 1)));
         _unlockButton = PriceButton(Icon.HoloBolt, $"{ProbeUpgrades._unlockCosts[id]}", () => panel.game.ProbeUpgrades.TryUnlockProbe(id));
         _lockedTile = CardRow(
             Pic(ProbeArt.Probe[id], 72).Alpha(0.45f).Margin(12),
-            Column(Heading(m149.With(id + 1)), Caption(Terms.Probes.UnlockHelp)).Gap(2).Grow(),
+            Column(Heading(ProbeNumbered.With(id + 1)), Caption(Terms.Probes.UnlockHelp)).Gap(2).Grow(),
             _unlockButton.MinWidth(96).Id($"probe-unlock-{id}")).Skin(Skins.Empty);
         _unlockedTile = CardButton(() => panel.OpenProbeDetails(id), Row(status.Grow(), Glyph(Icon.Right, Theme.Quiet)))
             .Skin(Skins.Accent(ProbeArt.Colors[id])).Padding(12, 8).Id($"probe-{id}");

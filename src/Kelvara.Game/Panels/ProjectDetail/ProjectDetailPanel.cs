@@ -86,7 +86,7 @@ public sealed class ProjectDetailPanel : Panel<ProjectDetailView>
         View.ShowCorner(CornerBadge(project));
         View.price.Active = !projects.Has(project);
         View.projectDetailProjectResearchedObject.Active = projects.Has(project);
-        View.projectDetailUnlockButton.Text = projects.projectAvailableBool[project] ? Terms._789 : Terms._489;
+        View.projectDetailUnlockButton.Text = projects.projectAvailableBool[project] ? Terms.Research.ResearchButton : Terms.Research.Locked;
         for (var slot = 0; slot < Projects.CostSlots; slot++)
         {
             var (tile, resource) = (View.projectDetailResourceTile[slot], projects.resourceNumber[project, slot]);

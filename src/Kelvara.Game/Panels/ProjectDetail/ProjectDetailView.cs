@@ -14,7 +14,7 @@ public sealed class ProjectDetailView : TreeCard
     {
         var slots = Enumerable.Range(0, Projects.CostSlots);
         projectDetailResourceTile = [.. slots.Select(slot => new CostRow(() => panel.NameCost(slot)).Id($"project-cost-{slot}"))];
-        projectDetailUnlockButton = TextButton(Terms._789, panel.game.Projects.TryUnlockProject).Id("project-unlock");
+        projectDetailUnlockButton = TextButton(Terms.Research.ResearchButton, panel.game.Projects.TryUnlockProject).Id("project-unlock");
         corner = Stack(cornerImage).Skin(Skins.Solid(Theme.Go)).Size(24).Float(Align.End, Align.Start).At(7, -7);
         price = Column(Column(projectDetailResourceTile), projectDetailUnlockButton).Gap(14);
         Tile.Add(corner);

@@ -23,7 +23,7 @@ public sealed class RecipeView : Popup
     }
 
     public void ShowList(bool smelter) =>
-        (title.Text, smeltList.Active, craftList.Active) = (smelter ? Terms._180 : Terms._181, smelter, !smelter);
+        (title.Text, smeltList.Active, craftList.Active) = (smelter ? Terms.Production.SmeltingRecipes : Terms.Production.CraftingRecipes, smelter, !smelter);
 }
 
 /// <summary>One recipe: what it makes, from what and how fast. Until it is bought, its price stands in place of the time.</summary>

@@ -57,9 +57,9 @@ public sealed class ResourceDetailView : View
     public void ShowResource(int resource)
     {
         (var gathered, gatheredIcon.Picture, var found, foundIcon.Picture, var speed) =
-            Resource.IsOre(resource) ? (Terms._165, Icon.Mining, Terms._923, Icon.Asteroid, Terms._169)
-            : Resource.IsAlloy(resource) ? (Terms._932, Icon.Smelter, Terms._923, Icon.Asteroid, Terms._925)
-            : (Terms._933, Icon.Crafter, Terms._924, Icon.Debris, Terms._925);
+            Resource.IsOre(resource) ? (Terms.Detail.Mined, Icon.Mining, Terms.Detail.FromAsteroids, Icon.Asteroid, Terms.Detail.PerSecond)
+            : Resource.IsAlloy(resource) ? (Terms.Detail.Smelted, Icon.Smelter, Terms.Detail.FromAsteroids, Icon.Asteroid, Terms.Detail.PerHour)
+            : (Terms.Detail.Crafted, Icon.Crafter, Terms.Detail.FromDebris, Icon.Debris, Terms.Detail.PerHour);
         (resourceImage.Picture, resourceName.Text, foundText.Text) = (ResourceArt.Of(resource), ResourceNames.Of(resource), found);
         foreach (var label in gatheredTexts) label.Text = gathered;
         foreach (var label in speedTexts) label.Text = speed;

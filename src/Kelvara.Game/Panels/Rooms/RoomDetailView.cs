@@ -20,7 +20,7 @@ public sealed class RoomDetailView : Modal
             roomDetailImage,
             Card(roomDetailBenefit).Skin(Skins.Done),
             Card(
-                StatLine(Terms._986, roomDetailLevel),
+                StatLine(Terms.Common.Level, roomDetailLevel),
                 levelBar,
                 StatLine(Terms.Rooms.MaxLevel, roomDetailMaxLevel),
                 StatLine(Terms.Rooms.PerUpgrade, roomDetailBenefitPerUpgrade)),

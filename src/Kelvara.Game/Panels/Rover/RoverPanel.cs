@@ -100,7 +100,7 @@ public sealed class RoverPanel : Panel<RoverView>
     void ShowTile(int rover)
     {
         var tile = View.tiles[rover];
-        var status = $"{Tr(Terms._784)} {rovers.roverName[rover]}";
+        var status = $"{Tr(Terms.Rovers.Mission)} {rovers.roverName[rover]}";
         var left = rovers.roverScanTimeLeft[rover];
         if (rovers.roverScanningBool[rover])
             tile.ShowRunning(status, rovers.roverPlanet[rover], RoverTimeText(left), 1 - (float)left.TotalSeconds / rovers.roverTimeRequired[rover]);
@@ -133,7 +133,7 @@ public sealed class RoverPanel : Panel<RoverView>
         if (trusted)
             return;
 
-        View.roversUnavailableDescriptionText.Text = loggedIn ? Terms._788 : Terms._787;
+        View.roversUnavailableDescriptionText.Text = loggedIn ? Terms.Rovers.ClockAhead : Terms.Rovers.NoConnection;
         Log.Info(loggedIn ? "Device time doesn't match server's" : "Rovers Unavailable: Not logged in");
     }
 }

@@ -25,12 +25,12 @@ public sealed class RoverTile : ColumnBox
                 .Grow().Id($"rover-rewards-{rover}").As(out rewardsButton),
             TextButton("", () => panel.TileTapped(rover)).Grow().Id($"rover-{rover}").As(out roverScanStartButton))).Skin(Skins.Card).Padding(12);
 
-    public void ShowIdle() => Show(Terms._478, "", null, Terms._785, 0, running: false);
+    public void ShowIdle() => Show(Terms.Rovers.StartMission, "", null, Terms.Rovers.WaitingForOrders, 0, running: false);
 
     public void ShowRunning(string status, int planet, string timeLeft, float progress) =>
-        Show(Terms._783, status, planet, timeLeft, progress, running: true);
+        Show(Terms.Rovers.Claim, status, planet, timeLeft, progress, running: true);
 
-    public void ShowFinished(string status, int planet) => Show(Terms._783, status, planet, Terms._786, 1, running: false);
+    public void ShowFinished(string status, int planet) => Show(Terms.Rovers.Claim, status, planet, Terms.Rovers.MissionComplete, 1, running: false);
 
     void Show(Term action, string status, int? planet, Words time, float progress, bool running)
     {

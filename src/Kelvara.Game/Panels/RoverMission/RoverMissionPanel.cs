@@ -62,7 +62,7 @@ public sealed class RoverMissionPanel : Panel<RoverMissionView>
         var difficulty = offers.roverMissionDifficulty[offer];
         card.roverMissionTitleText.Text = offers.roverMissionName[offer];
         card.roverMissionTimeText.Text = LengthText(offers.roverMissionTimeRequired[offer]);
-        card.ShowDifficulty(difficulty, $"{Tr(Terms._799)}: {difficulty}");
+        card.ShowDifficulty(difficulty, $"{Tr(Terms.Rovers.Difficulty)}: {difficulty}");
         card.planet.Picture = PlanetArt.Of(Math.Max(0, offers.roverMissionPlanet[offer]));
         for (var slot = 0; slot < Rovers.RewardSlots; slot++)
         {

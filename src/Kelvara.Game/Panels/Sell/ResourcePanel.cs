@@ -199,7 +199,7 @@ public sealed class ResourcePanel : Panel<ResourceView>
         figures.Selling != Selling.Whole ? game.Converter.GetNumberIntoString(figures.Amount)
         : kind == ResourceKind.Ore && game.Projects.Has(Research.ResourceDetails)
             ? Tr(Terms.Sell.PerSecond, game.Converter.Cash(figures.Value * figures.Amount))
-        : Tr(Terms._776);
+        : Tr(Terms.Sell.Auto);
 
     int DemandFor(int resource)
     {

@@ -152,7 +152,7 @@ public sealed class SmeltPanel : Panel<SmeltView>
     {
         tile.buy.Interactable = game.Homebase.cash >= price;
         if (!tile.smelterUnlockTypeText.Changed(price)) return;
-        tile.smelterUnlockTypeText.Text = smeltSpecificPanelOpenBool ? Terms._778 : Terms._777;
+        tile.smelterUnlockTypeText.Text = smeltSpecificPanelOpenBool ? Terms.Production.BuildSmelter : Terms.Production.BuildCrafter;
         tile.buy.Text = game.Converter.SpacedCash(price);
     }
 

@@ -45,7 +45,7 @@ public sealed class StationProjectDetailPanel : Panel<StationProjectDetailView>
         View.unlockFromSpaceStationBtn.Active = View.unlockFromSpaceStationCostText.Active = !done && fromResearch;
         View.unlockFromSpaceStationCostText.Text = Terms.StationProjects.project_cost_desc.With(station.ComputeProjectNextStepCost(project));
         View.stationProjectDetailProjectResearchedObject.Active = done;
-        View.stationProjectDetailUnlockButton.Text = available ? Terms.StationProjects.upgrade : Terms._489;
+        View.stationProjectDetailUnlockButton.Text = available ? Terms.StationProjects.upgrade : Terms.Research.Locked;
         ShowNextStep(project);
     }
 
@@ -63,7 +63,7 @@ public sealed class StationProjectDetailPanel : Panel<StationProjectDetailView>
 
     void ShowNextStep(int project)
     {
-        View.Subtitle.Text = $"{Tr(Terms._986)} {station.projectSteps[project]}/{StationTable.Rows[project].Steps}";
+        View.Subtitle.Text = $"{Tr(Terms.Common.Level)} {station.projectSteps[project]}/{StationTable.Rows[project].Steps}";
         View.stationProjectDetailResourceTile.Show(game.Converter, game.Homebase.energyCell, station.ComputeProjectNextStepCost(project));
         View.stationProjectDetailUnlockButton.Interactable = View.unlockFromSpaceStationBtn.Interactable = station.CanBuyStep(project);
     }

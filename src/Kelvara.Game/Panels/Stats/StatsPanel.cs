@@ -160,10 +160,10 @@ public sealed class StatsPanel : Panel<StatsView>
 
     Words NextChallenge()
     {
-        if (prestige.galaxiesSold < 2) return Terms._779;
+        if (prestige.galaxiesSold < 2) return Terms.Stats.BeginsAfterSecondSale;
         var wait = game.Challenge.timespanUntilNextChallengeAvailable;
         if (wait > TimeSpan.Zero) return Duration(wait);
-        return game.Challenge.challengeActiveBool ? Terms._780 : Terms._781;
+        return game.Challenge.challengeActiveBool ? Terms.Stats.RunningNow : Terms.Stats.AvailableNow;
     }
 
     void StatsPanelPastGalaxiesUpdate()

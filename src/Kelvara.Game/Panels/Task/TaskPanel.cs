@@ -79,7 +79,7 @@ public sealed class TaskPanel : Panel<TaskView>
         tile.Show(row, tasks.CanClaim(row.Id));
         tile.taskSlider.Fill = progress >= target ? 1 : (float)(progress / target);
         tile.taskSliderText.Text = $"{Write(progress, row.Type)} / {Write(target, row.Type)}";
-        tile.taskRewardText.Text = $"{Tr(Terms._983)}: {Write(reward.Amount, reward.IsDarkMatter ? ProgressText.Whole : ProgressText.Money)}";
+        tile.taskRewardText.Text = $"{Tr(Terms.Tasks.Reward)}: {Write(reward.Amount, reward.IsDarkMatter ? ProgressText.Whole : ProgressText.Money)}";
     }
 
     // Money in the language's own form, as everywhere else: "$ 150" or "150 $".

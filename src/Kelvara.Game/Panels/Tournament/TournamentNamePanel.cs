@@ -42,11 +42,11 @@ public sealed class TournamentNamePanel : Panel<TournamentNameView>
 
     Term? Refusal(string name)
     {
-        if (name.Contains('_')) return Terms._869;
-        if (name.Length < Shortest) return Terms._866;
-        if (name.Length > Longest) return Terms._867;
+        if (name.Contains('_')) return Terms.Tournament.NameHasUnderscore;
+        if (name.Length < Shortest) return Terms.Tournament.NameTooShort;
+        if (name.Length > Longest) return Terms.Tournament.NameTooLong;
         if (!TournamentManager.IsPlainName(name)) return Terms.Tournament.NameSpecial;
-        if (tournament.bannedFromChangingName) return Terms._868;
+        if (tournament.bannedFromChangingName) return Terms.Tournament.NameFixed;
         return tournament.HoldsBannedWord(name) ? Terms.Tournament.NameBanned : null;
     }
 }

@@ -47,7 +47,7 @@ public sealed class TournamentProgressPage : ColumnBox
     public readonly PrizeListingEntry currentPrize = new PrizeListingEntry(Terms.Tournament.CurrentPrize).Skin(Skins.Done).Id("prize-current");
     public readonly PrizeListingEntry nextPrize = new PrizeListingEntry(Terms.Tournament.NextPrize).Id("prize-next");
     public readonly Label tournamentIDText = Caption().Plain().Centered();
-    public readonly Label tournamentProgressNoteText = TournamentView.Warning(Terms._861);
+    public readonly Label tournamentProgressNoteText = TournamentView.Warning(Terms.Tournament.ClockWrong);
 
     readonly Image leagueProgressImage = Pic(null, 60);
     readonly Label leagueProgressText = Heading(), tournamentProgressDescriptionText = Body().Id("tournament-state");

@@ -70,8 +70,8 @@ public sealed class TournamentPanel : Panel<TournamentView>
         ShowTimeLeft();
         if (tournament.tournamentPlay)
         {
-            View.Progress.ShowState(tournament.retiredBool ? Terms._704 : Terms._705, tournament.retiredBool);
-            View.Progress.tournamentIDText.Text = $"{Tr(Terms._859)} {tournament.tournamentTitle}";
+            View.Progress.ShowState(tournament.retiredBool ? Terms.Tournament.Retired : Terms.Tournament.Goal, tournament.retiredBool);
+            View.Progress.tournamentIDText.Text = $"{Tr(Terms.Tournament.TournamentId)} {tournament.tournamentTitle}";
             ShowPrizeRows();
         }
         if (View.Waiting.Active) View.Waiting.Show(tournament.myRank, tournament.joinedLeagueInt, PrizeAt(tournament.myPrizeIndex));
@@ -104,7 +104,7 @@ public sealed class TournamentPanel : Panel<TournamentView>
     public void ShowJustRetired()
     {
         RetireConfirmPanel.Active = false;
-        View.Progress.ShowState(Terms._860, retired: true);
+        View.Progress.ShowState(Terms.Tournament.LeftRace, retired: true);
     }
 
     public void ShowUserName() => View.Start.startTournamentPanelUserNameText.Text = Terms.Tournament.UserName.With(tournament.getPlayerName());
@@ -193,7 +193,7 @@ public sealed class TournamentPanel : Panel<TournamentView>
     {
         var (line, untilNext) = (View.timeLeftText, tournament.nextTournamentStartTimespan);
         if (tournament.tournamentPlay || tournament.tournamentOpenToJoin)
-            line.Text = $"{Tr(tournament.tournamentPlay ? Terms._865 : Terms._864)} {GetTimeLeft()}";
+            line.Text = $"{Tr(tournament.tournamentPlay ? Terms.Tournament.TimeToPlay : Terms.Tournament.TimeToJoin)} {GetTimeLeft()}";
         else if (untilNext > TimeSpan.Zero)
             line.Text = Terms.Tournament.NextBegins.With(Utilities.FormatTime(untilNext, FormatTimeType.ShowAtLeastMinutes));
         View.TimeLeft.Active = !View.Finished.Active && line.Value != "";

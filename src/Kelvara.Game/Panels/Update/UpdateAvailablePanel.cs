@@ -7,7 +7,7 @@ public sealed class UpdateAvailablePanel : Panel<UpdateAvailableView>
 
     public void UpdateAvailablePanelOpen(bool allowCloseBtn)
     {
-        View.updateAvailableVersionNumberText.Text = Terms._1007.With(game.SaveLoad.storeVersionNumber, AppVersion.Text);
+        View.updateAvailableVersionNumberText.Text = Terms.Update.NewVersion.With(game.SaveLoad.storeVersionNumber, AppVersion.Text);
         View.updateAvailablePanelCloseBtn.Active = allowCloseBtn;
         View.requiredText.Active = !allowCloseBtn;
         View.Active = true;

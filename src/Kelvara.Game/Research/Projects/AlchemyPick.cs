@@ -21,7 +21,7 @@ public sealed class AlchemyPick : Panel<ResearchPickView>
         game.UIManager.CloseAll();
         alchemyProjectInt = project;
         alchemyOreLevelIncrease = project == Research.Alchemy1 ? 1 : project == Research.Alchemy2 ? 2 : 3;
-        View.instructions.Text = Terms._326;
+        View.instructions.Text = Terms.Projects.AlchemyPick;
         View.Active = true;
         for (var planet = 0; planet < Planets.Count; planet++)
             game.Galaxy.planetButton[planet].SetInteractable(CanConvert(planet));

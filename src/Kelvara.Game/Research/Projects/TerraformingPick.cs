@@ -19,7 +19,7 @@ public sealed class TerraformingPick : Panel<ResearchPickView>
         terraformingUpgradesLeftTemp = first ? 2 : 3;
         game.UIManager.CloseAll();
         game.UIManager.CloseAll();
-        View.instructions.Text = first ? Terms._324 : Terms._325;
+        View.instructions.Text = first ? Terms.Projects.TerraformingPickTwo : Terms.Projects.TerraformingPickThree;
         View.Active = true;
     }
 

@@ -24,7 +24,7 @@ public sealed class StationProjectTexts : GameComponent
             [AsteroidsDebrisBonus] = (bonus_asteroid_deb, desc_asteroid_deb),
             [ProductionBoostValueBonus] = (bonus_prod_boost_speed, desc_prod_boost_speed),
             [ProductionBoostDurationBonus] = (bonus_prod_boost_dur, desc_prod_boost_dur),
-            [CashWindfallBoostBonus] = (Terms._377, Terms._377),
+            [CashWindfallBoostBonus] = (Terms.Boosts.CashWindfallName, Terms.Boosts.CashWindfallName),
             [RoverTimeBonus] = (bonus_rover_scan, desc_rover_scan),
             [ColonizationCost] = (bonus_colonization_cost, desc_colonization_cost),
             [PlanetUpgradesCost] = (bonus_planet_upgrades_cost, desc_planet_upgrades_cost),

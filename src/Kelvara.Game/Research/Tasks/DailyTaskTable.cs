@@ -39,15 +39,15 @@ public static class DailyTaskTable
         var reward = TaskReward.DarkMatter(Entries[task - First].DarkMatter);
         if (goal == TaskGoal.ValueOfGalaxy)
         {
-            var increase = Terms.Tasks.WithFigure.With(Terms._590, new Percentage((int)((size - 1) * 100)));
+            var increase = Terms.Tasks.WithFigure.With(Terms.Tasks.DailyRaiseGalaxyValue, new Percentage((int)((size - 1) * 100)));
             return new(task, increase, goal, TaskRow.SetOnOpening, reward, ProgressText.Money);
         }
 
-        Words description = goal == TaskGoal.LevelsBought ? Terms._591.With(size)
-            : goal == TaskGoal.ProjectsResearched ? Terms._594.With(size)
-            : goal == TaskGoal.MarketAccelerations ? Terms._936
-            : size == 1 ? Terms._592
-            : Terms._593.With(size);
+        Words description = goal == TaskGoal.LevelsBought ? Terms.Tasks.DailyBuyUpgrades.With(size)
+            : goal == TaskGoal.ProjectsResearched ? Terms.Tasks.DailyResearchProjects.With(size)
+            : goal == TaskGoal.MarketAccelerations ? Terms.Tasks.DailyAccelerateMarket
+            : size == 1 ? Terms.Tasks.DailyColonyUpgrade
+            : Terms.Tasks.ColonyUpgradesCount.With(size);
         return new(task, description, goal, size, reward);
     }
 }

@@ -31,8 +31,8 @@ public sealed class Notifications : GameComponent
     public void NewPushNotificationScheduled()
     {
         if (!notificationsBool) return;
-        RemindIn((int)game.TimeAway.maxIdleTime, Terms._917);
-        RemindIn(LongAbsenceSeconds, Terms._918);
+        RemindIn((int)game.TimeAway.maxIdleTime, Terms.Reminders.HoldsFull);
+        RemindIn(LongAbsenceSeconds, Terms.Reminders.MissesYou);
         PlanRovers();
         PlanProbes();
         PlanPacks();
@@ -45,7 +45,7 @@ public sealed class Notifications : GameComponent
     {
         for (int slot = 0; slot < RoversWithReminders; slot++)
         {
-            if (game.Rovers.roverScanningBool[slot]) RemindIn((int)game.Rovers.roverScanTimeLeft[slot].TotalSeconds, Terms._919);
+            if (game.Rovers.roverScanningBool[slot]) RemindIn((int)game.Rovers.roverScanTimeLeft[slot].TotalSeconds, Terms.Reminders.RoverBack);
         }
     }
 
@@ -57,7 +57,7 @@ public sealed class Notifications : GameComponent
             return;
         }
         Log.Info($"Scheduling: probe Notification....timer: [{(int)ProbesManager.NotificationTimeDuration}] from now: [{Clock.Now}]");
-        RemindIn(ProbesManager.NotificationTimeDuration, Terms._1000);
+        RemindIn(ProbesManager.NotificationTimeDuration, Terms.Reminders.ProbesIdle);
     }
 
     void PlanPacks()
@@ -82,7 +82,7 @@ public sealed class Notifications : GameComponent
         var pause = TimeSpan.FromHours(72);
         if (game.Challenge.challengesCompleted <= 0 || game.Hud.Challenge.Active || finished > DateTime.MaxValue - pause) return;
         challengeNotification = finished + pause;
-        RemindAt(challengeNotification, Terms._920);
+        RemindAt(challengeNotification, Terms.Reminders.NewChallenge);
     }
 
     void PlanOfferwallSale()
@@ -98,7 +98,7 @@ public sealed class Notifications : GameComponent
         var tournament = game.TournamentManager;
         var wait = tournament.nextTournamentStartTimespan;
         if (game.Prestige.galaxiesSold >= SalesForTournaments && !tournament.tournamentOpenToJoin && wait > TimeSpan.FromMinutes(3))
-            RemindIn((int)wait.TotalSeconds, Terms._921);
+            RemindIn((int)wait.TotalSeconds, Terms.Reminders.NewTournament);
     }
 
     void RemindIn(double seconds, Term text) => manager.ScheduleNotification(seconds, Title, Tr(text));

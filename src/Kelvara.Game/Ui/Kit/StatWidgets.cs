@@ -7,9 +7,9 @@ public readonly record struct StatLook(string Id, Picture Icon, Color Color, Ter
 
     public static StatLook Of(PlanetStat stat) => stat switch
     {
-        PlanetStat.Mining => new("mining", Game.Icon.Mining, Theme.Mining, Terms._116),
-        PlanetStat.Speed => new("speed", Game.Icon.Speed, Theme.Speed, Terms._117),
-        _ => new("cargo", Game.Icon.Cargo, Theme.Cargo, Terms._118),
+        PlanetStat.Mining => new("mining", Game.Icon.Mining, Theme.Mining, Terms.Planet.MiningRateStat),
+        PlanetStat.Speed => new("speed", Game.Icon.Speed, Theme.Speed, Terms.Planet.ShipSpeedStat),
+        _ => new("cargo", Game.Icon.Cargo, Theme.Cargo, Terms.Planet.CargoStat),
     };
 }
 

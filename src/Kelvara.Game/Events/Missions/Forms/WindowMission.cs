@@ -30,7 +30,7 @@ public abstract class WindowMission(Term title, int[] goals) : TallyMission(titl
     public override Words GetTitle() => TitleTerm.With(ShownGoal, Shown(_daysPerTier));
 
     public override string GetProgressString() =>
-        $"{Tally}/{game.Stage.Texts.Format(Terms.EventPassMissions.m186, ShownGoal, HoursSpanned)}";
+        $"{Tally}/{game.Stage.Texts.Format(Terms.EventPassMissions.TallyInLastHours, ShownGoal, HoursSpanned)}";
 
     public override void UpdateTime(float deltaTime)
     {
