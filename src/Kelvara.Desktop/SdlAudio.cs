@@ -21,9 +21,9 @@ public sealed unsafe class SdlAudio : IDisposable
     {
         get
         {
-            SDL_AudioSpec spec;
+            SDL_AudioSpec format;
             int frames;
-            return SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &spec, &frames) ? (spec.freq, spec.channels) : (0, 0);
+            return SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &format, &frames) ? (format.freq, format.channels) : (0, 0);
         }
     }
 
