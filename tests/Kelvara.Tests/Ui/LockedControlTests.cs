@@ -109,15 +109,6 @@ public sealed class LockedControlTests
         return play.Tap("planet-colonize-0");
     }
 
-    // Every manager at work has all the stars there are.
-    static Playtest TopStars(Playtest play)
-    {
-        var (managers, planets) = (play.Game.Managers, play.Game.Planets);
-        for (int planet = 0; planet < planets.managerAssignedBool.Length; planet++)
-            if (planets.managerAssignedBool[planet]) managers.managerLevel[planets.managerAssignedInt[planet]] = Managers.MostStars;
-        return play;
-    }
-
     static Playtest NoAccelerations(Playtest play)
     {
         play.Game.Market.accelerationsLeftInt = 0;
