@@ -40,6 +40,8 @@ public sealed class LockedControlTests
         { "room-upgrade-1", "GERMAN", "Schon auf der höchsten Stufe" },
         { "promote-confirm", "ENGLISH", "Choose three managers first" },
         { "promote-confirm", "Simplified CHINESE", "请先选择三名经理" },
+        { "manager-top-promote", "ENGLISH", "Already at the highest level" },
+        { "manager-top-promote", "JAPANESE", "すでに最高レベルです" },
         { "colony-deliver", "ENGLISH", "Not enough supplies" },
         { "colony-deliver", "FRENCH", "Pas assez de ravitaillement" },
         { "colony-reroll", "ENGLISH", "Ready again when the timer runs out" },
@@ -81,6 +83,7 @@ public sealed class LockedControlTests
         // The second room has all the credits it could want, and no level left to buy.
         "room-upgrade-1" => Rooms(Playtest.NewGame().SkipIntroduction(), level: RoomTable.Rows[1].MaxLevel, credits: int.MaxValue),
         "promote-confirm" => Roster(Playtest.Mid()).Tap("manager-top-promote"),
+        "manager-top-promote" => Roster(TopStars(Playtest.Mid())),
         "colony-deliver" => Colony(Playtest.NewGame().SkipIntroduction()),
         "colony-reroll" => Colony(Playtest.NewGame().SkipIntroduction().Researched(Research.ColonyReroll), rerolledNow: true),
         "market-accelerate" => NoAccelerations(Playtest.Mid().Researched(Research.MarketAcceleration1)),

@@ -25,6 +25,7 @@ public sealed class CrewShots : IShots
         new("crew-discard", Progress.Mid, play => Roster(play).Hold("manager-1").Tap("manager-discard")),
         new("crew-promote", Progress.Mid, play => Roster(play).Tap("manager-top-promote").Tap("manager-4")),
         new("crew-promote-tooltip", Progress.Mid, play => Roster(play).Tap("manager-top-promote").TapSwitchedOff("promote-confirm")),
+        new("crew-promote-top-tooltip", Progress.Mid, play => Roster(TopStars(play)).TapSwitchedOff("manager-top-promote")),
         new("crew-slot", Progress.Mid, play => Roster(play).Tap("manager-slots")),
         new("crew-recruit", Progress.Mid, play => Roster(play).Tap("manager-recruit")),
         new("crew-pack", Progress.Mid, play => Roster(play).Tap("manager-recruit").Tap("recruit-pack").Tap("pack-class-1").Tap("pack-buff-3")),
@@ -55,6 +56,17 @@ public sealed class CrewShots : IShots
     {
         play.Researched(Research.Managers).Game.BottomBar[Tab.Managers].Interactable = true;
         return play.Tap("tab-managers");
+    }
+
+    /// <summary>Gives every manager at work all the stars there are.</summary>
+    public static Playtest TopStars(Playtest play)
+    {
+        var (managers, planets) = (play.Game.Managers, play.Game.Planets);
+        for (int planet = 0; planet < planets.managerAssignedBool.Length; planet++)
+        {
+            if (planets.managerAssignedBool[planet]) managers.managerLevel[planets.managerAssignedInt[planet]] = Managers.MostStars;
+        }
+        return play;
     }
 
     /// <summary>Opens the rover panel once the server has vouched for the clock.</summary>

@@ -12,7 +12,16 @@ public sealed class ManagerPromotePanel : GameComponent
     public bool CanPromoteAssigned =>
         game.Planets.managerAssignedBool[Planet] && game.Managers.managerLevel[game.Planets.managerAssignedInt[Planet]] < Managers.MostStars;
 
-    public override void Build() => game.Tooltips.ExplainWhenRefused(View.managerPromotePanelPromoteButton, () => Terms.Locked.ChooseManagers);
+    public override void Build()
+    {
+        game.Tooltips.ExplainWhenRefused(View.managerPromotePanelPromoteButton, () => Terms.Locked.ChooseManagers);
+
+        // The top card's button is off for a planet without a manager too; only a manager with every star has something to be told.
+        View.promoteButton.Refused += () =>
+        {
+            if (game.Planets.managerAssignedBool[Planet]) game.Tooltips.Explain(Terms.Locked.MaxLevel);
+        };
+    }
 
     public void AssignedManagerPromotePanelOpen()
     {

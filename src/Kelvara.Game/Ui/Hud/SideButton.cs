@@ -82,6 +82,9 @@ public sealed class SideButton : Box
         }
     }
 
+    /// <summary>The arrow and the notes beside the button, on the side that faces the galaxy; each is shown only while it has something to say.</summary>
+    public IReadOnlyList<Node> Hints => beside.Children;
+
     /// <summary>Puts a note on the side that faces the galaxy.</summary>
     public void AddNote(Node note) => beside.Insert(beside.Justify == Align.End ? 0 : 1, note);
 

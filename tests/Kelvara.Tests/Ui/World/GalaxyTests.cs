@@ -236,13 +236,18 @@ public sealed class GalaxyTests : IDisposable
     [InlineData(Progress.Late, null)]
     [InlineData(Progress.Mid, "planet-1")]
     [InlineData(Progress.Late, "planet-0")]
-    public void The_side_buttons_and_the_counters_leave_the_home_planets_clear(Progress progress, string? opened)
+    [InlineData(Progress.Early, "planet-1", true)]
+    public void The_side_buttons_and_the_counters_leave_the_home_planets_clear(Progress progress, string? opened, bool newTask = false)
     {
         using var game = Playtest.At(progress);
         game.Stage.Screen.Resize(540, 960);
+        if (newTask) game.Game.Hud.NewTaskNote = true;
         if (opened is not null) game.Tap(opened);
         var screen = game.Run(1).Stage.Screen;
-        var buttons = game.Game.Hud.LeftColumn.Concat(game.Game.Hud.RightColumn).Where(button => button.Shown).Select(screen.BoundsOf).ToList();
+        // A note beside a button stands over the galaxy as much as the button does.
+        var shown = game.Game.Hud.LeftColumn.Concat(game.Game.Hud.RightColumn).Where(button => button.Shown).ToList();
+        var buttons = shown.Select(screen.BoundsOf).Concat(shown.SelectMany(button => button.Hints).Where(hint => hint.Shown).Select(screen.BoundsOf)).ToList();
+        if (newTask) Assert.True(game.Game.Hud.NewTaskNote);
 
         for (int planet = 0; planet < 4; planet++)
         {
@@ -252,7 +257,7 @@ public sealed class GalaxyTests : IDisposable
             float radius = picture.Width * PlanetArt.RadiusOf(planet) / PlanetArt.WidthOf(planet);
             Assert.All(buttons, button => Assert.True(
                 Vector2.Distance(middle, Vector2.Clamp(middle, new(button.Left, button.Top), new(button.Right, button.Bottom))) >= radius,
-                $"a side button covers planet {planet}"));
+                $"a side button or a note beside it covers planet {planet}"));
             Assert.True(middle.Y - radius >= screen.Window.Top + Theme.TopBarHeight, $"the counters cover planet {planet}");
         }
     }

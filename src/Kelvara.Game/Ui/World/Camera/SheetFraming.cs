@@ -22,7 +22,7 @@ public sealed class SheetFraming : GameComponent
     // What the mothership needs above a sheet's edge, from its middle.
     const float ShipRoom = 60;
 
-    readonly List<SKRect> buttons = [];
+    readonly List<SKRect> buttons = [], hints = [];
     float wantedLift, lift, progress, restLens = 1;
 
     public override void LateUpdate()
@@ -67,16 +67,40 @@ public sealed class SheetFraming : GameComponent
         return SmallestRestLens;
     }
 
-    /// <summary>The most the picture may be lifted, at that lens, before the counters at the top stand over a home planet.</summary>
+    /// <summary>
+    /// The most the picture may be lifted, at that lens, before the counters at the top, or a note or an arrow beside a side
+    /// button, stand over a home planet.
+    /// </summary>
     float MostLiftBelowCounters(float lens)
     {
         var screen = Stage.Screen;
+        hints.Clear();
+        foreach (var column in (SideButton[][])[game.Hud.LeftColumn, game.Hud.RightColumn])
+        {
+            foreach (var button in column)
+            {
+                if (!button.Shown) continue;
+                foreach (var hint in button.Hints)
+                {
+                    if (hint.Active) hints.Add(screen.BoundsOf(hint));
+                }
+            }
+        }
+
         float unitsPerWorldUnit = lens * screen.Window.Height / (2 * PanZoom.StartSize);
         float most = float.MaxValue;
         for (int planet = 0; planet < 4; planet++)
         {
-            float top = -(GalaxyLayout.Planet(planet).Y + PlanetArt.RadiusOf(planet)) * unitsPerWorldUnit;
+            var place = GalaxyLayout.Planet(planet);
+            float radius = PlanetArt.RadiusOf(planet) * unitsPerWorldUnit, x = place.X * unitsPerWorldUnit;
+            float top = -place.Y * unitsPerWorldUnit - radius;
             most = Math.Min(most, top - (screen.Window.Top + Theme.TopBarHeight + SideRoom));
+            foreach (var hint in hints)
+            {
+                // Only a hint that the planet would rise into counts: one above it that shares some of its width.
+                if (top >= hint.Bottom && Math.Abs(x - Math.Clamp(x, hint.Left, hint.Right)) < radius + SideRoom)
+                    most = Math.Min(most, top - (hint.Bottom + SideRoom));
+            }
         }
         return Math.Max(0, most);
     }
