@@ -42,6 +42,23 @@ public sealed class LockedControlTests
         { "promote-confirm", "Simplified CHINESE", "请先选择三名经理" },
         { "manager-top-promote", "ENGLISH", "Already at the highest level" },
         { "manager-top-promote", "JAPANESE", "すでに最高レベルです" },
+        { "manager-top-promote vacant", "ENGLISH", "Assign a manager first" },
+        { "manager-top-promote vacant", "FRENCH", "Affectez d’abord un manager" },
+        { "manager-top-detail vacant", "ENGLISH", "Assign a manager first" },
+        { "manager-top-detail vacant", "KOREAN", "먼저 매니저를 배치하세요" },
+        { "manager-promote", "ENGLISH", "Already at the highest level" },
+        { "manager-promote", "GERMAN", "Schon auf der höchsten Stufe" },
+        { "manager-discard", "ENGLISH", "The pack's manager cannot be discarded" },
+        { "manager-discard", "RUSSIAN", "Менеджера из набора уволить нельзя" },
+        { "manager-filter-14", "ENGLISH", "Only 4-star managers can join this promotion" },
+        { "manager-filter-14", "JAPANESE", "この昇進に加われるのは星4のマネージャーだけです" },
+        { "recruit-2", "ENGLISH", "Not enough dark matter" },
+        { "recruit-2", "ITALIAN", "Materia oscura insufficiente" },
+        { "slot-buy", "Traditional CHINESE", "暗物質不足" },
+        { "rename-accept", "ENGLISH", "1 to 12 characters." },
+        { "rename-accept", "SPANISH", "De 1 a 12 caracteres." },
+        { "pack-manager-buy", "ENGLISH", "Pick both bonuses first" },
+        { "pack-manager-buy", "PORTUGUESE - BRAZIL", "Escolha os dois bônus primeiro" },
         { "colony-deliver", "ENGLISH", "Not enough supplies" },
         { "colony-deliver", "FRENCH", "Pas assez de ravitaillement" },
         { "colony-reroll", "ENGLISH", "Ready again when the timer runs out" },
@@ -51,6 +68,7 @@ public sealed class LockedControlTests
     };
 
     // Each is reached as a player reaches it; a press on it then says what opens it, and does nothing else.
+    // A word after the id names the state that switches it off, where it has more than one.
     [Theory, MemberData(nameof(Locks))]
     public void A_control_that_is_off_says_what_opens_it(string id, string language, string says)
     {
@@ -58,7 +76,7 @@ public sealed class LockedControlTests
         play.Stage.Texts.CurrentLanguage = language;
         string place = play.Place;
 
-        play.TapSwitchedOff(id);
+        play.TapSwitchedOff(id.Split(' ')[0]);
 
         Assert.Equal((says, place), (play.TextOf("tooltip"), play.Place));
         Assert.False(play.Run(3.5).IsShown("tooltip"));
@@ -84,6 +102,15 @@ public sealed class LockedControlTests
         "room-upgrade-1" => Rooms(Playtest.NewGame().SkipIntroduction(), level: RoomTable.Rows[1].MaxLevel, credits: int.MaxValue),
         "promote-confirm" => Roster(Playtest.Mid()).Tap("manager-top-promote"),
         "manager-top-promote" => Roster(TopStars(Playtest.Mid())),
+        // A click on the top card lets the planet's manager go.
+        "manager-top-promote vacant" or "manager-top-detail vacant" => Roster(Playtest.Mid()).Tap("manager-top"),
+        "manager-promote" => Roster(TopStars(Playtest.Mid())).Hold("manager-top"),
+        "manager-discard" => PackManager(Playtest.Mid(), 1).Hold("manager-1"),
+        "manager-filter-14" => Roster(Playtest.Mid()).Tap("manager-top-promote").Tap("manager-filter"),
+        "recruit-2" => Roster(NoDarkMatter(Playtest.Mid())).Tap("manager-recruit"),
+        "slot-buy" => Roster(NoDarkMatter(Playtest.Mid())).Tap("manager-slots"),
+        "rename-accept" => Roster(Playtest.Mid()).Hold("manager-1").Tap("manager-rename").Run(0.5),
+        "pack-manager-buy" => Roster(Playtest.Mid()).Tap("manager-recruit").Tap("recruit-pack"),
         "colony-deliver" => Colony(Playtest.NewGame().SkipIntroduction()),
         "colony-reroll" => Colony(Playtest.NewGame().SkipIntroduction().Researched(Research.ColonyReroll), rerolledNow: true),
         "market-accelerate" => NoAccelerations(Playtest.Mid().Researched(Research.MarketAcceleration1)),
@@ -107,6 +134,19 @@ public sealed class LockedControlTests
         game.Colonize.ColonizeAvailableCheckAll();
         if (rerolledNow) game.Colonize.colonyRerollTime[0] = play.Stage.Clock.Now;
         return play.Tap("planet-colonize-0");
+    }
+
+    static Playtest PackManager(Playtest play, int manager)
+    {
+        (play.Game.Managers.managerPackPurchasedBool, play.Game.Managers.managerPackManagerInt) = (true, manager);
+        return Roster(play);
+    }
+
+    static Playtest NoDarkMatter(Playtest play)
+    {
+        play.Game.Homebase.darkMatter = 0;
+        Array.Clear(play.Game.Managers.freeManagers);
+        return play;
     }
 
     static Playtest NoAccelerations(Playtest play)

@@ -26,6 +26,11 @@ public sealed class CrewShots : IShots
         new("crew-promote", Progress.Mid, play => Roster(play).Tap("manager-top-promote").Tap("manager-4")),
         new("crew-promote-tooltip", Progress.Mid, play => Roster(play).Tap("manager-top-promote").TapSwitchedOff("promote-confirm")),
         new("crew-promote-top-tooltip", Progress.Mid, play => Roster(TopStars(play)).TapSwitchedOff("manager-top-promote")),
+        new("crew-vacant-tooltip", Progress.Mid, play => Roster(play).Tap("manager-top").TapSwitchedOff("manager-top-detail")),
+        new("crew-detail-promote-tooltip", Progress.Mid, play => Roster(TopStars(play)).Hold("manager-top").TapSwitchedOff("manager-promote")),
+        new("crew-promote-stars-tooltip", Progress.Mid, play =>
+            Roster(play).Tap("manager-top-promote").Tap("manager-filter").TapSwitchedOff("manager-filter-14")),
+        new("crew-rename-tooltip", Progress.Mid, play => Roster(play).Hold("manager-1").Tap("manager-rename").Run(0.5).TapSwitchedOff("rename-accept")),
         new("crew-slot", Progress.Mid, play => Roster(play).Tap("manager-slots")),
         new("crew-recruit", Progress.Mid, play => Roster(play).Tap("manager-recruit")),
         new("crew-pack", Progress.Mid, play => Roster(play).Tap("manager-recruit").Tap("recruit-pack").Tap("pack-class-1").Tap("pack-buff-3")),

@@ -40,6 +40,9 @@ public sealed class ManagerMenus : Box
         Active = menu.Active = !wasShown;
     }
 
+    /// <summary>The star filters, from one star up. Only a promotion switches any of them off.</summary>
+    public IEnumerable<Button> StarFilters => filters.Skip(ManagerList.FirstStarsFilter).Take(Managers.MostStars);
+
     public void Close() => Active = FilterPanel.Active = SortByPanel.Active = QuickActionsPanel.Active = false;
 
     /// <summary>During a promotion only the stars of the promoted manager can be toggled.</summary>

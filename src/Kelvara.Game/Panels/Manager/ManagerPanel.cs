@@ -23,7 +23,13 @@ public sealed class ManagerPanel : Panel<ManagerView>
     protected override ManagerView CreateView() => new(this);
 
     /// <summary>The back key first shuts an open menu, then leaves a promotion for the roster; only then does the screen close.</summary>
-    public override void Build() => game.UIManager.ClaimBackKey(View, StepBack, () => View.menus.Active || IsPromoting);
+    public override void Build()
+    {
+        game.UIManager.ClaimBackKey(View, StepBack, () => View.menus.Active || IsPromoting);
+        game.Tooltips.ExplainWhenRefused(View.detailButton, () => Terms.Locked.AssignManager);
+        foreach (var stars in View.menus.StarFilters)
+            game.Tooltips.ExplainWhenRefused(stars, () => Terms.Locked.PromoteStars.With(managers.managerLevel[game.IntSelect.managerPromoteSelectInt]));
+    }
 
     void StepBack()
     {

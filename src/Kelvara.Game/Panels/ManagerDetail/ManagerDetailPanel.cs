@@ -13,6 +13,12 @@ public sealed class ManagerDetailPanel : Panel<ManagerDetailView>
 
     protected override ManagerDetailView CreateView() => new(this);
 
+    public override void Build()
+    {
+        game.Tooltips.ExplainWhenRefused(View.managerDetailPromoteButton, () => Terms.Locked.MaxLevel);
+        game.Tooltips.ExplainWhenRefused(View.managerDiscardButton, () => Terms.Locked.PackManagerStays);
+    }
+
     public void ManagerDetailOpenFromAssignedManager()
     {
         var planet = game.IntSelect.planetSelectInt;

@@ -17,6 +17,15 @@ public sealed class ManagerPackPanel : Panel<ManagerPackView>
 
     protected override ManagerPackView CreateView() => new(this);
 
+    public override void Build()
+    {
+        foreach (var button in (Button[])[View.paidButton, View.freeButton])
+        {
+            game.Tooltips.ExplainWhenRefused(button, () => !managerPack1stChoiceBool || !managerPack2ndChoiceBool ? Terms.Locked.PickBonuses
+                : Terms.Managers.Limit.With(Managers.RosterSize));
+        }
+    }
+
     // The closing order would shut the manager screen under the pack. Claimed last, so that dialogs over the pack come first.
     public override void Start() =>
         game.UIManager.ClaimBackKey(View, ManagerPackClose);

@@ -16,11 +16,9 @@ public sealed class ManagerPromotePanel : GameComponent
     {
         game.Tooltips.ExplainWhenRefused(View.managerPromotePanelPromoteButton, () => Terms.Locked.ChooseManagers);
 
-        // The top card's button is off for a planet without a manager too; only a manager with every star has something to be told.
-        View.promoteButton.Refused += () =>
-        {
-            if (game.Planets.managerAssignedBool[Planet]) game.Tooltips.Explain(Terms.Locked.MaxLevel);
-        };
+        // The top card's button is off for a manager with every star, and for a planet that has nobody to promote.
+        game.Tooltips.ExplainWhenRefused(View.promoteButton,
+            () => game.Planets.managerAssignedBool[Planet] ? Terms.Locked.MaxLevel : Terms.Locked.AssignManager);
     }
 
     public void AssignedManagerPromotePanelOpen()

@@ -11,6 +11,18 @@ public sealed class ManagerRecruitPanel : Panel<ManagerRecruitView>
 
     protected override ManagerRecruitView CreateView() => new(this);
 
+    // A full roster has its own note on the panel; otherwise a school that is off wants more dark matter.
+    public override void Build()
+    {
+        foreach (var button in View.managerRecruitHireButton)
+        {
+            button.Refused += () =>
+            {
+                if (game.Managers.managersOwned < SchoolLimit) game.Tooltips.Explain(Terms.Locked.NotEnoughDarkMatter);
+            };
+        }
+    }
+
     public void ManagerRecruitPanelOpen()
     {
         var managers = game.Managers;

@@ -10,7 +10,7 @@ public sealed class ManagerRecruitView : Popup
         Body(Terms.Managers.Limit.With(Managers.RosterSize)).Color(Theme.Cash).Centered();
     public readonly Button recruitPanelManagerPackObject;
 
-    readonly Button[] managerRecruitHireButton = new Button[School.All.Count];
+    public readonly Button[] managerRecruitHireButton = new Button[School.All.Count];
     readonly Image[] managerRecruitCostTile = new Image[School.All.Count];
 
     public ManagerRecruitView(ManagerRecruitPanel panel)

@@ -9,7 +9,11 @@ public sealed class ManagerRenamePanel : Panel<ManagerRenameView>
 
     bool NameFits => View.nameChangeText.Value.Length is >= 1 and <= LongestName;
 
-    public override void Build() => game.UIManager.ClaimBackKey(View, NameClose);
+    public override void Build()
+    {
+        game.UIManager.ClaimBackKey(View, NameClose);
+        game.Tooltips.ExplainWhenRefused(View.nameChangeAcceptButton, () => Terms.Managers.NameRule.With(LongestName));
+    }
 
     protected override ManagerRenameView CreateView() => new(this);
 

@@ -11,6 +11,8 @@ public sealed class ManagerSlotPanel : Panel<ManagerSlotView>
 
     protected override ManagerSlotView CreateView() => new(this);
 
+    public override void Build() => game.Tooltips.ExplainWhenRefused(View.managerSlotsIncreaseButton, () => Terms.Locked.NotEnoughDarkMatter);
+
     public void ManagerSlotPanelOpen()
     {
         game.Sounds.Play(Clip.Click);
