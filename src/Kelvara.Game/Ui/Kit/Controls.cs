@@ -123,11 +123,14 @@ public sealed class HintArrow : Image
 /// <summary>A bobbing arrow that points at its neighbour in a row. It starts hidden.</summary>
 public sealed class SideArrow : Image
 {
+    /// <summary>How far it sways to either side of its place.</summary>
+    public const float Sway = 5;
+
     public SideArrow(bool pointsRight) : base(Icon.Pointer)
     {
         (Rotation, Smooth) = (pointsRight ? 90 : -90, true);
         this.Size(36).Color(Theme.Cash).Hidden();
     }
 
-    public override void Update() => Position = new(5 * (float)Math.Sin(Stage.RealTime * 6), 0);
+    public override void Update() => Position = new(Sway * (float)Math.Sin(Stage.RealTime * 6), 0);
 }

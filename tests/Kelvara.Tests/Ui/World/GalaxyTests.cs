@@ -262,6 +262,24 @@ public sealed class GalaxyTests : IDisposable
         }
     }
 
+    // In a tall window the picture over a sheet rises as far as the rover button's arrow lets it, and the arrow sways.
+    [Fact]
+    public void The_galaxy_over_a_sheet_holds_still_while_an_arrow_beside_a_side_button_sways()
+    {
+        using var game = Playtest.At(Progress.Mid);
+        game.Stage.Screen.Resize(540, 1200);
+        game.Game.Hud.Rovers.Arrow = true;
+        var view = game.Tap("planet-1").Run(1).Game.Galaxy.MainView;
+        float lifted = view.Shift.Y;
+
+        for (int frame = 0; frame < 40; frame++)
+        {
+            game.Run(0.037);
+            Assert.Equal(lifted, view.Shift.Y, 0.01f);
+        }
+        Assert.True(lifted < 0);
+    }
+
     [Theory]
     [InlineData(PanZoom.StartSize)]
     [InlineData(110)]

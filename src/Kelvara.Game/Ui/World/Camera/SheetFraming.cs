@@ -82,7 +82,7 @@ public sealed class SheetFraming : GameComponent
                 if (!button.Shown) continue;
                 foreach (var hint in button.Hints)
                 {
-                    if (hint.Active) hints.Add(screen.BoundsOf(hint));
+                    if (hint.Active) hints.Add(SwayBounds(hint));
                 }
             }
         }
@@ -103,6 +103,15 @@ public sealed class SheetFraming : GameComponent
             }
         }
         return Math.Max(0, most);
+    }
+
+    /// <summary>Where a hint stands over the whole of its sway, so that the picture does not rise and fall as an arrow sways.</summary>
+    SKRect SwayBounds(Node hint)
+    {
+        var bounds = Stage.Screen.BoundsOf(hint);
+        bounds.Offset(-hint.Position.X, -hint.Position.Y);
+        if (hint is SideArrow) bounds.Inflate(SideArrow.Sway, 0);
+        return bounds;
     }
 
     bool IsClear(float unitsPerWorldUnit)
