@@ -1,3 +1,4 @@
+using static Kelvara.Testing.CrewProgress;
 using static Kelvara.Testing.CrewShots;
 
 namespace Kelvara.Tests;
@@ -59,6 +60,8 @@ public sealed class LockedControlTests
         { "rename-accept", "SPANISH", "De 1 a 12 caracteres." },
         { "pack-manager-buy", "ENGLISH", "Pick both bonuses first" },
         { "pack-manager-buy", "PORTUGUESE - BRAZIL", "Escolha os dois bônus primeiro" },
+        { "pack-manager-buy full", "ENGLISH", "You can only own 110 managers at a time. Discard managers to recruit new ones" },
+        { "pack-manager-buy full", "JAPANESE", "マネージャーは110人までです。新たに雇用するには誰かを解雇してください" },
         { "colony-deliver", "ENGLISH", "Not enough supplies" },
         { "colony-deliver", "FRENCH", "Pas assez de ravitaillement" },
         { "colony-reroll", "ENGLISH", "Ready again when the timer runs out" },
@@ -80,6 +83,16 @@ public sealed class LockedControlTests
 
         Assert.Equal((says, place), (play.TextOf("tooltip"), play.Place));
         Assert.False(play.Run(3.5).IsShown("tooltip"));
+    }
+
+    // The schools have the roster limit's own note, and dark matter is not what is missing.
+    [Fact]
+    public void A_school_that_is_off_for_a_full_roster_leaves_the_answer_to_the_limit_note()
+    {
+        using var play = Roster(FullRoster(Playtest.Late())).Tap("manager-recruit").TapSwitchedOff("recruit-0");
+
+        Assert.False(play.IsShown("tooltip"));
+        Assert.True(play.Says("You can only own 110 managers at a time."));
     }
 
     [Fact]
@@ -111,6 +124,8 @@ public sealed class LockedControlTests
         "slot-buy" => Roster(NoDarkMatter(Playtest.Mid())).Tap("manager-slots"),
         "rename-accept" => Roster(Playtest.Mid()).Hold("manager-1").Tap("manager-rename").Run(0.5),
         "pack-manager-buy" => Roster(Playtest.Mid()).Tap("manager-recruit").Tap("recruit-pack"),
+        // Both bonuses are picked, and every place on the roster is taken.
+        "pack-manager-buy full" => Roster(FullRoster(Playtest.Late())).Tap("manager-recruit").Tap("recruit-pack").Tap("pack-class-1").Tap("pack-buff-3"),
         "colony-deliver" => Colony(Playtest.NewGame().SkipIntroduction()),
         "colony-reroll" => Colony(Playtest.NewGame().SkipIntroduction().Researched(Research.ColonyReroll), rerolledNow: true),
         "market-accelerate" => NoAccelerations(Playtest.Mid().Researched(Research.MarketAcceleration1)),
@@ -140,6 +155,13 @@ public sealed class LockedControlTests
     {
         (play.Game.Managers.managerPackPurchasedBool, play.Game.Managers.managerPackManagerInt) = (true, manager);
         return Roster(play);
+    }
+
+    static Playtest FullRoster(Playtest play)
+    {
+        play.Game.Managers.managerPackPurchasedBool = false;
+        while (play.Game.ManagerHiring.HasRoom) Give(play, 1);
+        return play;
     }
 
     static Playtest NoDarkMatter(Playtest play)
