@@ -33,10 +33,13 @@ public sealed class GalleryTests
             new Label(WorldArt.NameStyle with { Size = 0.3f }, "SMALL").At(0, -4)));
         var underTabs = play.Game.Galaxy.MainView.ToWorld(play.Stage.Screen.CenterOf(play.Find("tab-research")));
         play.Stage.Screen.World.Add(new WorldTag(new Label(WorldArt.NameStyle, "HIDDEN")).At(underTabs));
+        var popUp = new ResourcesDropOffAnimation(play.Game.Converter).At(0, 12);
+        play.Stage.Screen.World.Add(new WorldTag(new Label(WorldArt.NameStyle, "BURIED")).At(0, 12), popUp);
+        popUp.ShowResources(24, ResourceArt.Of(0));
 
         string faults = string.Join("\n", LayoutAudit.Of(play));
 
-        Assert.All(["does not fit", "raw key", "overlaps", "lacks its picture", "bound to nothing", "off screen", "too faint", "pixels high", "covered by", "fonts lack"], kind => Assert.Contains(kind, faults));
+        Assert.All(["does not fit", "raw key", "overlaps", "lacks its picture", "bound to nothing", "off screen", "too faint", "pixels high", "covered by", "covered by the pop-up", "fonts lack"], kind => Assert.Contains(kind, faults));
     }
 
     static void BackOut(Playtest play)

@@ -20,11 +20,13 @@ public static partial class LayoutAudit
         var labels = nodes.OfType<Label>().Where(label => !label.InWorld && label.Value != "");
         var figures = nodes.OfType<Label>().Where(label => NumberForms.Checks(ScreenOf(label)))
             .SelectMany(label => NumberForms.FaultsOf(label.Value, play.Stage.Texts.Current).Select(fault => $"{Describe(label)} {fault}"));
-        var worldLabels = nodes.OfType<Label>().Where(label => label.InWorld && label.Value != "");
+        var worldLabels = nodes.OfType<Label>().Where(label => label.InWorld && label.Value != "").ToList();
+        var popUps = nodes.OfType<ResourcesDropOffAnimation>().ToList();
         return
         [
             .. faults.Concat(labels.GroupBy(ScreenOf).SelectMany(group => Overlaps([.. group], screen)))
-                .Concat(worldLabels.SelectMany(label => WorldFaults(label, screen, Controls(play, nodes)))).Concat(figures).Distinct(),
+                .Concat(worldLabels.SelectMany(label => WorldFaults(label, screen, Controls(play, nodes))))
+                .Concat(worldLabels.SelectMany(label => UnderPopUps(label, popUps, screen))).Concat(figures).Distinct(),
         ];
     }
 
@@ -65,6 +67,42 @@ public static partial class LayoutAudit
                 yield break;
             }
         }
+    }
+
+    /// <summary>A name or a price in the galaxy over which the pop-up of a delivery or a mined asteroid rises.</summary>
+    static IEnumerable<string> UnderPopUps(Label label, List<ResourcesDropOffAnimation> popUps, Screen screen)
+    {
+        if (screen.MainView is not { } view || Parents(label).OfType<WorldTag>().FirstOrDefault() is not { } tag || Parents(label).Any(node => node is ResourcesDropOffAnimation))
+            yield break;
+        float size = view.Camera.Size;
+        if (tag.OpacityAt(size) <= 0)
+            yield break;
+        var ink = GrownInk(label, tag, size, screen);
+        foreach (var popUp in popUps)
+        {
+            if (SKRect.Intersect(ink, PlaceOf(popUp, size, screen)) is { Width: > Slack, Height: > Slack })
+            {
+                yield return $"{Describe(label)} is covered by the pop-up \"{popUp.Rows.First(row => row.Active).Count.Value}\"";
+                yield break;
+            }
+        }
+    }
+
+    /// <summary>Where a pop-up's icons and counts are on screen, grown as its tag grows them.</summary>
+    static SKRect PlaceOf(ResourcesDropOffAnimation popUp, float cameraSize, Screen screen)
+    {
+        var place = SKRect.Empty;
+        foreach (var row in popUp.Rows.Where(row => row.Active))
+        {
+            var tag = Parents(row).OfType<WorldTag>().First();
+            var grow = Matrix3x2.CreateScale(WorldTag.GrowthAt(cameraSize), screen.CenterOf(tag));
+            foreach (var part in new Node[] { row.Icon, row.Count })
+            {
+                var bounds = grow.Map(part is Label count ? InkOf(count, screen) : screen.BoundsOf(part));
+                place = place.IsEmpty ? bounds : SKRect.Union(place, bounds);
+            }
+        }
+        return place;
     }
 
     /// <summary>Where a world label's letters are on screen, grown as its tag grows them.</summary>

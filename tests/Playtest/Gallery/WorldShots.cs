@@ -9,6 +9,7 @@ public sealed class WorldShots : IShots
         new("world-markers", Progress.Early, ShowMarkers),
         new("world-arrival", Progress.Early, Arrive),
         new("world-mid", Progress.Mid, play => PullBackTo(play, 110)),
+        new("world-mid-delivery", Progress.Mid, DeliverFar),
         new("world-late", Progress.Late, play => play.Run(2)),
         new("world-late-far", Progress.Late, play => PullBackTo(play, 140)),
         new("world-late-farther", Progress.Late, play => PullBackTo(play, 170)),
@@ -22,6 +23,14 @@ public sealed class WorldShots : IShots
     ];
 
     static void PullBackTo(Playtest play, float size) => play.Run(2).Game.PanZoom.Zoom(play.Game.PanZoom.CameraZoom - size);
+
+    /// <summary>Pulled back, where the first planet's name lies closest above its delivery, well into the rise.</summary>
+    static void DeliverFar(Playtest play)
+    {
+        PullBackTo(play, 120);
+        var dock = play.Game.Galaxy.shipSlider[0].StartAnchor;
+        play.RunUntil(() => play.Game.Galaxy.dropOffPool.Any(popUp => popUp.Shown && popUp.Position.X == dock.X && popUp.Position.Y < dock.Y + 1)).Run(0.6);
+    }
 
     static void ShowBeams(Playtest play, float size)
     {

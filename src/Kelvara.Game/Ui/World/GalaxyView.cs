@@ -54,8 +54,9 @@ public sealed class GalaxyView : GameComponent
         Background = new SpaceBackground(game.PanZoom, shipSlider);
         BuildPlanets();
         BuildFleet();
+        (Node, WorldTag)[] names = [.. planetViews.SelectMany(planet => new[] { (planet, planet.NameTag), (planet, planet.PriceLayer) })];
         for (int i = 0; i < PopUps; i++)
-            Effects.Add(dropOffPool[i] = new ResourcesDropOffAnimation(game.Converter));
+            Effects.Add(dropOffPool[i] = new ResourcesDropOffAnimation(game.Converter) { KeepsClearOf = names });
         Stage.Screen.World.Add(Background, new Node(shipSlider), new Node(planetViews), Fleet, Effects);
         game.Layers[Layer.World].Add(Stage.Screen.MainView = MainView);
     }

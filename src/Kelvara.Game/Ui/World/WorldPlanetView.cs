@@ -15,7 +15,8 @@ public sealed class WorldPlanetView : WorldButtonView
     public readonly float _cameraOrtho;
 
     readonly Image globe;
-    readonly Node _pressedLayer, _lockedLayer, _particles;
+    readonly Node _pressedLayer, _particles;
+    readonly WorldTag _lockedLayer;
 
     public WorldPlanetView(GameScene game, int planet)
     {
@@ -50,6 +51,9 @@ public sealed class WorldPlanetView : WorldButtonView
     public WorldTag NameTag { get; }
 
     public PriceTag PriceTag { get; }
+
+    /// <summary>The price, over the planet while it is for sale.</summary>
+    public WorldTag PriceLayer => _lockedLayer;
 
     public WorldColonizeButtonView ColonizeButtonView { get; }
 

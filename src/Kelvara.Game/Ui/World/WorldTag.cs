@@ -30,7 +30,8 @@ public sealed class WorldTag(params IEnumerable<Node?> children) : Node(children
 
     bool IsUnderControls(float cameraSize) => GivesWayTo is { } controls && Children.Count > 0 && controls.Covers(PlaceAt(cameraSize));
 
-    SKRect PlaceAt(float cameraSize)
+    /// <summary>Where its lettering would be drawn at a size of the camera, in the interface's units, shown or not.</summary>
+    public SKRect PlaceAt(float cameraSize)
     {
         var screen = Stage.Screen;
         var place = SKRect.Empty;

@@ -296,6 +296,33 @@ public sealed class GalaxyTests : IDisposable
         Assert.All(counts, row => Assert.False(screen.BoundsOf(row.Count).IntersectsWith(core), $"{row.Count.Value} lies on the mothership"));
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 2)]
+    public void A_delivery_pulled_back_stops_rising_short_of_its_planet_s_name_and_rises_fully_up_close(int planet, int rows)
+    {
+        var (screen, camera) = (play.Stage.Screen, play.Game.PanZoom);
+        float[] counts = [24, rows > 1 ? 1250 : -1, -1];
+        foreach (var size in new[] { 120f, PanZoom.StartSize })
+        {
+            camera.Zoom(camera.CameraZoom - size);
+            foreach (var each in Galaxy.dropOffPool) each.Active = false;
+            play.Game.Spaceships.ShowDelivery(planet, counts[0], counts[1], counts[2]);
+            var popUp = Galaxy.dropOffPool.Single(each => each.Shown);
+            float from = popUp.Position.Y;
+            var name = Galaxy.planetViews[planet].NameTag;
+            for (double time = 0; time < 1.1; time += 0.05)
+            {
+                play.Frame(0.05);
+                var grow = Matrix3x2.CreateScale(WorldTag.GrowthAt(size), screen.CenterOf(popUp.Children[0]));
+                var plates = popUp.Rows.Where(row => row.Shown).Select(row => grow.Map(screen.BoundsOf(row.Plate))).ToList();
+                Assert.Equal(rows, plates.Count);
+                Assert.All(plates, plate => Assert.False(plate.IntersectsWith(name.Place), $"At size {size}, {time:0.00} s in, the pop-up covers the name"));
+            }
+            if (size == PanZoom.StartSize) Assert.InRange(popUp.Position.Y - from, 4.9f, 5);
+        }
+    }
+
     [Fact]
     public void The_tooltip_of_an_asteroid_that_wants_research_leaves_the_names_beside_it_readable()
     {

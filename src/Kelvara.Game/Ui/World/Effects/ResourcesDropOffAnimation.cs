@@ -1,13 +1,16 @@
+using SkiaSharp;
+
 namespace Kelvara.Game;
 
 /// <summary>The pop-up that rises and fades over a delivery or a mined asteroid, with a row for each resource that it brought.</summary>
 public sealed class ResourcesDropOffAnimation : Node
 {
-    const float _yMove = 5, _duration = 1.2f, RowHeight = 1.9f;
+    const float _yMove = 5, _duration = 1.2f, RowHeight = 1.9f, NameGap = 0.4f, Reach = 60;
 
     readonly Converter converter;
     readonly bool _resetPositionEachPlay;
     readonly DropOffRow[] _rows = [new(), new(), new()];
+    readonly WorldTag lettering;
     Vector2? _startPosition;
     float fromY, elapsed;
 
@@ -16,8 +19,14 @@ public sealed class ResourcesDropOffAnimation : Node
         (this.converter, this._resetPositionEachPlay) = (converter, _resetPositionEachPlay);
         Active = false;
         CullRadius = 20;
-        Add(new WorldTag(_rows));
+        Add(lettering = new WorldTag(_rows));
     }
+
+    /// <summary>
+    /// The names and prices in the galaxy that its rise stops short of. Pulled back, the lettering grows while the way
+    /// from the mothership to the first planets shrinks, and a full rise would end over a name.
+    /// </summary>
+    public IReadOnlyList<(Node Planet, WorldTag Tag)> KeepsClearOf { get; init; } = [];
 
     public IReadOnlyList<DropOffRow> Rows => _rows;
 
@@ -47,9 +56,58 @@ public sealed class ResourcesDropOffAnimation : Node
     {
         elapsed += Stage.DeltaTime;
         float t = Math.Min(1, elapsed / _duration);
-        Position = Position with { Y = fromY + _yMove * t * (2 - t) };
+        Position = Position with { Y = fromY + RiseRoom() * t * (2 - t) };
         Alpha = 1 - t * t * t;
         Active = t < 1;
+    }
+
+    /// <summary>
+    /// How far it may rise before its rows would reach a name above them. It is worked out in the world and from the
+    /// camera's size alone, so that it holds still while the camera pans.
+    /// </summary>
+    float RiseRoom()
+    {
+        if (KeepsClearOf.Count == 0 || Stage.Screen.MainView is not { } view)
+            return _yMove;
+        float size = view.Camera.Size, lift = Position.Y - fromY;
+        var rows = WorldRect(view, RowsPlaceAt(size));
+        if (rows.IsEmpty)
+            return _yMove;
+        // Where the rows stood when it was raised.
+        rows.Offset(0, -lift);
+        float room = _yMove;
+        foreach (var (planet, tag) in KeepsClearOf)
+        {
+            if (!tag.Shown || Vector2.Distance(planet.Position, Position) > Reach)
+                continue;
+            var name = WorldRect(view, tag.PlaceAt(size));
+            if (name.IsEmpty || name.Right <= rows.Left || name.Left >= rows.Right || name.Top < rows.Bottom)
+                continue;
+            room = Math.Min(room, name.Top - NameGap - rows.Bottom);
+        }
+        return Math.Max(0, room);
+    }
+
+    /// <summary>Where its plates are drawn, in the interface's units, grown as its lettering grows them.</summary>
+    SKRect RowsPlaceAt(float cameraSize)
+    {
+        var screen = Stage.Screen;
+        var place = SKRect.Empty;
+        foreach (var row in _rows)
+        {
+            if (row.Active)
+                place = place.IsEmpty ? screen.BoundsOf(row.Plate) : SKRect.Union(place, screen.BoundsOf(row.Plate));
+        }
+        return place.IsEmpty ? place : Matrix3x2.CreateScale(WorldTag.GrowthAt(cameraSize), screen.CenterOf(lettering)).Map(place);
+    }
+
+    /// <summary>A place on screen in world units, with Top the lower edge and Bottom the upper, as y runs up.</summary>
+    static SKRect WorldRect(CameraView view, SKRect place)
+    {
+        if (place.IsEmpty)
+            return SKRect.Empty;
+        var (low, high) = (view.ToWorld(new(place.Left, place.Bottom)), view.ToWorld(new(place.Right, place.Top)));
+        return new(low.X, low.Y, high.X, high.Y);
     }
 
     // One whose planet is hidden stops getting frames, and would otherwise go on when that is next shown.
@@ -77,6 +135,9 @@ public sealed class DropOffRow : Node
     const float CentredLeft = -2.4f, Clearance = 0.6f;
 
     readonly Node plate;
+
+    /// <summary>The icon and the count on their backing.</summary>
+    public Node Plate => plate;
 
     public DropOffRow() => Add(
         plate = Row(Icon, Count).Gap(0.3f).Padding(0.35f, 0.05f, 0.6f, 0.05f).Skin(WorldArt.CountTag).Float(Align.Start, Align.Center).At(CentredLeft, 0),
