@@ -323,6 +323,27 @@ public sealed class GalaxyTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(200f, false)]
+    [InlineData(120f, true)]
+    public void A_delivery_rises_fully_below_a_name_that_is_not_drawn(float size, bool nameUnderTabs)
+    {
+        var (screen, camera, view) = (play.Stage.Screen, play.Game.PanZoom, Galaxy.MainView);
+        var name = Galaxy.planetViews[0].NameTag;
+        camera.Zoom(camera.CameraZoom - size);
+        if (nameUnderTabs)
+            camera.Camera.Position += view.ToWorld(screen.CenterOf(name)) - view.ToWorld(screen.CenterOf(play.Find("tab-research")));
+        play.Frame(0.05);
+        Assert.True(name.Place.IsEmpty, "the name is still drawn");
+
+        play.Game.Spaceships.ShowDelivery(0, 24, -1, -1);
+        var popUp = Galaxy.dropOffPool.Single(each => each.Shown);
+        float from = popUp.Position.Y;
+        play.Run(1.1);
+
+        Assert.InRange(popUp.Position.Y - from, 4.9f, 5);
+    }
+
     [Fact]
     public void The_tooltip_of_an_asteroid_that_wants_research_leaves_the_names_beside_it_readable()
     {

@@ -62,8 +62,8 @@ public sealed class ResourcesDropOffAnimation : Node
     }
 
     /// <summary>
-    /// How far it may rise before its rows would reach a name above them. It is worked out in the world and from the
-    /// camera's size alone, so that it holds still while the camera pans.
+    /// How far it may rise before its rows would reach a name drawn above them. It is worked out in the world and from
+    /// the camera's size, so that it holds still while the camera pans, unless the pan takes a name under a control.
     /// </summary>
     float RiseRoom()
     {
@@ -81,7 +81,8 @@ public sealed class ResourcesDropOffAnimation : Node
             if (!tag.Shown || Vector2.Distance(planet.Position, Position) > Reach)
                 continue;
             var name = WorldRect(view, tag.PlaceAt(size));
-            if (name.IsEmpty || name.Right <= rows.Left || name.Left >= rows.Right || name.Top < rows.Bottom)
+            // A name that has faded out, or gives way to a control, is not there to be covered.
+            if (name.IsEmpty || name.Right <= rows.Left || name.Left >= rows.Right || name.Top < rows.Bottom || tag.OpacityAt(size) <= 0)
                 continue;
             room = Math.Min(room, name.Top - NameGap - rows.Bottom);
         }
