@@ -35,8 +35,9 @@ public sealed class WorldTag(params IEnumerable<Node?> children) : Node(children
     {
         var screen = Stage.Screen;
         var place = SKRect.Empty;
-        foreach (var child in Children)
+        for (int i = 0; i < Children.Count; i++)
         {
+            var child = Children[i];
             var bounds = child is Label label ? InkOf(label, screen) : screen.BoundsOf(child);
             place = place.IsEmpty ? bounds : SKRect.Union(place, bounds);
         }

@@ -76,8 +76,10 @@ public sealed class ResourcesDropOffAnimation : Node
         // Where the rows stood when it was raised.
         rows.Offset(0, -lift);
         float room = _yMove;
-        foreach (var (planet, tag) in KeepsClearOf)
+        // By index: this runs every frame for every rising pop-up, and an enumerator of a list seen as an interface is allocated.
+        for (int i = 0; i < KeepsClearOf.Count; i++)
         {
+            var (planet, tag) = KeepsClearOf[i];
             if (!tag.Shown || Vector2.Distance(planet.Position, Position) > Reach)
                 continue;
             var name = WorldRect(view, tag.PlaceAt(size));
