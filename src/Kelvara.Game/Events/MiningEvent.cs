@@ -177,8 +177,7 @@ public sealed class MiningEvent : GameComponent
     public void OnLevelUpForDarkMatterRequest(int level)
     {
         if (level != _playerLevel + 1 || level > maxMiningEventLevels) return;
-        if (!game.Homebase.CanBuy(CurrencyType.DarkMatter, LevelPrice)) return;
-        game.Homebase.DeductDarkMatter(LevelPrice);
+        if (!game.Homebase.DeductDarkMatter(LevelPrice)) return;
         game.Sounds.Play(Clip.Click);
         AddXp(GetPlayerXpForCurrentTier() - _playerXpInLevel);
     }

@@ -122,14 +122,34 @@ public sealed class SaveLoad : GameComponent
         if (dataCorruptedInProcess)
             return null;
 
-        // A record that the next start would refuse must not replace one that it would load.
-        Records.Check(data);
+        data = Repaired(data);
         byte[] bytes = SaveFormat.Write(data);
         Files.Write(fileInUse, bytes);
         Log.Info("SaveLoad: Game Saved");
         if (cloudSaveInProgressBool)
             byteData = bytes;
         saveSuccessfullBool = true;
+        return data;
+    }
+
+    /// <summary>
+    /// Whatever the game has reached can be written: what a load mends is mended here as well, and what it would refuse is brought
+    /// within bounds, each with a line in the log. A refused save would throw away the whole session; a mended one, almost nothing.
+    /// </summary>
+    PlayerData Repaired(PlayerData data)
+    {
+        if (game.LedgerRepair.RepairAmounts())
+            data = Records.Write();
+        Records.Repair(data);
+        RecordLimits.Repair(data, Log);
+        try
+        {
+            Records.Check(data);
+        }
+        catch (InvalidDataException refusal)
+        {
+            Log.Error($"Saved all the same: {refusal.Message}");
+        }
         return data;
     }
 
@@ -173,6 +193,7 @@ public sealed class SaveLoad : GameComponent
         {
             var data = read();
             Records.Upgrade(data);
+            Records.Repair(data);
             Records.Check(data);
             loading = true;
             Records.Load(data);

@@ -15,6 +15,16 @@ public sealed class DamagedSaveTests : IDisposable
         ("a scan that takes no time", data => data.probes[2].ScanTimeReductionLevel = 200),
         ("a surge that stops the scan clock", data => data.surgeProbeSpeedBonus[0] = 1),
         ("an endless scan time", data => data.probes[0].CurrentScanTimeElapsed = float.PositiveInfinity),
+        ("cash that is not a number", data => data.cash = double.NaN),
+        ("an endless trip", data => data.secondsToCompleteTripTotal[0] = float.PositiveInfinity),
+        ("a statistic that is not a number", data => data.resourceSoldValueTotal[3] = float.NaN),
+        ("a probe's time that is not a number", data => data.probes[1].ScanTotalTime = float.NaN),
+        ("a surge bonus beyond any surge", data => data.surgeMiningBonus[0] = 1e30f),
+        ("a colony bonus beyond any probe", data => data.probesPassiveColonizationBonuses[0] = 1e30f),
+        ("a planet level beyond any balance", data => data.cargoLevel[3] = 2_000_000),
+        ("a name beyond its rename limit", data => data.username = new string('a', 3_000_000)),
+        ("a manager's name beyond its rename limit", data => data.managerName[4] = new string('b', 25)),
+        ("a skin name beyond any skin", data => data.currentlySelectedSkin = new string('c', 100_000)),
         ("a probe that scans no planet", data => (data.probes[0].IsDeployed, data.probes[0].CurrentPlanet) = (true, -1)),
         ("a missing probe", data => data.probes[1] = null!),
         ("an unknown relic", data => data.relicsDiscoveredString = """[{"relicID":12}]"""),
@@ -45,8 +55,6 @@ public sealed class DamagedSaveTests : IDisposable
     {
         var game = bench.StartFrom(data =>
         {
-            data.cash = double.NaN;
-            data.secondsToCompleteTripTotal[0] = float.PositiveInfinity;
             data.leaderInt = data.myPrizeIndex = data.roverPlanet[2] = -1;
             data.terraformingPlanetFirstChoice = 1000;
             data.smeltersUnlocked = 12;

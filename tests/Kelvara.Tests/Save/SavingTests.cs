@@ -146,7 +146,6 @@ public sealed class SavingTests : IDisposable
     [Theory]
     [InlineData("the disk is full", "no space left")]
     [InlineData("a folder is in the way of the new file", "does not let the game write")]
-    [InlineData("the game is in a state that would not load", "could not be loaded again")]
     public void A_failed_write_keeps_the_earlier_save_and_the_next_one_tries_again(string fault, string told)
     {
         var game = bench.StartFrom(data => data.darkMatter = 10);
@@ -155,7 +154,6 @@ public sealed class SavingTests : IDisposable
         bench.Disk.FailsToWrite = _ => fault.Contains("full");
         if (fault.Contains("folder"))
             Directory.CreateDirectory(obstacle);
-        game.Boosts.planetBoostedInt = fault.Contains("state") ? 500 : 0;
         game.Homebase.darkMatter = 20;
 
         game.SaveLoad.Save();
@@ -168,7 +166,6 @@ public sealed class SavingTests : IDisposable
         bench.Disk.FailsToWrite = null;
         if (Directory.Exists(obstacle))
             Directory.Delete(obstacle);
-        game.Boosts.planetBoostedInt = 0;
         game.SaveLoad.Save();
 
         Assert.True(game.SaveLoad.saveSuccessfullBool);

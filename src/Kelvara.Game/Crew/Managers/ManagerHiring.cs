@@ -17,11 +17,10 @@ public sealed class ManagerHiring : GameComponent
     public void Hire(School school)
     {
         if (school == School.Public) game.ManagerTutorial.Hide(ManagerHint.PublicSchool);
-        if (!HasRoom)
+        if (!HasRoom || !Pay(school))
             return;
 
         AssignManagerDetails(school.StarsFor(Chance.Range(0, 100)));
-        Pay(school);
         CountHire(school);
         game.SettingsPanel.UpdateCloudData();
     }
@@ -106,16 +105,18 @@ public sealed class ManagerHiring : GameComponent
         game.ManagerDetailPanel.ManagerDetailPanelOpen();
     }
 
-    void Pay(School school)
+    bool Pay(School school)
     {
         if (managers.freeManagers[school.Index] >= 1)
         {
             managers.freeManagers[school.Index]--;
-            return;
+            return true;
         }
 
-        game.Homebase.DeductDarkMatter(school.Price);
+        if (!game.Homebase.DeductDarkMatter(school.Price))
+            return false;
         game.MiningEvent.Missions.OnDarkMatterSpent(school.Price);
+        return true;
     }
 
     void CountHire(School school)

@@ -14,8 +14,7 @@ public sealed class ProbeUpgrades : GameComponent
     public void TryUnlockProbe(int probeIndex)
     {
         var probe = probes[probeIndex];
-        if (!CanPay(_unlockCosts[probeIndex]) || probe.IsUnlocked) return;
-        Pay(_unlockCosts[probeIndex]);
+        if (probe.IsUnlocked || !Pay(_unlockCosts[probeIndex])) return;
         (probe.IsUnlocked, probe.RandomBonusPickEnabled) = (true, true);
         probe.PickNextPlanetBonus(Chance);
         game.ProbesPanelUI.UpdateCompletePanel();
@@ -26,8 +25,7 @@ public sealed class ProbeUpgrades : GameComponent
     public void TryUpgrade(int probeIndex, ProbeUpgrade upgrade)
     {
         var probe = probes[probeIndex];
-        if (!CanPay(upgrade.Cost) || !probe.IsUnlocked || upgrade.IsMax(probe)) return;
-        Pay(upgrade.Cost);
+        if (!probe.IsUnlocked || upgrade.IsMax(probe) || !Pay(upgrade.Cost)) return;
         upgrade.Level(probe)++;
 
         // What a scan adds is read when it completes; the rest takes effect now.
@@ -44,9 +42,10 @@ public sealed class ProbeUpgrades : GameComponent
         if (!probe.RandomBonusPickEnabled && !probe.IsDeployed) probe.CurrentPlanetBonusType = bonusType;
     }
 
-    void Pay(int holoBolts)
+    bool Pay(int holoBolts)
     {
+        if (!game.Homebase.DeductHolobolts(holoBolts)) return false;
         game.Sounds.Play(Clip.Click);
-        game.Homebase.DeductHolobolts(holoBolts);
+        return true;
     }
 }

@@ -216,7 +216,8 @@ public sealed class Homebase : GameComponent
 
     public void AddCash(double amount)
     {
-        cash += amount;
+        // Past the largest balance there can be, cash stays there rather than become a number that no save holds.
+        cash = Math.Min(cash + amount, double.MaxValue);
         Changed?.Invoke(Balance.Cash);
     }
 
@@ -279,24 +280,65 @@ public sealed class Homebase : GameComponent
             arrived();
     }
 
-    public void DeductDarkMatter(int amount)
-    {
-        darkMatter -= amount;
-        Changed?.Invoke(Balance.DarkMatter);
-    }
+    /// <summary>As <see cref="DeductCash"/>: the price is taken only when the balance covers it.</summary>
+    public bool DeductDarkMatter(int amount) => Take(ref darkMatter, amount, Balance.DarkMatter);
 
-    public void DeductPrestigeCurrency(int amount) => AddPrestigeCurrency(-amount);
+    public bool DeductPrestigeCurrency(int amount) => Take(ref prestigeCurrency, amount, Balance.Credits);
 
-    public void DeductEnergyCell(int amount)
+    public bool DeductEnergyCell(int amount) => Take(ref energyCell, amount, Balance.EnergyCells);
+
+    public bool DeductHolobolts(int amount) => Take(ref holoBolts, amount, Balance.HoloBolts);
+
+    /// <summary>Gives back the energy cells that the station has taken, after its projects have been cleared.</summary>
+    public void RefundEnergyCells()
     {
-        energyCell -= amount;
+        energyCell = Math.Max(energyCell, totalEnergyCell);
         Changed?.Invoke(Balance.EnergyCells);
     }
 
-    public void DeductHolobolts(int amount)
+    /// <summary>Sets cash that cannot stand to what replaces it, and tells the counter.</summary>
+    public void RepairCash(double replacement)
     {
-        holoBolts -= amount;
-        Changed?.Invoke(Balance.HoloBolts);
+        cash = replacement;
+        Changed?.Invoke(Balance.Cash);
+    }
+
+    /// <summary>A currency below zero, which older versions could reach, is set at zero. Says whether any was.</summary>
+    public bool RepairDebts()
+    {
+        bool repaired = false;
+        foreach (var (balance, name) in (ReadOnlySpan<(Balance, string)>)
+                 [(Balance.DarkMatter, "Dark matter"), (Balance.Credits, "Credits"), (Balance.EnergyCells, "Energy cells"), (Balance.HoloBolts, "Holo bolts")])
+        {
+            ref int held = ref BalanceOf(balance);
+            if (held >= 0)
+                continue;
+            Log.Info($"{name} stood at {held}, set at 0");
+            held = 0;
+            repaired = true;
+            Changed?.Invoke(balance);
+        }
+        return repaired;
+    }
+
+    ref int BalanceOf(Balance balance)
+    {
+        switch (balance)
+        {
+            case Balance.DarkMatter: return ref darkMatter;
+            case Balance.Credits: return ref prestigeCurrency;
+            case Balance.EnergyCells: return ref energyCell;
+            default: return ref holoBolts;
+        }
+    }
+
+    bool Take(ref int balance, int amount, Balance which)
+    {
+        if (amount < 0 || balance < amount)
+            return false;
+        balance -= amount;
+        Changed?.Invoke(which);
+        return true;
     }
 
     public bool IsAdvancedAutoSellUnlocked() => game.Prestige.galaxiesSold >= SalesForAdvancedAutoSell;
@@ -304,7 +346,8 @@ public sealed class Homebase : GameComponent
     /// <summary>The one way in for every resource. Where a share of each arrival is to be sold, that happens here.</summary>
     public void AddIncomingResources(int resource, float count)
     {
-        resourceCount[resource] += count;
+        // A stock stops at the largest that there can be, where a sum would run out of numbers.
+        resourceCount[resource] = Math.Min(resourceCount[resource] + count, float.MaxValue);
         if (!resourceAutoSellActive[resource] || !IsAdvancedAutoSellUnlocked())
             return;
         if (resourceAdvancedAutoSellMode[resource] != (int)AdvancedAutoSellMode.Incoming)

@@ -1,6 +1,8 @@
 namespace Kelvara.Game;
 
-/// <summary>At start-up, mends what would leave a game stuck: amounts that are not numbers, locked tabs, no cash for a first planet.</summary>
+/// <summary>
+/// At start-up, mends what would leave a game stuck: amounts that are not numbers, debts, locked tabs, no cash for a first planet.
+/// </summary>
 public sealed class LedgerRepair : GameComponent
 {
     const double CashAfterRepair = 199, CashForFirstPlanet = 105;
@@ -15,29 +17,37 @@ public sealed class LedgerRepair : GameComponent
         AffordFirstPlanet(game.Homebase);
     }
 
-    /// <summary>Sets amounts that are not numbers to what they stand for. A load in the middle of a run needs it as much as a start.</summary>
-    public void RepairAmounts()
+    /// <summary>
+    /// Sets amounts that are not numbers to what they stand for, and debts at zero. A load in the middle of a run needs it as much
+    /// as a start, and so does each save. Says whether anything was mended.
+    /// </summary>
+    public bool RepairAmounts()
     {
         var home = game.Homebase;
+        bool repaired = false;
         if (double.IsNaN(home.cash))
         {
-            home.cash = CashAfterRepair;
-            game.UIManager.CashUpdate();
+            home.RepairCash(CashAfterRepair);
             Log.Info("Cash detected NaN, reset");
+            repaired = true;
         }
 
         for (var resource = 0; resource < Resource.Count; resource++)
         {
             if (Repair(ref home.resourceCount[resource]))
+            {
                 Log.Info("Resource detected NaN, reset");
+                repaired = true;
+            }
 
-            Repair(ref home.resourceGatheredThisGalaxy[resource]);
-            Repair(ref home.resourceGatheredTotal[resource]);
-            Repair(ref home.resourceSoldValueThisGalaxy[resource]);
-            Repair(ref home.resourceSoldValueTotal[resource]);
+            repaired |= Repair(ref home.resourceGatheredThisGalaxy[resource]);
+            repaired |= Repair(ref home.resourceGatheredTotal[resource]);
+            repaired |= Repair(ref home.resourceSoldValueThisGalaxy[resource]);
+            repaired |= Repair(ref home.resourceSoldValueTotal[resource]);
         }
 
-        RepairWaitingOre(game.Planets);
+        repaired |= RepairWaitingOre(game.Planets);
+        return home.RepairDebts() | repaired;
     }
 
     void AffordFirstPlanet(Homebase home)
@@ -45,21 +55,24 @@ public sealed class LedgerRepair : GameComponent
         if (home.cash >= CashForFirstPlanet || game.Planets.planetUnlocked[0])
             return;
 
-        home.cash = CashForFirstPlanet;
-        game.UIManager.CashUpdate();
+        home.RepairCash(CashForFirstPlanet);
         Log.Info("Not enough cash to purchase 1st planet, fixing");
     }
 
-    void RepairWaitingOre(Planets planets)
+    bool RepairWaitingOre(Planets planets)
     {
+        bool repaired = false;
         for (var planet = 0; planet <= planets.bestPlanetUnlocked; planet++)
         {
             for (var slot = 0; slot < planets.planetResourcesAvailable[planet]; slot++)
             {
-                if (Repair(ref planets.planetResourceCount[planet, slot]))
-                    Log.Info("Planet resource detected NaN, reset");
+                if (!Repair(ref planets.planetResourceCount[planet, slot]))
+                    continue;
+                Log.Info("Planet resource detected NaN, reset");
+                repaired = true;
             }
         }
+        return repaired;
     }
 
     static bool Repair(ref float amount)

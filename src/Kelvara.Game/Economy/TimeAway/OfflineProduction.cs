@@ -24,6 +24,7 @@ public sealed class OfflineProduction : GameComponent
         workshop.SmelterSpeedBonusTotalCalc();
         for (int slot = 0; slot < workshop.smeltersUnlocked; slot++)
         {
+            workshop.FollowClockBack(slot);
             if (!workshop.recipeSelectedBool[slot]) continue;
             double busy = RunBuilding(workshop, slot, seconds, onMade);
             records.Add(new SmelterIdleData { DurationActiveMax = busy, IsActive = workshop.smelterOn[slot] });

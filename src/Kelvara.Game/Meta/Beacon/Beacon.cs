@@ -94,9 +94,8 @@ public sealed class Beacon : GameComponent
     /// <summary>Takes every level back, and returns the tokens.</summary>
     public void BeaconRespec()
     {
-        if (!game.Homebase.CanBuy(CurrencyType.DarkMatter, RespecPrice)) return;
+        if (!game.Homebase.DeductDarkMatter(RespecPrice)) return;
         tokens += tokensSpent;
-        game.Homebase.DeductDarkMatter(RespecPrice);
         tokensSpent = 0;
         foreach (var levels in (ReadOnlySpan<int[]>)[clusterLevel, mineBonusLevel, speedBonusLevel, cargoBonusLevel])
             Array.Clear(levels, 0, maxClusterUnlocked + 1);

@@ -15,11 +15,21 @@ public sealed class GalaxySale : GameComponent
 
     Homebase home => game.Homebase;
 
+    /// <summary>
+    /// Credits twice, for dark matter. The price is asked again here, since a tournament's reply can come after the balance has
+    /// changed: without it, the galaxy is sold once.
+    /// </summary>
     public void SellGalaxyDouble()
     {
-        PayCredits();
-        home.DeductDarkMatter(DoublePrice);
-        game.Analytics.GalaxyDoubleValue();
+        if (home.DeductDarkMatter(DoublePrice))
+        {
+            PayCredits();
+            game.Analytics.GalaxyDoubleValue();
+        }
+        else
+        {
+            Log.Warning("The double sale is no longer covered: the galaxy is sold once.");
+        }
         SellGalaxy();
     }
 

@@ -57,7 +57,7 @@ public sealed class Rooms : GameComponent
     /// <summary>Builds the room on the chosen offer tile. The button has checked the price.</summary>
     public void NewReward()
     {
-        game.Homebase.DeductPrestigeCurrency(prestige.prestigeNewRoomCost);
+        if (!game.Homebase.DeductPrestigeCurrency(prestige.prestigeNewRoomCost)) return;
         int room = game.ConstructRoomPanel.prestigeConstructRoomInt[game.IntSelect.prestigeRewardSelectInt];
         (built[room], levels[room]) = (true, 1);
         prestige.prestigeRoomsUnlocked++;
@@ -75,7 +75,7 @@ public sealed class Rooms : GameComponent
     {
         game.Sounds.Play(Clip.Click);
         int room = game.IntSelect.prestigeRewardSelectInt;
-        game.Homebase.DeductPrestigeCurrency(prestige.prestigeRewardUpgradeCost[room]);
+        if (!game.Homebase.DeductPrestigeCurrency(prestige.prestigeRewardUpgradeCost[room])) return;
         levels[room]++;
         CalculateRewardBenefits();
         RewardUpgradeCostCalc(room);

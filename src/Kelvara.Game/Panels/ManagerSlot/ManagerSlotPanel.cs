@@ -34,10 +34,9 @@ public sealed class ManagerSlotPanel : Panel<ManagerSlotView>
     public void SlotsIncrease()
     {
         managers.SlotsIncreasePriceCalc();
-        if (!CanPay)
+        if (!CanPay || !game.Homebase.DeductDarkMatter(managers.slotIncreasePrice))
             return;
 
-        game.Homebase.DeductDarkMatter(managers.slotIncreasePrice);
         managers.maxSlotsBought++;
         ManagerSlotPanelClose();
         if (game.ManagerRecruitPanel.managerRecruitPanelOpenBool) game.ManagerRecruitPanel.ManagerRecruitPanelOpen();

@@ -286,7 +286,7 @@ public sealed class Boosts : GameComponent
             freeBoostsRemaining[boost]--;
             return true;
         }
-        game.Homebase.DeductDarkMatter(boostCost[boost]);
+        if (!game.Homebase.DeductDarkMatter(boostCost[boost])) return false;
         game.Analytics.BoostBought(boost);
         return true;
     }

@@ -175,6 +175,7 @@ public abstract class Workshop(WorkshopKind kind) : GameComponent
     {
         for (int slot = 0; slot < smeltersUnlocked; slot++)
         {
+            FollowClockBack(slot);
             if (smelterOn[slot]) Advance(slot);
             else if (recipeSelectedBool[slot]) SmeltRestart(slot);
         }
@@ -244,16 +245,23 @@ public abstract class Workshop(WorkshopKind kind) : GameComponent
         }
     }
 
+    /// <summary>
+    /// The clock has been set back further than a whole batch, since the last tick or while the game was closed: the batch goes on
+    /// from where it stood. A building that waits for ingredients keeps the dates of its last batch, and they come back as well.
+    /// </summary>
+    public void FollowClockBack(int slot)
+    {
+        var left = smelterEndDate[slot] - Clock.Now;
+        if (left <= timespanLeft[slot] || left.TotalSeconds <= BatchSeconds(slot)) return;
+        left = TimeSpan.FromSeconds(Math.Clamp(timespanLeft[slot].TotalSeconds, 0, BatchSeconds(slot)));
+        smelterEndDate[slot] = Clock.Now + left;
+        smelterStartDate[slot] = smelterEndDate[slot].AddSeconds(-BatchSeconds(slot));
+        smelterOriginalEndDate[slot] = smelterStartDate[slot].AddSeconds(BatchSeconds(slot));
+    }
+
     void Advance(int slot)
     {
         var left = smelterEndDate[slot] - Clock.Now;
-        // The clock has been set back since the last tick, further than a whole batch: the batch goes on from where it stood.
-        if (left > timespanLeft[slot] && left.TotalSeconds > BatchSeconds(slot))
-        {
-            left = TimeSpan.FromSeconds(Math.Clamp(timespanLeft[slot].TotalSeconds, 0, BatchSeconds(slot)));
-            smelterEndDate[slot] = Clock.Now + left;
-            smelterStartDate[slot] = smelterEndDate[slot].AddSeconds(-BatchSeconds(slot));
-        }
         secondsCompleted[slot] += timespanLeft[slot].TotalSeconds - left.TotalSeconds;
         timespanLeft[slot] = left;
         if (left > TimeSpan.Zero) return;

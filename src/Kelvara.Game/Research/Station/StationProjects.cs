@@ -77,7 +77,7 @@ public sealed class StationProjects : GameComponent
     {
         int id = game.IntSelect.stationProjectSelectInt;
         Log.Info($"Station Project: Unlock Success: [{id}] ProjectName: [{game.StationProjectTexts.Name(id)}]");
-        game.Homebase.DeductEnergyCell(ComputeProjectNextStepCost(id));
+        if (!game.Homebase.DeductEnergyCell(ComputeProjectNextStepCost(id))) return;
         projectUnlockedBool[id] = ++projectSteps[id] >= Rows[id].Steps;
 
         float colonyDiscountBefore = colonizationCostBonus;

@@ -59,12 +59,22 @@ sealed class SaveRecords(GameScene game)
             section.Upgrade(data);
     }
 
+    /// <summary>Mends what an older version could write and this one refuses. The game is not touched.</summary>
+    public bool Repair(PlayerData data)
+    {
+        bool repaired = false;
+        foreach (var section in sections)
+            repaired |= section.Repair(data);
+        return repaired;
+    }
+
     /// <summary>Throws unless the record can be loaded. The game is not touched.</summary>
     public void Check(PlayerData data)
     {
         Require.ClockDate(data.oldDate);
         foreach (var section in sections)
             section.Check(data);
+        RecordLimits.Check(data);
     }
 
     /// <summary>Makes a record that was upgraded and checked the running game, and pays the time since it was written.</summary>

@@ -18,6 +18,12 @@ abstract class SaveSection(GameScene scene)
     {
     }
 
+    /// <summary>
+    /// Mends in the record what an older version could reach and this one refuses, with a line in the log for each. A load runs it
+    /// before the check, and so does each save. Says whether anything was mended.
+    /// </summary>
+    public virtual bool Repair(PlayerData data) => false;
+
     /// <summary>Refuses what the copy or the game could not use. Whatever the game can write or repairs must pass.</summary>
     public void Check(PlayerData data)
     {

@@ -85,13 +85,36 @@ sealed class HomebaseSection(GameScene scene) : SaveSection(scene)
         }
     }
 
+    /// <summary>The spending verbs of older versions could leave a currency below zero.</summary>
+    public override bool Repair(PlayerData data)
+    {
+        int[] balances = [data.darkMatter, data.energyCell, data.holoBolts, data.prestigeCurrency, data.totalEnergyCell, data.totalHoloBolts];
+        if (balances.Min() >= 0)
+            return false;
+        data.darkMatter = Debt(data.darkMatter, "dark matter");
+        data.energyCell = Debt(data.energyCell, "energy cells");
+        data.holoBolts = Debt(data.holoBolts, "holo bolts");
+        data.prestigeCurrency = Debt(data.prestigeCurrency, "credits");
+        data.totalEnergyCell = Debt(data.totalEnergyCell, "energy cells ever");
+        data.totalHoloBolts = Debt(data.totalHoloBolts, "holo bolts ever");
+        return true;
+    }
+
+    int Debt(int balance, string name)
+    {
+        if (balance >= 0)
+            return balance;
+        Log.Info($"The save holds {balance} {name}: set at 0");
+        return 0;
+    }
+
     protected override void CheckValues(PlayerData data)
     {
-        // Cash or a stock that is not a number is repaired when the home base starts. Nothing else can be spent or counted.
-        if (!double.IsNaN(data.cash))
-            Require.Amount(data.cash);
+        // Cash or a stock that turns out not to be a number in play is repaired as the game starts and before each save; a file that
+        // holds one is damaged. Nothing else can be spent or counted.
+        Require.Amount(data.cash);
         Require.Amounts(data.debugResourceBaseValue);
-        Require.Amounts(data.resourceCount.Where(count => !float.IsNaN(count)), nameof(data.resourceCount));
+        Require.Amounts(data.resourceCount);
         Require.Amounts([data.darkMatter, data.energyCell, data.holoBolts, data.totalEnergyCell, data.totalHoloBolts, data.prestigeCurrency],
             "a currency");
         Require.Between(data.maxOreUnlockedOnce, 0, Resource.FirstAlloy - 1);
