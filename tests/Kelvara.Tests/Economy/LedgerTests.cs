@@ -33,6 +33,33 @@ public sealed class LedgerTests
         Assert.Equal([Balance.Cash, Balance.Cash], told);
     }
 
+    [Theory]
+    [InlineData(Balance.DarkMatter)]
+    [InlineData(Balance.Credits)]
+    [InlineData(Balance.EnergyCells)]
+    [InlineData(Balance.HoloBolts)]
+    public void Every_currency_is_taken_only_when_it_covers_the_price(Balance balance)
+    {
+        using var play = Owning();
+        var home = play.Game.Homebase;
+        (home.darkMatter, home.prestigeCurrency, home.energyCell, home.holoBolts) = (850, 850, 850, 850);
+        Func<int, bool> deduct = balance switch
+        {
+            Balance.DarkMatter => home.DeductDarkMatter,
+            Balance.Credits => home.DeductPrestigeCurrency,
+            Balance.EnergyCells => home.DeductEnergyCell,
+            _ => home.DeductHolobolts,
+        };
+        var told = new List<Balance>();
+        home.Changed += told.Add;
+
+        Assert.False(deduct(851) || deduct(-5));
+        Assert.True(deduct(850));
+
+        Assert.Equal([0, 850, 850, 850], new[] { home.darkMatter, home.prestigeCurrency, home.energyCell, home.holoBolts }.Order());
+        Assert.Equal([balance], told);
+    }
+
     /// <summary>No rule calls the counters: each follows its balance through the ledger's notice.</summary>
     [Fact]
     public void The_counters_follow_the_ledger_by_themselves()

@@ -40,6 +40,34 @@ public sealed class WorkshopTests
         Assert.True(play.Held(Ingot) >= 1);
     }
 
+    /// <summary>Whether the clock is put right while the game runs or while it is closed, no building keeps a date years ahead.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Batches_begun_years_ahead_come_back_with_the_clock(bool whileClosed)
+    {
+        var tenYears = TimeSpan.FromDays(3650);
+        using var play = Playtest.Mid();
+        play.Restart(away: tenYears).Run(3);
+
+        if (whileClosed)
+            play.Restart(away: -tenYears).Restart();
+        else
+            play.Time.AdjustTime(play.Time.GetUtcNow() - tenYears);
+        play.Run(1);
+
+        Workshop[] workshops = [play.Game.Smelting, play.Game.Crafting];
+        var now = play.Stage.Clock.Now;
+        Assert.All(workshops, workshop => Assert.All(Enumerable.Range(0, workshop.smeltersUnlocked), slot =>
+        {
+            var dates = new[] { workshop.smelterStartDate[slot], workshop.smelterEndDate[slot], workshop.smelterOriginalEndDate[slot] };
+            Assert.All(dates, date => Assert.True(date <= now.AddSeconds(workshop.BatchSeconds(slot) + 1), $"{slot}: {date}"));
+        }));
+        play.Restart();
+        var saved = SaveFormat.Read(play.Files.Read(SaveFiles.MainName)!);
+        Assert.All(saved.smelterEndDate.Concat(saved.crafterEndDate), end => Assert.True(end.Year < 2030, $"{end}"));
+    }
+
     [Fact]
     public void A_waiting_smelter_starts_when_ore_comes_and_the_lower_one_goes_first()
     {

@@ -23,6 +23,19 @@ public sealed class SupportCommandTests : IDisposable
     }
 
     [Fact]
+    public void A_take_away_beyond_the_balance_stops_at_zero_and_the_game_saves_it()
+    {
+        (game.Homebase.darkMatter, game.Homebase.holoBolts) = (850, 20);
+        play.Support(("darkMatterChange", -1350), ("holoBoltChange", -30), ("creditsChange", int.MinValue));
+
+        Assert.Equal((0, 0, 0), (game.Homebase.darkMatter, game.Homebase.holoBolts, game.Homebase.prestigeCurrency));
+        Assert.Equal(0, play.Statistics()["darkMatterChange"]);
+        play.Restart();
+        Assert.False(play.Game.SaveErrorPanel.IsShown || play.Game.LoadErrorPanel.IsShown);
+        Assert.Equal(0, play.Game.Homebase.darkMatter);
+    }
+
+    [Fact]
     public void Stars_and_a_skin_are_granted_once()
     {
         int stars = game.Challenge.resourceBadges.Sum();

@@ -252,11 +252,15 @@ public abstract class Workshop(WorkshopKind kind) : GameComponent
     public void FollowClockBack(int slot)
     {
         var left = smelterEndDate[slot] - Clock.Now;
-        if (left <= timespanLeft[slot] || left.TotalSeconds <= BatchSeconds(slot)) return;
-        left = TimeSpan.FromSeconds(Math.Clamp(timespanLeft[slot].TotalSeconds, 0, BatchSeconds(slot)));
-        smelterEndDate[slot] = Clock.Now + left;
-        smelterStartDate[slot] = smelterEndDate[slot].AddSeconds(-BatchSeconds(slot));
-        smelterOriginalEndDate[slot] = smelterStartDate[slot].AddSeconds(BatchSeconds(slot));
+        if (left > timespanLeft[slot] && left.TotalSeconds > BatchSeconds(slot))
+        {
+            left = TimeSpan.FromSeconds(Math.Clamp(timespanLeft[slot].TotalSeconds, 0, BatchSeconds(slot)));
+            smelterEndDate[slot] = Clock.Now + left;
+            smelterStartDate[slot] = smelterEndDate[slot].AddSeconds(-BatchSeconds(slot));
+        }
+        // A change of speed re-times the batch from now, and leaves the end it was begun for: that one comes back by itself.
+        if (smelterOriginalEndDate[slot] > smelterEndDate[slot].AddSeconds(BatchSeconds(slot)).AddDays(1))
+            smelterOriginalEndDate[slot] = smelterStartDate[slot].AddSeconds(BatchSeconds(slot));
     }
 
     void Advance(int slot)

@@ -96,6 +96,21 @@ public sealed class TournamentTests : IDisposable
         Assert.Contains("given rank 25", play.TextOf("tournament-rank-error"));
     }
 
+    [Fact]
+    public void A_double_sale_that_the_balance_no_longer_covers_when_the_reply_comes_sells_once()
+    {
+        play.OnSaturday().OpenEntrySale();
+        home.darkMatter = 150;
+        int credits = home.prestigeCurrency + int.Parse(play.TextOf("entry-credits"));
+        play.Tap("entry-double");
+        // Spent after the offer was made, before the server's yes.
+        home.darkMatter = 50;
+        play.Tap("entry-double-confirm").Run(0.2);
+
+        Assert.Equal((1, 50, credits), (tournament.tournamentsJoined, home.darkMatter, home.prestigeCurrency));
+        Assert.Equal(50, play.Restart().Game.Homebase.darkMatter);
+    }
+
     [Theory]
     [InlineData(7, 7, "best rank")]
     [InlineData(-1, 25, "given rank 25")]
