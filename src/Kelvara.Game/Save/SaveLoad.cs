@@ -112,7 +112,7 @@ public sealed class SaveLoad : GameComponent
     public void OnCustomSaveFilePicked(string path, Action<bool> callback) =>
         callback(Load(() => SaveFormat.Read(SaveFormat.ReadFile(path))));
 
-    /// <summary>The record that was written, or null while saving is blocked.</summary>
+    /// <summary>The record that was written, or null while saving is blocked or the record is not one that a load accepts.</summary>
     PlayerData? WriteRecord()
     {
         game.Homebase.playTime += timeSinceLastSave;
@@ -122,22 +122,30 @@ public sealed class SaveLoad : GameComponent
         if (dataCorruptedInProcess)
             return null;
 
-        data = Repaired(data);
+        data = Repaired(data, out bool passed);
+        if (!passed && fileInUse == SaveFiles.BackupName)
+        {
+            Log.Warning("SaveLoad: the backup keeps the last state that a load accepts");
+            return null;
+        }
         byte[] bytes = SaveFormat.Write(data);
         Files.Write(fileInUse, bytes);
         Log.Info("SaveLoad: Game Saved");
         if (cloudSaveInProgressBool)
             byteData = bytes;
-        saveSuccessfullBool = true;
-        return data;
+        // Only a record that a load accepts goes on to the backup and the cloud.
+        saveSuccessfullBool = passed;
+        return passed ? data : null;
     }
 
     /// <summary>
     /// Whatever the game has reached can be written: what a load mends is mended here as well, and what it would refuse is brought
     /// within bounds, each with a line in the log. A refused save would throw away the whole session; a mended one, almost nothing.
+    /// Says whether the record now passes the check.
     /// </summary>
-    PlayerData Repaired(PlayerData data)
+    PlayerData Repaired(PlayerData data, out bool passed)
     {
+        passed = true;
         if (game.LedgerRepair.RepairAmounts())
             data = Records.Write();
         Records.Repair(data);
@@ -149,6 +157,7 @@ public sealed class SaveLoad : GameComponent
         catch (InvalidDataException refusal)
         {
             Log.Error($"Saved all the same: {refusal.Message}");
+            passed = false;
         }
         return data;
     }

@@ -16,7 +16,6 @@ public sealed class DamagedSaveTests : IDisposable
         ("a surge that stops the scan clock", data => data.surgeProbeSpeedBonus[0] = 1),
         ("an endless scan time", data => data.probes[0].CurrentScanTimeElapsed = float.PositiveInfinity),
         ("cash that is not a number", data => data.cash = double.NaN),
-        ("an endless trip", data => data.secondsToCompleteTripTotal[0] = float.PositiveInfinity),
         ("a statistic that is not a number", data => data.resourceSoldValueTotal[3] = float.NaN),
         ("a probe's time that is not a number", data => data.probes[1].ScanTotalTime = float.NaN),
         ("a surge bonus beyond any surge", data => data.surgeMiningBonus[0] = 1e30f),
@@ -55,6 +54,7 @@ public sealed class DamagedSaveTests : IDisposable
     {
         var game = bench.StartFrom(data =>
         {
+            data.secondsToCompleteTripTotal[0] = float.PositiveInfinity;
             data.leaderInt = data.myPrizeIndex = data.roverPlanet[2] = -1;
             data.terraformingPlanetFirstChoice = 1000;
             data.smeltersUnlocked = 12;

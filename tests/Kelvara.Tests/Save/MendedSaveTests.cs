@@ -17,7 +17,6 @@ public sealed class MendedSaveTests : IDisposable
         game.Prestige.surgeMiningBonus[0] = 1e30f;
         game.Planets.secondsToCompleteTripTotal[5] = float.PositiveInfinity;
         game.TournamentManager.username = new string('a', 3_000_000);
-        game.Boosts.planetBoostedInt = 500;
 
         game.SaveLoad.Save();
 
@@ -26,16 +25,33 @@ public sealed class MendedSaveTests : IDisposable
         Assert.InRange(bench.Disk.Read(Main)!.Length, 1, 200_000);
         Assert.True(bench.Play.Logged("Cash detected NaN, reset") && bench.Play.Logged("Dark matter stood at -500, set at 0"));
         Assert.True(bench.Play.Logged("surgeMiningBonus holds") && bench.Play.Logged("username holds 3000000 letters"));
-        Assert.True(bench.Play.Logged("Saved all the same") && bench.Play.Logged("planetBoostedInt"));
 
-        game.Boosts.planetBoostedInt = 0;
-        game.SaveLoad.Save();
         game = bench.Start();
         Assert.False(game.LoadErrorPanel.IsShown);
         Assert.Equal((0, 0, 199), (game.Homebase.darkMatter, game.Homebase.holoBolts, game.Homebase.cash));
         Assert.Equal(10_000, game.Prestige.surgeMiningBonus[0]);
         Assert.Equal(new string('a', 24), game.TournamentManager.username);
         Assert.Empty(KeptCopies());
+    }
+
+    /// <summary>What no repair can mend still goes into the main file, but the backup keeps the last state that loads.</summary>
+    [Fact]
+    public void A_state_beyond_repair_is_saved_to_the_main_file_only()
+    {
+        var game = bench.StartFrom(data => data.darkMatter = 10);
+        game.SaveLoad.SaveLocationChangeToBackup();
+        game.SaveLoad.Save();
+        byte[] backup = bench.Disk.Read(Backup)!;
+        (game.Homebase.darkMatter, game.Boosts.planetBoostedInt) = (20, 500);
+
+        game.SaveLoad.Save();
+        game.SaveLoad.SaveLocationChangeToBackup();
+        game.SaveLoad.Save();
+
+        Assert.True(bench.Play.Logged("Saved all the same: The save is refused: data.planetBoostedInt holds 500"));
+        Assert.Equal(20, SaveFormat.Read(bench.Disk.Read(Main)!).darkMatter);
+        Assert.Equal(backup, bench.Disk.Read(Backup));
+        game.Boosts.planetBoostedInt = 0;
     }
 
     [Fact]

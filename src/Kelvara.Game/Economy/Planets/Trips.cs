@@ -77,6 +77,9 @@ public sealed class Trips : GameComponent
     /// <summary>Stores and returns the seconds of a round trip at the ship's present speed.</summary>
     public float CalculateTripTime(int planet)
     {
+        // A ship whose speed has not been worked out yet, before its planet is bought, has no trip to time.
+        if (!(planets.speed[planet] > 0))
+            return planets.secondsToCompleteTripTotal[planet];
         planets.secondsToPlanet[planet] = planets.planetDistance[planet] / planets.speed[planet];
         return planets.secondsToCompleteTripTotal[planet] = 2 * planets.secondsToPlanet[planet];
     }

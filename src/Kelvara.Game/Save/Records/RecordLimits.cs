@@ -52,6 +52,8 @@ static class RecordLimits
         [nameof(PlayerData.relicsShipSpeedBonus)] = (0, MostBonus),
         [nameof(PlayerData.relicsCargoBonus)] = (0, MostBonus),
         [nameof(PlayerData.shipmentBonus)] = (0, MostBonus),
+        // A share of each arrival, set on a slider from none to all.
+        [nameof(PlayerData.resourceAdvancedAutoSellIncomingPercent)] = (0, 1),
         [nameof(PlayerData.miningSpeedLevel)] = (0, MostPlanetLevel),
         [nameof(PlayerData.speedLevel)] = (0, MostPlanetLevel),
         [nameof(PlayerData.cargoLevel)] = (0, MostPlanetLevel),

@@ -45,6 +45,25 @@ sealed class PlanetsSection(GameScene scene) : SaveSection(scene)
         }
     }
 
+    /// <summary>
+    /// Older versions timed a trip for a planet whose ship had no speed yet, and wrote it as endless. Each trip is timed again as
+    /// the planets start, so such a time is only set aside.
+    /// </summary>
+    public override bool Repair(PlayerData data)
+    {
+        var trips = data.secondsToCompleteTripTotal;
+        if (trips is null || Array.TrueForAll(trips, float.IsFinite))
+            return false;
+        for (int planet = 0; planet < trips.Length; planet++)
+        {
+            if (float.IsFinite(trips[planet]))
+                continue;
+            Log.Info($"The trip to planet {planet} was saved as {trips[planet]}: it is timed again");
+            trips[planet] = 0;
+        }
+        return true;
+    }
+
     protected override void CheckValues(PlayerData data)
     {
         Require.NotNegative(data.miningSpeedLevel);
