@@ -60,6 +60,21 @@ public sealed class LedgerTests
         Assert.Equal([balance], told);
     }
 
+    /// <summary>However large a balance or a stock that loads, what comes in on top of it leaves a number that a save can hold.</summary>
+    [Fact]
+    public void Cash_and_a_stock_stop_at_the_largest_number_instead_of_running_out()
+    {
+        using var play = Owning();
+        var home = play.Game.Homebase;
+        (home.cash, home.resourceCount[Ore]) = (double.MaxValue, float.MaxValue);
+
+        home.AddCash(double.MaxValue);
+        home.AddIncomingResources(Ore, float.MaxValue);
+
+        Assert.Equal((double.MaxValue, float.MaxValue), (home.cash, home.resourceCount[Ore]));
+        play.Game.SaveLoad.RequireSavable();
+    }
+
     /// <summary>No rule calls the counters: each follows its balance through the ledger's notice.</summary>
     [Fact]
     public void The_counters_follow_the_ledger_by_themselves()
