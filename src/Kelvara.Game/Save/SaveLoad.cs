@@ -131,17 +131,17 @@ public sealed class SaveLoad : GameComponent
         byte[] bytes = SaveFormat.Write(data);
         Files.Write(fileInUse, bytes);
         Log.Info("SaveLoad: Game Saved");
-        if (cloudSaveInProgressBool)
-            byteData = bytes;
         // Only a record that a load accepts goes on to the backup and the cloud.
+        if (cloudSaveInProgressBool && passed)
+            byteData = bytes;
         saveSuccessfullBool = passed;
         return passed ? data : null;
     }
 
     /// <summary>
     /// Whatever the game has reached can be written: what a load mends is mended here as well, and what it would refuse is brought
-    /// within bounds, each with a line in the log. A refused save would throw away the whole session; a mended one, almost nothing.
-    /// Says whether the record now passes the check.
+    /// within bounds, each with a line in the log. A refused save would throw away all the play since the last one; a mended one,
+    /// almost nothing. Says whether the record now passes the check.
     /// </summary>
     PlayerData Repaired(PlayerData data, out bool passed)
     {

@@ -88,6 +88,7 @@ public sealed class MendedSaveTests : IDisposable
         Assert.Equal(Fortune, SaveFormat.Read(bench.Disk.Read(Backup)!).cash);
         Assert.Equal(Fortune, SaveFormat.Read(bench.Disk.Read(Main)!).cash);
         Assert.InRange(bench.Disk.Read(Main)!.Length, 1, 200_000);
+        Assert.Equal(Fortune, bench.Start().Homebase.cash);
         Assert.Single(KeptCopies());
     }
 

@@ -303,12 +303,13 @@ public sealed class Homebase : GameComponent
         Changed?.Invoke(Balance.Cash);
     }
 
-    /// <summary>A currency below zero, which older versions could reach, is set at zero. Says whether any was.</summary>
+    /// <summary>A currency below zero, which older versions could reach, is set at zero and announced. Says whether any was.</summary>
     public bool RepairDebts()
     {
         bool repaired = false;
-        foreach (var (balance, name) in (ReadOnlySpan<(Balance, string)>)
-                 [(Balance.DarkMatter, "Dark matter"), (Balance.Credits, "Credits"), (Balance.EnergyCells, "Energy cells"), (Balance.HoloBolts, "Holo bolts")])
+        ReadOnlySpan<(Balance, string)> currencies =
+            [(Balance.DarkMatter, "Dark matter"), (Balance.Credits, "Credits"), (Balance.EnergyCells, "Energy cells"), (Balance.HoloBolts, "Holo bolts")];
+        foreach (var (balance, name) in currencies)
         {
             ref int held = ref BalanceOf(balance);
             if (held >= 0)
