@@ -63,6 +63,8 @@ public sealed class DamagedSaveTests : IDisposable
             data.probes[1].AutoDeploymentPlanetIds = null!;
             (data.probes[2].IsDeployed, data.probes[2].CurrentPlanet) = (false, -1);
             data.probesPlanetBoostBonuses[0] = 99;
+            // What months of scans on one planet build up.
+            data.probesMiningBonuses[0] = 20_000;
             data.surgeDiscovered = [.. Enumerable.Repeat(true, 10)];
             data.maxSurgeClassDiscovered = new int[14];
             data.abandonedSmelterPlanetResourceCount = new float[120, 3];
@@ -78,6 +80,7 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(Enumerable.Repeat(-1, 9), game.ProbesManager.probesData[1].AutoDeploymentPlanetIds);
         Assert.Equal(0, game.ProbesManager.probesData[2].CurrentPlanet);
         Assert.Equal(5, game.ProbesManager.PlanetBoostBonuses[0]);
+        Assert.Equal(20_000, game.ProbesManager.MiningBonuses[0]);
         Assert.Equal((true, false), (game.Prestige.surgeDiscovered[9], game.Prestige.surgeDiscovered[10]));
         Assert.Equal(1, game.Prestige.surfaceInstabilitySpecialAsteroidPercentage[72]);
         Assert.Equal((1, 0f), (game.Planets.miningSpeedLevel[4], game.ProbesManager.MiningBonuses[4]));

@@ -15,8 +15,14 @@ static class RecordLimits
     /// <summary>Every other text, unless it is named below: ids, titles and the names that the game puts together itself.</summary>
     const int TextLength = 256;
 
-    /// <summary>A bonus is a fraction added to one. The strongest that the game grants stays below ten, however often it comes.</summary>
+    /// <summary>A bonus is a fraction added to one. The strongest that the game grants at once stays below ten.</summary>
     const double MostBonus = 10_000;
+
+    /// <summary>
+    /// What a probe's scans add to its planet's mining, ship speed or cargo grows with every scan for as long as the galaxy lasts: at
+    /// most 2 a scan, and a scan takes some minutes, so a few hundred thousand in a year.
+    /// </summary>
+    const double MostScanBonus = 1e7;
 
     /// <summary>Each planet level costs 1.3 times the one before, so no balance buys more than a few thousand.</summary>
     const int MostPlanetLevel = 100_000;
@@ -37,9 +43,9 @@ static class RecordLimits
         [nameof(PlayerData.surgeCargoBonus)] = (0, MostBonus),
         [nameof(PlayerData.surgePlanetBoostBonus)] = (0, MostBonus),
         [nameof(PlayerData.surgeManagerEffeciencyBonus)] = (0, MostBonus),
-        [nameof(PlayerData.probesMiningBonuses)] = (0, MostBonus),
-        [nameof(PlayerData.probesShipSpeedBonuses)] = (0, MostBonus),
-        [nameof(PlayerData.probesCargoBonuses)] = (0, MostBonus),
+        [nameof(PlayerData.probesMiningBonuses)] = (0, MostScanBonus),
+        [nameof(PlayerData.probesShipSpeedBonuses)] = (0, MostScanBonus),
+        [nameof(PlayerData.probesCargoBonuses)] = (0, MostScanBonus),
         [nameof(PlayerData.probesPlanetBonuses)] = (0, MostBonus),
         [nameof(PlayerData.probesPlanetBoostBonuses)] = (0, MostBonus),
         [nameof(PlayerData.probesSecondarySkillBonus)] = (0, MostBonus),
