@@ -4,7 +4,12 @@ using static SDL.SDL3;
 
 namespace Kelvara.Tests;
 
-/// <summary>The sound device writes what it plays to a file here, as a loudspeaker would hear it.</summary>
+/// <summary>
+/// The sound device writes what it plays to a file here, as a loudspeaker would hear it. These tests run on their own,
+/// since a device's timing is what they measure and the other tests would load the machine and the collector under them.
+/// </summary>
+[Collection(nameof(SoundDeviceTests))]
+[CollectionDefinition(nameof(SoundDeviceTests), DisableParallelization = true)]
 public sealed unsafe class SoundDeviceTests : IDisposable
 {
     const int Rate = IAudioClip.SampleRate;
