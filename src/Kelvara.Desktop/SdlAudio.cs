@@ -118,7 +118,9 @@ public sealed unsafe class SdlAudio : IDisposable
                 else
                 {
                     Mixer.Mix(samples);
-                    SDL_PutAudioStreamData(stream, (nint)start, Chunk * sizeof(float));
+                    // A stream that takes nothing would be fed as fast as the mixer can go.
+                    if (!SDL_PutAudioStreamData(stream, (nint)start, Chunk * sizeof(float)))
+                        Thread.Sleep(10);
                 }
             }
         }
