@@ -1,18 +1,28 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
-
 namespace Kelvara.Desktop;
 
-/// <summary>The sound device, which draws its samples from a mixer.</summary>
+/// <summary>
+/// The sound device, fed from a mixer by a thread of its own. The device plays from a queue that this thread keeps a
+/// tenth of a second ahead, and the device's own thread never waits for managed code: neither a slow frame nor a pause of
+/// the runtime's garbage collector leaves it without samples.
+/// </summary>
 public sealed unsafe class SdlAudio : IDisposable
 {
     /// <summary>Silence mixed after a fade-out before the device stops: more than the device's own buffers hold.</summary>
     const int SilenceAfterFade = IAudioClip.SampleRate / 10;
 
-    readonly GCHandle handle;
-    SDL_AudioStream* stream;
+    /// <summary>How far ahead of the loudspeaker the queue is kept: longer than the runtime stands still on a busy machine.</summary>
+    const int Lead = IAudioClip.SampleRate / 10;
 
-    SdlAudio() => handle = GCHandle.Alloc(Mixer);
+    const int Chunk = 256;
+
+    readonly Lock closing = new();
+    SDL_AudioStream* stream;
+    Thread? feeder;
+    volatile bool closed;
+
+    SdlAudio()
+    {
+    }
 
     public AudioMixer Mixer { get; } = new();
 
@@ -37,13 +47,12 @@ public sealed unsafe class SdlAudio : IDisposable
 
         var audio = new SdlAudio();
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = IAudioClip.SampleRate };
-        audio.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(audio.handle));
+        audio.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
         if (audio.stream is null)
-        {
-            audio.handle.Free();
             return null;
-        }
 
+        audio.feeder = new Thread(audio.Feed) { Name = "Sound", IsBackground = true, Priority = ThreadPriority.Highest };
+        audio.feeder.Start();
         audio.SetPaused(false);
         return audio;
     }
@@ -65,13 +74,20 @@ public sealed unsafe class SdlAudio : IDisposable
 
     public void Dispose()
     {
-        if (stream is null)
-            return;
-        FadeOut();
-        SDL_DestroyAudioStream(stream);
-        stream = null;
-        handle.Free();
+        lock (closing)
+        {
+            if (stream is null)
+                return;
+            FadeOut();
+            closed = true;
+            feeder!.Join();
+            SDL_DestroyAudioStream(stream);
+            stream = null;
+        }
     }
+
+    /// <summary>Samples put into the stream that the device has not yet taken.</summary>
+    int Waiting => SDL_GetAudioStreamQueued(stream) / sizeof(float);
 
     /// <summary>
     /// Waits until the device has taken the fade and a stretch of silence after it, which pushes the fade out of the stream's
@@ -83,20 +99,30 @@ public sealed unsafe class SdlAudio : IDisposable
         if (SDL_AudioStreamDevicePaused(stream))
             return;
         var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (!Mixer.HasFadedOut(SilenceAfterFade) && waited.ElapsedMilliseconds < 500)
+        while (!(Mixer.HasFadedOut(SilenceAfterFade) && Waiting <= SilenceAfterFade / 2) && waited.ElapsedMilliseconds < 500)
             Thread.Sleep(2);
     }
 
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static void Feed(nint state, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    /// <summary>Keeps the queue ahead of the device, until a fade-out and the silence after it have been put in.</summary>
+    void Feed()
     {
-        const int Block = 512;
-        var mixer = (AudioMixer)GCHandle.FromIntPtr(state).Target!;
-        float* samples = stackalloc float[Block];
-        for (; bytesWanted > 0; bytesWanted -= Block * sizeof(float))
+        float[] samples = new float[Chunk];
+        fixed (float* start = samples)
         {
-            mixer.Mix(new Span<float>(samples, Block));
-            SDL_PutAudioStreamData(stream, (nint)samples, Block * sizeof(float));
+            while (!closed)
+            {
+                if (Mixer.HasFadedOut(SilenceAfterFade))
+                    Thread.Sleep(10);
+                else if (Waiting >= Lead)
+                    Thread.Sleep(2);
+                else
+                {
+                    Mixer.Mix(samples);
+                    // A stream that takes nothing would be fed as fast as the mixer can go.
+                    if (!SDL_PutAudioStreamData(stream, (nint)start, Chunk * sizeof(float)))
+                        Thread.Sleep(10);
+                }
+            }
         }
     }
 }

@@ -1,77 +1,107 @@
+using System.Collections.Concurrent;
+
 namespace Kelvara.Platform;
 
-/// <summary>Mixes its sources into the samples that a sound device asks for, on the device's thread.</summary>
+/// <summary>
+/// Mixes its sources into the samples that a sound device asks for. One thread mixes; any other only hands over what it
+/// wants played, and reads back what the mix last reported, so a slow frame never holds up the sound.
+/// </summary>
 public sealed class AudioMixer : IAudio
 {
     const int Block = 256;
 
-    /// <summary>A cut or a mute takes 5 ms, since a sudden step is heard as a click.</summary>
+    /// <summary>A cut, a mute or a fade of the whole mix takes 5 ms, since a sudden step is heard as a click.</summary>
     const float FadePerSample = 1 / (0.005f * IAudioClip.SampleRate);
 
-    readonly Lock gate = new();
+    /// <summary>What the sources have been asked to do, in order; the mix takes it up before each block.</summary>
+    readonly ConcurrentQueue<Command> commands = new();
+
+    /// <summary>Touched by the mixing thread alone.</summary>
     readonly List<Source> sources = [];
 
-    /// <summary>How much of the whole mix is let through, and how much is wanted: a device fades out before it stops.</summary>
+    /// <summary>How much of the whole mix is let through: a device fades out before it stops.</summary>
     float level = 1;
-    float wantedLevel = 1;
+
+    /// <summary>The latest fade asked for, counted so that the mix can tell a new one: odd for out, even for in.</summary>
+    int fadeAsked;
+    int fadeTaken;
     long silentSamples;
 
     public IAudioSource CreateSource()
     {
-        var source = new Source(gate);
-        lock (gate)
-            sources.Add(source);
+        var source = new Source(this);
+        commands.Enqueue(new Command(source, Order.Join));
         return source;
     }
 
     /// <summary>Lets the whole mix die away over the next 5 ms, and stay silent.</summary>
-    public void FadeOut()
-    {
-        lock (gate)
-            wantedLevel = 0;
-    }
+    public void FadeOut() => AskFade(fadingOut: true);
 
     /// <summary>Lets the mix swell back over 5 ms.</summary>
-    public void FadeIn()
+    public void FadeIn() => AskFade(fadingOut: false);
+
+    void AskFade(bool fadingOut)
     {
-        lock (gate)
+        int asked;
+        int wanted;
+        do
         {
-            wantedLevel = 1;
-            silentSamples = 0;
+            asked = Volatile.Read(ref fadeAsked);
+            wanted = (asked & 1) == 1 == fadingOut ? asked : asked + 1;
         }
+        while (Interlocked.CompareExchange(ref fadeAsked, wanted, asked) != asked);
     }
 
     /// <summary>Whether a fade-out has run its course and at least this many silent samples have been mixed after it.</summary>
     public bool HasFadedOut(int silentAfter)
     {
-        lock (gate)
-            return wantedLevel == 0 && silentSamples >= silentAfter;
+        int asked = Volatile.Read(ref fadeAsked);
+        return (asked & 1) == 1 && Volatile.Read(ref fadeTaken) == asked && Interlocked.Read(ref silentSamples) >= silentAfter;
     }
 
-    /// <summary>Fills the buffer with the next samples.</summary>
+    /// <summary>Fills the buffer with the next samples. Only one thread at a time may mix.</summary>
     public void Mix(Span<float> buffer)
     {
         buffer.Clear();
         for (int at = 0; at < buffer.Length; at += Block)
         {
             var block = buffer.Slice(at, Math.Min(Block, buffer.Length - at));
-            lock (gate)
-            {
-                foreach (var source in sources)
-                    source.AddTo(block);
-                Fade(block);
-            }
+            TakeCommands();
+            foreach (var source in sources)
+                source.AddTo(block);
+            Fade(block);
+            foreach (var source in sources)
+                source.Report();
+        }
+    }
+
+    void TakeCommands()
+    {
+        while (commands.TryDequeue(out var command))
+        {
+            if (command.Order == Order.Join)
+                sources.Add(command.Source);
+            else
+                command.Source.Take(command);
+        }
+
+        int asked = Volatile.Read(ref fadeAsked);
+        if (asked != fadeTaken)
+        {
+            Interlocked.Exchange(ref silentSamples, 0);
+            Volatile.Write(ref fadeTaken, asked);
         }
     }
 
     void Fade(Span<float> block)
     {
+        float wantedLevel = (fadeTaken & 1) == 1 ? 0 : 1;
         if (level == 1 && wantedLevel == 1)
             return;
         if (level == 0 && wantedLevel == 0)
         {
             block.Clear();
-            silentSamples += block.Length;
+            Interlocked.Add(ref silentSamples, block.Length);
             return;
         }
 
@@ -82,45 +112,113 @@ public sealed class AudioMixer : IAudio
         }
     }
 
-    sealed class Source(Lock gate) : IAudioSource
+    enum Order { Join, Play, Queue, Mute }
+
+    readonly record struct Command(Source Source, Order Order, IAudioClip? Clip = null, double Overlap = 0, bool Mute = false, int Number = 0);
+
+    /// <summary>What the mix last found a source doing, after the command with this number.</summary>
+    sealed record Report(IAudioClip? Clip, IAudioClip? Queued, bool Playing, int Number);
+
+    sealed class Source(AudioMixer mixer) : IAudioSource
     {
+        // The caller's side: what it asked for last, and what it expects until the mix has taken that up.
+        bool mute;
+        int asked;
+        IAudioClip? expectedClip;
+        IAudioClip? expectedQueued;
+        bool expectedPlaying;
+        volatile Report reported = new(null, null, false, 0);
+
+        // The mix's side.
+        bool muted;
+        int taken;
         Voice current;
         Voice queued;
         long queuedOverlap;
 
         /// <summary>The clip before the current one, playing out beneath it.</summary>
         Voice ending;
-        Voice cutOff;
 
-        public bool Mute { get; set; }
+        /// <summary>Voices that were cut off and are dying away; each lasts only the length of a fade.</summary>
+        Voice[] fading = new Voice[4];
+        int fadingCount;
 
-        public bool IsPlaying => current.IsPlaying;
+        public bool Mute
+        {
+            get => mute;
+            set
+            {
+                // A mute changes nothing that the caller reads back, so it is not counted among what the mix has to catch up on.
+                mute = value;
+                mixer.commands.Enqueue(new Command(this, Order.Mute, Mute: value, Number: asked));
+            }
+        }
 
-        public IAudioClip? Clip => current.Clip;
+        public bool IsPlaying => Seen.Playing;
 
-        public IAudioClip? Queued => queued.Clip;
+        public IAudioClip? Clip => Seen.Clip;
+
+        public IAudioClip? Queued => Seen.Queued;
+
+        /// <summary>What the mix reports once it has taken up every command, and what the caller expects until then.</summary>
+        Report Seen
+        {
+            get
+            {
+                var report = reported;
+                return report.Number == asked ? report : new Report(expectedClip, expectedQueued, expectedPlaying, asked);
+            }
+        }
 
         public void Play(IAudioClip clip)
         {
-            lock (gate)
-            {
-                // A clip that is replaced before its first sample has nothing to fade.
-                if (current.Position > 0)
-                    cutOff = current;
-                else if (ending.IsPlaying)
-                    cutOff = ending;
-                (ending, queued) = (default, default);
-                current = new Voice { Clip = clip, Gain = Mute ? 0 : 1 };
-            }
+            // Working out a clip's length draws up its notes: better here than on the mixing thread.
+            _ = clip.Seconds;
+            (expectedClip, expectedQueued, expectedPlaying) = (clip, null, true);
+            Ask(new Command(this, Order.Play, clip));
         }
 
         public void Queue(IAudioClip clip, double overlap)
         {
-            lock (gate)
+            _ = clip.Seconds;
+            var seen = Seen;
+            (expectedClip, expectedQueued, expectedPlaying) = seen.Playing ? (seen.Clip, clip, true) : (clip, null, true);
+            Ask(new Command(this, Order.Queue, clip, overlap));
+        }
+
+        void Ask(Command command) => mixer.commands.Enqueue(command with { Number = ++asked });
+
+        public void Take(in Command command)
+        {
+            taken = command.Number;
+            switch (command.Order)
             {
-                queued = new Voice { Clip = clip };
-                queuedOverlap = (long)(overlap * IAudioClip.SampleRate);
+                case Order.Mute:
+                    muted = command.Mute;
+                    break;
+                case Order.Queue:
+                    queued = new Voice { Clip = command.Clip };
+                    queuedOverlap = (long)(command.Overlap * IAudioClip.SampleRate);
+                    break;
+                case Order.Play:
+                    // A clip that is replaced before its first sample has nothing to fade.
+                    if (current.Position > 0)
+                        Cut(current);
+                    Cut(ending);
+                    (ending, queued) = (default, default);
+                    current = new Voice { Clip = command.Clip, Gain = muted ? 0 : 1 };
+                    break;
             }
+        }
+
+        /// <summary>Lets a voice die away beside the others, however many are dying already.</summary>
+        void Cut(in Voice voice)
+        {
+            if (!voice.IsPlaying || voice.Gain == 0)
+                return;
+            if (fadingCount == fading.Length)
+                Array.Resize(ref fading, fading.Length * 2);
+            fading[fadingCount++] = voice;
         }
 
         public void AddTo(Span<float> block)
@@ -130,14 +228,21 @@ public sealed class AudioMixer : IAudio
             {
                 Sound(block[..(int)wait]);
                 block = block[(int)wait..];
-                if (ending.IsPlaying)
-                    cutOff = ending;
+                Cut(ending);
                 ending = current;
-                current = queued with { Gain = Mute ? 0 : 1 };
+                current = queued with { Gain = muted ? 0 : 1 };
                 queued = default;
             }
 
             Sound(block);
+        }
+
+        /// <summary>Tells the callers what the block has left playing.</summary>
+        public void Report()
+        {
+            var report = reported;
+            if (report.Number != taken || report.Clip != current.Clip || report.Queued != queued.Clip || report.Playing != current.IsPlaying)
+                reported = new Report(current.Clip, queued.Clip, current.IsPlaying, taken);
         }
 
         long SamplesBeforeQueued()
@@ -149,10 +254,16 @@ public sealed class AudioMixer : IAudio
 
         void Sound(Span<float> block)
         {
-            float wanted = Mute ? 0 : 1;
+            float wanted = muted ? 0 : 1;
             current.AddTo(block, wanted);
             ending.AddTo(block, wanted);
-            cutOff.AddTo(block, 0);
+            for (int i = fadingCount - 1; i >= 0; i--)
+            {
+                ref var voice = ref fading[i];
+                voice.AddTo(block, 0);
+                if (voice.Gain == 0 || !voice.IsPlaying)
+                    fading[i] = fading[--fadingCount];
+            }
         }
     }
 

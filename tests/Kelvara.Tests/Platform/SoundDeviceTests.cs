@@ -4,7 +4,12 @@ using static SDL.SDL3;
 
 namespace Kelvara.Tests;
 
-/// <summary>The sound device writes what it plays to a file here, as a loudspeaker would hear it.</summary>
+/// <summary>
+/// The sound device writes what it plays to a file here, as a loudspeaker would hear it. These tests run on their own,
+/// since a device's timing is what they measure and the other tests would load the machine and the collector under them.
+/// </summary>
+[Collection(nameof(SoundDeviceTests))]
+[CollectionDefinition(nameof(SoundDeviceTests), DisableParallelization = true)]
 public sealed unsafe class SoundDeviceTests : IDisposable
 {
     const int Rate = IAudioClip.SampleRate;
@@ -46,7 +51,55 @@ public sealed unsafe class SoundDeviceTests : IDisposable
         Assert.InRange(LargestStep(heard), 0, LargestStep(own));
     }
 
+    [SkippableFact]
+    public void The_loudspeaker_is_kept_fed_while_the_frames_or_the_mixing_stand_still()
+    {
+        SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "disk", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, file);
+        (int Rate, int Channels) device;
+        long grownWhileStuck;
+        using (var audio = SdlAudio.TryOpen())
+        {
+            Skip.If(audio is null, "This machine's sound library has no file device.");
+            device = audio.DeviceFormat;
+            audio.Mixer.CreateSource().Play(new Excerpt(TrackTable.Create()[0], from: 60));
+            HearFor(audio.Mixer, 0.3);
+
+            // A frame that takes a fifth of a second between two sounds.
+            var sounds = audio.Mixer.CreateSource();
+            sounds.Play(ClipTable.Create()[0]);
+            Thread.Sleep(200);
+            sounds.Play(ClipTable.Create()[1]);
+
+            // The mixing itself stands still for 60 ms, as it does while the runtime collects its garbage.
+            using var entered = new ManualResetEventSlim();
+            using var released = new ManualResetEventSlim();
+            sounds.Play(new Stuck(entered, released));
+            Assert.True(entered.Wait(2000));
+            long before = new FileInfo(file).Length;
+            Thread.Sleep(60);
+            grownWhileStuck = new FileInfo(file).Length - before;
+            released.Set();
+            HearFor(audio.Mixer, 0.3);
+        }
+
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        Assert.InRange(grownWhileStuck / (sizeof(float) * device.Channels) * 1000 / device.Rate, 30, 1000);
+        float[] heard = Read(file, device.Channels);
+        int first = Array.FindIndex(heard, sample => sample != 0);
+        int last = Array.FindLastIndex(heard, sample => sample != 0);
+        Assert.InRange(LongestSilence(heard[first..last]), 0, device.Rate / 500);
+    }
+
     public void Dispose() => File.Delete(file);
+
+    /// <summary>The longest run of samples that are exactly zero, which only a starved device plays in the middle of music.</summary>
+    static int LongestSilence(float[] samples)
+    {
+        int longest = 0;
+        for (int i = 0, run = 0; i < samples.Length; i++) longest = Math.Max(longest, run = samples[i] == 0 ? run + 1 : 0);
+        return longest;
+    }
 
     /// <summary>A paused device goes on writing silence.</summary>
     void WaitForSilence((int Rate, int Channels) device, double seconds)
@@ -111,6 +164,18 @@ public sealed unsafe class SoundDeviceTests : IDisposable
             whole.AddSamples(own, first + (long)(from * Rate));
             for (int i = 0; i < own.Length; i++)
                 buffer[i] += own[i] * Math.Min(1f, (first + i) / (float)Swell);
+        }
+    }
+
+    /// <summary>A silent clip whose first samples hold up the mixing until it is released.</summary>
+    sealed class Stuck(ManualResetEventSlim entered, ManualResetEventSlim released) : IAudioClip
+    {
+        public double Seconds => 0.1;
+
+        public void AddSamples(Span<float> buffer, long first)
+        {
+            entered.Set();
+            released.Wait(2000);
         }
     }
 }

@@ -78,7 +78,62 @@ public sealed class SynthesisTests
         Assert.All(Listen(3)[(Rate / 100)..], sample => Assert.Equal(0, sample));
     }
 
+    [Theory]
+    [InlineData("a track playing out beneath the next")]
+    [InlineData("a sound still dying away")]
+    public void A_new_clip_fades_out_every_voice_it_replaces(string left)
+    {
+        var source = mixer.CreateSource();
+        source.Play(new Drone(2, 0.5, 100));
+        float[] before;
+        if (left == "a track playing out beneath the next")
+        {
+            source.Queue(new Drone(2, 0.4, 150), 1);
+            before = Listen(1.5025);
+        }
+        else
+        {
+            before = Listen(0.1);
+            source.Play(new Drone(2, 0.4, 150));
+            before = [.. before, .. Listen(0.001)];
+        }
+
+        source.Play(Hum(0));
+        float[] after = Listen(0.05);
+        Assert.True(Math.Abs(before[^1]) > 0.2);
+        Assert.InRange(LargestStep([.. before, .. after]), 0, LargestStep(before) * 1.05f);
+        Assert.All(after[(Rate / 100)..], sample => Assert.Equal(0, sample));
+    }
+
+    [Fact]
+    public void A_source_tells_at_once_what_it_was_asked_to_play_and_then_what_the_mix_has_made_of_it()
+    {
+        var source = mixer.CreateSource();
+        IAudioClip first = new Drone(1, 0.1, 100);
+        IAudioClip next = new Drone(1, 0.1, 100);
+        source.Play(first);
+        source.Queue(next, 0.5);
+        Assert.Equal<(IAudioClip?, IAudioClip?, bool)>((first, next, true), (source.Clip, source.Queued, source.IsPlaying));
+
+        Listen(0.6);
+        Assert.Equal<(IAudioClip?, IAudioClip?, bool)>((next, null, true), (source.Clip, source.Queued, source.IsPlaying));
+        source.Mute = true;
+        Assert.Equal<(IAudioClip?, IAudioClip?, bool)>((next, null, true), (source.Clip, source.Queued, source.IsPlaying));
+
+        Listen(1);
+        Assert.False(source.IsPlaying);
+        source.Queue(first, 0.5);
+        Assert.Equal<(IAudioClip?, IAudioClip?, bool)>((first, null, true), (source.Clip, source.Queued, source.IsPlaying));
+    }
+
     static Score Hum(double volume) => new(() => [new Tone(0, 2, 100, volume)]);
+
+    static float LargestStep(float[] samples)
+    {
+        float largest = 0;
+        for (int i = 1; i < samples.Length; i++) largest = Math.Max(largest, Math.Abs(samples[i] - samples[i - 1]));
+        return largest;
+    }
 
     /// <summary>A click is a sudden change of slope.</summary>
     static float SharpestBend(float[] samples)
@@ -93,5 +148,17 @@ public sealed class SynthesisTests
         var samples = new float[(int)(seconds * Rate)];
         mixer.Mix(samples);
         return samples;
+    }
+
+    /// <summary>A steady sine with no swell or fall of its own, so that only the mixer can soften its stop.</summary>
+    sealed class Drone(double seconds, double volume, double hertz) : IAudioClip
+    {
+        public double Seconds => seconds;
+
+        public void AddSamples(Span<float> buffer, long first)
+        {
+            for (int i = 0; i < buffer.Length && first + i < seconds * Rate; i++)
+                buffer[i] += (float)(volume * Math.Sin(Math.Tau * hertz * (first + i) / Rate));
+        }
     }
 }
