@@ -44,17 +44,19 @@ public static partial class NumberForms
     /// <summary>What a whole screen writes in two ways: a date, an amount of money, a factor or a sign before a figure.</summary>
     public static IEnumerable<string> MixedForms(IReadOnlyCollection<string> texts, Language language)
     {
+        // A month that is as short as its short name ("Mai", "Juni") could belong to either form, and counts for neither.
         var dates = language.Culture.DateTimeFormat;
-        var fullMonths = dates.MonthNames.Concat(dates.MonthGenitiveNames).Where(name => name != "").Select(Regex.Escape).Distinct().ToList();
-        var shortMonths = dates.AbbreviatedMonthNames.Concat(dates.AbbreviatedMonthGenitiveNames).Select(name => name.TrimEnd('.'))
-            .Where(name => name != "" && !name.Any(char.IsDigit) && !dates.MonthNames.Contains(name) && !dates.MonthGenitiveNames.Contains(name))
-            .Select(Regex.Escape).Distinct().ToList();
-        var worded = new Regex($@"(\d\.?\s*({string.Join('|', fullMonths)})|({string.Join('|', fullMonths)})\s*\d)(?!\p{{L}})");
+        var full = dates.MonthNames.Concat(dates.MonthGenitiveNames).Where(name => name != "").ToHashSet();
+        var short_ = dates.AbbreviatedMonthNames.Concat(dates.AbbreviatedMonthGenitiveNames).Select(name => name.TrimEnd('.'))
+            .Where(name => name != "" && !name.Any(char.IsDigit)).ToHashSet();
+        var fullMonths = full.Except(short_).Select(Regex.Escape).ToList();
+        var shortMonths = short_.Except(full).Select(Regex.Escape).ToList();
+        var worded = fullMonths.Count == 0 ? null : new Regex($@"(\d\.?\s*({string.Join('|', fullMonths)})|({string.Join('|', fullMonths)})\s*\d)(?!\p{{L}})");
         var abbreviated = shortMonths.Count == 0 ? null : new Regex($@"(?<!\p{{L}})({string.Join('|', shortMonths)})\.?\s*\d|\d\.?\s*({string.Join('|', shortMonths)})(?!\p{{L}})");
 
         (string Kind, (string Name, Regex Form)[] Forms)[] kinds =
         [
-            ("dates", [("numeric", NumericDate()), ("worded", worded), .. abbreviated == null ? [] : new[] { ("abbreviated", abbreviated) }, ("worded", CjkDate())]),
+            ("dates", [("numeric", NumericDate()), ("worded", CjkDate()), .. new[] { ("worded", worded), ("abbreviated", abbreviated) }.Where(form => form.Item2 != null).Select(form => (form.Item1, form.Item2!))]),
             ("money", [("with a word", WordedAmount()), ("with a letter", LetteredAmount())]),
             ("scientific figures", [("with a signed exponent", SignedExponent()), ("with a bare exponent", BareExponent())]),
             ("factors", [("with a blank", SpacedFactor()), ("without one", TightFactor())]),
