@@ -34,7 +34,7 @@ public sealed class NumberTextTests : IDisposable
     [Theory]
     [InlineData("ENGLISH", "$12.50K|$ 12.50K|-3%|1,234,567|5 / sec|m |30 mkph|x 2 Iron")]
     [InlineData("SPANISH", "$12,50K|$ 12,50K|-3%|1.234.567|5/s|m |30 Mkm/h|x 2 Iron")]
-    [InlineData("FRENCH", "12,50K $|12,50K $|-3\u00A0%|1\u00A0234\u00A0567|5/s| min |30 mkph|Iron x2")]
+    [InlineData("FRENCH", "12,50K $|12,50K $|-3\u00A0%|1\u00A0234\u00A0567|5/s| min |30 mkph|Iron x\u00A02")]
     [InlineData("GERMAN", "12,50K $|12,50K $|-3\u00A0%|1.234.567|5/Sek|m |30 Mio. km/h|x 2 Iron")]
     [InlineData("JAPANESE", "$12.50K|$ 12.50K|-3%|1,234,567|5/秒|m |30 百万km/h|x 2 Iron")]
     [InlineData("KOREAN", "$12.50K|$ 12.50K|-3%|1,234,567|5/초|m |30 백만km/h|x 2 Iron")]

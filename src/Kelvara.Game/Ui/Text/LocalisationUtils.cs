@@ -53,8 +53,9 @@ public sealed partial class LocalisationUtils : GameComponent
     /// <summary>A ship's speed, in millions of kilometres an hour: "30 mkph", "30 Mio. km/h".</summary>
     public string GetFormattedMKPH(string secStr) => Tr(Terms.Units.ShipSpeed, secStr);
 
+    /// <summary>A factor with what it raises: "x 2 Iron", and in French "Fer x 2", with the blank that every other factor has.</summary>
     public string FormatMultiplyByBonusText(string itemName, string multipleStr) =>
-        French ? $"{itemName} x{multipleStr}" : $"x {multipleStr} {itemName}";
+        French ? $"{itemName} x\u00A0{multipleStr}" : $"x {multipleStr} {itemName}";
 
     /// <summary>A day of the year: "July 12" in English, and each language's own order and month names.</summary>
     public string MonthDay(DateTime date, string englishFormat = "MMMM d") => date.ToString(InEnglish ? englishFormat : "M", Culture);
