@@ -111,10 +111,10 @@ public static partial class NumberForms
     [GeneratedRegex(@"\d+\s?(年|년)\s?\d+\s?(月|월)")]
     private static partial Regex CjkDate();
 
-    [GeneratedRegex(@"\d\s?(Mil|Bil|Tri)\b")]
+    [GeneratedRegex(@"(?<![\d.,])\d[\d.,]*\s?(Mil|Bil|Tri)\b")]
     private static partial Regex WordedAmount();
 
-    [GeneratedRegex(@"\d[.,]\d{2}([KMBTqQsSOND]|a[a-m])(?!\p{L})")]
+    [GeneratedRegex(@"(?<![\d.,])\d+[.,]\d{2}([KMBTqQsSOND]|a[a-m])(?!\p{L})")]
     private static partial Regex LetteredAmount();
 
     [GeneratedRegex(@"\dE[+-]\d")]
@@ -124,10 +124,10 @@ public static partial class NumberForms
     private static partial Regex BareExponent();
 
     /// <summary>A factor with decimals, "x 1.10"; a count such as "x 5" is a number of things, not a factor.</summary>
-    [GeneratedRegex(@"(?<![\p{L}\p{N}])x\s\d+[.,]\d")]
+    [GeneratedRegex(@"(?<![\p{L}\p{N}])x\s\d+[.,]\d+")]
     private static partial Regex SpacedFactor();
 
-    [GeneratedRegex(@"(?<![\p{L}\p{N}])x\d+[.,]\d")]
+    [GeneratedRegex(@"(?<![\p{L}\p{N}])x\d+[.,]\d+")]
     private static partial Regex TightFactor();
 
     /// <summary>"- 5%" beside "-5%".</summary>
