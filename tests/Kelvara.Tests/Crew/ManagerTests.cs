@@ -92,7 +92,7 @@ public sealed class ManagerTests
 
         play.Tap("manager-elect");
         Assert.Equal(plain * 5, game.Planets.speedVisible[0], 0.001);
-        Assert.Equal("Ship speed x5.00 All smelting x 1.20", play.TextOf("manager-stats"));
+        Assert.Equal("Ship speed x\u00A05.00 All smelting x\u00A01.20", play.TextOf("manager-stats"));
         Assert.Equal(plain * 5, play.Restart().Game.Planets.speedVisible[0], 0.001);
     }
 
@@ -125,11 +125,11 @@ public sealed class ManagerTests
     }
 
     [Theory]
-    [InlineData(7, ManagerClass.Miner, 0f, "Mining rate x2.95", "All mining x 1.50")]
-    [InlineData(7, ManagerClass.Miner, 0.5f, "Mining rate x3.925", "All mining x 1.50")]
-    [InlineData(7, ManagerClass.Pilot, 0f, "Ship speed x4.90", "All mining x 1.50")]
-    [InlineData(2, ManagerClass.Packaging, 0f, "Cargo x2.00", "")]
-    [InlineData(2, ManagerClass.Leader, 0f, "Mining rate x1.20", "Ship speed x1.40")]
+    [InlineData(7, ManagerClass.Miner, 0f, "Mining rate x\u00A02.95", "All mining x\u00A01.50")]
+    [InlineData(7, ManagerClass.Miner, 0.5f, "Mining rate x\u00A03.925", "All mining x\u00A01.50")]
+    [InlineData(7, ManagerClass.Pilot, 0f, "Ship speed x\u00A04.90", "All mining x\u00A01.50")]
+    [InlineData(2, ManagerClass.Packaging, 0f, "Cargo x\u00A02.00", "")]
+    [InlineData(2, ManagerClass.Leader, 0f, "Mining rate x\u00A01.20", "Ship speed x\u00A01.40")]
     public void Bonuses_follow_stars_class_and_probes(int stars, int kind, float probe, string first, string second)
     {
         using var play = Playtest.Early();

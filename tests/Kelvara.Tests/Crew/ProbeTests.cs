@@ -41,7 +41,7 @@ public sealed class ProbeTests : IDisposable
         Assert.Equal(3267, Fleet[0].ScanTotalTime, 0.01);
         play.Tap("probe-recall").CloseHangar();
         Assert.Equal((false, 0, 0f), (Fleet[0].IsDeployed, Fleet[0].ConsecutiveScans, Manager.ColonizationBonuses[0]));
-        Assert.True(play.Tap("planet-0").Tap("planet-probe").Says("Mining Speed: x 1.06"));
+        Assert.True(play.Tap("planet-0").Tap("planet-probe").Says("Mining Speed: x1.06"));
     }
 
     // The scan has yet to start: the bonus goes without the language's own word for "now", and each upgrade takes the language's colon.

@@ -33,11 +33,12 @@ public sealed class NumberTextTests : IDisposable
 
     [Theory]
     [InlineData("ENGLISH", "$12.50K|$ 12.50K|-3%|1,234,567|5 / sec|m |30 mkph|x 2 Iron")]
-    [InlineData("SPANISH", "$12,50K|$ 12,50K|-3%|1.234.567|5 / sec|m |30 mkph|x 2 Iron")]
-    [InlineData("FRENCH", "12,50K $|12,50K $|-3\u00A0%|1\u00A0234\u00A0567|5/s| min |30 mkph|Iron x2")]
+    [InlineData("SPANISH", "$12,50K|$ 12,50K|-3%|1.234.567|5/s|m |30 Mkm/h|x 2 Iron")]
+    [InlineData("FRENCH", "12,50K $|12,50K $|-3\u00A0%|1\u00A0234\u00A0567|5/s| min |30 mkph|Iron x\u00A02")]
     [InlineData("GERMAN", "12,50K $|12,50K $|-3\u00A0%|1.234.567|5/Sek|m |30 Mio. km/h|x 2 Iron")]
-    [InlineData("JAPANESE", "$12.50K|$ 12.50K|-3%|1,234,567|5 / sec|m |30 mkph|x 2 Iron")]
-    [InlineData("RUSSIAN", "$12,50K|$ 12,50K|-3%|1\u00A0234\u00A0567|5 / sec|m |30 mkph|x 2 Iron")]
+    [InlineData("JAPANESE", "$12.50K|$ 12.50K|-3%|1,234,567|5/秒|m |30 百万km/h|x 2 Iron")]
+    [InlineData("KOREAN", "$12.50K|$ 12.50K|-3%|1,234,567|5/초|m |30 백만km/h|x 2 Iron")]
+    [InlineData("RUSSIAN", "$12,50K|$ 12,50K|-3%|1\u00A0234\u00A0567|5/с|m |30 млн км/ч|x 2 Iron")]
     public void Each_language_writes_figures_its_own_way_and_money_in_one_form(string language, string expected)
     {
         play.Stage.Texts.CurrentLanguage = language;
@@ -74,12 +75,36 @@ public sealed class NumberTextTests : IDisposable
     [InlineData("de", "1.400 Dunkle Materie, Wert x 3,00, x1,350, +0,036, 50\u00A0% und 9,99 $", "")]
     [InlineData("ja", "1,400 · x1.75 · $9.99 · 50%", "")]
     [InlineData("fr", "Version 1.0.3 du 09.06.2026", "")]
+    [InlineData("en", "Value x .33", "without its leading zero")]
+    [InlineData("de", "+,10 pro Stufe", "without its leading zero")]
+    [InlineData("ja", "358.77K / sec", "English unit")]
+    [InlineData("ko", "2.10M mkph", "English unit")]
+    [InlineData("en", "186766.69  >  275975.34 / sec", "raw figure \"186766.69\"")]
+    [InlineData("fr", "Wert x 0,33, 30 mkph, 2,10M/s, 12345,6 et une phrase, 5 fois. Fin", "")]
     public void The_screens_check_finds_figures_in_the_other_language_s_form(string code, string text, string fault)
     {
         var language = play.Stage.Texts.Languages.Single(language => language.Code == code);
         var faults = NumberForms.FaultsOf(System.Text.RegularExpressions.Regex.Unescape(text), language).ToList();
         if (fault == "") Assert.Empty(faults);
         else Assert.Contains(faults, found => found.Contains(fault));
+    }
+
+    [Theory]
+    [InlineData("de", "Gegründet am 28. Dezember 2026|28.12.2026", "dates")]
+    [InlineData("ja", "2026年12月28日|2026/12/28", "dates")]
+    [InlineData("en", "December 28 2026|Dec 28 2026", "dates")]
+    [InlineData("de", "Verkaufe eine Galaxie für 100 Mil $|6,10T $ / 100,00M $", "money")]
+    [InlineData("en", "$ 1E6|$ 3E+09", "scientific")]
+    [InlineData("en", "Mining rate x2.50|All mining x 1.10", "factors")]
+    [InlineData("en", "- 0%|-5%", "signs")]
+    [InlineData("de", "9. Juni 2026|28. Dez. 2026|x 5|Abbaurate x 1,10|-5\u00A0%", "")]
+    [InlineData("ja", "2026年6月9日|x 2|x 1.10|$ 3.00B", "")]
+    public void The_screens_check_finds_a_screen_that_writes_one_thing_two_ways(string code, string texts, string kind)
+    {
+        var language = play.Stage.Texts.Languages.Single(language => language.Code == code);
+        var faults = NumberForms.MixedForms(System.Text.RegularExpressions.Regex.Unescape(texts).Split('|'), language).ToList();
+        if (kind == "") Assert.Empty(faults);
+        else Assert.Contains(faults, found => found.Contains($"writes {kind}"));
     }
 
     [Fact]

@@ -5,15 +5,20 @@ namespace Kelvara.Tests;
 public sealed class ChallengeTests
 {
     [Theory]
-    [InlineData(999_999, 0, 0, "$ 0", "$ 1E6")]
-    [InlineData(1e6, 1, 5, "$ 1 Mil", "$ 1E7")]
-    [InlineData(9e14, 9, 60, "$ 100 Tri", "$ 1E15")]
-    [InlineData(1e23, 18, 180, "$ 100 s", "$ 1E24")]
-    [InlineData(1e32, 27, 200, "$ 100 N", "$ 1E33")]
-    public void Each_power_of_ten_is_a_tier(double value, int tier, int darkMatter, string label, string next) => Assert.Equal(
-        (tier, darkMatter, label, next),
-        (ChallengeTiers.TierOf(value), ChallengeTiers.DarkMatter(tier),
-            ChallengeTiers.Threshold(tier, false), ChallengeTiers.Threshold(tier + 1, true)));
+    [InlineData(999_999, 0, 0, "$ 0", "$ 1E+06")]
+    [InlineData(1e6, 1, 5, "$ 1.00M", "$ 1E+07")]
+    [InlineData(9e14, 9, 60, "$ 100.00T", "$ 1E+15")]
+    [InlineData(1e23, 18, 180, "$ 100.00s", "$ 1E+24")]
+    [InlineData(1e32, 27, 200, "$ 100.00N", "$ 1E+33")]
+    public void Each_power_of_ten_is_a_tier_written_as_the_rest_of_the_game_writes_money(double value, int tier, int darkMatter, string label, string next)
+    {
+        using var play = Playtest.NewGame();
+        string Text(Words words) => words.In(play.Stage.Texts);
+        string shown = Text(ChallengeTiers.Label(tier, play.Game.Converter));
+        play.Game.UIManager.engNotationBool = true;
+        Assert.Equal((tier, darkMatter, label, next),
+            (ChallengeTiers.TierOf(value), ChallengeTiers.DarkMatter(tier), shown, Text(ChallengeTiers.NextLabel(tier, play.Game.Converter))));
+    }
 
     [Theory]
     [InlineData(false)]

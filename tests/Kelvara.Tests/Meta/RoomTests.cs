@@ -52,8 +52,8 @@ public sealed class RoomTests
     }
 
     [Theory]
-    [InlineData(Room.MiningSpeed, 10.1f, "x10.10")]
-    [InlineData(Room.Cargo, 16.25f, "x16.25")]
+    [InlineData(Room.MiningSpeed, 10.1f, "x\u00A010.10")]
+    [InlineData(Room.Cargo, 16.25f, "x\u00A016.25")]
     [InlineData(Room.UpgradeDiscount, 0.5f, " 50%")]
     [InlineData(Room.SmelterRecipe, 0.5f, "-50%")]
     [InlineData(Room.IdleTime, 79_200, "1320 Min")]

@@ -18,12 +18,12 @@ public sealed class StatisticsTests
     }
 
     [Fact]
-    public void French_has_its_own_founding_date_and_minutes()
+    public void French_writes_the_founding_date_as_its_other_dates_and_has_its_own_minutes()
     {
         using var play = Playtest.Mid();
         play.Stage.Texts.CurrentLanguage = "FRENCH";
 
-        Assert.True(play.Tap("hud-stats").Says("09 juin 2026"));
+        Assert.True(play.Tap("hud-stats").Says("9 juin 2026") && !play.Says("09 juin"));
         Assert.True(play.Tap("stats-tab-1").Says("120 min"));
     }
 

@@ -21,7 +21,7 @@ public sealed class MarketTests
         play.Run(9, 0.5);
 
         Assert.StartsWith("12:00 AM 07:59", play.TextOf("market-countdown"));
-        Assert.Contains("Value x .33", play.TextOf("market-now"));
+        Assert.Contains("Value x 0.33", play.TextOf("market-now"));
         Assert.Equal(high / factor, Value(play, Rising), 1.0);
         Assert.Equal(usual * 0.33, Value(play, Falling), 1.0);
     }

@@ -18,8 +18,11 @@ public static partial class LayoutAudit
         var nodes = play.ShownNodes.Where(IsVisible).ToList();
         var faults = nodes.SelectMany(node => FaultsOf(node, screen).Select(fault => $"{Describe(node)} {fault}"));
         var labels = nodes.OfType<Label>().Where(label => !label.InWorld && label.Value != "");
-        var figures = nodes.OfType<Label>().Where(label => NumberForms.Checks(ScreenOf(label)))
-            .SelectMany(label => NumberForms.FaultsOf(label.Value, play.Stage.Texts.Current).Select(fault => $"{Describe(label)} {fault}"));
+        var language = play.Stage.Texts.Current;
+        var figureLabels = nodes.OfType<Label>().Where(label => label.Value != "" && NumberForms.Checks(ScreenOf(label))).ToList();
+        var figures = figureLabels.SelectMany(label => NumberForms.FaultsOf(label.Value, language).Select(fault => $"{Describe(label)} {fault}"))
+            .Concat(figureLabels.GroupBy(ScreenOf).SelectMany(screenLabels =>
+                NumberForms.MixedForms([.. screenLabels.Select(label => label.Value)], language).Select(fault => $"{screenLabels.Key.GetType().Name} {fault}")));
         var worldLabels = nodes.OfType<Label>().Where(label => label.InWorld && label.Value != "").ToList();
         var popUps = nodes.OfType<ResourcesDropOffAnimation>().ToList();
         return

@@ -102,7 +102,8 @@ public sealed class ManagerStats : GameComponent
         var research = PerProject(SecondBonusStep, Research.SecondBonus1, Research.SecondBonus2, Research.SecondBonus3);
         var value = WithCommonFactors(research * Math.Max(probe, 1) * surge, manager) * SecondBuff.Step(kind, managers.managerLevel[manager]);
         managers.managerGlobalBonus[manager, kind] = value;
-        managers.managerStatString1[manager] = Tr(SecondBuff.Labels[kind]) + " x " + Factor(value, FormatFor(probe));
+        // The blank after the sign does not break, so that a narrow card never leaves the factor on a line of its own.
+        managers.managerStatString1[manager] = Tr(SecondBuff.Labels[kind]) + " x\u00A0" + Factor(value, FormatFor(probe));
     }
 
     string Factor(float bonus, string format) => (1 + bonus).ToString(format, game.LocalisationUtils.Culture);

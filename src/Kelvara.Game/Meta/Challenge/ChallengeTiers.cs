@@ -10,7 +10,6 @@ public static class ChallengeTiers
     const int FirstExponent = 6;
 
     static readonly int[] DarkMatterUpToTheCap = [0, 5, 10, 15, 20, 25, 30, 40, 50, 60, 70, 80, 90, 100, 115, 130, 145, 160, 180, 200];
-    static readonly string[] Units = ["Mil", "Bil", "Tri", "q", "Q", "s", "S", "O", "N", "D"];
 
     // Parsed, because a computed power of ten can be off in its last digit.
     static readonly double[] Bounds =
@@ -20,18 +19,12 @@ public static class ChallengeTiers
 
     public static int DarkMatter(int tier) => DarkMatterUpToTheCap[Math.Min(tier, DarkMatterUpToTheCap.Length - 1)];
 
-    /// <summary>The value at which a tier begins, with the dollar sign after it where the language writes it so.</summary>
-    public static string Threshold(int tier, bool engineering, bool signFollows = false)
-    {
-        string amount = tier == 0 ? "0"
-            : engineering ? $"1E{FirstExponent + tier - 1}"
-            : $"1{new string('0', (tier - 1) % 3)} {Units[(tier - 1) / 3]}";
-        return signFollows ? amount + " $" : "$ " + amount;
-    }
+    /// <summary>The galaxy value at which a tier begins.</summary>
+    public static double Threshold(int tier) => tier == 0 ? 0 : Bounds[tier - 1];
 
-    public static Words Label(int tier, bool engineering, bool signFollows = false) =>
-        tier == Top && !engineering ? Terms.Challenge.TopTier.With(Threshold(tier, false, signFollows)) : Threshold(tier, engineering, signFollows);
+    /// <summary>Where a tier begins, as money in the form that the rest of the game writes it: "$ 1.00M", "$ 1E+06".</summary>
+    public static Words Label(int tier, Converter money) =>
+        tier == Top && !money.Scientific(Threshold(tier)) ? Terms.Challenge.TopTier.With(money.SpacedCash(Threshold(tier))) : money.SpacedCash(Threshold(tier));
 
-    public static Words NextLabel(int tier, bool engineering, bool signFollows = false) =>
-        tier == Top ? Terms.Common.Max : Threshold(tier + 1, engineering, signFollows);
+    public static Words NextLabel(int tier, Converter money) => tier == Top ? Terms.Common.Max : money.SpacedCash(Threshold(tier + 1));
 }

@@ -12,7 +12,7 @@ public sealed class ChallengePrizePanel : Panel<ChallengePrizeView>
         game.Sounds.Play(Clip.Click);
         View.Active = challengePrizeDetailsPanelOpen = true;
         bool underWay = game.Challenge.challengeActiveBool || game.Challenge.challengeRewardReady;
-        View.Show(game.UIManager.engNotationBool, underWay ? game.Challenge.currentChallengeTier : null, game.LocalisationUtils.SignFollows);
+        View.Show(game.Converter, underWay ? game.Challenge.currentChallengeTier : null);
     }
 
     public void ChallengePrizeDetailPanelClose()

@@ -14,11 +14,11 @@ public sealed class ChallengePrizeView : Modal
         TextButton(Terms.Challenge.Prizes, game.ChallengePrizePanel.ChallengePrizeDetailPanelOpen, ButtonStyles.Plain, Icon.Gift)
             .Id("challenge-prizes");
 
-    public void Show(bool engineering, int? reached, bool signFollows)
+    public void Show(Converter money, int? reached)
     {
         foreach (var (tier, row) in rows.Index())
         {
-            row.threshold.Text = ChallengeTiers.Label(tier, engineering, signFollows);
+            row.threshold.Text = ChallengeTiers.Label(tier, money);
             row.tick.Active = tier == reached;
             row.Skin = tier == reached ? Skins.Done : Skins.Card;
         }

@@ -46,9 +46,8 @@ public sealed class ChallengeProgressPanel : Panel<ChallengeProgressView>
         View.progressCurrentGalaxyValueText.Text = game.Converter.SpacedCash(challenge.ScoredValue);
 
         int tier = challenge.currentChallengeTier;
-        bool engineering = game.UIManager.engNotationBool;
-        View.currentTier.Show(ChallengeTiers.Label(tier, engineering, game.LocalisationUtils.SignFollows), tier);
-        View.nextTier.Show(ChallengeTiers.NextLabel(tier, engineering, game.LocalisationUtils.SignFollows), tier + 1);
+        View.currentTier.Show(ChallengeTiers.Label(tier, game.Converter), tier);
+        View.nextTier.Show(ChallengeTiers.NextLabel(tier, game.Converter), tier + 1);
         View.challengeRewardClaimButtonObject.Active = over;
         View.endChallengeEarlyButtonObject.Active = !over;
     }

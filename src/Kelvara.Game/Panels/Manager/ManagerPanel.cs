@@ -175,7 +175,8 @@ public sealed class ManagerPanel : Panel<ManagerView>
     void ShowPlanet()
     {
         var text = game.LocalisationUtils;
-        string Decimal(float rate) => text.GetFormattedDecimal(rate, "f2");
+        // As the planet sheet writes them: two decimals below a thousand, and the suffixed number from there up.
+        string Decimal(float rate) => rate < 1000 ? text.GetFormattedDecimal(rate, "f2") : Number(rate);
 
         var (mining, speed, cargo) = (planets.miningSpeedVisible[Planet], planets.speedVisible[Planet], planets.cargoVisible[Planet]);
         View.planetImage.Picture = PlanetArt.Of(Planet);

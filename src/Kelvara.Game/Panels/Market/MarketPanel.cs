@@ -14,8 +14,8 @@ public sealed class MarketPanel : Panel<MarketView>
     /// <summary>A demand's factor before the market room and the station add to it.</summary>
     public static string NominalFactor(int demand, string decimalMark = ".") => demand switch
     {
-        -2 => decimalMark + "33",
-        -1 => decimalMark + "50",
+        -2 => "0" + decimalMark + "33",
+        -1 => "0" + decimalMark + "50",
         _ => $"{demand + 1}",
     };
 

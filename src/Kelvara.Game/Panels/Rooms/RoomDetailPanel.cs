@@ -21,13 +21,13 @@ public sealed class RoomDetailPanel : Panel<RoomDetailView>
         HandleRoomDetailPanelOpenForSurge(room);
     }
 
-    /// <summary>A step such as "+.10" or "-4%" with the language's decimal mark and percent sign; a sentence as it is.</summary>
+    /// <summary>A step such as "+.10" or "-4%" as "+0.10" and "-4%", with the language's decimal mark and percent sign; a sentence as it is.</summary>
     Words InLanguage(Words perUpgrade)
     {
         string text = perUpgrade.In(Stage.Texts);
         if (text.Length < 2 || text[0] is not ('+' or '-')) return perUpgrade;
         var forms = game.LocalisationUtils;
-        string figure = text[1..].Replace(".", forms.Culture.NumberFormat.NumberDecimalSeparator);
+        string figure = (text[1] == '.' ? "0" + text[1..] : text[1..]).Replace(".", forms.Culture.NumberFormat.NumberDecimalSeparator);
         return text[0] + (figure.EndsWith('%') ? forms.Percent(figure[..^1]) : figure);
     }
 

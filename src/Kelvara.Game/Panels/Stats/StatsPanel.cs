@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kelvara.Game;
 
 /// <summary>The figures of this galaxy, of the whole game and of the galaxies sold.</summary>
@@ -20,8 +18,6 @@ public sealed class StatsPanel : Panel<StatsView>
     Homebase home => game.Homebase;
 
     Prestige prestige => game.Prestige;
-
-    bool InFrench => Stage.Texts.CurrentLanguage == "FRENCH";
 
     public override void Build() => game.Tooltips.ExplainWhenRefused(View.tabs.Buttons[PastTab], () => Terms.Locked.SellGalaxy);
 
@@ -79,8 +75,7 @@ public sealed class StatsPanel : Panel<StatsView>
     Routine StatsPanelCurrentGalaxyUpdate()
     {
         var founded = prestige.previousGalaxiesData[^1].galaxyFoundedDate;
-        View.current.galaxyFoundedDateText.Text =
-            InFrench ? founded.ToString("dd MMMMM yyyy", CultureInfo.GetCultureInfo("fr-FR")) : game.LocalisationUtils.LongDate(founded, "MMMMM dd yyyy");
+        View.current.galaxyFoundedDateText.Text = game.LocalisationUtils.LongDate(founded, "MMMMM dd yyyy");
         while (true)
         {
             ShowValues(View.current);
@@ -151,7 +146,7 @@ public sealed class StatsPanel : Panel<StatsView>
         page.asteroidsMinedText.Text = Whole(game.Asteroid.asteroidsMined);
         page.statsPlanetsColonized.Text = Whole(game.Colonize.colonizeUpgradeTotalCount);
         page.statsCreditsEarned.Text = Whole(prestige.prestigePointsEarned);
-        page.statsMaxIdleTimeText.Text = $"{Math.Round(game.TimeAway.maxIdleTime / 60.0):f0}{(InFrench ? " min" : " Min")}";
+        page.statsMaxIdleTimeText.Text = $"{Math.Round(game.TimeAway.maxIdleTime / 60.0):f0}{(Stage.Texts.CurrentLanguage == "FRENCH" ? " min" : " Min")}";
         game.GalaxyCredits.MostValuableGalaxySoldCalc();
         page.statsMostValuableGalaxyText.Text = Cash(prestige.mostValuableGalaxySold);
         int league = game.TournamentManager.leagueInt;

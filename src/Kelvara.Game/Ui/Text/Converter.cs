@@ -13,12 +13,25 @@ public sealed class Converter : GameComponent
     ];
 
     /// <summary>The amount in the player's notation. <paramref name="twoDecimals"/> matters only below 1000.</summary>
-    public string GetNumberIntoString(double valueToConvert, bool twoDecimals = false)
-    {
-        bool scientific = game.UIManager.engNotationBool || valueToConvert >= FirstWithoutSuffix;
-        return scientific && valueToConvert >= 1000
+    public string GetNumberIntoString(double valueToConvert, bool twoDecimals = false) =>
+        Scientific(valueToConvert)
             ? valueToConvert.ToString("G3", game.LocalisationUtils.Culture)
             : GetNumberIntoString2(valueToConvert, twoDecimals);
+
+    /// <summary>Whether the amount is written in scientific form: from a thousand up in engineering notation, and past the last suffix.</summary>
+    public bool Scientific(double valueToConvert) =>
+        (game.UIManager.engNotationBool || valueToConvert >= FirstWithoutSuffix) && valueToConvert >= 1000;
+
+    /// <summary>An amount in a table's text, with its suffix and the language's decimal mark: "100.00M".</summary>
+    public static string Suffixed(double value, IFormatProvider? provider)
+    {
+        foreach (var (threshold, suffix) in Ladder)
+        {
+            if (value >= threshold)
+                return new Figure(value / threshold, "f2").ToString(null, provider) + suffix;
+        }
+
+        return new Figure(value, "#,###0").ToString(null, provider);
     }
 
     /// <summary>The amount with a suffix, whatever the notation and however large.</summary>

@@ -4,13 +4,12 @@ using System.Text.RegularExpressions;
 namespace Kelvara.Game;
 
 /// <summary>
-/// Figures, money, percentages and dates in the player's language: its decimal mark, grouping, percent sign and date
-/// forms. French and German also write the dollar sign after the amount and have their own units.
+/// Figures, money, percentages and dates in the player's language: its decimal mark, grouping, percent sign, date
+/// forms and units. French and German also write the dollar sign after the amount.
 /// </summary>
 public sealed partial class LocalisationUtils : GameComponent
 {
     bool French => Stage.Texts.CurrentLanguage == "FRENCH";
-    bool German => Stage.Texts.CurrentLanguage == "GERMAN";
     /// <summary>English dates keep their own forms, such as "July 12th".</summary>
     public bool InEnglish => Stage.Texts.Current == Stage.Texts.Languages[0];
 
@@ -18,7 +17,7 @@ public sealed partial class LocalisationUtils : GameComponent
     public CultureInfo Culture => Stage.Texts.Culture;
 
     /// <summary>French and German write the dollar sign after the amount, with a blank before it.</summary>
-    public bool SignFollows => French || German;
+    public bool SignFollows => Dollars.SignFollows(Culture);
 
     public string GetFormattedDollarString(string op) => SignFollows ? op + " $" : "$" + op;
 
@@ -31,7 +30,7 @@ public sealed partial class LocalisationUtils : GameComponent
     public string GetFormattedPercentageString(int val) => Percent(val.ToString(Culture));
 
     /// <summary>A figure already written, with its percent sign: "12%", and in French and German "12 %", which does not break.</summary>
-    public string Percent(string number) => number + (French || German ? "\u00A0%" : "%");
+    public string Percent(string number) => number + (SignFollows ? "\u00A0%" : "%");
 
     /// <summary>The number in a fixed-point format such as "f2" or "#,###0". One that shows as zero has no sign.</summary>
     public string GetFormattedDecimal(double val, string format)
@@ -46,24 +45,31 @@ public sealed partial class LocalisationUtils : GameComponent
     /// <summary>A figure in a format such as "f2", with the percent sign where the language puts it.</summary>
     public string Percent(double val, string format) => Percent(GetFormattedDecimal(val, format));
 
-    public string GetFormattedSec(string secStr) => secStr + (French ? "/s" : German ? "/Sek" : " / sec");
+    /// <summary>A rate per second in the language's own unit: "5 / sec", "5/Sek", "5/秒".</summary>
+    public string GetFormattedSec(string secStr) => Tr(Terms.Units.PerSecond, secStr);
 
     public string getMinStr() => French ? " min " : "m ";
 
-    public string GetFormattedMKPH(string secStr) => secStr + (German ? " Mio. km/h" : " mkph");
+    /// <summary>A ship's speed, in millions of kilometres an hour: "30 mkph", "30 Mio. km/h".</summary>
+    public string GetFormattedMKPH(string secStr) => Tr(Terms.Units.ShipSpeed, secStr);
 
+    /// <summary>A factor with what it raises: "x 2 Iron", and in French "Fer x 2", with the blank that every other factor has.</summary>
     public string FormatMultiplyByBonusText(string itemName, string multipleStr) =>
-        French ? $"{itemName} x{multipleStr}" : $"x {multipleStr} {itemName}";
+        French ? $"{itemName} x\u00A0{multipleStr}" : $"x {multipleStr} {itemName}";
 
     /// <summary>A day of the year: "July 12" in English, and each language's own order and month names.</summary>
     public string MonthDay(DateTime date, string englishFormat = "MMMM d") => date.ToString(InEnglish ? englishFormat : "M", Culture);
 
     /// <summary>A whole date without the weekday: "June 09 2026" in English, "9. Juni 2026" in German.</summary>
     public string LongDate(DateTime date, string englishFormat = "MMMM dd yyyy") =>
-        date.ToString(InEnglish ? englishFormat : Weekday().Replace(Culture.DateTimeFormat.LongDatePattern, "").Trim(), Culture);
+        date.ToString(InEnglish ? englishFormat : LongPattern, Culture);
 
-    /// <summary>A date in few letters: "Jun 09 2026" in English, each language's short form in the others.</summary>
-    public string ShortDate(DateTime date, string englishFormat = "MMM dd yyyy") => date.ToString(InEnglish ? englishFormat : "d", Culture);
+    /// <summary>The same with the month's short name: "Jun 09 2026" in English, "9. Juni 2026" and "28. Dez. 2026" in German.
+    /// A list of them stands beside long dates, so it keeps their order and words rather than going over to figures.</summary>
+    public string ShortDate(DateTime date, string englishFormat = "MMM dd yyyy") =>
+        date.ToString(InEnglish ? englishFormat : LongPattern.Replace("MMMM", "MMM"), Culture);
+
+    string LongPattern => Weekday().Replace(Culture.DateTimeFormat.LongDatePattern, "").Trim();
 
     /// <summary>A date with its time of day, in the language's short form.</summary>
     public string DateAndTime(DateTime date) => date.ToString("G", Culture);

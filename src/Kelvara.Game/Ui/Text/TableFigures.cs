@@ -12,14 +12,19 @@ public readonly record struct Times(double Factor, string Format = "0.00") : IFo
     public override string ToString() => ToString(null, CultureInfo.InvariantCulture);
 }
 
-/// <summary>An amount of money such as "$100 Mil", with the sign after it in French and German.</summary>
-public readonly record struct Dollars(string Amount) : IFormattable
+/// <summary>An amount of money such as "$100.00M", with the sign after it in French and German.</summary>
+public readonly record struct Dollars(double Amount) : IFormattable
 {
-    public string ToString(string? format, IFormatProvider? provider) => SignFollows(provider) ? Amount + " $" : "$" + Amount;
+    public string ToString(string? format, IFormatProvider? provider)
+    {
+        string amount = Converter.Suffixed(Amount, provider);
+        return SignFollows(provider) ? amount + " $" : "$" + amount;
+    }
 
     public override string ToString() => ToString(null, CultureInfo.InvariantCulture);
 
-    internal static bool SignFollows(IFormatProvider? provider) => provider is CultureInfo { TwoLetterISOLanguageName: "fr" or "de" };
+    /// <summary>French and German write the sign after the amount, and a blank before the percent sign. Every other language writes both as English does.</summary>
+    public static bool SignFollows(IFormatProvider? provider) => provider is CultureInfo { TwoLetterISOLanguageName: "fr" or "de" };
 }
 
 /// <summary>A number in a fixed format such as "f2", with the language's decimal mark. One that shows as zero has no sign.</summary>
