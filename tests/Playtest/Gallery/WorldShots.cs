@@ -7,6 +7,11 @@ public sealed class WorldShots : IShots
     [
         new("world-early", Progress.Early, play => play.RunUntil(() => play.Game.Galaxy.dropOffPool.Any(popUp => popUp.Shown))),
         new("world-markers", Progress.Early, ShowMarkers),
+        new("world-price-tooltip", Progress.Early, play =>
+        {
+            play.Game.Homebase.cash = 0;
+            play.Run(0.1).Tap($"planet-{Array.IndexOf(play.Game.Planets.planetUnlocked, false)}");
+        }),
         new("world-arrival", Progress.Early, Arrive),
         new("world-mid", Progress.Mid, play => PullBackTo(play, 110)),
         new("world-mid-delivery", Progress.Mid, DeliverFar),
