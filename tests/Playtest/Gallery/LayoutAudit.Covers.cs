@@ -4,20 +4,26 @@ namespace Kelvara.Testing;
 
 public static partial class LayoutAudit
 {
-    /// <summary>A tooltip or a notice that lies over a close button, over the words of a screen, or over a name in the galaxy.</summary>
+    /// <summary>
+    /// A tooltip or a notice that lies over a close button, over the words of a screen, or over a name in the galaxy; or a
+    /// banner or a prompt to pick a planet that lies over a name in the galaxy.
+    /// </summary>
     static IEnumerable<string> UnderNotes(Playtest play, List<Node> nodes, Screen screen)
     {
         var notes = new View[] { play.Game.Tooltips.View, play.Game.Notice.View }.Where(note => note.Shown && IsVisible(note)).ToList();
-        if (notes.Count == 0)
+        var banners = play.Game.Layers[Layer.Hud].Children.Concat(play.Game.Layers[Layer.Guide].Children).Concat(play.OpenScreens.OfType<PickHint>())
+            .OfType<View>().Where(view => view is not (CurrencyView or GuideView) && view.Shown && IsVisible(view)).ToList();
+        if (notes.Count + banners.Count == 0)
             yield break;
         float size = screen.MainView?.Camera.Size ?? 0;
         // What a screen that fills the window hides is no fault of the note's.
         var wall = play.OpenScreens.LastOrDefault(view => view.Opaque);
-        var screens = play.OpenScreens.Select(view => screen.BoundsOf(view)).ToList();
-        foreach (var note in notes)
+        foreach (var note in notes.Concat(banners))
         {
             var plate = screen.BoundsOf(note);
-            foreach (var node in nodes.Where(node => !node.IsWithin(note) && (wall == null || !IsBehind(node, wall))))
+            var screens = play.OpenScreens.Where(view => view != note).Select(view => screen.BoundsOf(view)).ToList();
+            bool isNote = notes.Contains(note);
+            foreach (var node in nodes.Where(node => !node.IsWithin(note) && (wall == null || !IsBehind(node, wall)) && (isNote || node.InWorld)))
             {
                 var place = node switch
                 {
