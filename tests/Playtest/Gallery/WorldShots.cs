@@ -34,7 +34,7 @@ public sealed class WorldShots : IShots
     {
         PullBackTo(play, 120);
         var dock = play.Game.Galaxy.shipSlider[0].StartAnchor;
-        play.RunUntil(() => play.Game.Galaxy.dropOffPool.Any(popUp => popUp.Shown && popUp.Position.X == dock.X && popUp.Position.Y < dock.Y + 1)).Run(0.6);
+        play.RunUntil(() => play.Game.Galaxy.dropOffPool.Any(popUp => popUp.Shown && popUp.Outward == Vector2.Normalize(dock) && popUp.Position.Y < dock.Y + 2.5f)).Run(0.6);
     }
 
     static void ShowBeams(Playtest play, float size)
