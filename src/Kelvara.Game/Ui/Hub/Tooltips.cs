@@ -13,7 +13,7 @@ public sealed class Tooltips : Panel<TooltipView>
     // The control it speaks of, its screen and the screen in front when it came: it goes when any of them does.
     View? owner, front;
     Node? subject;
-    Vector2 offset;
+    Vector2 pressedAt, offset;
     double settledAt;
 
     int Slot => game.IntSelect.tooltipSelectInt;
@@ -111,8 +111,8 @@ public sealed class Tooltips : Panel<TooltipView>
     {
         View.toolTipText.Text = text;
         View.Active = true;
-        var pointer = Stage.Input.Pointer;
-        (subject, this.offset, settledAt) = (Stage.Input.NodeAt(pointer), offset, Stage.RealTime + Theme.OpenSeconds + 0.05);
+        pressedAt = Stage.Input.Pointer;
+        (subject, this.offset, settledAt) = (Stage.Input.NodeAt(pressedAt), offset, Stage.RealTime + Theme.OpenSeconds + 0.05);
         (owner, front) = (ScreenOf(subject), game.Layers.Front);
         Place();
         yield return Wait.Seconds(ShownSeconds);
@@ -127,7 +127,7 @@ public sealed class Tooltips : Panel<TooltipView>
         // A backdrop or a whole card is no control to keep in sight.
         if (control.Width * control.Height > screen.Window.Width * screen.Window.Height / 8) control = SKRect.Empty;
         screen.Layout();
-        var wished = Stage.Input.Pointer + offset + View.Size / 2 * new Vector2(Math.Sign(offset.X), Math.Sign(offset.Y));
+        var wished = pressedAt + offset + View.Size / 2 * new Vector2(Math.Sign(offset.X), Math.Sign(offset.Y));
         View.Position = Places.Find(View, wished, control, sideways: true);
     }
 
