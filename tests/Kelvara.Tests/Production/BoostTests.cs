@@ -43,6 +43,23 @@ public sealed class BoostTests : IDisposable
         Assert.Equal((120, false, true), (Game.Homebase.darkMatter, play.IsShown("boost-pick-cancel"), play.CanTap("planet-3")));
     }
 
+    // The prompt stands on the bar where the lowest home planet is drawn: the galaxy makes room above it.
+    [Fact]
+    public void Every_home_planet_can_be_picked_for_a_boost_above_the_prompt()
+    {
+        using var mid = Playtest.Mid();
+        mid.Game.BottomBar[Tab.Boosts].Interactable = true;
+        mid.Tap("tab-boosts").Tap("boost-2").Run(0.5);
+
+        var prompt = mid.Stage.Screen.BoundsOf(mid.OpenScreens.OfType<PickHint>().Single());
+        Assert.All(mid.Game.Galaxy.planetViews.Take(4), planet =>
+        {
+            Assert.True(mid.CanTap(planet.Button), $"{planet.Button.Id} is out of reach");
+            Assert.False(planet.NameTag.Place.IsEmpty || planet.NameTag.Place.IntersectsWith(prompt), $"the name of {planet.Button.Id} cannot be read");
+        });
+        Assert.False(mid.Tap("planet-3").Game.Boosts.planetBoostSelectActive);
+    }
+
     [Fact]
     public void The_windfall_pays_a_share_of_the_galaxy_s_value()
     {

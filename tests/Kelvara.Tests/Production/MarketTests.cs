@@ -66,6 +66,23 @@ public sealed class MarketTests
         Assert.Equal(1, play.Restart(TimeSpan.FromHours(5)).Game.Market.accelerationsLeftInt);
     }
 
+    // One change now and one to come, and the next roll brings three: the panel and its button stay where they were.
+    [Fact]
+    public void An_acceleration_leaves_the_panel_and_its_button_in_place()
+    {
+        using var play = Playtest.Mid().Researched(Research.MarketAcceleration1, Research.MarketForecast);
+        var market = play.Game.Market;
+        market.ResetMarketAccelerations();
+        (market.marketChangesInt[Market.Current], market.marketChangesInt[Market.Upcoming]) = (1, 1);
+        var screen = play.Stage.Screen;
+        var before = screen.BoundsOf(play.Tap("hud-market").Run(0.5).Find("market-accelerate"));
+
+        play.Tap("market-accelerate").Run(0.5);
+
+        Assert.Equal((1, 3), (market.marketChangesInt[Market.Current], market.marketChangesInt[Market.Upcoming]));
+        Assert.Equal(before, screen.BoundsOf(play.Find("market-accelerate")));
+    }
+
     [Fact]
     public void Rolls_name_each_traded_resource_once_and_keep_to_the_researched_demands()
     {

@@ -68,6 +68,23 @@ public sealed class LockedControlTests
         { "colony-reroll", "JAPANESE", "タイマーが終わると再び使えます" },
         { "market-accelerate", "ENGLISH", "No accelerations left until the next change" },
         { "market-accelerate", "KOREAN", "다음 변동까지 남은 가속이 없어요" },
+        { "building-buy-1", "ENGLISH", "Not enough cash" },
+        { "building-buy-1", "KOREAN", "돈이 부족해요" },
+        { "project-unlock", "ENGLISH", "Not enough resources" },
+        { "project-unlock", "GERMAN", "Nicht genug Rohstoffe" },
+        { "project-unlock locked", "ENGLISH", "Research Alchemy to open" },
+        { "project-unlock locked", "JAPANESE", "錬金術を研究すると開きます" },
+        { "task-claim-0", "ENGLISH", "Reach the goal first" },
+        { "task-claim-0", "KOREAN", "먼저 목표를 달성하세요" },
+        { "achievement-claim-1", "FRENCH", "Atteignez d’abord l’objectif" },
+        { "rover-0", "ENGLISH", "Ready when the mission is over" },
+        { "rover-0", "JAPANESE", "ミッションが終わると受け取れます" },
+        { "tournament-join", "ENGLISH", "No tournament to join right now" },
+        { "tournament-join", "GERMAN", "Gerade gibt es kein Turnier" },
+        { "tournament-join challenge", "ENGLISH", "Finish your galaxy challenge before you join." },
+        { "station-buy", "ENGLISH", "Not enough energy cells" },
+        { "station-buy", "Simplified CHINESE", "能量电池不足" },
+        { "station-buy locked", "ENGLISH", "Buy a level of {0} first." },
     };
 
     // Each is reached as a player reaches it; a press on it then says what opens it, and does nothing else.
@@ -81,8 +98,21 @@ public sealed class LockedControlTests
 
         play.TapSwitchedOff(id.Split(' ')[0]);
 
-        Assert.Equal((says, place), (play.TextOf("tooltip"), play.Place));
+        Assert.Equal((string.Format(says, StationPrerequisite(play)), place), (play.TextOf("tooltip"), play.Place));
         Assert.False(play.Run(3.5).IsShown("tooltip"));
+    }
+
+    // The planet's price still shakes, as it always has; beside it the player now reads why.
+    [Fact]
+    public void A_planet_that_costs_more_than_the_cash_says_so()
+    {
+        using var play = Broke(Playtest.Early());
+        int planet = Array.IndexOf(play.Game.Planets.planetUnlocked, false);
+
+        play.Tap($"planet-{planet}");
+
+        Assert.Equal(("Not enough cash", false), (play.TextOf("tooltip"), play.Game.Planets.planetUnlocked[planet]));
+        Assert.True(play.OnMainScreen);
     }
 
     // The schools have the roster limit's own note, and dark matter is not what is missing.
@@ -130,6 +160,17 @@ public sealed class LockedControlTests
         "colony-reroll" => Colony(Playtest.NewGame().SkipIntroduction().Researched(Research.ColonyReroll), rerolledNow: true),
         "market-accelerate" => NoAccelerations(Playtest.Mid().Researched(Research.MarketAcceleration1)),
         "sell-tab-1" or "sell-tab-2" => Playtest.Early().Tap("tab-sell"),
+        "building-buy-1" => Broke(Foundry.Open()),
+        "project-unlock" => Playtest.Mid().Tap("tab-research").Tap($"project-{Research.SmeltEfficiency}"),
+        // Every resource is there; only the project before it is missing.
+        "project-unlock locked" => Playtest.Mid().StockFor(Research.Alchemy2).Tap("tab-research").Tap($"project-{Research.Alchemy2}"),
+        "task-claim-0" => Playtest.Mid().Tap("hud-tasks"),
+        "achievement-claim-1" => Playtest.Mid().Tap("hud-achievements"),
+        "rover-0" => Garage(Playtest.Late()),
+        "tournament-join" => Playtest.Late().Run(2.5, 0.25).OpenTournament(),
+        "tournament-join challenge" => Challenged(Playtest.Mid().OnSaturday()).OpenTournament(),
+        "station-buy" => NoCells(Playtest.Late()).Tap("station").Tap("station-project-13"),
+        "station-buy locked" => LockedStationProject(Playtest.Late().Tap("station")),
         _ => Playtest.Early(),
     };
 
@@ -175,6 +216,34 @@ public sealed class LockedControlTests
     {
         play.Game.Market.accelerationsLeftInt = 0;
         return play.Tap("hud-market");
+    }
+
+    static Playtest Challenged(Playtest play)
+    {
+        play.Game.Challenge.challengeActiveBool = true;
+        return play;
+    }
+
+    /// <summary>Opens the first project within reach that waits for one other, and names that one in the answer.</summary>
+    static Playtest LockedStationProject(Playtest play)
+    {
+        var station = play.Game.StationProjects;
+        int project = Enumerable.Range(0, StationTable.Count).First(id =>
+            !station.projectAvailableBool[id] && StationTable.Rows[id].After.Length == 1 && play.CanTap($"station-project-{id}"));
+        return play.Tap($"station-project-{project}");
+    }
+
+    /// <summary>The name of what the open station project waits for, which an answer may hold in its place.</summary>
+    static string StationPrerequisite(Playtest play)
+    {
+        var after = StationTable.Rows[play.Game.IntSelect.stationProjectSelectInt].After;
+        return after.Length == 0 ? "" : play.Game.StationProjectTexts.Name(after[0]);
+    }
+
+    static Playtest NoCells(Playtest play)
+    {
+        play.Game.Homebase.energyCell = 0;
+        return play;
     }
 
     static Playtest Broke(Playtest play)

@@ -45,6 +45,7 @@ public sealed class PrestigeShots : IShots
         new("sale-confirm-double", Progress.Late, play => OpenSale(play).Tap("sale-double")),
         new("sale-after", Progress.Mid, play => OpenSale(play).Tap("sale-sell").Tap("sale-confirm").Run(5)),
         new("stats-current", Progress.Mid, play => play.Tap("hud-stats")),
+        new("stats-past-tooltip", Progress.Early, play => play.Tap("hud-stats").TapSwitchedOff("stats-tab-2")),
         new("stats-legacy", Progress.Late, play => play.Tap("hud-stats").Tap("stats-tab-1")),
         new("stats-past", Progress.Late, play => play.Tap("hud-stats").Tap("stats-tab-2")),
         new("stats-log", Progress.Mid, play =>

@@ -11,6 +11,8 @@ public sealed class ResearchShots : IShots
         new("research-whole", Progress.Mid, play => OpenTree(OpenSurges(play, branches: 5), zoom: 3).Drag("research-map", new(130, 230))) { Width = 1100 },
         new("research-card", Progress.Mid, play => play.StockFor(Research.SmeltEfficiency).Tap("tab-research").Tap($"project-{Research.SmeltEfficiency}")),
         new("research-card-locked", Progress.Mid, play => play.Tap("tab-research").Tap($"project-{Research.Alchemy2}")),
+        new("research-card-locked-tooltip", Progress.Mid, play =>
+            play.StockFor(Research.Alchemy2).Tap("tab-research").Tap($"project-{Research.Alchemy2}").TapSwitchedOff("project-unlock")),
         new("research-card-done", Progress.Mid, play => play.Tap("tab-research").Tap($"project-{Research.Mining1}")),
         new("research-terraforming", Progress.Mid, play =>
         {
@@ -20,6 +22,7 @@ public sealed class ResearchShots : IShots
         new("research-alchemy", Progress.Mid, play => play.Research(Research.Alchemy1)),
         new("tasks-early", Progress.Early, play => play.Tap("hud-tasks")),
         new("tasks-mid", Progress.Mid, play => play.Tap("hud-tasks")),
+        new("tasks-claim-tooltip", Progress.Mid, play => play.Tap("hud-tasks").TapSwitchedOff("task-claim-0")),
         new("tasks-all-done", Progress.Late, play =>
         {
             Array.Fill(play.Game.Tasks.taskComplete, true, 0, DailyTaskTable.First);

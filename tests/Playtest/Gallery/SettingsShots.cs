@@ -6,6 +6,7 @@ public sealed class SettingsShots : IShots
     public IEnumerable<Shot> Shots =>
     [
         new("settings", Progress.Early, play => play.Tap("hud-settings")),
+        new("settings-forum-notice", Progress.Early, play => play.Tap("hud-settings").Tap("settings-forum")),
         .. ((string[])["language", "help", "change-log", "credits", "other-games", "backup", "reset"]).Select(page =>
             new Shot($"settings-{page}", Progress.Early, play => play.Tap("hud-settings").Tap($"settings-{page}"))),
         new("settings-dev", Progress.Early, play => OpenDevPanel(play)),

@@ -6,6 +6,7 @@ public sealed class TournamentShots : IShots
     public IEnumerable<Shot> Shots =>
     [
         new("tournament-closed", Progress.Late, play => play.Run(2.5, 0.25).OpenTournament()),
+        new("tournament-closed-tooltip", Progress.Late, play => play.Run(2.5, 0.25).OpenTournament().TapSwitchedOff("tournament-join")),
         new("tournament-open", Progress.Mid, play => play.OnSaturday().OpenTournament()),
         new("tournament-refused", Progress.Mid, play =>
         {

@@ -7,6 +7,11 @@ public sealed class WorldShots : IShots
     [
         new("world-early", Progress.Early, play => play.RunUntil(() => play.Game.Galaxy.dropOffPool.Any(popUp => popUp.Shown))),
         new("world-markers", Progress.Early, ShowMarkers),
+        new("world-price-tooltip", Progress.Early, play =>
+        {
+            play.Game.Homebase.cash = 0;
+            play.Run(0.1).Tap($"planet-{Array.IndexOf(play.Game.Planets.planetUnlocked, false)}");
+        }),
         new("world-arrival", Progress.Early, Arrive),
         new("world-mid", Progress.Mid, play => PullBackTo(play, 110)),
         new("world-mid-delivery", Progress.Mid, DeliverFar),
@@ -29,7 +34,7 @@ public sealed class WorldShots : IShots
     {
         PullBackTo(play, 120);
         var dock = play.Game.Galaxy.shipSlider[0].StartAnchor;
-        play.RunUntil(() => play.Game.Galaxy.dropOffPool.Any(popUp => popUp.Shown && popUp.Position.X == dock.X && popUp.Position.Y < dock.Y + 1)).Run(0.6);
+        play.RunUntil(() => play.Game.Galaxy.dropOffPool.Any(popUp => popUp.Shown && popUp.Outward == Vector2.Normalize(dock) && popUp.Position.Y < dock.Y + 2.5f)).Run(0.6);
     }
 
     static void ShowBeams(Playtest play, float size)

@@ -37,6 +37,16 @@ public sealed class TournamentJoinCheck : GameComponent
         game.TournamentSalePanel.View.Confirm.Interactable = joinAvailability;
     }
 
+    /// <summary>The answer of the join button while it is off: the reason the page shows, or what else stands in the way.</summary>
+    public Words WhyNoJoin()
+    {
+        if (game.PlayfabMisc.playerIsCheating) return Terms.Tournament.Cheating;
+        if (!joinTournamentErrorString.IsEmpty) return joinTournamentErrorString;
+        if (!IsOpen || tournament.tournamentPlay) return Terms.Locked.NoTournament;
+        // Joining sells the galaxy, so a first galaxy must be worth a sale.
+        return game.Prestige.galaxiesSold <= 0 ? Terms.Locked.SellGalaxy : Terms.Locked.GalaxyValue.With(game.Converter.Cash(GalaxySale.LowestValue));
+    }
+
     Routine TournamentButtonFunction()
     {
         yield return Wait.Seconds(2);

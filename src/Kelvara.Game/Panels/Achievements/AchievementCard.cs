@@ -7,7 +7,7 @@ public sealed class AchievementCard : RowBox
     readonly Bar progress = ProgressBar();
     readonly Label progressText = Small(), rewardText = Figure(), claimText = Small(Terms.Common.Claim).Centered();
     readonly Node reward, completeCover = Glyph(Icon.Check, Theme.Go, 28).Hidden();
-    readonly Button claimButton;
+    public readonly Button claimButton;
 
     public AchievementCard(int index, Picture icon, Color color, Action claim)
     {
@@ -23,6 +23,8 @@ public sealed class AchievementCard : RowBox
                 progress).Gap(4).Grow(),
             claimButton).Gap(10).Padding(8, 10, 10, 10).Id($"achievement-{index}");
     }
+
+    public bool IsComplete => completeCover.Active;
 
     public void ShowProgress(double share, string text, int darkMatter)
     {

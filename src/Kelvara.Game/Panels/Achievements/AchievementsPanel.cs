@@ -5,6 +5,13 @@ public sealed class AchievementsPanel : Panel<AchievementsView>
 {
     public bool achievementsPanelOpenBool => View.Active;
 
+    // Off until the next tier is reached, and for good once the last one is claimed.
+    public override void Build()
+    {
+        foreach (var card in View.rows)
+            game.Tooltips.ExplainWhenRefused(card.claimButton, () => card.IsComplete ? Terms.Locked.MaxLevel : Terms.Locked.GoalFirst);
+    }
+
     public void AchievementsPanelOpen()
     {
         if (game.Boosts.planetBoostSelectActive) return;

@@ -31,9 +31,10 @@ public sealed class MarketView : Popup
                 .Width(140).Id("market-accelerate").As(out marketAccelerationButton)).As(out acceleration)).Gap(10);
 }
 
-/// <summary>The changes of one market event.</summary>
+/// <summary>The changes of one market event. It keeps room for the most an event can bring, so that the panel keeps its size and its buttons their places as events come and go.</summary>
 public sealed class MarketBlock : ColumnBox
 {
+
     public readonly MarketTile[] tiles;
     public readonly GridBox grid;
     public readonly RowBox noChanges =
@@ -43,19 +44,22 @@ public sealed class MarketBlock : ColumnBox
     {
         tiles = [.. Enumerable.Range(0, Market.MaxChanges).Select(row => new MarketTile(() => panel.ShowResourceName(row, column)))];
         Add(grid = Grid(2, tiles), noChanges);
+        this.MinHeight(Market.MaxChanges / 2 * (MarketTile.Tall + grid.Gap) - grid.Gap);
     }
 }
 
 /// <summary>A resource whose value has risen or fallen.</summary>
 public sealed class MarketTile : Button
 {
+    public const float Tall = 64;
+
     readonly Image icon = Pic(null, 40);
     readonly Label name = Strong();
     readonly Label factor = Small();
     readonly DemandArrows arrows = new();
 
     public MarketTile(Action onTap) : base(onTap) =>
-        this.Holding(Row(icon, Column(name, factor).Gap(2).Grow(), arrows)).Padding(10, 0).Height(64);
+        this.Holding(Row(icon, Column(name, factor).Gap(2).Grow(), arrows)).Padding(10, 0).Height(Tall);
 
     public void Show(int resource, int demand, string factorText)
     {

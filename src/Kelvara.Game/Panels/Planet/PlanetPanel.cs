@@ -136,6 +136,7 @@ public sealed class PlanetPanel : Panel<PlanetView>
     {
         game.Galaxy.planetViews[Selected].RefusePurchase();
         game.UIManager.CloseAll();
+        game.Tooltips.Explain(Terms.Locked.NotEnoughCash);
     }
 
     void Open()

@@ -17,6 +17,9 @@ public sealed class InGameNotificationView : View
     readonly Image planet = Pic(ProbeArt.Probe[0], 60), offlineInGameNotificationIcons = Pic(ProbeArt.Hangar, 60);
     readonly Box onlineInGameNotificationIcons;
 
+    /// <summary>The card with the news, as it stands over the galaxy.</summary>
+    public readonly RowBox card;
+
     public InGameNotificationView() : base(Layer.Guide)
     {
         this.Margin(56, 0, 56, Theme.BottomBarHeight + 12).AlignY(Align.End).Holding(
@@ -25,7 +28,7 @@ public sealed class InGameNotificationView : View
                 Stack(planet, tickObject).Size(60).As(out onlineInGameNotificationIcons),
                 offlineInGameNotificationIcons,
                 Column(currentNotificationScanText, currentNotificationBonusText).Gap(2).Grow())
-                .Gap(12).Padding(12, 8).MinHeight(CardHeight).Skin(Skins.Accent(Theme.Info)).Id("probe-notice"));
+                .Gap(12).Padding(12, 8).MinHeight(CardHeight).Skin(Skins.Accent(Theme.Info)).Id("probe-notice").As(out card));
     }
 
     public bool Grouped

@@ -45,6 +45,15 @@ public sealed class ProjectDetailPanel : Panel<ProjectDetailView>
 
     protected override ProjectDetailView CreateView() => new(this);
 
+    public override void Build() => game.Tooltips.ExplainWhenRefused(View.projectDetailUnlockButton, WhyNoResearch);
+
+    /// <summary>A locked project names a project that opens it; an open one wants more of what it costs.</summary>
+    Words WhyNoResearch()
+    {
+        int project = game.IntSelect.projectSelectInt;
+        return projects.projectAvailableBool[project] ? Terms.Locked.NotEnoughResources : game.Tooltips.ResearchFirst(Projects.OpenedBy(project));
+    }
+
     /// <summary>An arrow up marks a higher tier, and one down a lower cost.</summary>
     static Picture? CornerBadge(int project) => project switch
     {

@@ -11,6 +11,12 @@ public sealed class RoverPanel : Panel<RoverView>
 
     protected override RoverView CreateView() => new(this);
 
+    // A rover's button is off only while its mission runs.
+    public override void Build()
+    {
+        foreach (var tile in View.tiles) game.Tooltips.ExplainWhenRefused(tile.roverScanStartButton, () => Terms.Locked.MissionRunning);
+    }
+
     public void RoverPanelOpen()
     {
         if (game.Boosts.planetBoostSelectActive)

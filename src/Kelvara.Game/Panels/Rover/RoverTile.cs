@@ -9,7 +9,8 @@ public sealed class RoverTile : ColumnBox
     readonly Label roverStatusText = Quiet().Plain(), roverTimeRemainingText = Figure();
     readonly Bar roverTimeRemainingSlider = ProgressBar();
     readonly Image vehicle = Pic(CrewArt.Rover, 92), destination = Pic(null, 44);
-    readonly Button roverScanStartButton, rewardsButton, cancelButton;
+    public readonly Button roverScanStartButton;
+    readonly Button rewardsButton, cancelButton;
 
     public RoverTile(RoverPanel panel, int rover) => this.Holding(
         Stack(

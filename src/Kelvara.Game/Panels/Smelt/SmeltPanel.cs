@@ -95,7 +95,11 @@ public sealed class SmeltPanel : Panel<SmeltView>
 
     protected override SmeltView CreateView() => new(this);
 
-    public override void Build() => game.Tooltips.ExplainWhenRefused(View.tabs.Buttons[1], () => game.Tooltips.ResearchFirst(Research.Crafter));
+    public override void Build()
+    {
+        game.Tooltips.ExplainWhenRefused(View.tabs.Buttons[1], () => game.Tooltips.ResearchFirst(Research.Crafter));
+        foreach (var slot in View.slots) game.Tooltips.ExplainWhenRefused(slot.buy, () => Terms.Locked.NotEnoughCash);
+    }
 
     void SetOpen(bool open)
     {

@@ -51,6 +51,27 @@ public sealed class StationProjectDetailPanel : Panel<StationProjectDetailView>
 
     protected override StationProjectDetailView CreateView() => new(this);
 
+    public override void Build()
+    {
+        foreach (var button in (Button[])[View.stationProjectDetailUnlockButton, View.unlockFromSpaceStationBtn])
+            game.Tooltips.ExplainWhenRefused(button, WhyNoStep);
+    }
+
+    /// <summary>A locked project names what opens it, as the card does; an open one wants more energy cells.</summary>
+    Words WhyNoStep()
+    {
+        int project = game.IntSelect.stationProjectSelectInt;
+        if (station.projectAvailableBool[project]) return Terms.Locked.NotEnoughEnergyCells;
+        var (row, texts) = (StationTable.Rows[project], game.StationProjectTexts);
+        if (row.Type == Gateway_4 && !game.Surges.isAnyPlanetarySurgeRoomUnlocked()) return Terms.StationProjects.sp_gateway_branch_req;
+        return row.After switch
+        {
+            [var one, var other] => Terms.StationProjects.needsEither.With(texts.Name(one), texts.Name(other)),
+            [var one] => Terms.StationProjects.needs.With(texts.Name(one)),
+            _ => Terms.Research.Locked,
+        };
+    }
+
     void ExplainLock(int project, bool locked)
     {
         var (after, texts) = (StationTable.Rows[project].After, game.StationProjectTexts);

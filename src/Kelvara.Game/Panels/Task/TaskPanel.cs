@@ -7,6 +7,11 @@ public sealed class TaskPanel : Panel<TaskView>
 
     Tasks tasks => game.Tasks;
 
+    public override void Build()
+    {
+        foreach (var tile in View.tiles) game.Tooltips.ExplainWhenRefused(tile.taskButton, () => Terms.Locked.GoalFirst);
+    }
+
     public void TaskPanelOpen()
     {
         if (game.Boosts.planetBoostSelectActive)

@@ -29,7 +29,7 @@ public sealed class TaskTile : RowBox
     public readonly Label taskRewardText = Small();
     public readonly Bar taskSlider = ProgressBar();
 
-    readonly Button taskButton;
+    public readonly Button taskButton;
     readonly Image picture = Pic(null, 32), darkMatter = Pic(Icon.DarkMatter, 16);
     readonly Box plate;
     readonly Color accent;

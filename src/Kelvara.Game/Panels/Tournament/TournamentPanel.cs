@@ -17,6 +17,7 @@ public sealed class TournamentPanel : Panel<TournamentView>
     {
         base.Build();
         _ = RetireConfirmPanel;
+        game.Tooltips.ExplainWhenRefused(View.Start.tournamentJoinButton, game.TournamentJoinCheck.WhyNoJoin);
     }
 
     public void TournamentPanelOpen()

@@ -105,6 +105,14 @@ public sealed class Projects : GameComponent
         }
     }
 
+    /// <summary>A project whose research opens this one, as <see cref="DetermineAvailableProjects"/> decides.</summary>
+    public static int OpenedBy(int project) => project switch
+    {
+        Research.Crafter or Research.SmeltSpeed1 => Research.Smelter,
+        Research.Smelter => Research.AsteroidMiner,
+        _ => ProjectTable.Rows[project].After is [var first, ..] ? first : project,
+    };
+
     public void DetermineAvailableProjects()
     {
         var available = projectAvailableBool;

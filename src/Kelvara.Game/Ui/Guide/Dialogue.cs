@@ -112,6 +112,7 @@ public sealed class Dialogue : Panel<GuideView>
             game.ManagerPanel.managerPanelOpenBool || game.StorePanel.storePanelOpenBool ? GuidePlace.Bottom
             : game.ProjectPanel.projectPanelOpenBool || game.StationProjectPanel.stationProjectPanelOpenBool ? GuidePlace.UnderHeader
             : GuidePlace.Top;
+        if (View.Active || View.WaitsBehindDialog) View.WaitsBehindDialog = DialogShown();
         // Over a map of projects she speaks from a strip of her own, and not over the nodes.
         bool speaksUnderHeader = View.Active && View.Place == GuidePlace.UnderHeader;
         if (speaksUnderHeader || roomGiven)
@@ -119,6 +120,21 @@ public sealed class Dialogue : Panel<GuideView>
     }
 
     bool roomGiven;
+
+    static readonly Layer[] AllLayers = Enum.GetValues<Layer>();
+
+    bool DialogShown()
+    {
+        foreach (var layer in AllLayers)
+        {
+            var views = game.Layers[layer].Children;
+            for (int i = 0; i < views.Count; i++)
+            {
+                if (views[i] is Popup or Modal && views[i].Active) return true;
+            }
+        }
+        return false;
+    }
 
     void GiveRoom(bool speaksUnderHeader)
     {

@@ -16,15 +16,23 @@ public sealed class GuideView : View
 
     readonly Image lunaImage = Pic(Normal, 72);
     readonly Image skipMark = Glyph(Icon.Right, Theme.DisabledInk, 16);
+    readonly Button bubble;
 
     public GuideView(Dialogue guide) : base(Layer.Guide)
     {
         TakePlace();
-        Content = new Button(
+        Content = bubble = new Button(
             guide.TextSkip,
             Row(lunaImage.Margin(8, 8, 0, 0).AlignY(Align.End), dialogueText.Grow().Margin(0, 10, 22, 10)),
             skipMark.Float(Align.End, Align.End).Margin(6, 8))
         { Responds = false }.Skin(Paper).Id("guide");
+    }
+
+    /// <summary>A dialog in the middle of the screen leaves her no place that hides none of it: she waits behind it, her line kept.</summary>
+    public bool WaitsBehindDialog
+    {
+        get => !bubble.Active;
+        set => bubble.Active = !value;
     }
 
     public GuidePlace Place

@@ -10,13 +10,4 @@ public sealed class TooltipView : View
 
     public TooltipView() : base(Layer.Tip) =>
         this.Holding(Row(researchMark, toolTipText).Gap(6)).Skin(Plate).Padding(10, 6).Anchor(Align.Center, Align.Center);
-
-    /// <summary>Puts its near edge at the offset from the point, as far as the window allows.</summary>
-    public void PlaceBeside(Vector2 point, Vector2 offset)
-    {
-        Stage.Screen.Layout();
-        var half = Size / 2;
-        var reach = new Vector2(Stage.Screen.Window.Right, Stage.Screen.Window.Bottom) - half - new Vector2(4);
-        Position = Vector2.Clamp(point + offset + half * new Vector2(Math.Sign(offset.X), Math.Sign(offset.Y)), -reach, reach);
-    }
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Kelvara.Game;
 
 /// <summary>Names the icon that was tapped. Each icon writes its numbers into the selection first.</summary>
@@ -8,7 +10,15 @@ public sealed class Tooltips : Panel<TooltipView>
 
     static readonly Vector2 Above = new(0, -15), Left = new(-30, 0), FarLeft = new(-50, 0);
 
+    // The control it speaks of, its screen and the screen in front when it came: it goes when any of them does.
+    View? owner, front;
+    Node? subject;
+    Vector2 pressedAt, offset;
+    double settledAt;
+
     int Slot => game.IntSelect.tooltipSelectInt;
+
+    NotePlace Places => field ??= new(game);
 
     public void CloseToolTip()
     {
@@ -58,6 +68,14 @@ public sealed class Tooltips : Panel<TooltipView>
 
     protected override TooltipView CreateView() => new();
 
+    public override void LateUpdate()
+    {
+        if (!View.Active) return;
+        if (owner is { Shown: false } || subject is { Shown: false } || game.Layers.Front != front) CloseToolTip();
+        // A screen that has only just opened is still moving into place, and its words with it.
+        else if (Stage.RealTime <= settledAt) Place();
+    }
+
     Words RoverReward(int bonus) => bonus switch
     {
         <= 2 => Terms.Tooltip.DarkMatter,
@@ -93,10 +111,30 @@ public sealed class Tooltips : Panel<TooltipView>
     {
         View.toolTipText.Text = text;
         View.Active = true;
-        View.PlaceBeside(Stage.Input.Pointer, offset);
-        if (View.researchMark.Active && game.Galaxy.CoversName(Stage.Screen.BoundsOf(View)))
-            View.PlaceBeside(Stage.Input.Pointer, -offset);
+        pressedAt = Stage.Input.Pointer;
+        (subject, this.offset, settledAt) = (Stage.Input.NodeAt(pressedAt), offset, Stage.RealTime + Theme.OpenSeconds + 0.05);
+        (owner, front) = (ScreenOf(subject), game.Layers.Front);
+        Place();
         yield return Wait.Seconds(ShownSeconds);
         View.Active = false;
+    }
+
+    /// <summary>Beside the pointer at the offset, or as near to that as leaves the control under the pointer and the screen's words in sight.</summary>
+    void Place()
+    {
+        var screen = Stage.Screen;
+        var control = subject is { Shown: true } ? screen.BoundsOf(subject) : SKRect.Empty;
+        // A backdrop or a whole card is no control to keep in sight.
+        if (control.Width * control.Height > screen.Window.Width * screen.Window.Height / 8) control = SKRect.Empty;
+        screen.Layout();
+        var wished = pressedAt + offset + View.Size / 2 * new Vector2(Math.Sign(offset.X), Math.Sign(offset.Y));
+        View.Position = Places.Find(View, wished, control, sideways: true);
+    }
+
+    /// <summary>The open screen that holds the node, if it lies on one.</summary>
+    View? ScreenOf(Node? node)
+    {
+        while (node is { Parent.Parent: { } grand } && grand != Stage.Screen.Root) node = node.Parent;
+        return node is View view && game.Layers.OpenScreens.Contains(view) ? view : null;
     }
 }

@@ -20,13 +20,13 @@ public abstract class TreeView : FullScreen
     protected TreeView(string id, Words title, Action close, Action zoomIn, Action zoomOut, Node? extra = null)
     {
         Canvas.WheelStep = closer => (closer ? zoomIn : zoomOut)();
-        ZoomButtons = Column(IconButton(Icon.Plus, zoomIn).Id($"{id}-zoom-in"), IconButton(Icon.Minus, zoomOut).Id($"{id}-zoom-out"));
+        // In the header, beside the close button: over the map they would hide a node wherever the map was dragged.
+        ZoomButtons = Row(IconButton(Icon.Plus, zoomIn).Id($"{id}-zoom-in"), IconButton(Icon.Minus, zoomOut).Id($"{id}-zoom-out"));
         Add(
             new StarField(Canvas).SpanWindow(),
             Canvas.SpanWindow().Margin(0, HeaderBottom, 0, Theme.BottomBarHeight).Id($"{id}-map"),
             Column(headerGround, Stack().Skin(Fade).Height(28)).Gap(0).SpanWindow(),
-            Header(title, close, $"{id}-close", extra).AlignY(Align.Start),
-            ZoomButtons.Anchor(Align.End, Align.End));
+            Header(title, close, $"{id}-close", extra, ZoomButtons).AlignY(Align.Start));
     }
 
     /// <summary>Clears a strip under the header, for the guide's box, so that she never speaks over the nodes.</summary>

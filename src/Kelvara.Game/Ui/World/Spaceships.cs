@@ -5,6 +5,9 @@ public sealed class Spaceships : GameComponent
 {
     static readonly Vector2 PopUpRoom = new(5.5f, 4.6f);
 
+    // How far beyond the dock a pop-up starts, so that its counts stand clear of the mothership's ring.
+    const float RingClearance = 1.5f;
+
     int _nextDropOffAnimationInstance;
 
     public ShipSlider[] shipSlider => game.Galaxy.shipSlider;
@@ -52,8 +55,8 @@ public sealed class Spaceships : GameComponent
         var pool = game.Galaxy.dropOffPool;
         var popUp = pool[_nextDropOffAnimationInstance];
         _nextDropOffAnimationInstance = (_nextDropOffAnimationInstance + 1) % pool.Length;
-        popUp.Position = shipSlider[planet].StartAnchor;
-        popUp.Outward = Vector2.Normalize(popUp.Position);
+        popUp.Outward = Vector2.Normalize(shipSlider[planet].StartAnchor);
+        popUp.Position = shipSlider[planet].StartAnchor + popUp.Outward * RingClearance;
         popUp.ShowResources(count0, OreIcon(planet, 0), false, count1, OreIcon(planet, 1), false, count2, OreIcon(planet, 2), false);
     }
 

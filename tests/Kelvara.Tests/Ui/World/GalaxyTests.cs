@@ -122,7 +122,7 @@ public sealed class GalaxyTests : IDisposable
 
         float before = play.Game.Homebase.resourceCount[0];
         play.RunUntil(() => !planets.resourcesPickedUpBool[0], frame: 0.01);
-        var popUp = Galaxy.dropOffPool.Where(each => each.Shown && each.Position.X == start.X).MinBy(each => each.Position.Y)!;
+        var popUp = Galaxy.dropOffPool.Where(each => each.Shown && each.Outward == Vector2.Normalize(start)).MinBy(each => each.Position.Y)!;
         Assert.InRange(float.Parse(popUp.Rows[0].Count.Value), 1, play.Game.Homebase.resourceCount[0] - before);
     }
 

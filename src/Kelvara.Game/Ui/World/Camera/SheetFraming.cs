@@ -135,9 +135,10 @@ public sealed class SheetFraming : GameComponent
         float height = 0;
         for (int i = 0; i < views.Count; i++)
         {
-            if (views[i] is not Sheet { Active: true } sheet) continue;
+            // A prompt to pick a planet stands on the bar too, and the planets must stay clear of it to be picked.
+            if (views[i] is not View { Active: true } sheet || sheet is not (Sheet or PickHint)) continue;
             if (sheet.Size.Y == 0) Stage.Screen.Layout();
-            height = Math.Max(height, sheet.Size.Y);
+            height = Math.Max(height, sheet.Size.Y + (sheet is PickHint ? sheet.Margin.Bottom - Theme.BottomBarHeight : 0));
         }
         return height;
     }
