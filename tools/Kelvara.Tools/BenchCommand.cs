@@ -18,6 +18,7 @@ public static class BenchCommand
             Hour();
             Absence();
             SavingAndLoading();
+            Autosaves();
             Day();
         });
         return command;
@@ -56,6 +57,27 @@ public static class BenchCommand
         Print("save_ms", Median(() => Milliseconds(saves.Save)));
         Print("load_ms", Median(() => Milliseconds(() => saves.Load())));
         if (!saves.saveSuccessfullBool || !saves.Load()) throw new PlaytestException("The late game could not be saved and loaded.");
+    }
+
+    /// <summary>The longest frame in which the late game autosaves, or that runs while those saves are being written. Only the frames'
+    /// own work is timed, not their drawing; the files are flushed to the disk as in the game.</summary>
+    static void Autosaves()
+    {
+        const int Saves = 5;
+        using var play = Playtest.Late();
+        play.Files.FlushesFolder = true;
+        double longest = 0;
+        for (int save = 0; save < Saves; save++)
+        {
+            play.Run(Startup.AutosaveSeconds - 2, frame: 1);
+            for (int frame = 0; frame < 4 * 60; frame++)
+            {
+                play.Time.Advance(TimeSpan.FromSeconds(1 / 60.0));
+                longest = Math.Max(longest, Milliseconds(play.Stage.Frame));
+            }
+        }
+        if (!play.Files.Exists(SaveFiles.BackupName)) throw new PlaytestException("The late game made no backup.");
+        Print("autosave_frame_ms", longest);
     }
 
     static void Day()

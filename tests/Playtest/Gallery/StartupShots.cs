@@ -24,6 +24,7 @@ public sealed class StartupShots : IShots
     {
         play.Files.FailsToWrite = _ => true;
         play.Game.SaveLoad.Save();
+        play.Game.SaveLoad.FinishWriting();
     }
 
     // A boost on a planet that does not exist is a state that the next start would refuse.
