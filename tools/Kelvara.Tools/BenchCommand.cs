@@ -54,7 +54,12 @@ public static class BenchCommand
     {
         using var play = Playtest.Late();
         var saves = play.Game.SaveLoad;
-        Print("save_ms", Median(() => Milliseconds(saves.Save)));
+        // The whole of a save, with the writes that follow its frame in the background.
+        Print("save_ms", Median(() => Milliseconds(() =>
+        {
+            saves.Save();
+            saves.FinishWriting();
+        })));
         Print("load_ms", Median(() => Milliseconds(() => saves.Load())));
         if (!saves.saveSuccessfullBool || !saves.Load()) throw new PlaytestException("The late game could not be saved and loaded.");
     }

@@ -80,7 +80,8 @@ public sealed class Startup : GameComponent
         Log.Error(saves.HasBackupSave ? "SaveLoad: Data got corrupted on load" : "No backup!");
         saves.dataCorruptedInProcess = true;
         game.SaveErrorPanel.Hide();
-        game.LoadErrorPanel.Show();
+        if (saves.lastReadFailed) game.LoadErrorPanel.ShowUnreadable();
+        else game.LoadErrorPanel.Show();
         game.NewGame.ResetInMemory();
     }
 

@@ -433,6 +433,7 @@ public sealed class DamagedSaveTests : IDisposable
         {
             game = bench.Start();
             Assert.True(game.LoadErrorPanel.IsShown);
+            Assert.Contains("another program", bench.Play.TextOf("load-error-message"));
             Assert.False(game.Notice.View.Active);
             bench.Play.Run(Startup.AutosaveSeconds + 1, frame: 1).Restart();
             Assert.True(bench.Game.LoadErrorPanel.IsShown);
