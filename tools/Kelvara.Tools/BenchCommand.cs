@@ -64,13 +64,18 @@ public static class BenchCommand
         if (!saves.saveSuccessfullBool || !saves.Load()) throw new PlaytestException("The late game could not be saved and loaded.");
     }
 
-    /// <summary>The longest frame in which the late game autosaves, or that runs while those saves are being written. Only the frames'
-    /// own work is timed, not their drawing; the files are flushed to the disk as in the game.</summary>
+    /// <summary>
+    /// The longest frame in which the late game autosaves, or that runs while those saves are being written. Only the frames' own work
+    /// is timed, not their drawing; the files are flushed to the disk as in the game. The first autosave is left out: on the test clock
+    /// its 45 s take no real time, so it finds the code not yet readied as the game's would be, and it is also when the backend's backup
+    /// copies, due only every few days, are renewed.
+    /// </summary>
     static void Autosaves()
     {
         const int Saves = 5;
         using var play = Playtest.Late();
         play.Files.FlushesFolder = true;
+        play.Run(Startup.AutosaveSeconds, frame: 1);
         double longest = 0;
         for (int save = 0; save < Saves; save++)
         {

@@ -110,6 +110,22 @@ public sealed class SaveLoad : GameComponent
     /// <summary>Waits until every save handed to the writer has been written or has failed. How each went comes in with the next frame.</summary>
     public void WaitForWriter() => writer?.Wait();
 
+    /// <summary>
+    /// Makes the bytes of a save once and drops them, while the game is still starting, so that the first autosave's frame does not pay
+    /// for readying the code that makes them. A state that cannot be saved is left for that save to report.
+    /// </summary>
+    public void PrepareToSave()
+    {
+        try
+        {
+            SaveFormat.Write(Records.Write());
+        }
+        catch (Exception failure)
+        {
+            Log.Warning($"SaveLoad: The game could not be made ready to save: {failure.Message}");
+        }
+    }
+
     /// <summary>Throws if the running game is in a state that <see cref="Save"/> would refuse to write.</summary>
     public void RequireSavable() => Records.Check(Records.Write());
 
@@ -165,7 +181,8 @@ public sealed class SaveLoad : GameComponent
                 lastWriteFailed = false;
                 game.SaveErrorPanel.Hide();
             }
-            outcome.Then?.Invoke(outcome.Failure is null);
+            if (outcome.Then is { } then)
+                Stage.Guard(() => then(outcome.Failure is null));
         }
     }
 

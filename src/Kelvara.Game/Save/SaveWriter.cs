@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Kelvara.Game;
 
 /// <summary>
-/// Writes the saves on a thread of its own, so that a frame pays only for making their bytes. The writes go one at a time, in the order
+/// Writes the saves in the background, one writer at a time, so that a frame pays only for making their bytes. The writes go one at a time, in the order
 /// in which they were handed over, and each one's outcome waits in <see cref="TakeOutcome"/> for the main thread.
 /// </summary>
 sealed class SaveWriter(SaveFiles files, Log log, Action written)
@@ -29,8 +29,9 @@ sealed class SaveWriter(SaveFiles files, Log log, Action written)
                 return;
             busy = true;
         }
-        // A thread only while there is something to write, so that a game left behind leaves no thread behind either.
-        new Thread(WriteAll) { IsBackground = true, Name = "Save writer" }.Start();
+        // A pool thread only while there is something to write: starting a thread of its own would cost the frame more, and a game left
+        // behind would leave a thread behind.
+        ThreadPool.UnsafeQueueUserWorkItem(_ => WriteAll(), null);
     }
 
     /// <summary>Returns once every write handed over so far has landed or failed.</summary>

@@ -33,6 +33,7 @@ public sealed class Startup : GameComponent
         saves.minCloudSaveTournamentVersionNumber = OldestCloudSaveForTournaments;
         game.BatterySaver.Apply();
         game.Attribution.StartService(game.Services.Settings.AttributionKey, game.Services.Settings.StoreId);
+        if (!saves.dataCorruptedInProcess) saves.PrepareToSave();
         StartRoutine(AutoSaveFunction);
     }
 
