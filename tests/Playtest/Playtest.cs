@@ -52,6 +52,9 @@ public sealed partial class Playtest : IDisposable
 
     public TestHost Host { get; } = new();
 
+    /// <summary>Hears every line that the game logs, in this start and every later one, from its first line.</summary>
+    public event Action<LogLine>? LogWritten;
+
     /// <summary>A first start, standing at the terms.</summary>
     public static Playtest NewGame(Setup? setup = null) => new(setup ?? new Setup());
 
@@ -72,6 +75,8 @@ public sealed partial class Playtest : IDisposable
     {
         Time.Advance(TimeSpan.FromSeconds(seconds));
         Stage.Frame();
+        // The saves are written in the background, and each test frame lets them land, so that the files are the same in every run.
+        Game.SaveLoad.WaitForWriter();
         return this;
     }
 
@@ -112,8 +117,9 @@ public sealed partial class Playtest : IDisposable
     /// <summary>As <see cref="Restart"/>, but the game gets no chance to save.</summary>
     public Playtest PowerCut(TimeSpan away = default, Action? whileClosed = null)
     {
-        // Planned reminders end with the process.
+        // Planned reminders end with the process. What was already handed to the writer lands first, so that the files are known.
         Services.Notifications.CancelAll();
+        Game.SaveLoad.WaitForWriter();
         Time.AdjustTime(Time.GetUtcNow() + away);
         whileClosed?.Invoke();
         Launch();
@@ -139,6 +145,7 @@ public sealed partial class Playtest : IDisposable
     /// <summary>Whatever a test has played must be fit to save: a state that is not would stop all saving for a player.</summary>
     public void Dispose()
     {
+        Game.SaveLoad.WaitForWriter();
         Files.Dispose();
         Game.SaveLoad.RequireSavable();
     }
@@ -146,6 +153,7 @@ public sealed partial class Playtest : IDisposable
     void Launch()
     {
         var log = new Log();
+        log.Written += line => LogWritten?.Invoke(line);
         Game = new GameScene(Services.Local(Files, Host, Time, log.Warning), Time, setup.Seed + starts++, log);
         SetServicesFailing(servicesFailing);
         setup.PrepareServices?.Invoke(Services);

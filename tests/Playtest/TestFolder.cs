@@ -6,12 +6,20 @@ public sealed class TestFolder() : DataFolder(Directory.CreateTempSubdirectory("
     /// <summary>Given a file's name, says whether the disk fills up while it is written.</summary>
     public Predicate<string>? FailsToWrite { get; set; }
 
+    /// <summary>Flushes the folder to the disk after a move, as the game does, for a measurement that must pay what the game pays.</summary>
+    public bool FlushesFolder { get; set; }
+
+    /// <summary>Says, after each move into place, whether the folder then fails to reach the disk.</summary>
+    public Func<bool>? FailsToFlushFolder { get; set; }
+
     public Dictionary<string, byte[]> Snapshot() => new DirectoryInfo(Path).GetFiles().ToDictionary(file => file.Name, file => Read(file.Name)!);
 
     public void Dispose() => Directory.Delete(Path, recursive: true);
 
     protected override void FlushFolder()
     {
+        if (FailsToFlushFolder?.Invoke() == true) throw new IOException("Input/output error");
+        if (FlushesFolder) base.FlushFolder();
     }
 
     protected override void Flush(FileStream file)

@@ -18,6 +18,7 @@ public static class BenchCommand
             Hour();
             Absence();
             SavingAndLoading();
+            Autosaves();
             Day();
         });
         return command;
@@ -53,9 +54,57 @@ public static class BenchCommand
     {
         using var play = Playtest.Late();
         var saves = play.Game.SaveLoad;
-        Print("save_ms", Median(() => Milliseconds(saves.Save)));
+        // The whole of a save, with the writes that follow its frame in the background.
+        Print("save_ms", Median(() => Milliseconds(() =>
+        {
+            saves.Save();
+            saves.FinishWriting();
+        })));
         Print("load_ms", Median(() => Milliseconds(() => saves.Load())));
         if (!saves.saveSuccessfullBool || !saves.Load()) throw new PlaytestException("The late game could not be saved and loaded.");
+    }
+
+    /// <summary>
+    /// The longest frame that an autosave of the late game causes: the frame that makes it, and those that run while its two files are
+    /// being written. Only the frames' own work is timed, not their drawing, and the files are flushed to the disk as in the game. The
+    /// figure is the middle one of five autosaves, so that a frame which the shared machine happened to hold up does not count as one.
+    /// The first autosave is left out: on the test clock its 45 s take no real time, so it finds the code not yet readied as the game's
+    /// would be, and it is also when the backend's backup copies, due only every few days, are renewed.
+    /// </summary>
+    static void Autosaves()
+    {
+        const int Saves = 5;
+        using var play = Playtest.Late();
+        play.Files.FlushesFolder = true;
+        int making = 0, written = 0;
+        play.Stage.Log.Written += line =>
+        {
+            if (line.Text.StartsWith("SaveLoad: Data is being saved", StringComparison.Ordinal)) Interlocked.Increment(ref making);
+            if (line.Text == "SaveLoad: Game Saved") Interlocked.Increment(ref written);
+        };
+        play.Run(Startup.AutosaveSeconds, frame: 1);
+        double lastAutosave = Startup.AutosaveSeconds;
+        List<double> longest = [];
+        for (int save = 0; save < Saves; save++)
+        {
+            // The frames run faster than the clock while the files are written, so the next autosave is timed from the last.
+            play.Run(lastAutosave + Startup.AutosaveSeconds - 1 - play.Stage.Time, frame: 1);
+            int made = Volatile.Read(ref making), landed = Volatile.Read(ref written);
+            double hitch = 0;
+            // From the frame that makes the save until both files are written, or a second after it.
+            for (int frame = 0, after = 0; Volatile.Read(ref written) < landed + 2 && after < 60; frame++)
+            {
+                if (frame > 10 * 60) throw new PlaytestException("The late game did not autosave.");
+                play.Time.Advance(TimeSpan.FromSeconds(1 / 60.0));
+                double cost = Milliseconds(play.Stage.Frame);
+                if (Volatile.Read(ref making) == made) continue;
+                if (after++ == 0) lastAutosave = play.Stage.Time;
+                hitch = Math.Max(hitch, cost);
+            }
+            longest.Add(hitch);
+            play.Game.SaveLoad.WaitForWriter();
+        }
+        Print("autosave_frame_ms", longest.Order().ElementAt(Saves / 2));
     }
 
     static void Day()

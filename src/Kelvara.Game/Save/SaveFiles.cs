@@ -12,6 +12,13 @@ public sealed class SaveFiles(DataFolder folder, Log log)
     public const string MainName = "playerInfo.dat";
     public const string BackupName = "playerInfoBackup.dat";
 
+    // How often, and how far apart, a read is tried before the file counts as unreadable: long enough for another program to let go of it.
+    const int ReadTries = 4;
+    static readonly TimeSpan ReadPause = TimeSpan.FromMilliseconds(150);
+
+    // The writer runs on a thread of its own, and loads on the main thread.
+    readonly Lock gate = new();
+
     readonly HashSet<string> awaitingCopy = [];
 
     // The entry of the bytes that each file is known to hold, so that a write which stops halfway leaves a check that still knows them.
@@ -32,59 +39,111 @@ public sealed class SaveFiles(DataFolder folder, Log log)
 
     /// <summary>The bytes of a save. A save whose check shows it damaged is refused.</summary>
     /// <exception cref="InvalidDataException">The file was damaged.</exception>
+    /// <exception cref="UnreadableSaveException">The file could not be read, even after a few tries.</exception>
     public byte[] Read(string name)
     {
-        known.Remove(name);
-        read.Add(name);
-        byte[] bytes = SaveFormat.ReadFile(PathOf(name));
-        var (verdict, entry) = FileCheck.Judge(FileCheck.Parse(ReadCheck(name)), bytes);
-        Require.That(verdict != CheckVerdict.Damaged, $"{name} is not the file that was written");
-        if (verdict == CheckVerdict.Unchecked)
-            log.Info($"SaveLoad: {name} has no check of its own and is trusted as far as its values go");
-        known[name] = entry ?? FileCheck.EntryOf(bytes);
-        return bytes;
+        lock (gate)
+        {
+            known.Remove(name);
+            read.Add(name);
+            byte[] bytes = ReadTrying(name);
+            var (verdict, entry) = Judge(name, bytes);
+            Require.That(verdict != CheckVerdict.Damaged, $"{name} is not the file that was written");
+            if (verdict == CheckVerdict.Unchecked)
+                log.Info($"SaveLoad: {name} has no check of its own and is trusted as far as its values go");
+            known[name] = entry ?? FileCheck.EntryOf(bytes);
+            return bytes;
+        }
     }
 
     /// <summary>Writes the check first, naming both the new bytes and those in the file now, and then the save.</summary>
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
-        // A folder in the save's place would refuse every write.
-        if (Directory.Exists(PathOf(name)))
-            awaitingCopy.Add(name);
-        CopyIfAwaited(name);
-        // A folder in the check's place would refuse every write as well. It holds no check, so it only goes aside.
-        if (Directory.Exists(PathOf(CheckName(name))))
-            MoveAside(CheckName(name));
-        string entry = FileCheck.EntryOf(bytes);
-        // Until the save is in place, the file holds the bytes it held before, and the check still names them, unless they were refused.
-        string? now = known.TryGetValue(name, out string? held) ? held : read.Contains(name) ? null : EntryOnDisk(name);
-        folder.Write(CheckName(name), FileCheck.Compose(now is not null && now != entry ? [entry, now] : [entry]));
-        folder.Write(name, bytes);
-        known[name] = entry;
+        lock (gate)
+        {
+            // A folder in the save's place would refuse every write.
+            if (Directory.Exists(PathOf(name)))
+                awaitingCopy.Add(name);
+            CopyIfAwaited(name);
+            // So would a folder where the check or either temporary file goes. None of them holds a save, so they only go aside.
+            foreach (string obstacle in new[] { CheckName(name), DataFolder.TemporaryName(name), DataFolder.TemporaryName(CheckName(name)) })
+                if (Directory.Exists(PathOf(obstacle)))
+                    MoveAside(obstacle);
+            string entry = FileCheck.EntryOf(bytes);
+            // Until the save is in place, the file holds the bytes it held before, and the check still names them, unless they were refused.
+            string? now = known.TryGetValue(name, out string? held) ? held : read.Contains(name) ? null : EntryOnDisk(name);
+            folder.Write(CheckName(name), FileCheck.Compose(now is not null && now != entry ? [entry, now] : [entry]));
+            // Once the move is done the file holds the new bytes, even if the folder then fails to reach the disk.
+            folder.Write(name, bytes, moved: () => known[name] = entry);
+        }
     }
 
     public void Delete(string name)
     {
-        CopyIfAwaited(name);
-        foreach (string file in new[] { name, CheckName(name) })
-            if (folder.Exists(file))
-                folder.Delete(file);
-        known.Remove(name);
+        lock (gate)
+        {
+            CopyIfAwaited(name);
+            foreach (string file in new[] { name, CheckName(name) })
+                if (folder.Exists(file))
+                    folder.Delete(file);
+            known.Remove(name);
+        }
     }
 
     /// <summary>Keeps a copy of a file that failed to load. If that cannot be done now, it is tried again before the file is touched.</summary>
     public void KeepDamaged(string name)
     {
-        known.Remove(name);
-        awaitingCopy.Add(name);
-        try
+        lock (gate)
         {
-            CopyIfAwaited(name);
+            KeepBeforeWriting(name);
+            try
+            {
+                CopyIfAwaited(name);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                log.Warning($"SaveLoad: No copy of {name} could be kept yet: {failure.Message}");
+            }
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+    }
+
+    /// <summary>Makes sure that a copy of a file that could not be loaded is kept before anything is written in its place.</summary>
+    public void KeepBeforeWriting(string name)
+    {
+        lock (gate)
         {
-            log.Warning($"SaveLoad: No copy of {name} could be kept yet: {failure.Message}");
+            known.Remove(name);
+            awaitingCopy.Add(name);
         }
+    }
+
+    byte[] ReadTrying(string name)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return SaveFormat.ReadFile(PathOf(name));
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                log.Warning($"SaveLoad: {name} could not be read ({attempt} of {ReadTries}): {failure.Message}");
+                if (attempt == ReadTries)
+                    throw new UnreadableSaveException(name, failure);
+                // The load runs before the first frame, so there is no routine to wait in.
+                Thread.Sleep(ReadPause);
+            }
+        }
+    }
+
+    // A file that the player has copied over the other one, the usual way back, is as whole as the file it was copied from.
+    (CheckVerdict, string?) Judge(string name, byte[] bytes)
+    {
+        var own = FileCheck.Judge(FileCheck.Parse(ReadCheck(name)), bytes);
+        if (own.Verdict == CheckVerdict.Intact)
+            return own;
+        var copied = FileCheck.Judge(FileCheck.Parse(ReadCheck(name == MainName ? BackupName : MainName)), bytes);
+        return copied.Verdict == CheckVerdict.Intact ? copied : own;
     }
 
     void CopyIfAwaited(string name)
@@ -149,3 +208,6 @@ public sealed class SaveFiles(DataFolder folder, Log log)
         }
     }
 }
+
+/// <summary>A save that could not be read at all, which says nothing of whether it is whole.</summary>
+public sealed class UnreadableSaveException(string name, Exception failure) : IOException($"{name} could not be read: {failure.Message}", failure);

@@ -34,17 +34,17 @@ public sealed class SaveLoad : GameComponent
     public bool corruptedDataUploadedOnPlayfab;
     public bool betaRewardClaimedBool;
 
+    /// <summary>The last file that a load tried could not be read at all. It is left as it was, and nothing is written over it.</summary>
+    public bool lastReadFailed;
+
     SaveFiles? files;
     SaveRecords? records;
-    string fileInUse = SaveFiles.MainName;
+    SaveWriter? writer;
     bool loading;
 
     public string defaultlSaveLocation => Files.PathOf(SaveFiles.MainName);
 
     public string backupSaveLocation => Files.PathOf(SaveFiles.BackupName);
-
-    /// <summary>Where the next write goes.</summary>
-    public string saveLocation => Files.PathOf(fileInUse);
 
     public bool HasMainSave => Files.HasSave(SaveFiles.MainName);
 
@@ -56,19 +56,36 @@ public sealed class SaveLoad : GameComponent
 
     SaveRecords Records => records ??= new(game);
 
-    /// <summary>Sends the next write, and only that one, to the backup file.</summary>
-    public void SaveLocationChangeToBackup() => fileInUse = SaveFiles.BackupName;
+    SaveWriter Writer => writer ??= new(Files, Log, () => Stage.Post(TakeOutcomes));
 
-    public void ChangeSaveLocationToNormal() => fileInUse = SaveFiles.MainName;
+    public void DeleteBackupSave()
+    {
+        FinishWriting();
+        TryWrite(SaveFiles.BackupName, () => Files.Delete(SaveFiles.BackupName));
+    }
 
-    public void DeleteBackupSave() => TryWrite(SaveFiles.BackupName, () => Files.Delete(SaveFiles.BackupName));
-
-    public bool CreateEmptySaveFile() => TryWrite(SaveFiles.MainName, () => Files.Write(SaveFiles.MainName, []));
+    public bool CreateEmptySaveFile()
+    {
+        FinishWriting();
+        return TryWrite(SaveFiles.MainName, () => Files.Write(SaveFiles.MainName, []));
+    }
 
     /// <summary>For developers: blocks saving as a failed write does.</summary>
     public void CorruptSaveOnPurpose() => dataCorruptedInProcess = true;
 
-    public void Save()
+    /// <summary>Writes the game to the main file.</summary>
+    public void Save() => Save(SaveFiles.MainName);
+
+    /// <summary>Writes the game to the main file, and tells <paramref name="then"/> on the main thread whether it got there.</summary>
+    public void Save(Action<bool> then) => Save([SaveFiles.MainName], then);
+
+    /// <summary>
+    /// Writes the game to these files, in turn, each only once the one before it has been written. The bytes are made now; the files are
+    /// written in the background, and a write that fails shows the save error panel when its outcome comes back.
+    /// </summary>
+    public void Save(params string[] names) => Save(names, null);
+
+    void Save(string[] names, Action<bool>? then)
     {
         // Some of the steps that a load runs ask for a save, but half a game is no game to keep.
         if (loading)
@@ -76,18 +93,37 @@ public sealed class SaveLoad : GameComponent
 
         saveSuccessfullBool = false;
         PlayerData? written = null;
-        if (!TryWrite(fileInUse, () => written = WriteRecord()))
+        if (!TryWrite(names[0], () => written = WriteRecord(names, then)))
             return;
-        ChangeSaveLocationToNormal();
         timeSinceLastSave = 0;
-        if (written == null)
-            return;
-        if (lastWriteFailed)
+        if (written != null)
+            game.BackendBackups.CheckForPlayfabBackup(written);
+    }
+
+    /// <summary>Waits until every save handed to the writer has been written or has failed, and takes in how each went.</summary>
+    public void FinishWriting()
+    {
+        WaitForWriter();
+        TakeOutcomes();
+    }
+
+    /// <summary>Waits until every save handed to the writer has been written or has failed. How each went comes in with the next frame.</summary>
+    public void WaitForWriter() => writer?.Wait();
+
+    /// <summary>
+    /// Makes the bytes of a save once and drops them, while the game is still starting, so that the first autosave's frame does not pay
+    /// for readying the code that makes them. A state that cannot be saved is left for that save to report.
+    /// </summary>
+    public void PrepareToSave()
+    {
+        try
         {
-            lastWriteFailed = false;
-            game.SaveErrorPanel.Hide();
+            SaveFormat.Write(Records.Write());
         }
-        game.BackendBackups.CheckForPlayfabBackup(written);
+        catch (Exception failure)
+        {
+            Log.Warning($"SaveLoad: The game could not be made ready to save: {failure.Message}");
+        }
     }
 
     /// <summary>Throws if the running game is in a state that <see cref="Save"/> would refuse to write.</summary>
@@ -112,8 +148,8 @@ public sealed class SaveLoad : GameComponent
     public void OnCustomSaveFilePicked(string path, Action<bool> callback) =>
         callback(Load(() => SaveFormat.Read(SaveFormat.ReadFile(path))));
 
-    /// <summary>The record that was written, or null while saving is blocked or the record is not one that a load accepts.</summary>
-    PlayerData? WriteRecord()
+    /// <summary>The record that was handed to the writer, or null while saving is blocked or the record is not one that a load accepts.</summary>
+    PlayerData? WriteRecord(string[] names, Action<bool>? then)
     {
         game.Homebase.playTime += timeSinceLastSave;
         game.TimeAway.oldDate = Clock.Now;
@@ -123,14 +159,15 @@ public sealed class SaveLoad : GameComponent
             return null;
 
         data = Repaired(data, out bool passed);
-        if (!passed && fileInUse == SaveFiles.BackupName)
+        if (!passed && names.Contains(SaveFiles.BackupName))
         {
             Log.Warning("SaveLoad: the backup keeps the last state that a load accepts");
-            return null;
+            names = [.. names.Where(name => name != SaveFiles.BackupName)];
+            if (names.Length == 0)
+                return null;
         }
         byte[] bytes = SaveFormat.Write(data);
-        Files.Write(fileInUse, bytes);
-        Log.Info("SaveLoad: Game Saved");
+        Writer.Write(names, bytes, then);
         // Only a record that a load accepts goes on to the backup and the cloud.
         if (cloudSaveInProgressBool && passed)
             byteData = bytes;
@@ -162,6 +199,23 @@ public sealed class SaveLoad : GameComponent
         return data;
     }
 
+    // On the main thread: a write that failed shows the panel, and the first that succeeds after it closes the panel again.
+    void TakeOutcomes()
+    {
+        while (writer != null && writer.TakeOutcome(out var outcome))
+        {
+            if (outcome.Failure is { } failure)
+                ReportFailure(outcome.File, failure);
+            else if (lastWriteFailed)
+            {
+                lastWriteFailed = false;
+                game.SaveErrorPanel.Hide();
+            }
+            if (outcome.Then is { } then)
+                Stage.Guard(() => then(outcome.Failure is null));
+        }
+    }
+
     // A failed write keeps the files as they were and blocks nothing: the next write tries again.
     bool TryWrite(string name, Action write)
     {
@@ -172,13 +226,19 @@ public sealed class SaveLoad : GameComponent
         }
         catch (Exception failure)
         {
-            Log.Error("ERROR SAVE");
-            Log.Error(failure.ToString());
-            Log.Error("ERROR SAVE AFTER");
-            lastWriteFailed = true;
-            game.SaveErrorPanel.ShowFailedWrite(name, failure);
+            ReportFailure(name, failure);
             return false;
         }
+    }
+
+    void ReportFailure(string name, Exception failure)
+    {
+        Log.Error("ERROR SAVE");
+        Log.Error(failure.ToString());
+        Log.Error("ERROR SAVE AFTER");
+        lastWriteFailed = true;
+        saveSuccessfullBool = false;
+        game.SaveErrorPanel.ShowFailedWrite(name, failure);
     }
 
     void StopSaving()
@@ -189,8 +249,24 @@ public sealed class SaveLoad : GameComponent
 
     bool LoadFile(string name)
     {
-        bool loaded = Load(() => SaveFormat.Read(Files.Read(name)));
-        if (!loaded)
+        FinishWriting();
+        lastReadFailed = false;
+        bool loaded = Load(() =>
+        {
+            try
+            {
+                return SaveFormat.Read(Files.Read(name));
+            }
+            catch (UnreadableSaveException)
+            {
+                lastReadFailed = true;
+                throw;
+            }
+        });
+        // A file that could not be read may be whole: it is not taken for damage, but it is still never written over before a copy is kept.
+        if (lastReadFailed)
+            Files.KeepBeforeWriting(name);
+        else if (!loaded)
             Files.KeepDamaged(name);
         return loaded;
     }
@@ -223,7 +299,6 @@ public sealed class SaveLoad : GameComponent
         }
 
         dataCorruptedInProcess = false;
-        ChangeSaveLocationToNormal();
         game.LoadingScreen.Hide();
         game.LoadErrorPanel.Hide();
         game.SaveErrorPanel.Hide();

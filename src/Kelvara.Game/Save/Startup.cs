@@ -33,6 +33,7 @@ public sealed class Startup : GameComponent
         saves.minCloudSaveTournamentVersionNumber = OldestCloudSaveForTournaments;
         game.BatterySaver.Apply();
         game.Attribution.StartService(game.Services.Settings.AttributionKey, game.Services.Settings.StoreId);
+        if (!saves.dataCorruptedInProcess) saves.PrepareToSave();
         StartRoutine(AutoSaveFunction);
     }
 
@@ -46,6 +47,8 @@ public sealed class Startup : GameComponent
     {
         // The pause has saved already, and saving again would forget the time that has passed since.
         if (!Stage.Paused) saves.Save();
+        // Whatever is still being written must land before the game ends.
+        saves.FinishWriting();
         game.Notifications.NewPushNotificationScheduled();
         game.GalaxyValue.CalculateGalaxyTotalValue();
         game.PlayfabMisc.SetStats();
@@ -56,8 +59,10 @@ public sealed class Startup : GameComponent
         firstTimeLoad = !saves.HasMainSave;
         foundNoSave = firstTimeLoad && !saves.HasBackupSave;
         if (!firstTimeLoad && saves.Load()) return;
+        // A file that could not be read may be whole and newer than the backup, so the backup must not take its place.
+        if (saves.lastReadFailed) GiveUpLoading();
         // An empty main file alone is a new game that stopped before its first save; two empty files are saves that were lost.
-        if (foundNoSave && saves.BothFilesEmpty) GiveUpLoading();
+        else if (foundNoSave && saves.BothFilesEmpty) GiveUpLoading();
         else if (foundNoSave) game.NewGame.Reset();
         else if (saves.HasBackupSave) FallBackOnBackup();
         else GiveUpLoading();
@@ -76,7 +81,8 @@ public sealed class Startup : GameComponent
         Log.Error(saves.HasBackupSave ? "SaveLoad: Data got corrupted on load" : "No backup!");
         saves.dataCorruptedInProcess = true;
         game.SaveErrorPanel.Hide();
-        game.LoadErrorPanel.Show();
+        if (saves.lastReadFailed) game.LoadErrorPanel.ShowUnreadable();
+        else game.LoadErrorPanel.Show();
         game.NewGame.ResetInMemory();
     }
 
@@ -92,13 +98,9 @@ public sealed class Startup : GameComponent
 
     void Autosave()
     {
-        saves.Save();
-        // A game that has hardly begun is not worth an older backup.
-        if (saves.saveSuccessfullBool && game.Planets.bestPlanetUnlocked > 0 && game.Homebase.cash > 0)
-        {
-            saves.SaveLocationChangeToBackup();
-            saves.Save();
-        }
+        // A game that has hardly begun is not worth an older backup. The backup is written only once the main file has been.
+        if (game.Planets.bestPlanetUnlocked > 0 && game.Homebase.cash > 0) saves.Save(SaveFiles.MainName, SaveFiles.BackupName);
+        else saves.Save();
         game.DailyTasks.DailyTaskStartCheck();
         game.DailyTasks.DailyTaskNewDayChecker();
     }

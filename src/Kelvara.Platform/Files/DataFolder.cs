@@ -14,16 +14,23 @@ public partial class DataFolder(string path)
     /// <summary>The file's bytes, or null if there is no such file.</summary>
     public byte[]? Read(string name) => Exists(name) ? File.ReadAllBytes(PathOf(name)) : null;
 
-    /// <summary>Writes the whole file beside its place, flushes it to disk, moves it in and flushes the folder, so that the move lasts.</summary>
-    public void Write(string name, ReadOnlySpan<byte> bytes)
+    /// <summary>The file beside its place that a write fills before it moves it in.</summary>
+    public static string TemporaryName(string name) => name + ".tmp";
+
+    /// <summary>
+    /// Writes the whole file beside its place, flushes it to disk, moves it in and flushes the folder, so that the move lasts. Once the move
+    /// is done, <paramref name="moved"/> runs, before anything that may still fail.
+    /// </summary>
+    public void Write(string name, ReadOnlySpan<byte> bytes, Action? moved = null)
     {
-        string temporary = PathOf(name + ".tmp");
+        string temporary = PathOf(TemporaryName(name));
         using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
         {
             file.Write(bytes);
             Flush(file);
         }
         File.Move(temporary, PathOf(name), overwrite: true);
+        moved?.Invoke();
         FlushFolder();
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -43,20 +44,34 @@ public static class FileCheck
         return Encoding.UTF8.GetBytes(body + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(body))) + "\n");
     }
 
-    /// <summary>The entries of a check file, or none if it is missing, damaged or of another kind.</summary>
+    /// <summary>The entries of a check file, or none if it is missing, damaged, of another kind or not a check at all. It never throws.</summary>
     public static IReadOnlyList<string> Parse(byte[]? check)
     {
         if (check is null || check.Length > 1 << 20)
             return [];
         string text = Encoding.UTF8.GetString(check);
-        int seal = text.LastIndexOf('\n', Math.Max(text.Length - 2, 0));
-        if (seal < 0 || !text.EndsWith('\n'))
+        if (!text.EndsWith('\n'))
+            return [];
+        // The last line is the seal, a hash of all the lines before it.
+        int seal = text.LastIndexOf('\n', text.Length - 2 >= 0 ? text.Length - 2 : 0);
+        if (seal < 0 || seal >= text.Length - 1)
             return [];
         string body = text[..(seal + 1)], hash = text[(seal + 1)..^1];
         if (hash != Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(body))))
             return [];
         string[] lines = body.TrimEnd('\n').Split('\n');
-        return lines[0] == Heading ? lines[1..] : [];
+        return lines[0] == Heading && lines[1..].All(IsEntry) ? lines[1..] : [];
+    }
+
+    // A length, the hash of the whole, and eight hex digits for each block counted from either end.
+    static bool IsEntry(string entry)
+    {
+        string[] parts = entry.Split(' ');
+        if (parts.Length != 4 || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int length))
+            return false;
+        int blocks = (length + BlockSize - 1) / BlockSize;
+        return parts[1].Length == 64 && parts[2].Length == 8 * blocks && parts[3].Length == 8 * blocks &&
+               parts.Skip(1).All(part => part.All(char.IsAsciiHexDigitLower));
     }
 
     /// <summary>What the entries say of the bytes, and the entry that they match exactly, if any.</summary>

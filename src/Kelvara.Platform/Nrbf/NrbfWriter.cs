@@ -144,8 +144,11 @@ public sealed class NrbfWriter
                 WriteTypeDetails(element);
                 break;
         }
-        foreach (var item in array)
-            WriteValue(element, item);
+        if (NrbfPrimitives.Has(element))
+            NrbfPrimitives.WriteAll(output, array);
+        else
+            foreach (var item in array)
+                WriteValue(element, item);
     }
 
     void WriteValue(Type type, object? value)

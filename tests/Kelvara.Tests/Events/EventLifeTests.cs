@@ -138,6 +138,7 @@ public sealed class EventLifeTests
     {
         using var play = EventPlay.Start();
         play.Game.SaveLoad.Save();
+        play.Game.SaveLoad.FinishWriting();
         var withoutEvent = SaveFormat.Read(play.Files.Read(SaveFiles.MainName)!);
         withoutEvent.isLocalEventRunning = false;
         play.Game.MiningEvent.JumpToLevel(4);

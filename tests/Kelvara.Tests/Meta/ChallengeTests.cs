@@ -78,6 +78,7 @@ public sealed class ChallengeTests
     {
         using var play = StartChallenge(Playtest.Mid(), 2e12).Tap("challenge-progress-close");
         play.Game.SaveLoad.Save();
+        play.Game.SaveLoad.FinishWriting();
         byte[] record = play.Files.Snapshot().Single(file => file.Key.EndsWith("playerInfo.dat")).Value;
         play.Game.NewGame.Reset();
         Assert.False(play.Run(3, 1).Game.Challenge.challengeRewardReady);

@@ -162,6 +162,7 @@ public sealed class DamagedSaveTests : IDisposable
     {
         var game = bench.StartFrom();
         game.SaveLoad.Save();
+        game.SaveLoad.FinishWriting();
         byte[] whole = bench.Disk.Read(Main)!;
         var entries = FileCheck.Parse(bench.Disk.Read(SaveFiles.CheckName(Main)));
         Assert.Equal(CheckVerdict.Intact, FileCheck.Judge(entries, whole).Verdict);
@@ -200,6 +201,7 @@ public sealed class DamagedSaveTests : IDisposable
         using var late = new SaveBench(Progress.Late);
         var saves = late.Game.SaveLoad;
         saves.Save();
+        saves.FinishWriting();
         byte[] whole = late.Disk.Read(Main)!;
         var before = SaveFormat.Read(whole);
         var random = new Random(2);
@@ -233,6 +235,7 @@ public sealed class DamagedSaveTests : IDisposable
     public void A_save_that_another_program_wrote_again_beside_the_stale_check_loads_by_its_values()
     {
         bench.StartFrom(data => data.darkMatter = 10).SaveLoad.Save();
+        bench.Game.SaveLoad.FinishWriting();
         byte[] check = bench.Disk.Read(SaveFiles.CheckName(Main))!;
         var rewritten = SaveFormat.Read(bench.Disk.Read(Main)!);
         rewritten.darkMatter = 77;
@@ -256,6 +259,7 @@ public sealed class DamagedSaveTests : IDisposable
         bench.Disk.FailsToWrite = name => name == Main;
         game.SaveLoad.Save();
         game.SaveLoad.Save();
+        game.SaveLoad.FinishWriting();
         bench.Disk.FailsToWrite = null;
 
         Assert.Equal(10, bench.Start().Homebase.darkMatter);
@@ -267,13 +271,12 @@ public sealed class DamagedSaveTests : IDisposable
     {
         using var early = new SaveBench(Progress.Early);
         var saves = early.Game.SaveLoad;
-        saves.SaveLocationChangeToBackup();
-        saves.Save();
+        saves.Save(Backup);
         saves = early.Start().SaveLoad;
         early.Play.Run(0.5);
         early.Disk.FailsToWrite = name => name == Backup;
-        saves.SaveLocationChangeToBackup();
-        saves.Save();
+        saves.Save(Backup);
+        saves.FinishWriting();
         early.Disk.FailsToWrite = null;
         early.Disk.Write(Main, [1, 2, 3]);
 
@@ -285,8 +288,8 @@ public sealed class DamagedSaveTests : IDisposable
     {
         var game = bench.StartFrom(data => data.darkMatter = 10);
         game.SaveLoad.Save();
-        game.SaveLoad.SaveLocationChangeToBackup();
-        game.SaveLoad.Save();
+        game.SaveLoad.Save(Backup);
+        game.SaveLoad.FinishWriting();
         // One changed byte, in the dark matter.
         var changed = SaveFormat.Read(bench.Disk.Read(Main)!);
         changed.darkMatter = 11;
@@ -295,6 +298,7 @@ public sealed class DamagedSaveTests : IDisposable
         game = bench.Start();
         bench.Disk.FailsToWrite = name => name == Main;
         game.SaveLoad.Save();
+        game.SaveLoad.FinishWriting();
         bench.Disk.FailsToWrite = null;
 
         Assert.Equal(spoilt, bench.Disk.Read(Main));
@@ -307,8 +311,8 @@ public sealed class DamagedSaveTests : IDisposable
     public void A_main_file_that_cannot_be_copied_aside_is_moved_aside_and_saving_goes_on(string obstacle)
     {
         bench.StartFrom(data => data.darkMatter = 10).Homebase.cash = 100;
-        bench.Game.SaveLoad.SaveLocationChangeToBackup();
-        bench.Saved();
+        bench.Game.SaveLoad.Save(Backup);
+        bench.Game.SaveLoad.FinishWriting();
         string main = bench.Disk.PathOf(Main);
         File.Delete(main);
         if (obstacle == "a folder")
@@ -330,6 +334,7 @@ public sealed class DamagedSaveTests : IDisposable
     public void A_folder_in_the_place_of_the_check_goes_aside_and_saving_goes_on()
     {
         bench.StartFrom(data => data.darkMatter = 10).SaveLoad.Save();
+        bench.Game.SaveLoad.FinishWriting();
         string check = bench.Disk.PathOf(SaveFiles.CheckName(Main));
         File.Delete(check);
         Directory.CreateDirectory(check);
@@ -342,6 +347,121 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.False(game.SaveErrorPanel.IsShown);
         Assert.Single(Directory.GetDirectories(bench.Disk.Path, "playerInfo.dat-damaged-*.check"));
         Assert.Equal(30, bench.Start().Homebase.darkMatter);
+    }
+
+    [Theory]
+    [InlineData("playerInfo.dat.tmp")]
+    [InlineData("playerInfo.dat.check.tmp")]
+    [InlineData("playerInfoBackup.dat.tmp")]
+    [InlineData("playerInfoBackup.dat.check.tmp")]
+    public void A_folder_where_a_save_is_written_before_it_moves_in_goes_aside_and_saving_goes_on(string name)
+    {
+        var game = bench.StartFrom(data => data.darkMatter = 10);
+        string folder = bench.Disk.PathOf(name);
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Join(folder, "notes.txt"), "mine");
+        game.Homebase.darkMatter = 30;
+
+        game.SaveLoad.Save(Main, Backup);
+        game.SaveLoad.FinishWriting();
+
+        Assert.False(game.SaveErrorPanel.IsShown);
+        Assert.Equal(30, SaveFormat.Read(bench.Disk.Read(Backup)!).darkMatter);
+        Assert.Equal("mine", File.ReadAllText(Path.Join(Assert.Single(Directory.GetDirectories(bench.Disk.Path, "*-damaged-*")), "notes.txt")));
+        Assert.Equal(30, bench.Start().Homebase.darkMatter);
+    }
+
+    [Fact]
+    public void A_check_that_is_not_one_never_sets_a_save_aside()
+    {
+        bench.StartFrom(data => data.darkMatter = 10).SaveLoad.Save();
+        bench.Game.SaveLoad.FinishWriting();
+        byte[] check = bench.Disk.Read(SaveFiles.CheckName(Main))!;
+        string text = System.Text.Encoding.UTF8.GetString(check);
+        string entry = text.Split('\n')[1];
+        byte[][] broken =
+        [
+            [], "\n"u8.ToArray(), "\n\n"u8.ToArray(), [0xFF, 0xFE, 0x0A], [.. check[..^1], (byte)'x', (byte)'\n'],
+            .. Enumerable.Range(0, check.Length).Select(length => check[..length]),
+            // Sealed as the game seals its checks, but with entries that are no entries.
+            FileCheck.Compose([""]), FileCheck.Compose(["1 2 3"]), FileCheck.Compose([entry.Replace(' ', '\t')]),
+            FileCheck.Compose([$"{int.MaxValue} {entry[(entry.IndexOf(' ') + 1)..]}"]), FileCheck.Compose([entry[..^8]]),
+        ];
+
+        Assert.All(broken, bytes => Assert.Empty(FileCheck.Parse(bytes)));
+        foreach (byte[] bytes in broken.Take(5))
+        {
+            File.WriteAllBytes(bench.Disk.PathOf(SaveFiles.CheckName(Main)), bytes);
+            Assert.Equal(10, bench.Start().Homebase.darkMatter);
+        }
+        Assert.Empty(KeptCopies());
+    }
+
+    [Fact]
+    public void A_backup_copied_over_the_main_file_loads_as_the_intact_file_it_is()
+    {
+        var game = bench.StartFrom(data => data.darkMatter = 10);
+        game.SaveLoad.Save(Main, Backup);
+        game.Homebase.darkMatter = 20;
+        game.SaveLoad.Save();
+        game.SaveLoad.FinishWriting();
+
+        File.Copy(bench.Disk.PathOf(Backup), bench.Disk.PathOf(Main), overwrite: true);
+
+        Assert.Equal(10, bench.Start().Homebase.darkMatter);
+        Assert.False(bench.Game.Notice.View.Active);
+        Assert.Empty(KeptCopies());
+    }
+
+    [Fact]
+    public void A_save_edited_in_place_gives_way_to_the_backup_unless_its_check_is_deleted()
+    {
+        var game = bench.StartFrom(data => data.darkMatter = 10);
+        game.SaveLoad.Save(Main, Backup);
+        game.SaveLoad.FinishWriting();
+        var edited = SaveFormat.Read(bench.Disk.Read(Main)!);
+        edited.darkMatter = 99;
+        File.WriteAllBytes(bench.Disk.PathOf(Main), SaveFormat.Write(edited));
+        Assert.Equal(10, bench.Start().Homebase.darkMatter);
+        File.WriteAllBytes(bench.Disk.PathOf(Main), SaveFormat.Write(edited));
+
+        File.Delete(bench.Disk.PathOf(SaveFiles.CheckName(Main)));
+
+        Assert.Equal(99, bench.Start().Homebase.darkMatter);
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_read_is_tried_again_and_then_neither_set_aside_nor_written_over()
+    {
+        var game = bench.StartFrom(data => data.darkMatter = 10);
+        game.SaveLoad.Save(Main, Backup);
+        game.Homebase.darkMatter = 20;
+        game.SaveLoad.Save();
+        game.SaveLoad.FinishWriting();
+        var files = SavesOnDisk();
+        var locked = new FileStream(bench.Disk.PathOf(Main), FileMode.Open, FileAccess.Read, FileShare.None);
+        try
+        {
+            game = bench.Start();
+            Assert.True(game.LoadErrorPanel.IsShown);
+            Assert.Contains("another program", bench.Play.TextOf("load-error-message"));
+            Assert.False(game.Notice.View.Active);
+            bench.Play.Run(Startup.AutosaveSeconds + 1, frame: 1).Restart();
+            Assert.True(bench.Game.LoadErrorPanel.IsShown);
+        }
+        finally
+        {
+            locked.Dispose();
+        }
+        Assert.Equal(files, SavesOnDisk());
+
+        // A lock that is let go of while the game tries again costs nothing.
+        locked = new FileStream(bench.Disk.PathOf(Main), FileMode.Open, FileAccess.Read, FileShare.None);
+        bench.Play.LogWritten += line =>
+        {
+            if (line.Text.Contains("could not be read (1 of")) locked.Dispose();
+        };
+        Assert.Equal(20, bench.Start().Homebase.darkMatter);
     }
 
     [Fact]
@@ -386,6 +506,8 @@ public sealed class DamagedSaveTests : IDisposable
         double[] balances = [home.cash, home.darkMatter, home.energyCell, home.holoBolts, home.prestigeCurrency, .. home.resourceCount];
         Assert.True(balances.All(balance => double.IsFinite(balance) && balance >= 0), $"{spoilt} loaded as an impossible balance");
     }
+
+    Dictionary<string, byte[]> SavesOnDisk() => bench.Disk.Snapshot().Where(file => file.Key.StartsWith("playerInfo")).ToDictionary();
 
     byte[][] KeptCopies() => [.. Directory.GetFiles(bench.Disk.Path, "*-damaged-*.dat").Select(File.ReadAllBytes)];
 }

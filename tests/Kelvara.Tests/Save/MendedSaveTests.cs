@@ -39,14 +39,13 @@ public sealed class MendedSaveTests : IDisposable
     public void A_state_beyond_repair_is_saved_to_the_main_file_only()
     {
         var game = bench.StartFrom(data => data.darkMatter = 10);
-        game.SaveLoad.SaveLocationChangeToBackup();
-        game.SaveLoad.Save();
+        game.SaveLoad.Save(Backup);
+        game.SaveLoad.FinishWriting();
         byte[] backup = bench.Disk.Read(Backup)!;
         (game.Homebase.darkMatter, game.Boosts.planetBoostedInt) = (20, 500);
 
-        game.SaveLoad.Save();
-        game.SaveLoad.SaveLocationChangeToBackup();
-        game.SaveLoad.Save();
+        game.SaveLoad.Save(Main, Backup);
+        game.SaveLoad.FinishWriting();
 
         Assert.True(bench.Play.Logged("Saved all the same: The save is refused: data.planetBoostedInt holds 500"));
         Assert.Equal(20, SaveFormat.Read(bench.Disk.Read(Main)!).darkMatter);
@@ -81,9 +80,8 @@ public sealed class MendedSaveTests : IDisposable
 
         var game = bench.Start();
         Assert.Equal(Fortune, game.Homebase.cash);
-        game.SaveLoad.SaveLocationChangeToBackup();
-        game.SaveLoad.Save();
-        game.SaveLoad.Save();
+        game.SaveLoad.Save(Main, Backup);
+        game.SaveLoad.FinishWriting();
 
         Assert.Equal(Fortune, SaveFormat.Read(bench.Disk.Read(Backup)!).cash);
         Assert.Equal(Fortune, SaveFormat.Read(bench.Disk.Read(Main)!).cash);

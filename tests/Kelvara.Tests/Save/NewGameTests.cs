@@ -59,8 +59,7 @@ public sealed class NewGameTests
     {
         using var play = Playtest.Late();
         var game = play.Game;
-        game.SaveLoad.SaveLocationChangeToBackup();
-        game.SaveLoad.Save();
+        game.SaveLoad.Save(SaveFiles.BackupName);
         game.Planets.resourceCountOnShip[1, 0] = 50;
         game.Planets.planetUnlocked[5] = false;
 

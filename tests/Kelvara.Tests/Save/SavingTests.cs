@@ -130,11 +130,10 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_next_write_goes_to_the_backup_and_loading_it_does_not_redirect_any()
+    public void A_save_to_the_backup_leaves_the_main_file_and_loading_the_backup_redirects_no_later_save()
     {
         var game = bench.StartFrom(data => data.darkMatter = 10);
-        game.SaveLoad.SaveLocationChangeToBackup();
-        game.SaveLoad.Save();
+        game.SaveLoad.Save(Backup);
         game.Homebase.darkMatter = 20;
         Assert.Equal(20, bench.Saved().darkMatter);
 
@@ -145,18 +144,15 @@ public sealed class SavingTests : IDisposable
 
     [Theory]
     [InlineData("the disk is full", "no space left")]
-    [InlineData("a folder is in the way of the new file", "does not let the game write")]
     public void A_failed_write_keeps_the_earlier_save_and_the_next_one_tries_again(string fault, string told)
     {
         var game = bench.StartFrom(data => data.darkMatter = 10);
         byte[] earlier = bench.Disk.Read(Main)!;
-        string obstacle = bench.Disk.PathOf(Main + ".tmp");
         bench.Disk.FailsToWrite = _ => fault.Contains("full");
-        if (fault.Contains("folder"))
-            Directory.CreateDirectory(obstacle);
         game.Homebase.darkMatter = 20;
 
         game.SaveLoad.Save();
+        game.SaveLoad.FinishWriting();
         Assert.True(game.SaveErrorPanel.IsShown);
         Assert.Contains(told, bench.Play.TextOf("save-error-reason"), StringComparison.OrdinalIgnoreCase);
         Assert.Equal(earlier, bench.Disk.Read(Main));
@@ -164,9 +160,8 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(10, SaveFormat.Read(bench.Disk.Read(Main)!).darkMatter);
 
         bench.Disk.FailsToWrite = null;
-        if (Directory.Exists(obstacle))
-            Directory.Delete(obstacle);
         game.SaveLoad.Save();
+        game.SaveLoad.FinishWriting();
 
         Assert.True(game.SaveLoad.saveSuccessfullBool);
         Assert.False(game.SaveErrorPanel.IsShown);
@@ -190,6 +185,92 @@ public sealed class SavingTests : IDisposable
         Assert.False(play.Game.SaveErrorPanel.IsShown);
         Assert.NotEqual(main, play.Files.Read(Main));
         Assert.Equal(4321, SaveFormat.Read(play.Files.Read(Backup)!).darkMatter);
+    }
+
+    [Fact]
+    public void A_backup_that_never_can_be_written_sends_no_save_away_from_the_main_file()
+    {
+        using var play = Playtest.Mid();
+        play.Files.FailsToWrite = name => name == Backup;
+        for (int autosave = 1; autosave <= 3; autosave++)
+        {
+            play.Game.Homebase.darkMatter = 1000 + autosave;
+            play.Run(Startup.AutosaveSeconds, frame: 1);
+            Assert.Equal(1000 + autosave, SaveFormat.Read(play.Files.Read(Main)!).darkMatter);
+        }
+        play.Game.Homebase.darkMatter = 2000;
+
+        play.Restart();
+
+        Assert.Equal(2000, play.Game.Homebase.darkMatter);
+    }
+
+    [Fact]
+    public void An_autosave_is_written_after_its_frame_main_file_first_and_a_quit_waits_for_every_write()
+    {
+        using var play = Playtest.Mid();
+        using var hold = new ManualResetEventSlim();
+        List<string> written = [];
+        play.Files.FailsToWrite = name =>
+        {
+            if (!name.StartsWith("playerInfo", StringComparison.Ordinal)) return false;
+            lock (written) written.Add(name);
+            Assert.True(hold.Wait(TimeSpan.FromSeconds(10)), "The frame waited for the disk");
+            return false;
+        };
+        play.Run(Startup.AutosaveSeconds - 1, frame: 1).Game.Homebase.darkMatter = 1234;
+        byte[] before = play.Files.Read(Main)!;
+
+        play.Time.Advance(TimeSpan.FromSeconds(1));
+        play.Stage.Frame();
+        Assert.Equal(before, play.Files.Read(Main));
+        play.Game.Homebase.darkMatter = 5678;
+        hold.Set();
+        play.Stage.Quit();
+
+        string[] check = [SaveFiles.CheckName(Main), Main, SaveFiles.CheckName(Backup), Backup];
+        lock (written) Assert.Equal([.. check, .. check[..2]], written);
+        Assert.Equal(1234, SaveFormat.Read(play.Files.Read(Backup)!).darkMatter);
+        Assert.Equal(5678, play.Restart().Game.Homebase.darkMatter);
+    }
+
+    [Fact]
+    public void A_write_that_fails_in_the_background_writes_no_backup_and_shows_the_panel_with_the_next_frame()
+    {
+        using var play = Playtest.Mid();
+        byte[]? backup = play.Files.Read(Backup);
+        play.Files.FailsToWrite = name => name == Main;
+
+        play.Game.SaveLoad.Save(Main, Backup);
+        play.Game.SaveLoad.WaitForWriter();
+        Assert.False(play.Game.SaveErrorPanel.IsShown);
+        play.Frame();
+
+        Assert.True(play.Game.SaveErrorPanel.IsShown);
+        Assert.Equal(backup, play.Files.Read(Backup));
+    }
+
+    [Fact]
+    public void A_save_that_is_in_place_is_known_to_be_there_even_when_the_folder_then_fails_to_reach_the_disk()
+    {
+        var game = bench.StartFrom(data => data.darkMatter = 10);
+        game.Homebase.darkMatter = 20;
+        int moves = 0;
+        // The check goes into place first, and then the save.
+        bench.Disk.FailsToFlushFolder = () => ++moves == 2;
+        game.SaveLoad.Save();
+        game.SaveLoad.FinishWriting();
+        Assert.True(game.SaveErrorPanel.IsShown);
+        bench.Disk.FailsToFlushFolder = null;
+        // The next write is cut off between its check and its bytes, so the check must still name the bytes in place.
+        game.Homebase.darkMatter = 30;
+        bench.Disk.FailsToWrite = name => name == Main;
+        game.SaveLoad.Save();
+        game.SaveLoad.FinishWriting();
+        bench.Disk.FailsToWrite = null;
+
+        Assert.Equal(20, bench.Start().Homebase.darkMatter);
+        Assert.Empty(Directory.GetFiles(bench.Disk.Path, "*-damaged-*"));
     }
 
     [Fact]

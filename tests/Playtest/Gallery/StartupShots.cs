@@ -10,6 +10,7 @@ public sealed class StartupShots : IShots
         new("loading", Progress.New, play => play.Game.LoadingScreen.Show()),
         new("load-error", Progress.New, _ => { }) { Setup = DamagedSave },
         new("load-error-new-game", Progress.New, play => play.Tap("load-error-new-game")) { Setup = DamagedSave },
+        new("load-error-unreadable", Progress.New, play => play.Game.LoadErrorPanel.ShowUnreadable()) { Setup = DamagedSave },
         new("loaded-backup", Progress.Early, play => play.Restart(whileClosed: () => LeaveOnlyTheBackup(play.Files))),
         new("save-error", Progress.Early, FailToSave),
         new("save-error-refused", Progress.Early, RefuseToSave),
@@ -24,6 +25,7 @@ public sealed class StartupShots : IShots
     {
         play.Files.FailsToWrite = _ => true;
         play.Game.SaveLoad.Save();
+        play.Game.SaveLoad.FinishWriting();
     }
 
     // A boost on a planet that does not exist is a state that the next start would refuse.

@@ -42,7 +42,8 @@ public static class Health
     public static PlayerData? Record(Playtest play)
     {
         play.Game.SaveLoad.Save();
-        return play.Game.SaveLoad.dataCorruptedInProcess || !play.Game.SaveLoad.saveSuccessfullBool ? null : SaveFormat.Read(File.ReadAllBytes(play.Game.SaveLoad.saveLocation));
+        play.Game.SaveLoad.FinishWriting();
+        return play.Game.SaveLoad.dataCorruptedInProcess || !play.Game.SaveLoad.saveSuccessfullBool ? null : SaveFormat.Read(File.ReadAllBytes(play.Game.SaveLoad.defaultlSaveLocation));
     }
 
     /// <summary>The boosts whose time is up though their routine has not yet ended them: a load ends them at once.</summary>

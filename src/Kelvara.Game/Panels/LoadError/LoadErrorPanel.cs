@@ -5,11 +5,10 @@ public sealed class LoadErrorPanel : Panel<LoadErrorView>
 {
     public bool IsShown => View.Active;
 
-    public void Show()
-    {
-        ShowConfirmation(false);
-        View.Active = true;
-    }
+    public void Show() => Show(Terms.LoadError.Message, advised: true);
+
+    /// <summary>The save could not even be opened, so it may well be whole: it is to be freed, not replaced.</summary>
+    public void ShowUnreadable() => Show(Terms.LoadError.Unreadable, advised: false);
 
     public void Hide() => View.Active = false;
 
@@ -34,6 +33,14 @@ public sealed class LoadErrorPanel : Panel<LoadErrorView>
     }
 
     protected override LoadErrorView CreateView() => new(this, game.Services.Files.Path);
+
+    void Show(Term message, bool advised)
+    {
+        View.message.Text = message;
+        View.advice.Active = advised;
+        ShowConfirmation(false);
+        View.Active = true;
+    }
 
     void ShowConfirmation(bool shown)
     {

@@ -139,11 +139,16 @@ public sealed class CloudSave : GameComponent
     {
         if (!Succeeded(status, "Error opening game: ")) return;
         saves.cloudSaveInProgressBool = true;
-        saves.Save();
+        byte[]? bytes = null;
+        // The copy goes up only once the same bytes are safe on this computer.
+        saves.Save(written =>
+        {
+            if (!written) return;
+            Service.Commit(slot, bytes!, SavedGameWritten);
+            Log.Info("Saving update to cloud.");
+        });
         saves.cloudSaveInProgressBool = false;
-        if (!saves.saveSuccessfullBool) return;
-        Service.Commit(slot, saves.byteData!, SavedGameWritten);
-        Log.Info("Saving update to cloud.");
+        bytes = saves.byteData;
     }
 
     void SavedGameWritten(SavedGameStatus status, SavedGame slot)

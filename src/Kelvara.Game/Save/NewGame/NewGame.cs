@@ -13,7 +13,6 @@ public sealed class NewGame : GameComponent
         Log.Info("SaveLoad: Reset");
         var saves = game.SaveLoad;
         saves.dataCorruptedInProcess = false;
-        saves.ChangeSaveLocationToNormal();
         game.LoadErrorPanel.Hide();
         game.SaveErrorPanel.Hide();
 

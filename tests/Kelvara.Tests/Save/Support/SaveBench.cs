@@ -44,6 +44,7 @@ sealed class SaveBench(Progress progress = Progress.New) : IDisposable
     public PlayerData Saved()
     {
         Game.SaveLoad.Save();
+        Game.SaveLoad.FinishWriting();
         Assert.True(Game.SaveLoad.saveSuccessfullBool, Errors);
         return SaveFormat.Read(Disk.Read(Main)!);
     }
