@@ -15,7 +15,14 @@ public sealed unsafe class SdlAudio : IDisposable
 
     const int Chunk = 256;
 
+    /// <summary>How long a silent feeder sleeps at a time, in case a wake-up is ever lost.</summary>
+    const int RestMilliseconds = 1000;
+
     readonly Lock closing = new();
+
+    /// <summary>Wakes the feeder from its rest while the device is stopped.</summary>
+    readonly AutoResetEvent woken = new(false);
+
     SDL_AudioStream* stream;
     Thread? feeder;
     volatile bool closed;
@@ -60,6 +67,8 @@ public sealed unsafe class SdlAudio : IDisposable
     /// <summary>Stops the device after the mix has died away, or starts it and lets the mix swell back, so that neither clicks.</summary>
     public void SetPaused(bool paused)
     {
+        if (stream is null)
+            return;
         if (paused)
         {
             FadeOut();
@@ -69,6 +78,7 @@ public sealed unsafe class SdlAudio : IDisposable
         {
             SDL_ResumeAudioStreamDevice(stream);
             Mixer.FadeIn();
+            woken.Set();
         }
     }
 
@@ -80,7 +90,9 @@ public sealed unsafe class SdlAudio : IDisposable
                 return;
             FadeOut();
             closed = true;
+            woken.Set();
             feeder!.Join();
+            woken.Dispose();
             SDL_DestroyAudioStream(stream);
             stream = null;
         }
@@ -111,10 +123,12 @@ public sealed unsafe class SdlAudio : IDisposable
         {
             while (!closed)
             {
+                // Once faded out, the mix only adds silence: the feeder rests until the device is started again.
                 if (Mixer.HasFadedOut(SilenceAfterFade))
-                    Thread.Sleep(10);
-                else if (Waiting >= Lead)
-                    Thread.Sleep(2);
+                    woken.WaitOne(RestMilliseconds);
+                else if (Waiting is var waiting && waiting >= Lead)
+                    // Until the device has taken a chunk's worth from below the lead, rather than checking all the time.
+                    Thread.Sleep((waiting - Lead + Chunk) * 1000 / IAudioClip.SampleRate + 1);
                 else
                 {
                     Mixer.Mix(samples);
