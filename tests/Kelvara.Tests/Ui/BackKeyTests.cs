@@ -24,15 +24,41 @@ public sealed class BackKeyTests
             $"Back from [{here}] came to [{play.Place}], not to [{before}] or [{cameFrom}]");
     }
 
-    [Fact]
-    public void The_planet_sheet_comes_back_after_a_manager_is_picked_for_it_or_a_menu_is_left()
+    // Each chain is walked to its end: the cards and modes opened over the roster step back to it, and the roster to the
+    // galaxy, also when it was opened from a planet's sheet, which its opening closes.
+    [Theory]
+    [InlineData("tab-managers; hold manager-1; esc:card-gone; esc:galaxy")]
+    [InlineData("tab-managers; hold manager-1; manager-detail-close; manager-close:galaxy")]
+    [InlineData("tab-managers; hold manager-1; manager-discard; discard-confirm:galaxy")]
+    [InlineData("tab-managers; hold manager-1; manager-discard; esc:card; esc:card-gone; esc:galaxy")]
+    [InlineData("tab-managers; hold manager-1; manager-promote; esc:card; esc:card-gone; esc:galaxy")]
+    [InlineData("tab-managers; hold manager-1; manager-promote; manager-close:card; manager-detail-close; esc:galaxy")]
+    [InlineData("tab-managers; manager-top-promote; esc:card-gone; esc:galaxy")]
+    [InlineData("planet-1; planet-manager; esc:galaxy")]
+    [InlineData("planet-1; planet-manager; hold manager-1; esc:card-gone; esc:galaxy")]
+    [InlineData("tab-managers; manager-sort; esc:card-gone; esc:galaxy")]
+    public void Every_chain_through_the_managers_steps_back_to_the_galaxy(string chain)
     {
         using var play = Playtest.Mid().Researched(Research.Managers);
-        play.Tap("planet-1").Tap("planet-manager");
-        Assert.True(play.Escape().IsShown("planet-close"));
+        play.Game.BottomBar[Tab.Managers].Interactable = true;
+        foreach (var step in chain.Split("; "))
+        {
+            var (move, expect) = step.IndexOf(':') is var colon and > 0 ? (step[..colon], step[(colon + 1)..]) : (step, "");
+            if (move == "esc") play.Escape();
+            else if (move.StartsWith("hold ", StringComparison.Ordinal)) play.Hold(move[5..]);
+            else play.Tap(move);
+            play.Run(0.3);
 
-        CrewShots.Roster(play).Tap("manager-sort").Escape();
-        Assert.Equal((false, true), (play.IsShown("manager-sort-close"), play.IsShown("manager-close")));
+            bool arrived = expect switch
+            {
+                "galaxy" => play.OnMainScreen,
+                "card" => play.IsShown("manager-detail-close") && play.IsShown("manager-close") && !play.IsShown("manager-promote-mode"),
+                "card-gone" => play.IsShown("manager-close") && !play.IsShown("manager-detail-close") && !play.IsShown("manager-promote-mode")
+                    && !play.IsShown("manager-sort-close"),
+                _ => true,
+            };
+            Assert.True(arrived, $"After \"{step}\" of \"{chain}\" the player stands at [{play.Place}]");
+        }
     }
 
     // The daily gift hands the player on to the store when it closes, and the tester's reward to the request for a review.
