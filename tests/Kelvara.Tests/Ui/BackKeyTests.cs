@@ -61,6 +61,21 @@ public sealed class BackKeyTests
         }
     }
 
+    // The bar stays in reach below the greeting, and a tab's screen closes it first, as it closes any other.
+    [Theory]
+    [InlineData("tab-sell", "ResourceView")]
+    [InlineData("tab-managers", "ManagerView")]
+    public void A_tab_taken_over_the_welcome_back_closes_it_and_leaves_nothing_of_it_behind(string tab, string screen)
+    {
+        using var play = Playtest.Mid().Researched(Research.Managers);
+        play.Game.BottomBar[Tab.Managers].Interactable = true;
+        play.Restart(TimeSpan.FromHours(1)).Run(1);
+        Assert.True(play.IsShown("welcome-close"));
+
+        play.Tap(tab).Run(0.3);
+        Assert.Equal((false, false, true), (play.Game.WelcomeBackPanel.welcomeBackPanelOpenBool, play.IsShown("welcome-close"), play.Place.Contains(screen)));
+    }
+
     // The daily gift hands the player on to the store when it closes, and the tester's reward to the request for a review.
     static bool ClosesInto(string here, string there) =>
         (here.StartsWith("DailyGiftView", StringComparison.Ordinal) && there.StartsWith("StoreView", StringComparison.Ordinal))
