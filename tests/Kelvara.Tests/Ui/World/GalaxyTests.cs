@@ -206,11 +206,30 @@ public sealed class GalaxyTests : IDisposable
     {
         Galaxy.beaconObject.Active = true;
         foreach (var planet in Galaxy.planetViews) planet.ColonizeButtonView.Active = true;
-        foreach (var button in play.Game.Hud.LeftColumn.Concat(play.Game.Hud.RightColumn)) button.Active = true;
+        foreach (var button in play.Game.Hud.SideButtons) button.Active = true;
         var target = play.Frame().Find(id);
         var middle = play.Stage.Screen.CenterOf(target);
         Assert.All(new Vector2[] { new(-20, -20), new(20, -20), new(-20, 10), new(20, 10) },
             offset => Assert.Same(target, play.Stage.Input.NodeAt(middle + offset)));
+    }
+
+    // Both are asked every frame, with the side buttons standing still.
+    [Fact]
+    public void Keeping_the_galaxy_clear_of_the_side_buttons_allocates_nothing_at_rest()
+    {
+        using var late = Playtest.At(Progress.Late);
+        var place = new SKRect(-10, -10, 10, 10);
+        late.Run(1);
+        late.Game.SheetFraming.LateUpdate();
+        late.Game.Galaxy.Controls.Covers(place);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 20; frame++)
+        {
+            late.Game.SheetFraming.LateUpdate();
+            late.Game.Galaxy.Controls.Covers(place);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]
@@ -245,7 +264,7 @@ public sealed class GalaxyTests : IDisposable
         if (opened is not null) game.Tap(opened);
         var screen = game.Run(1).Stage.Screen;
         // A note beside a button stands over the galaxy as much as the button does.
-        var shown = game.Game.Hud.LeftColumn.Concat(game.Game.Hud.RightColumn).Where(button => button.Shown).ToList();
+        var shown = game.Game.Hud.SideButtons.Where(button => button.Shown).ToList();
         var buttons = shown.Select(screen.BoundsOf).Concat(shown.SelectMany(button => button.Hints).Where(hint => hint.Shown).Select(screen.BoundsOf)).ToList();
         if (newTask) Assert.True(game.Game.Hud.NewTaskNote);
 

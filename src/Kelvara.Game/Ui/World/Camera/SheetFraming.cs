@@ -51,12 +51,10 @@ public sealed class SheetFraming : GameComponent
     {
         var screen = Stage.Screen;
         buttons.Clear();
-        foreach (var column in (SideButton[][])[game.Hud.LeftColumn, game.Hud.RightColumn])
+        var sideButtons = game.Hud.SideButtons;
+        for (int i = 0; i < sideButtons.Count; i++)
         {
-            foreach (var button in column)
-            {
-                if (button.Shown) buttons.Add(screen.BoundsOf(button));
-            }
+            if (sideButtons[i].Shown) buttons.Add(screen.BoundsOf(sideButtons[i]));
         }
 
         float unitsAtOne = screen.Window.Height / (2 * PanZoom.StartSize);
@@ -75,15 +73,14 @@ public sealed class SheetFraming : GameComponent
     {
         var screen = Stage.Screen;
         hints.Clear();
-        foreach (var column in (SideButton[][])[game.Hud.LeftColumn, game.Hud.RightColumn])
+        var sideButtons = game.Hud.SideButtons;
+        for (int i = 0; i < sideButtons.Count; i++)
         {
-            foreach (var button in column)
+            if (!sideButtons[i].Shown) continue;
+            var beside = sideButtons[i].Hints;
+            for (int j = 0; j < beside.Count; j++)
             {
-                if (!button.Shown) continue;
-                foreach (var hint in button.Hints)
-                {
-                    if (hint.Active) hints.Add(SwayBounds(hint));
-                }
+                if (beside[j].Active) hints.Add(SwayBounds(beside[j]));
             }
         }
 
