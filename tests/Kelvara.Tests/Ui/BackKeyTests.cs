@@ -37,6 +37,7 @@ public sealed class BackKeyTests
     [InlineData("planet-1; planet-manager; esc:galaxy")]
     [InlineData("planet-1; planet-manager; hold manager-1; esc:card-gone; esc:galaxy")]
     [InlineData("tab-managers; manager-sort; esc:card-gone; esc:galaxy")]
+    [InlineData("planet-1; planet-manager; hold manager-1; manager-promote; restart:galaxy; tab-managers; hold manager-1; esc:card-gone; esc:galaxy")]
     public void Every_chain_through_the_managers_steps_back_to_the_galaxy(string chain)
     {
         using var play = Playtest.Mid().Researched(Research.Managers);
@@ -45,6 +46,7 @@ public sealed class BackKeyTests
         {
             var (move, expect) = step.IndexOf(':') is var colon and > 0 ? (step[..colon], step[(colon + 1)..]) : (step, "");
             if (move == "esc") play.Escape();
+            else if (move == "restart") play.Restart();
             else if (move.StartsWith("hold ", StringComparison.Ordinal)) play.Hold(move[5..]);
             else play.Tap(move);
             play.Run(0.3);
