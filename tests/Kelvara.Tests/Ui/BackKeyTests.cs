@@ -78,6 +78,21 @@ public sealed class BackKeyTests
         Assert.Equal((false, false, true), (play.Game.WelcomeBackPanel.welcomeBackPanelOpenBool, play.IsShown("welcome-close"), play.Place.Contains(screen)));
     }
 
+    // The greeting's close may offer a pack, which then stands over the screen that the tab opened.
+    [Fact]
+    public void A_pack_offered_over_a_tab_s_screen_is_left_first()
+    {
+        using var play = Playtest.Mid().Researched(Research.Managers);
+        play.Game.BottomBar[Tab.Managers].Interactable = true;
+        play.Game.Homebase.starterBundleUnlockedBool = false;
+        for (int visit = 0; visit < 40 && play.Game.PackPanel.openPack == null; visit++)
+            play.Escape().Restart(TimeSpan.FromHours(1)).Run(1).Tap("tab-managers").Run(0.3);
+        Assert.True(play.IsShown("pack-close") && play.IsShown("manager-close"));
+
+        play.Escape().Run(0.3);
+        Assert.Equal((false, true), (play.IsShown("pack-close"), play.IsShown("manager-close")));
+    }
+
     // The daily gift hands the player on to the store when it closes, and the tester's reward to the request for a review.
     static bool ClosesInto(string here, string there) =>
         (here.StartsWith("DailyGiftView", StringComparison.Ordinal) && there.StartsWith("StoreView", StringComparison.Ordinal))
