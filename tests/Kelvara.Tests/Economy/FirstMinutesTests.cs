@@ -7,6 +7,8 @@ public sealed class FirstMinutesTests
     {
         using var play = Playtest.NewGame().Run(1);
         Assert.False(play.CanTap("planet-0") || play.CanTap("terms-accept"));
+        // Behind the terms the tabs are drawn as they will be once they are accepted.
+        Assert.False(play.Find<Button>("tab-sell").Interactable);
 
         play.AcceptTerms();
         FollowTheGuide(play);

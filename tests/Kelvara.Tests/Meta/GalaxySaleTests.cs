@@ -191,11 +191,25 @@ public sealed class GalaxySaleTests
     public void The_third_sale_brings_the_station_and_leaves_no_trace_of_the_old_value()
     {
         using var play = Playtest.Mid();
-        Assert.False(play.IsShown("station"));
+        Assert.True(play.Game.Homebase.galaxyTotalValue >= 1e7 && play.IsShown("station"));
 
         PrestigeShots.OpenSale(play).Tap("sale-sell").Tap("sale-confirm");
-        Assert.Equal(180, play.Game.Homebase.galaxyTotalValue);
+        Assert.Equal((180, false), (play.Game.Homebase.galaxyTotalValue, play.Game.Galaxy.stationObject.Active));
         play.RunUntil(() => play.Game.Galaxy.stationObject.Active, within: 15);
+    }
+
+    // With two sales the station waits on the galaxy's value, which a load knows only once every part is in.
+    [Theory]
+    [InlineData(2, 2e7, true)]
+    [InlineData(1, 2e7, false)]
+    public void After_two_sales_the_station_comes_back_with_a_restart_as_the_value_allows(int sold, double cash, bool shown)
+    {
+        using var play = Playtest.Mid();
+        play.Game.Prestige.galaxiesSold = sold;
+        play.Game.Homebase.cash = cash;
+        play.Restart().Run(1);
+
+        Assert.Equal((shown, shown), (play.Game.Galaxy.stationObject.Active, play.IsShown("station")));
     }
 
     [Fact]

@@ -138,7 +138,8 @@ public sealed class DamagedSaveTests : IDisposable
     {
         var game = bench.StartFrom();
         byte[] earlier = bench.Disk.Read(Main)!;
-        game.Stage.Log.Written += line => _ = line.Text == "LOADDDDDING" ? throw new InvalidOperationException() : 0;
+        // The settings come in halfway through the copying, and say so by applying the mute.
+        game.Music.MuteApplied += () => throw new InvalidOperationException();
 
         Assert.False(game.SaveLoad.Load(bench.Record(data => data.galaxiesSold = 9)));
         game.SaveLoad.Save();

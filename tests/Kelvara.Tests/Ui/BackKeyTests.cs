@@ -24,15 +24,73 @@ public sealed class BackKeyTests
             $"Back from [{here}] came to [{play.Place}], not to [{before}] or [{cameFrom}]");
     }
 
-    [Fact]
-    public void The_planet_sheet_comes_back_after_a_manager_is_picked_for_it_or_a_menu_is_left()
+    // Each chain is walked to its end: the cards and modes opened over the roster step back to it, and the roster to the
+    // galaxy, also when it was opened from a planet's sheet, which its opening closes.
+    [Theory]
+    [InlineData("tab-managers; hold manager-1; esc:card-gone; esc:galaxy")]
+    [InlineData("tab-managers; hold manager-1; manager-detail-close; manager-close:galaxy")]
+    [InlineData("tab-managers; hold manager-1; manager-discard; discard-confirm:galaxy")]
+    [InlineData("tab-managers; hold manager-1; manager-discard; esc:card; esc:card-gone; esc:galaxy")]
+    [InlineData("tab-managers; hold manager-1; manager-promote; esc:card; esc:card-gone; esc:galaxy")]
+    [InlineData("tab-managers; hold manager-1; manager-promote; manager-close:card; manager-detail-close; esc:galaxy")]
+    [InlineData("tab-managers; manager-top-promote; esc:card-gone; esc:galaxy")]
+    [InlineData("planet-1; planet-manager; esc:galaxy")]
+    [InlineData("planet-1; planet-manager; hold manager-1; esc:card-gone; esc:galaxy")]
+    [InlineData("tab-managers; manager-sort; esc:card-gone; esc:galaxy")]
+    [InlineData("planet-1; planet-manager; hold manager-1; manager-promote; restart:galaxy; tab-managers; hold manager-1; esc:card-gone; esc:galaxy")]
+    public void Every_chain_through_the_managers_steps_back_to_the_galaxy(string chain)
     {
         using var play = Playtest.Mid().Researched(Research.Managers);
-        play.Tap("planet-1").Tap("planet-manager");
-        Assert.True(play.Escape().IsShown("planet-close"));
+        play.Game.BottomBar[Tab.Managers].Interactable = true;
+        foreach (var step in chain.Split("; "))
+        {
+            var (move, expect) = step.IndexOf(':') is var colon and > 0 ? (step[..colon], step[(colon + 1)..]) : (step, "");
+            if (move == "esc") play.Escape();
+            else if (move == "restart") play.Restart();
+            else if (move.StartsWith("hold ", StringComparison.Ordinal)) play.Hold(move[5..]);
+            else play.Tap(move);
+            play.Run(0.3);
 
-        CrewShots.Roster(play).Tap("manager-sort").Escape();
-        Assert.Equal((false, true), (play.IsShown("manager-sort-close"), play.IsShown("manager-close")));
+            bool arrived = expect switch
+            {
+                "galaxy" => play.OnMainScreen,
+                "card" => play.IsShown("manager-detail-close") && play.IsShown("manager-close") && !play.IsShown("manager-promote-mode"),
+                "card-gone" => play.IsShown("manager-close") && !play.IsShown("manager-detail-close") && !play.IsShown("manager-promote-mode")
+                    && !play.IsShown("manager-sort-close"),
+                _ => true,
+            };
+            Assert.True(arrived, $"After \"{step}\" of \"{chain}\" the player stands at [{play.Place}]");
+        }
+    }
+
+    // The bar stays in reach below the greeting, and a tab's screen closes it first, as it closes any other.
+    [Theory]
+    [InlineData("tab-sell", "ResourceView")]
+    [InlineData("tab-managers", "ManagerView")]
+    public void A_tab_taken_over_the_welcome_back_closes_it_and_leaves_nothing_of_it_behind(string tab, string screen)
+    {
+        using var play = Playtest.Mid().Researched(Research.Managers);
+        play.Game.BottomBar[Tab.Managers].Interactable = true;
+        play.Restart(TimeSpan.FromHours(1)).Run(1);
+        Assert.True(play.IsShown("welcome-close"));
+
+        play.Tap(tab).Run(0.3);
+        Assert.Equal((false, false, true), (play.Game.WelcomeBackPanel.welcomeBackPanelOpenBool, play.IsShown("welcome-close"), play.Place.Contains(screen)));
+    }
+
+    // The greeting's close may offer a pack, which then stands over the screen that the tab opened.
+    [Fact]
+    public void A_pack_offered_over_a_tab_s_screen_is_left_first()
+    {
+        using var play = Playtest.Mid().Researched(Research.Managers);
+        play.Game.BottomBar[Tab.Managers].Interactable = true;
+        play.Game.Homebase.starterBundleUnlockedBool = false;
+        for (int visit = 0; visit < 40 && play.Game.PackPanel.openPack == null; visit++)
+            play.Escape().Restart(TimeSpan.FromHours(1)).Run(1).Tap("tab-managers").Run(0.3);
+        Assert.True(play.IsShown("pack-close") && play.IsShown("manager-close"));
+
+        play.Escape().Run(0.3);
+        Assert.Equal((false, true), (play.IsShown("pack-close"), play.IsShown("manager-close")));
     }
 
     // The daily gift hands the player on to the store when it closes, and the tester's reward to the request for a review.

@@ -32,7 +32,7 @@ public sealed class HudShots : IShots
     {
         var game = play.Game;
         var hud = game.Hud;
-        foreach (var button in hud.LeftColumn.Concat(hud.RightColumn)) button.Active = true;
+        foreach (var button in hud.SideButtons) button.Active = true;
         foreach (var tab in game.BottomBar.Tabs) tab.Interactable = true;
         (hud.Store.Count, hud.Store.Arrow, hud.Achievements.Dot, hud.Tournament.Tone) = (1, true, true, ButtonTone.Lit);
         (hud.Tasks.Count, hud.Tasks.Arrow, hud.NewTaskNote) = (2, true, true);

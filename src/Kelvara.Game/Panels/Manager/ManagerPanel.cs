@@ -22,7 +22,7 @@ public sealed class ManagerPanel : Panel<ManagerView>
 
     protected override ManagerView CreateView() => new(this);
 
-    /// <summary>The back key first shuts an open menu, then leaves a promotion for the roster; only then does the screen close.</summary>
+    /// <summary>The back key first shuts an open menu, then leaves a promotion for the card or roster it began on; only then does the screen close.</summary>
     public override void Build()
     {
         game.UIManager.ClaimBackKey(View, StepBack, () => View.menus.Active || IsPromoting);
@@ -34,7 +34,7 @@ public sealed class ManagerPanel : Panel<ManagerView>
     void StepBack()
     {
         if (View.menus.Active) ManagerCloseFilterPanels();
-        else game.ManagerPromotePanel.ManagerPromotePanelClose();
+        else game.ManagerPromotePanel.StepBack();
     }
 
     public void ManagerPanelOpen()
@@ -50,10 +50,10 @@ public sealed class ManagerPanel : Panel<ManagerView>
 
         game.BottomBar[Tab.Managers].Selected = true;
 
-        // Read before the closing: the planet sheet's close forgets where the screen was opened from.
-        bool fromPlanet = game.PlanetPanel.planetPanelOpenBool;
+        // Marked before the closing, which shuts the planet sheet and with it the mark: the screen then closes onto the
+        // galaxy. The mark holds only when the closing shuts something over the sheet instead.
+        if (game.PlanetPanel.planetPanelOpenBool) managerPanelOpenedFromPlanetBool = true;
         game.UIManager.CloseAll();
-        if (fromPlanet) managerPanelOpenedFromPlanetBool = true;
         game.UIManager.CloseAllOtherMainPanels(MainPanel.Managers);
         View.Active = managerPanelOpenBool = true;
         game.ManagerTutorial.Hide(ManagerHint.Tab);
@@ -78,7 +78,7 @@ public sealed class ManagerPanel : Panel<ManagerView>
 
     public void CloseByHand()
     {
-        if (IsPromoting) game.ManagerPromotePanel.ManagerPromotePanelClose();
+        if (IsPromoting) game.ManagerPromotePanel.StepBack();
         else ManagerPanelClose();
     }
 

@@ -5,6 +5,9 @@ public sealed class ManagerPromotePanel : GameComponent
 {
     public bool managerPromotePanelOpenBool;
 
+    // Whether the promotion was begun on a manager's card, which a step back then shows again.
+    bool begunOnCard;
+
     ManagerView View => game.ManagerPanel.View;
 
     int Planet => game.IntSelect.planetSelectInt;
@@ -27,11 +30,14 @@ public sealed class ManagerPromotePanel : GameComponent
             return;
 
         game.IntSelect.managerSelectInt = game.Planets.managerAssignedInt[Planet];
-        ManagerPromotePanelOpen();
+        Begin(onCard: false);
     }
 
-    public void ManagerPromotePanelOpen()
+    public void ManagerPromotePanelOpen() => Begin(onCard: true);
+
+    void Begin(bool onCard)
     {
+        begunOnCard = onCard;
         var managers = game.Managers;
         var manager = game.IntSelect.managerPromoteSelectInt = game.IntSelect.managerSelectInt;
         game.Sounds.Play(Clip.Click);
@@ -65,6 +71,18 @@ public sealed class ManagerPromotePanel : GameComponent
         // Back to where the promotion began: the roster, or the planet sheet beneath the screen.
         if (game.ManagerPanel.managerPanelOpenBool) game.ManagerPanel.ManagerPanelUpdate();
         else View.Active = false;
+    }
+
+    /// <summary>The back key and the close button: the promotion is given up, and the card it began on comes back over the roster.</summary>
+    public void StepBack()
+    {
+        var manager = game.IntSelect.managerPromoteSelectInt;
+        ManagerPromotePanelClose();
+        if (!begunOnCard || !game.ManagerPanel.managerPanelOpenBool || !game.Managers.managerOwnedBool[manager])
+            return;
+
+        game.IntSelect.managerSelectInt = manager;
+        game.ManagerDetailPanel.ManagerDetailPanelOpen();
     }
 
     void ShowCount()

@@ -10,6 +10,10 @@ public sealed class PackPanel : Panel<PackView>
     public bool epicPackFromAdBool;
     public bool exodusPackFromAdBool;
 
+    // An offer can come up over a screen that closes earlier in the order, when a tab closes the welcome back: the back
+    // key takes the offer in front first.
+    public override void Build() => game.UIManager.ClaimBackKey(View, () => ClosingOrder.ClosePack(game));
+
     /// <summary>What a pack's side button does.</summary>
     public void PackPanelOpen(Bundle bundle)
     {

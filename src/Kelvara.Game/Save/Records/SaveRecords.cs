@@ -90,6 +90,7 @@ sealed class SaveRecords(GameScene game)
         PayTimeAway(data.oldDate);
         game.DailyTasks.DailyTaskStartCheck();
         gifts.OncePlaying(data.versionNumber);
+        game.BundleShips.ShowStationOnceValued();
         game.Challenge.OnLoaded();
         game.TournamentManager.OnLoaded();
     }

@@ -37,6 +37,16 @@ public sealed class BundleShips : GameComponent
         galaxy.eventStationObject.Active = galaxy.probesHangarObject.Active = game.MiningEvent.CanShowEvent;
     }
 
+    /// <summary>
+    /// After two sales the station stands on the galaxy's value, which the rooms' load cannot know yet: the load asks again
+    /// once play has started. A station already in the sky stays.
+    /// </summary>
+    public void ShowStationOnceValued()
+    {
+        var station = game.Galaxy.stationObject;
+        station.Active |= game.TournamentManager.CanShowTournament;
+    }
+
     public void Show(Bundle bundle) => ships[bundle].Parent!.Active = true;
 
     /// <summary>Empties the sky of ships and stations, for them to fly in again.</summary>

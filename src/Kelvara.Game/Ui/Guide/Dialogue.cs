@@ -34,11 +34,14 @@ public sealed class Dialogue : Panel<GuideView>
     {
         StopAllRoutines();
         CloseBox();
-        AllowSelling(true);
+
+        // Barred already behind the terms, so that the tab does not lock itself once they are accepted.
+        bool tutorialDue = IsFirstGalaxy && !game.Planets.planetUnlocked[0];
+        AllowSelling(!tutorialDue);
         if (!game.Homebase.gdprAcceptedBool) return;
 
         dialogueEnabledBool = true;
-        if (IsFirstGalaxy && !game.Planets.planetUnlocked[0]) Tutorial1();
+        if (tutorialDue) Tutorial1();
     }
 
     /// <summary>Shows a <see cref="GuideLine"/> as soon as the box is free. One that was shown before displaces no other.</summary>

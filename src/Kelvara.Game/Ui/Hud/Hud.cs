@@ -35,6 +35,14 @@ public sealed class Hud : GameComponent
         AdBoostRunning.Tone = ButtonTone.Lit;
         OfferwallSale = LaterOnRight("hud-offers", Icon.Offers, () => game.OfferwallSalePanel.TapjoySalePanelOpen(), Theme.DarkMatter);
         Tasks.AddNote(newTaskNote);
+
+        LeftColumn =
+        [
+            Settings, Store, Stats, Achievements, Tournament, Event, Relics, Ark,
+            StarterAdvert, MerchantAdvert, AuroraAdvert, ThunderhorseAdvert, EnigmaAdvert, CellsAdvert, HolidayAdvert,
+        ];
+        RightColumn = [Tasks, Rovers, Market, Challenge, AdBoostOffer, AdBoostRunning, OfferwallSale];
+        SideButtons = [.. LeftColumn, .. RightColumn];
     }
 
     public SideButton Settings { get; }
@@ -64,19 +72,18 @@ public sealed class Hud : GameComponent
 
     public bool NewTaskNote { get => newTaskNote.Active; set => Tasks.ShowHint(newTaskNote, value); }
 
-    public SideButton[] LeftColumn =>
-    [
-        Settings, Store, Stats, Achievements, Tournament, Event, Relics, Ark,
-        StarterAdvert, MerchantAdvert, AuroraAdvert, ThunderhorseAdvert, EnigmaAdvert, CellsAdvert, HolidayAdvert,
-    ];
+    public IReadOnlyList<SideButton> LeftColumn { get; }
 
-    public SideButton[] RightColumn => [Tasks, Rovers, Market, Challenge, AdBoostOffer, AdBoostRunning, OfferwallSale];
+    public IReadOnlyList<SideButton> RightColumn { get; }
+
+    /// <summary>Both columns, left first: read every frame by what keeps the galaxy clear of them.</summary>
+    public IReadOnlyList<SideButton> SideButtons { get; }
 
     public override void Build() => game.Layers[Layer.Hud].Add(
         Stack(
             GameModeIcon.Anchor(Align.Center, Align.Start),
-            Column(LeftColumn).Anchor(Align.Start, Align.Start),
-            Column(RightColumn).Anchor(Align.End, Align.Start)).Padding(12, Theme.TopBarHeight + 4, 12, Theme.BottomBarHeight));
+            Column([.. LeftColumn]).Anchor(Align.Start, Align.Start),
+            Column([.. RightColumn]).Anchor(Align.End, Align.Start)).Padding(12, Theme.TopBarHeight + 4, 12, Theme.BottomBarHeight));
 
     public void WatchEventButtons() => RestartRoutine(CheckForRelics);
 

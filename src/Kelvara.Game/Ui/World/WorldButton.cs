@@ -11,7 +11,7 @@ public abstract class WorldButtonView : Node
 /// <summary>The square in which a thing of the galaxy can be tapped. A press that moves becomes a drag of the camera, and no tap.</summary>
 public sealed class WorldButton : Button
 {
-    /// <summary>World units that a press must move to become a drag, at the closest zoom; it grows with the camera's size.</summary>
+    /// <summary>World units that a press must move to become a drag at the closest zoom. Further out it is more world units, and the same distance on the window.</summary>
     const float _minDragThreshold = 0.45f;
 
     readonly WorldButtonView _mainView;
@@ -22,7 +22,10 @@ public sealed class WorldButton : Button
         this.Size(side);
     }
 
-    /// <summary>The same share of the view at every zoom: 0.45 world units at the closest, 7.5 at the farthest.</summary>
+    /// <summary>
+    /// On the window the same at every zoom, 0.0075 of the galaxy view's height; in the galaxy it grows with the camera's
+    /// size, from 0.45 world units at the closest zoom to 7.5 at the farthest.
+    /// </summary>
     protected override float? DragThreshold(Node dragTaker) => dragTaker is CameraView view
         ? _minDragThreshold * (view.Camera.Size / view.Lens) / PanZoom.zoomOutMin * view.UnitsPerWorldUnit
         : null;

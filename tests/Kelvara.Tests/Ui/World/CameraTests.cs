@@ -54,11 +54,13 @@ public sealed class CameraTests : IDisposable
         AssertNear(new(-220, 0), CameraPlace);
     }
 
+    // A notch is the same six units of size however far out the camera is.
     [Theory]
     [InlineData(1, 1, 34)]
-    [InlineData(-1, 2, 52.9f)]
+    [InlineData(-1, 2, 52)]
+    [InlineData(-1, 60, 400)]
     [InlineData(1, 5, 30)]
-    [InlineData(-1, 30, 500)]
+    [InlineData(-1, 80, 500)]
     public void The_wheel_zooms_between_the_limits(int direction, int notches, float size)
     {
         for (int i = 0; i < notches; i++)

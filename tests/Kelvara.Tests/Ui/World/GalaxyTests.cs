@@ -206,11 +206,44 @@ public sealed class GalaxyTests : IDisposable
     {
         Galaxy.beaconObject.Active = true;
         foreach (var planet in Galaxy.planetViews) planet.ColonizeButtonView.Active = true;
-        foreach (var button in play.Game.Hud.LeftColumn.Concat(play.Game.Hud.RightColumn)) button.Active = true;
+        foreach (var button in play.Game.Hud.SideButtons) button.Active = true;
         var target = play.Frame().Find(id);
         var middle = play.Stage.Screen.CenterOf(target);
         Assert.All(new Vector2[] { new(-20, -20), new(20, -20), new(-20, 10), new(20, 10) },
             offset => Assert.Same(target, play.Stage.Input.NodeAt(middle + offset)));
+    }
+
+    [Fact]
+    public void The_picture_eases_to_its_new_size_when_side_buttons_appear()
+    {
+        var lens = () => Galaxy.MainView.Lens;
+        play.Run(1);
+        float before = lens();
+        foreach (var button in play.Game.Hud.SideButtons) button.Active = true;
+
+        var frames = Enumerable.Range(0, 20).Select(_ => play.Frame().Game.Galaxy.MainView.Lens).Prepend(before).ToList();
+        float most = frames.Zip(frames.Skip(1), (a, b) => Math.Abs(b - a)).Max();
+        Assert.True(before - frames[^1] > 0.05f && most < (before - frames[^1]) / 4, $"{string.Join(" ", frames)}");
+        Assert.Equal(frames[^1], play.Run(1).Game.Galaxy.MainView.Lens);
+    }
+
+    // Both are asked every frame, with the side buttons standing still.
+    [Fact]
+    public void Keeping_the_galaxy_clear_of_the_side_buttons_allocates_nothing_at_rest()
+    {
+        using var late = Playtest.At(Progress.Late);
+        var place = new SKRect(-10, -10, 10, 10);
+        late.Run(1);
+        late.Game.SheetFraming.LateUpdate();
+        late.Game.Galaxy.Controls.Covers(place);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 20; frame++)
+        {
+            late.Game.SheetFraming.LateUpdate();
+            late.Game.Galaxy.Controls.Covers(place);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]
@@ -237,15 +270,23 @@ public sealed class GalaxyTests : IDisposable
     [InlineData(Progress.Mid, "planet-1")]
     [InlineData(Progress.Late, "planet-0")]
     [InlineData(Progress.Early, "planet-1", true)]
-    public void The_side_buttons_and_the_counters_leave_the_home_planets_clear(Progress progress, string? opened, bool newTask = false)
+    [InlineData(Progress.Late, null, false, true)]
+    [InlineData(Progress.Late, null, false, true, 400, 1150)]
+    [InlineData(Progress.Early, null, true, true, 400, 1150)]
+    public void The_side_buttons_and_the_counters_leave_the_home_planets_clear(Progress progress, string? opened, bool newTask = false,
+        bool everyButton = false, int width = 540, int height = 960)
     {
         using var game = Playtest.At(progress);
-        game.Stage.Screen.Resize(540, 960);
+        game.Stage.Screen.Resize(width, height);
+        if (everyButton)
+        {
+            foreach (var button in game.Game.Hud.SideButtons) button.Active = true;
+        }
         if (newTask) game.Game.Hud.NewTaskNote = true;
         if (opened is not null) game.Tap(opened);
         var screen = game.Run(1).Stage.Screen;
         // A note beside a button stands over the galaxy as much as the button does.
-        var shown = game.Game.Hud.LeftColumn.Concat(game.Game.Hud.RightColumn).Where(button => button.Shown).ToList();
+        var shown = game.Game.Hud.SideButtons.Where(button => button.Shown).ToList();
         var buttons = shown.Select(screen.BoundsOf).Concat(shown.SelectMany(button => button.Hints).Where(hint => hint.Shown).Select(screen.BoundsOf)).ToList();
         if (newTask) Assert.True(game.Game.Hud.NewTaskNote);
 

@@ -12,6 +12,9 @@ public sealed class ControlRoom(GameScene game)
     readonly List<SKRect> taken = [];
     long measuredIn = -1;
 
+    // Gathered at the first measure, when every control has been built into its place.
+    Node?[]? controls;
+
     /// <summary>Whether a control stands over any of the place, in the interface's units.</summary>
     public bool Covers(SKRect place)
     {
@@ -31,9 +34,9 @@ public sealed class ControlRoom(GameScene game)
         taken.Clear();
         var hud = game.Hud;
         var counters = game.CurrencyDisplay.View;
-        Node?[] controls =
+        controls ??=
         [
-            .. hud.LeftColumn, .. hud.RightColumn, hud.GameModeIcon,
+            .. hud.SideButtons, hud.GameModeIcon,
             counters.cashText.Parent, counters.galaxyValueMainUI, counters.creditsPill, counters.darkMatterPill,
             game.BottomBar.Tabs[0].Parent?.Parent,
             game.RecordBanner.View, game.SpecialistPopUp.View, game.InGameNotificationUI.View.card, game.InGameNotificationUI.View.asteroidNotifier,

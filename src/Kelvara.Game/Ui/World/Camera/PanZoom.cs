@@ -34,8 +34,8 @@ public sealed class PanZoom : GameComponent
         view.Pressed += OnBeginDrag;
         view.Dragged += OnDrag;
         view.DragEnded += OnEndDrag;
-        // A notch changes the size by the same share however far out the camera is.
-        view.Wheeled += notches => Zoom(notches * AxisPerNotch * Camera.Size / StartSize * _mouseScrollSpeed);
+        // A notch changes the size by the same number of units however far out the camera is.
+        view.Wheeled += notches => Zoom(notches * AxisPerNotch * _mouseScrollSpeed);
     }
 
     public override void Update()

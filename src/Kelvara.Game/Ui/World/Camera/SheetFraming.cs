@@ -16,7 +16,8 @@ public sealed class SheetFraming : GameComponent
     // Any more would put the first planet behind the guide's box.
     const float MostLiftUnderGuide = 110;
 
-    // Room between a home planet and a side button, and how far the picture may shrink to make it.
+    // Room between a home planet and a side button, and how far the picture may shrink to make it in a window of the
+    // usual shape; a taller one, which draws the galaxy larger, lets it shrink by as much more.
     const float SideRoom = 6, SmallestRestLens = 0.8f;
 
     // What the mothership needs above a sheet's edge, from its middle.
@@ -24,6 +25,10 @@ public sealed class SheetFraming : GameComponent
 
     readonly List<SKRect> buttons = [], hints = [];
     float wantedLift, lift, progress, restLens = 1;
+
+    // A new rest lens is eased into from the one drawn, over the time a sheet takes to open.
+    float restFrom = 1, restTo = 1, restProgress = 1;
+    bool framed;
 
     public override void LateUpdate()
     {
@@ -40,31 +45,37 @@ public sealed class SheetFraming : GameComponent
         float step = Stage.RealDeltaTime / Theme.OpenSeconds;
         float nextProgress = Math.Clamp(progress + (covered > 0 ? step : -step), 0, 1);
         float nextLift = progress == 0 ? wantedLift : lift + Math.Clamp(wantedLift - lift, -step * 200, step * 200);
-        if (nextProgress == progress && nextLift == lift && nextRest == restLens) return;
-        (progress, lift, restLens) = (nextProgress, nextLift, nextRest);
-        float eased = progress * progress * (3 - 2 * progress);
-        game.PanZoom.Frame(new(0, -lift * eased), restLens * float.Lerp(1, LensOverSheet, eased));
+
+        // The first frame draws the rest lens at once: there is nothing yet to ease it from.
+        if (!framed) (restFrom, restTo, restProgress, framed) = (nextRest, nextRest, 1, true);
+        else if (nextRest != restTo) (restFrom, restTo, restProgress) = (restLens, nextRest, 0);
+        float nextRestProgress = Math.Min(1, restProgress + step);
+        float nextRestLens = float.Lerp(restFrom, restTo, Smooth(nextRestProgress));
+        if (nextProgress == progress && nextLift == lift && nextRestLens == restLens) return;
+        (progress, lift, restProgress, restLens) = (nextProgress, nextLift, nextRestProgress, nextRestLens);
+        game.PanZoom.Frame(new(0, -lift * Smooth(progress)), restLens * float.Lerp(1, LensOverSheet, Smooth(progress)));
     }
+
+    static float Smooth(float progress) => progress * progress * (3 - 2 * progress);
 
     /// <summary>The largest lens at which, with the camera as it starts, no side button stands over one of the first four planets.</summary>
     float RestLens()
     {
         var screen = Stage.Screen;
         buttons.Clear();
-        foreach (var column in (SideButton[][])[game.Hud.LeftColumn, game.Hud.RightColumn])
+        var sideButtons = game.Hud.SideButtons;
+        for (int i = 0; i < sideButtons.Count; i++)
         {
-            foreach (var button in column)
-            {
-                if (button.Shown) buttons.Add(screen.BoundsOf(button));
-            }
+            if (sideButtons[i].Shown) buttons.Add(screen.BoundsOf(sideButtons[i]));
         }
 
         float unitsAtOne = screen.Window.Height / (2 * PanZoom.StartSize);
-        for (float lens = 1; lens > SmallestRestLens; lens -= 0.01f)
+        float smallest = SmallestRestLens * Math.Min(1, Screen.ColumnHeight / screen.Window.Height);
+        for (float lens = 1; lens > smallest; lens -= 0.01f)
         {
             if (IsClear(lens * unitsAtOne)) return lens;
         }
-        return SmallestRestLens;
+        return smallest;
     }
 
     /// <summary>
@@ -75,15 +86,14 @@ public sealed class SheetFraming : GameComponent
     {
         var screen = Stage.Screen;
         hints.Clear();
-        foreach (var column in (SideButton[][])[game.Hud.LeftColumn, game.Hud.RightColumn])
+        var sideButtons = game.Hud.SideButtons;
+        for (int i = 0; i < sideButtons.Count; i++)
         {
-            foreach (var button in column)
+            if (!sideButtons[i].Shown) continue;
+            var beside = sideButtons[i].Hints;
+            for (int j = 0; j < beside.Count; j++)
             {
-                if (!button.Shown) continue;
-                foreach (var hint in button.Hints)
-                {
-                    if (hint.Active) hints.Add(SwayBounds(hint));
-                }
+                if (beside[j].Active) hints.Add(SwayBounds(beside[j]));
             }
         }
 
