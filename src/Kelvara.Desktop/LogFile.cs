@@ -37,16 +37,7 @@ public sealed class LogFile : IDisposable
         log.Written -= Write;
         lock (gate)
         {
-            try
-            {
-                file?.Dispose();
-            }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-            {
-                // The last lines may not fit on a full disk. The game has saved by then, so that is no reason to end in a failure.
-                Console.Error.WriteLine($"The end of the log could not be written: {failure.Message}");
-            }
-            file = null;
+            Close();
         }
     }
 
@@ -66,16 +57,29 @@ public sealed class LogFile : IDisposable
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
-                // Nowhere is left to say so. The next line tries again.
-                file?.Dispose();
-                file = null;
+                // Nowhere is left to say so. The next line tries again, in a file opened afresh.
+                Close();
             }
         }
     }
 
+    void Close()
+    {
+        try
+        {
+            file?.Dispose();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A full disk may hold back a line. The game has saved by then, so that is no reason to end in a failure.
+            Console.Error.WriteLine($"A line of the log could not be written: {failure.Message}");
+        }
+        file = null;
+    }
+
     FileStream Open()
     {
-        var opened = new FileStream(CurrentPath, FileMode.Append, FileAccess.Write, FileShare.Read);
+        var opened = new FileStream(CurrentPath, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
         return opened.Length < limit ? opened : Roll(opened);
     }
 
@@ -84,7 +88,7 @@ public sealed class LogFile : IDisposable
         full.Dispose();
         sequence++;
         foreach (int old in Sequences().Where(old => old <= sequence - Kept)) File.Delete(PathOf(old));
-        return new FileStream(CurrentPath, FileMode.Append, FileAccess.Write, FileShare.Read);
+        return new FileStream(CurrentPath, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
     }
 
     string PathOf(int number) => Path.Combine(folder, number == 0 ? $"{Name}.log" : $"{Name}_{number:000}.log");

@@ -23,6 +23,21 @@ public sealed class CrashRecordTests
         Assert.Contains("[ERR] after a restart", File.ReadAllText(Path.Combine(folder.Path, "kelvara_004.log")));
     }
 
+    [SkippableFact]
+    public void A_line_that_does_not_fit_on_a_full_disk_is_dropped_and_the_game_goes_on()
+    {
+        Skip.IfNot(File.Exists("/dev/full"), "Needs a device that is always full.");
+        using var folder = new TestFolder();
+        File.CreateSymbolicLink(Path.Combine(folder.Path, "kelvara.log"), "/dev/full");
+        var log = new Log();
+        using (LogFile.Attach(log, folder))
+        {
+            log.Error("ERROR SAVE");
+            log.Info("still here");
+        }
+        Assert.Equal(2, log.Recent.Count);
+    }
+
     [Fact]
     public void An_exception_that_nothing_catches_is_in_the_file_when_the_handler_returns()
     {
