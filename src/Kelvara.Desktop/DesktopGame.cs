@@ -16,10 +16,26 @@ public sealed unsafe class DesktopGame(Stage stage, GameWindow window, DesktopHo
         Task.Run(() => icon.IsMissing);
 
         using var folderLock = DataFolderLock.Take(dataDir);
-        using var window = new GameWindow();
         var folder = new DataFolder(dataDir);
         var log = new Log();
         using var logFile = LogFile.Attach(log, folder);
+        if (folderLock.CutShort is { } lastRun) log.Warning($"The last run ({lastRun}) did not end as it should: it crashed, or was killed or cut off.");
+        using var crashes = CrashLog.Attach(log);
+        try
+        {
+            Play(log, folder, icon);
+        }
+        catch (Exception error) when (error is not StartupException)
+        {
+            log.Error($"Kelvara ended on an error: {error}");
+            throw;
+        }
+        folderLock.EndedCleanly();
+    }
+
+    static void Play(Log log, DataFolder folder, Picture icon)
+    {
+        using var window = new GameWindow();
         var host = new DesktopHost(window, log);
         using var signals = new QuitSignals(host.Quit);
         using var audio = SdlAudio.TryOpen();
@@ -39,11 +55,6 @@ public sealed unsafe class DesktopGame(Stage stage, GameWindow window, DesktopHo
         try
         {
             while (!host.QuitAsked) Step();
-        }
-        catch (Exception error)
-        {
-            stage.Log.Error(error.ToString());
-            throw;
         }
         finally
         {

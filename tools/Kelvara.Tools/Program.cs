@@ -9,5 +9,6 @@ var tools = new RootCommand("Tools for Kelvara's developers")
     BenchCommand.Create(),
     SoakCommand.Create(),
     LocateCommand.Create(),
+    IconsCommand.Create(),
 };
 return tools.Parse(args).Invoke();

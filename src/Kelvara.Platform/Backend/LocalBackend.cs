@@ -10,11 +10,11 @@ public sealed class LocalBackend(DataFolder folder, TimeProvider time, ReplyQueu
 
     const int PlayerIdLength = 16;
 
-    readonly JsonFile<Account> account = new(folder, "backend-account.json", log);
+    readonly JsonFile<Account> account = new(folder, "backend-account.json", FileJson.Default.BackendAccount, log);
 
     // People edit the statistics by hand, and a slip there must not cost the backups in the user data.
-    readonly JsonFile<Dictionary<string, int>> statistics = new(folder, StatisticsFile, log);
-    readonly JsonFile<StoredUserData> userData = new(folder, UserDataFile, log);
+    readonly JsonFile<Dictionary<string, int>> statistics = new(folder, StatisticsFile, FileJson.Default.DictionaryStringInt32, log);
+    readonly JsonFile<StoredUserData> userData = new(folder, UserDataFile, FileJson.Default.StoredUserData, log);
     bool loggedIn;
 
     /// <summary>How far the server's clock runs ahead of this computer's.</summary>
@@ -142,7 +142,7 @@ public sealed class LocalBackend(DataFolder folder, TimeProvider time, ReplyQueu
         return account.Value.PlayerId;
     }
 
-    sealed class Account
+    internal sealed class Account
     {
         public string PlayerId { get; set; } = "";
 
@@ -152,7 +152,7 @@ public sealed class LocalBackend(DataFolder folder, TimeProvider time, ReplyQueu
         public string CountryCode { get; set; } = "ZZ";
     }
 
-    sealed class StoredUserData
+    internal sealed class StoredUserData
     {
         /// <summary>Never 0, which is what a game names before it has read anything.</summary>
         public uint Version { get; set => field = Math.Max(1, value); } = 1;

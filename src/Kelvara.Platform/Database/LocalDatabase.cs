@@ -9,7 +9,7 @@ namespace Kelvara.Platform;
 /// </summary>
 public sealed class LocalDatabase(DataFolder folder, TimeProvider time, ReplyQueue replies, Action<string> log) : IDatabase
 {
-    readonly JsonFile<Tree> file = new(folder, "database.json", log);
+    readonly JsonFile<Tree> file = new(folder, "database.json", FileJson.Default.Tree, log);
     readonly Dictionary<string, Func<string[], object?>> served = [];
     readonly Dictionary<string, Func<string[], bool>> guards = [];
     readonly Dictionary<string, Func<IReadOnlyDictionary<string, object?>, object?>> functions = [];
@@ -121,7 +121,7 @@ public sealed class LocalDatabase(DataFolder folder, TimeProvider time, ReplyQue
     }
 
     /// <summary>Texts are only decoded when they are copied, so a garbled one has to be found while the file can still be set aside.</summary>
-    sealed class Tree : Dictionary<string, object?>, IJsonOnDeserialized
+    internal sealed class Tree : Dictionary<string, object?>, IJsonOnDeserialized
     {
         public void OnDeserialized()
         {

@@ -1,21 +1,11 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Kelvara.Platform;
 
 /// <summary>A value kept as readable JSON in the data folder. Neither a damaged file nor a failed write stops the game.</summary>
-public sealed class JsonFile<T>(DataFolder folder, string name, Action<string> log) where T : class, new()
+public sealed class JsonFile<T>(DataFolder folder, string name, JsonTypeInfo<T> type, Action<string> log) where T : class, new()
 {
-    static readonly JsonSerializerOptions Options = new()
-    {
-        WriteIndented = true,
-        IncludeFields = true,
-        AllowTrailingCommas = true,
-        RespectNullableAnnotations = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-    };
-
     T? value;
 
     /// <summary>A file that cannot be read counts as empty from then on.</summary>
@@ -25,7 +15,7 @@ public sealed class JsonFile<T>(DataFolder folder, string name, Action<string> l
     public bool TryLoad() => (value ??= Load()) != null;
 
     /// <summary>Writes <see cref="Value"/> and says whether that worked.</summary>
-    public bool Save() => Try(() => folder.Write(name, JsonSerializer.SerializeToUtf8Bytes(Value, Options)));
+    public bool Save() => Try(() => folder.Write(name, JsonSerializer.SerializeToUtf8Bytes(Value, type)));
 
     T? Load()
     {
@@ -34,7 +24,7 @@ public sealed class JsonFile<T>(DataFolder folder, string name, Action<string> l
         if (bytes == null) return new T();
         try
         {
-            return JsonSerializer.Deserialize<T>(new MemoryStream(bytes), Options) ?? throw new JsonException("It holds nothing.");
+            return JsonSerializer.Deserialize(new MemoryStream(bytes), type) ?? throw new JsonException("It holds nothing.");
         }
         catch (JsonException error)
         {

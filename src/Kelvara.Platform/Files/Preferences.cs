@@ -3,7 +3,7 @@ namespace Kelvara.Platform;
 /// <summary>Small values that outlive any one game, such as the language. Each change is written at once.</summary>
 public sealed class Preferences(DataFolder folder, Action<string> log)
 {
-    readonly JsonFile<Dictionary<string, string>> file = new(folder, "preferences.json", log);
+    readonly JsonFile<Dictionary<string, string>> file = new(folder, "preferences.json", FileJson.Default.DictionaryStringString, log);
 
     public bool HasKey(string key) => file.Value.ContainsKey(key);
 

@@ -34,7 +34,7 @@ public sealed class Settings
     /// <summary>Reads the file. Where there is none, it writes one with the defaults, to show what can be set.</summary>
     public static Settings Load(DataFolder folder, Action<string> log)
     {
-        var file = new JsonFile<Settings>(folder, FileName, log);
+        var file = new JsonFile<Settings>(folder, FileName, FileJson.Default.Settings, log);
         if (!folder.Exists(FileName)) file.Save();
         return file.Value;
     }

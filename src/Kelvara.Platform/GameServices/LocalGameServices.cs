@@ -5,8 +5,8 @@ public sealed class LocalGameServices(DataFolder folder, TimeProvider time, Repl
 {
     public const string SavedGamesFile = "saved-games.json";
 
-    readonly JsonFile<Player> player = new(folder, "game-services.json", log);
-    readonly JsonFile<Dictionary<string, Slot?>> slots = new(folder, SavedGamesFile, log);
+    readonly JsonFile<Player> player = new(folder, "game-services.json", FileJson.Default.Player, log);
+    readonly JsonFile<Dictionary<string, Slot?>> slots = new(folder, SavedGamesFile, FileJson.Default.Slots, log);
 
     /// <summary>While set, every request fails, as it would with no connection.</summary>
     public bool Unreachable { get; set; }
@@ -71,14 +71,14 @@ public sealed class LocalGameServices(DataFolder folder, TimeProvider time, Repl
 
     void Answer<T>(Action<SavedGameStatus, T> answered, SavedGameStatus status, T result) => replies.Post(() => answered(status, result));
 
-    sealed class Player
+    internal sealed class Player
     {
         public string UserName { get; set; } = "Captain";
 
         public SortedSet<string> Achievements { get; set; } = [];
     }
 
-    sealed class Slot
+    internal sealed class Slot
     {
         public DateTime LastModified { get; set; }
 

@@ -5,7 +5,7 @@ public sealed class LocalOfferWall(DataFolder folder, TimeProvider time, ReplyQu
 {
     public static readonly IReadOnlyList<(int Seconds, int Payout)> Offers = [(5, 5), (15, 10), (40, 25)];
 
-    readonly JsonFile<Account> account = new(folder, "offer-wall.json", log);
+    readonly JsonFile<Account> account = new(folder, "offer-wall.json", FileJson.Default.OfferWallAccount, log);
     bool contentReady;
 
     public event Action<string, int>? BalanceAnswered;
@@ -47,7 +47,7 @@ public sealed class LocalOfferWall(DataFolder folder, TimeProvider time, ReplyQu
         account.Save();
     }
 
-    sealed class Account
+    internal sealed class Account
     {
         public int Balance { get; set; }
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Kelvara.Testing;
 
@@ -9,13 +10,13 @@ public static class OnlineServices
     public const double FirstPassSeconds = 5;
 
     public static Dictionary<string, int> Statistics(this Playtest play) =>
-        JsonSerializer.Deserialize<Dictionary<string, int>>(play.Files.Read(LocalBackend.StatisticsFile) ?? "{}"u8.ToArray())!;
+        JsonSerializer.Deserialize(play.Files.Read(LocalBackend.StatisticsFile) ?? "{}"u8.ToArray(), StatisticsJson.Default.DictionaryStringInt32)!;
 
     public static void EditStatistics(this Playtest play, params (string Name, int Value)[] edits)
     {
         var statistics = play.Statistics();
         foreach (var (name, value) in edits) statistics[name] = value;
-        play.Files.Write(LocalBackend.StatisticsFile, JsonSerializer.SerializeToUtf8Bytes(statistics));
+        play.Files.Write(LocalBackend.StatisticsFile, JsonSerializer.SerializeToUtf8Bytes(statistics, StatisticsJson.Default.DictionaryStringInt32));
     }
 
     /// <summary>Closes the game, sets the statistics, and plays until they have been obeyed.</summary>
@@ -46,3 +47,6 @@ public static class OnlineServices
     public static Playtest OpenDevTool(this Playtest play, string tool) =>
         play.Support(("isDev", 1)).Tap("hud-settings").Tap("settings-dev").Tap($"dev-{tool}");
 }
+
+[JsonSerializable(typeof(Dictionary<string, int>))]
+sealed partial class StatisticsJson : JsonSerializerContext;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using static Kelvara.Game.ScriptLocalization.EventPassMissions;
 
 namespace Kelvara.Game;
@@ -61,7 +62,7 @@ public sealed class ProbeScanXConsecutiveOnPlanet() : CountingMission(CompletePr
     // The order of its entries breaks a tie.
     Dictionary<int, int> _trackedPlanetScans = [];
 
-    string TrackingData => JsonSerializer.Serialize(_trackedPlanetScans);
+    string TrackingData => JsonSerializer.Serialize(_trackedPlanetScans, ScanMapJson.Default.DictionaryInt32Int32);
 
     public override void OnProbeScanCompleted(int planetId, int consecutiveScan, int bonusType)
     {
@@ -103,7 +104,7 @@ public sealed class ProbeScanXConsecutiveOnPlanet() : CountingMission(CompletePr
         try
         {
             string json = data.GetValueOrDefault("_trackedPlanetScans") ?? "{}";
-            _trackedPlanetScans = JsonSerializer.Deserialize<Dictionary<int, int>>(json) ?? [];
+            _trackedPlanetScans = JsonSerializer.Deserialize(json, ScanMapJson.Default.DictionaryInt32Int32) ?? [];
         }
         catch (JsonException)
         {
@@ -120,3 +121,7 @@ public sealed class ProbeScanXConsecutiveOnPlanet() : CountingMission(CompletePr
             + $"TrackingData: [{TrackingData}]");
     }
 }
+
+/// <summary>The scans on each planet, as compact JSON with the planets' ids as names.</summary>
+[JsonSerializable(typeof(Dictionary<int, int>))]
+sealed partial class ScanMapJson : JsonSerializerContext;
