@@ -22,15 +22,17 @@ public sealed class GuideTests
         Assert.False(play.Run(6).IsShown("guide"));
     }
 
-    // Her box would stand over the dialog's title and its close button: she waits behind it, and says the same line after.
+    // Her box would stand over the dialog's title and its close button: she waits behind it, and says the same line after,
+    // however long the dialog stayed, for the time the line has.
     [Fact]
     public void A_dialog_opened_while_she_speaks_hides_her_until_it_closes()
     {
         using var play = Playtest.NewGame().AcceptTerms().Run(2.5).Tap("hud-settings").Run(0.5);
         Assert.Equal((false, true), (play.IsShown("guide"), play.CanTap("settings-close")));
 
-        play.Tap("settings-close").Run(0.5);
+        play.Run(8).Tap("settings-close").Run(0.5);
         Assert.Equal((true, GuideLine.Welcome), (play.IsShown("guide"), Line(play)));
+        Assert.Equal(GuideLine.BuyFirstPlanet, Line(play.Run(5)));
     }
 
     [Fact]

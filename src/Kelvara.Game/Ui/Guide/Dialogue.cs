@@ -214,7 +214,14 @@ public sealed class Dialogue : Panel<GuideView>
 
         phase = Phase.Holding;
         View.ShowWhole(speech.Skippable);
-        yield return Wait.Seconds(speech.Seconds);
+        // While she waits behind a dialog the line is out of sight, and its time waits with it: a line raised from a
+        // dialog, as a task's claim raises one, is still read in full once the dialog closes.
+        for (double left = speech.Seconds; left > 0;)
+        {
+            double from = Stage.Time;
+            yield return Wait.NextFrame;
+            if (!View.WaitsBehindDialog) left -= Stage.Time - from;
+        }
         if (speech.Chains) TextSkip();
         else CloseBox();
     }

@@ -17,10 +17,27 @@ public sealed class Layers
     public Box this[Layer layer] => layers[(int)layer];
 
     /// <summary>The screens that are open, from back to front. Bars, notices and the guide are not among them.</summary>
-    public IEnumerable<View> OpenScreens => layers.SelectMany(layer => layer.Children).OfType<View>().Where(view => view is
-    { Active: true } and (Sheet or Popup or FullScreen or Modal or PickHint or { Layer: Layer.Modal or Layer.Reward }));
+    public IEnumerable<View> OpenScreens => layers.SelectMany(layer => layer.Children).OfType<View>().Where(IsOpenScreen);
 
-    public View? Front => OpenScreens.LastOrDefault();
+    /// <summary>The open screen in front of the others. It is read every frame, so it walks the layers without a query.</summary>
+    public View? Front
+    {
+        get
+        {
+            for (int layer = layers.Length - 1; layer >= 0; layer--)
+            {
+                var views = layers[layer].Children;
+                for (int i = views.Count - 1; i >= 0; i--)
+                {
+                    if (views[i] is View view && IsOpenScreen(view)) return view;
+                }
+            }
+            return null;
+        }
+    }
+
+    static bool IsOpenScreen(View view) =>
+        view is { Active: true } and (Sheet or Popup or FullScreen or Modal or PickHint or { Layer: Layer.Modal or Layer.Reward });
 }
 
 /// <summary>The behaviour of a screen. Its view is made once, and starts hidden.</summary>
