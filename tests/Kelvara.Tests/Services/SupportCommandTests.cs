@@ -25,10 +25,14 @@ public sealed class SupportCommandTests : IDisposable
     [Fact]
     public void A_take_away_beyond_the_balance_stops_at_zero_and_the_game_saves_it()
     {
-        (game.Homebase.darkMatter, game.Homebase.holoBolts) = (850, 20);
-        play.Support(("darkMatterChange", -1350), ("holoBoltChange", -30), ("creditsChange", int.MinValue));
+        var before = game.Homebase;
+        (before.darkMatter, before.holoBolts, before.totalHoloBolts, before.energyCell, before.totalEnergyCell) = (850, 20, 100, 30, 100);
+        play.Support(("darkMatterChange", -1350), ("holoBoltChange", -30), ("creditsChange", int.MinValue), ("EnergyCellChange", -10));
 
-        Assert.Equal((0, 0, 0), (game.Homebase.darkMatter, game.Homebase.holoBolts, game.Homebase.prestigeCurrency));
+        var home = game.Homebase;
+        Assert.Equal((0, 0, 0, 20), (home.darkMatter, home.holoBolts, home.prestigeCurrency, home.energyCell));
+        // As a grant taken back, it leaves the count of all that was ever added as well.
+        Assert.Equal((80, 90), (home.totalHoloBolts, home.totalEnergyCell));
         Assert.Equal(0, play.Statistics()["darkMatterChange"]);
         play.Restart();
         Assert.False(play.Game.SaveErrorPanel.IsShown || play.Game.LoadErrorPanel.IsShown);

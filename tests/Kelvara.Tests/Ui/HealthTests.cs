@@ -21,6 +21,17 @@ public sealed class HealthTests
     }
 
     [Fact]
+    public void The_monkeys_checks_notice_a_save_that_would_not_load_again()
+    {
+        using var play = Playtest.Early();
+        play.Game.Boosts.planetBoostedInt = 500;
+        play.Game.SaveLoad.Save();
+
+        Assert.Contains("planetBoostedInt", Assert.Throws<PlaytestException>(() => Health.Check(play)).Message);
+        play.Game.Boosts.planetBoostedInt = 0;
+    }
+
+    [Fact]
     public void A_restart_may_mark_a_task_unseen_only_when_it_offers_the_sale_of_the_galaxy()
     {
         using var play = Playtest.Early();

@@ -65,14 +65,14 @@ public sealed class SupportCommands : GameComponent
         if (!GrantsWillLast) return;
         GrantPacks();
         if (minerPassInt == 1 && EventRuns && !game.MiningEvent._isMinerPassActivated) Obey(ref minerPassInt, _ => UnlockMinerPass());
-        Obey(ref darkMatterChange, amount => Change(amount, home.darkMatter, take => home.AddDarkMatter(take), home.DeductDarkMatter));
+        Obey(ref darkMatterChange, amount => Change(amount, home.darkMatter, change => home.AddDarkMatter(change)));
         if (arkResetInt != 0) ResetArk();
         if (minerEventProgressChangeInt > 0 && EventRuns) Obey(ref minerEventProgressChangeInt, RaiseEventLevel);
         if (minerPassAndProgressChangeInt > 0 && EventRuns) Obey(ref minerPassAndProgressChangeInt, GivePassAndLevel);
         Obey(ref assignNewItemAvgStarsChange, _ => game.ResourceStars.AssignNewItemAvgStars(NewestItem, NewItemShareOfStars));
-        Obey(ref creditsChange, amount => Change(amount, home.prestigeCurrency, home.AddPrestigeCurrency, home.DeductPrestigeCurrency));
-        Obey(ref energyCellChange, amount => Change(amount, home.energyCell, take => home.AddEnergyCell(take), home.DeductEnergyCell));
-        Obey(ref holoBoltChange, amount => Change(amount, home.holoBolts, take => home.AddHolobolts(take), home.DeductHolobolts));
+        Obey(ref creditsChange, amount => Change(amount, home.prestigeCurrency, home.AddPrestigeCurrency));
+        Obey(ref energyCellChange, amount => Change(amount, home.energyCell, change => home.AddEnergyCell(change)));
+        Obey(ref holoBoltChange, amount => Change(amount, home.holoBolts, change => home.AddHolobolts(change)));
         Obey(ref energyCellClearAllChange, _ => RefundStation());
         if (sellGalaxyChange == 1)
         {
@@ -89,17 +89,19 @@ public sealed class SupportCommands : GameComponent
         if (pushLatestSaveOnCloudInt != 0) session.pushLatestSaveOnCloud = pushLatestSaveOnCloudInt == 1;
     }
 
-    /// <summary>A negative change takes the currency away, but never more than the player holds.</summary>
-    void Change(int amount, int held, Action<int> add, Func<int, bool> deduct)
+    /// <summary>
+    /// A negative change takes the currency away, but never more than the player holds. What is taken comes off the count of all
+    /// that was ever added as well, as a grant that is taken back.
+    /// </summary>
+    void Change(int amount, int held, Action<int> add)
     {
-        if (amount >= 0)
+        if (amount < 0)
         {
-            add(amount);
-            return;
+            int taken = (int)Math.Min(-(long)amount, Math.Max(held, 0));
+            if (taken < -(long)amount) Log.Info($"Only {taken} of the {-(long)amount} asked for could be taken away");
+            amount = -taken;
         }
-        int taken = (int)Math.Min(-(long)amount, Math.Max(held, 0));
-        if (taken < -(long)amount) Log.Info($"Only {taken} of the {-(long)amount} asked for could be taken away");
-        deduct(taken);
+        add(amount);
     }
 
     /// <summary>Carries out a command that is set, and acknowledges it.</summary>
