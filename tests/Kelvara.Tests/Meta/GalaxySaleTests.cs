@@ -212,6 +212,23 @@ public sealed class GalaxySaleTests
         Assert.Equal((shown, shown), (play.Game.Galaxy.stationObject.Active, play.IsShown("station")));
     }
 
+    // The rooms' load still sees the value of the galaxy that was running.
+    [Fact]
+    public void A_poorer_galaxy_loaded_in_play_after_two_sales_has_no_station()
+    {
+        using var early = Playtest.Early();
+        early.Game.SaveLoad.Save();
+        var poorer = SaveFormat.Read(early.Files.Read(SaveFiles.MainName)!);
+        poorer.galaxiesSold = 2;
+        using var play = Playtest.Mid();
+        play.Game.Prestige.galaxiesSold = 2;
+        play.Restart().Run(1);
+        Assert.True(play.Game.Galaxy.stationObject.Active);
+
+        Assert.True(play.Game.SaveLoad.Load(poorer));
+        Assert.Equal((false, false), (play.Game.Homebase.galaxyTotalValue >= 1e7, play.Run(1).Game.Galaxy.stationObject.Active));
+    }
+
     [Fact]
     public void The_record_and_the_length_of_the_history_hold_past_the_400th_sale()
     {

@@ -199,8 +199,8 @@ public sealed class Homebase : GameComponent
     int HighestDiscovered(int first, int end) => first + Math.Max(0, resourceDiscovered.AsSpan(first..end).LastIndexOf(true));
 
     // The ledger: for each balance one verb that spends and one that earns. Each change is then announced, and the
-    // counters at the top follow it, so that a rule that spends or earns leaves them alone. They are redrawn by hand only
-    // where a figure changes past the verbs: a new number form, a repair at the start, the developer's cheats.
+    // counters at the top follow it, so that a rule that spends or earns leaves them alone. They are redrawn by hand where a
+    // figure changes past the verbs, as with a new number form, a repair at the start, a galaxy sale or the developer's cheats.
 
     /// <summary>Raised once a balance has changed.</summary>
     public event Action<Balance>? Changed;

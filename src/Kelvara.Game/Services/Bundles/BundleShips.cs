@@ -38,14 +38,10 @@ public sealed class BundleShips : GameComponent
     }
 
     /// <summary>
-    /// After two sales the station stands on the galaxy's value, which the rooms' load cannot know yet: the load asks again
-    /// once play has started. A station already in the sky stays.
+    /// After two sales the station stands on the galaxy's value, which the rooms' load cannot know yet: it still holds the
+    /// value of the game before, or none. The load asks again once play has started, and that answer holds.
     /// </summary>
-    public void ShowStationOnceValued()
-    {
-        var station = game.Galaxy.stationObject;
-        station.Active |= game.TournamentManager.CanShowTournament;
-    }
+    public void ShowStationOnceValued() => game.Galaxy.stationObject.Active = game.TournamentManager.CanShowTournament;
 
     public void Show(Bundle bundle) => ships[bundle].Parent!.Active = true;
 
