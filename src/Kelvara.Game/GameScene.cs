@@ -11,7 +11,9 @@ public sealed class GameScene
         Stage.Add(new ServiceReplies());
         foreach (var property in typeof(GameScene).GetProperties().OrderBy(property => property.MetadataToken))
         {
-            if (property.GetValue(this) is Component { Stage: null } component) Stage.Add(component);
+            // Read through a delegate bound to the getter: a read through reflection may make a method at run time.
+            var read = property.GetMethod!.CreateDelegate<Func<GameScene, object>>();
+            if (read(this) is Component { Stage: null } component) Stage.Add(component);
         }
     }
 
