@@ -106,6 +106,16 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_state_that_would_not_load_goes_to_no_copy()
+    {
+        // A boost on a planet that does not exist.
+        game.Boosts.planetBoostedInt = 500;
+        play.SaveToCloud();
+        game.Boosts.planetBoostedInt = 0;
+        Assert.Null(Slot);
+    }
+
+    [Fact]
     public void An_empty_or_unreadable_slot_loads_nothing_and_says_so()
     {
         double darkMatter = game.Homebase.darkMatter;

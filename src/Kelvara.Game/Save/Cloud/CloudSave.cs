@@ -143,12 +143,13 @@ public sealed class CloudSave : GameComponent
         // The copy goes up only once the same bytes are safe on this computer.
         saves.Save(written =>
         {
-            if (!written) return;
-            Service.Commit(slot, bytes!, SavedGameWritten);
+            if (!written || bytes is null) return;
+            Service.Commit(slot, bytes, SavedGameWritten);
             Log.Info("Saving update to cloud.");
         });
         saves.cloudSaveInProgressBool = false;
-        bytes = saves.byteData;
+        // Only the bytes of this save, and only if they are a game that loads: what is left of an earlier save is no copy of this one.
+        bytes = saves.saveSuccessfullBool ? saves.byteData : null;
     }
 
     void SavedGameWritten(SavedGameStatus status, SavedGame slot)
