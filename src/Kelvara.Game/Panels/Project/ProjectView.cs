@@ -33,7 +33,7 @@ public sealed class ProjectView : TreeView
 
         Map.Add(projectNodes.Values);
         nodesInTurn = [.. ProjectMap.Places.Select(place => projectNodes[place.Project])];
-        takenByNames = new SKRect[nodesInTurn.Length];
+        takenByNames = new SKRect[2 * nodesInTurn.Length];
         Span([.. ProjectMap.Places.Select(place => place.Position)]);
         var gates = panel.game.Projects.surgeBranchNodeProjectsDependency;
         surgeBranchNodes = [.. gates.OrderBy(gate => gate.Key).Select(gate => Branch(gate.Key, gate.Value))];
@@ -51,13 +51,19 @@ public sealed class ProjectView : TreeView
     }
 
     /// <summary>
-    /// Lets a name that would run into one already placed give way, so that those drawn can all be read: the projects on
+    /// Lets a name that would run into one already placed, or over a hexagon, give way, so that those drawn can all be read: the projects on
     /// offer or bought before the locked ones, and then in the order of the map, from the start. Zooming in brings the rest back.
     /// </summary>
     public void ThinOutNames()
     {
         var screen = Stage.Screen;
         int taken = 0;
+        // The hexagons first: a name never hides another project.
+        foreach (var node in nodesInTurn)
+        {
+            if (node.Shown) takenByNames[taken++] = SKRect.Inflate(screen.BoundsOf(node), -NameGap, -NameGap);
+        }
+
         for (int pass = 0; pass < 2; pass++)
         {
             foreach (var node in nodesInTurn)
