@@ -5,7 +5,7 @@ namespace Kelvara.Game;
 /// <summary>
 /// The planets' names, which keep a readable size however far the camera pulls back. Where two would run into each other
 /// the one that matters more stays: a bought planet's before one for sale, and then the nearer to the mothership. The
-/// others come back as the camera closes in.
+/// others come back as the camera closes in. A name gives way to the controls over the galaxy as well.
 /// </summary>
 public sealed class NameCrowd(Stage stage)
 {
@@ -50,9 +50,11 @@ public sealed class NameCrowd(Stage stage)
                 if (planet.IsLocked != (pass == 1)) continue;
                 kept[i] = false;
                 var tag = planet.NameTag;
-                if (!tag.StandsAt(cameraSize)) continue;
-                var place = SKRect.Inflate(tag.PlaceAt(cameraSize), Gap / 2, Gap / 2);
-                if (!place.IntersectsWith(window)) continue;
+                if (!tag.Shown) continue;
+                var ink = tag.PlaceAt(cameraSize);
+                // A name that a control would cover gives way to it, and leaves its room to the others.
+                if (!ink.IntersectsWith(window) || tag.GivesWayTo?.Covers(ink) == true) continue;
+                var place = SKRect.Inflate(ink, Gap / 2, Gap / 2);
                 bool free = true;
                 for (int other = 0; other < count && free; other++) free = !places[other].IntersectsWith(place);
                 if (!free) continue;

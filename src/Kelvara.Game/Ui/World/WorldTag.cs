@@ -39,10 +39,8 @@ public sealed class WorldTag(params IEnumerable<Node?> children) : Node(children
 
     /// <summary>How strongly it is drawn at a size of the camera, once the camera has come to rest.</summary>
     public float OpacityAt(float cameraSize) =>
-        (NeverFades || Crowd != null || cameraSize < HiddenFromSize) && !IsUnderControls(cameraSize) && Crowd?.Keeps(this, cameraSize) != false ? 1 : 0;
-
-    /// <summary>Whether it would be drawn at a size of the camera, were no other name in its way.</summary>
-    internal bool StandsAt(float cameraSize) => Shown && !IsUnderControls(cameraSize);
+        Crowd != null ? (Crowd.Keeps(this, cameraSize) ? 1 : 0)
+        : (NeverFades || cameraSize < HiddenFromSize) && !IsUnderControls(cameraSize) ? 1 : 0;
 
     /// <summary>Where its lettering is drawn, in the interface's units, or nothing while it is out of sight.</summary>
     public SKRect Place => Shown && Stage.Screen.MainView is { } view && OpacityAt(view.Camera.Size) > 0 ? PlaceAt(view.Camera.Size) : SKRect.Empty;
