@@ -85,6 +85,35 @@ public sealed class ResearchTreeTests
         Assert.Equal(2, play.Run(3.1).Game.BottomBar[Tab.Research].Badge);
     }
 
+    [Theory]
+    [InlineData(-2)]
+    [InlineData(-3)]
+    public void Zoomed_out_the_map_keeps_many_names_readable_and_apart_and_a_hidden_one_comes_back_closer_in(float notches)
+    {
+        using var play = Playtest.At(Progress.Mid).Tap("tab-research");
+        var (screen, map) = (play.Stage.Screen, play.Find<PanCanvas>("research-map"));
+        var nodes = play.Game.ProjectPanel.View.projectNodes.Values;
+        play.Wheel(Vector2.Zero, notches).Run(0.1);
+        Assert.True(map.Zoom < 0.6f);
+
+        var inView = nodes.Where(node => node.Shown && screen.BoundsOf(map).Contains(screen.CenterOf(node).X, screen.CenterOf(node).Y)).ToList();
+        var named = inView.Where(node => node.NamePlate.Parent!.Alpha > 0).ToList();
+        Assert.InRange(named.Count, Math.Max(8, inView.Count / 4), inView.Count);
+        var label = (Label)named[0].NamePlate.Children[0];
+        Assert.InRange(screen.BoundsOf(label).Height * screen.PixelScale, 9, 40);
+        var plates = named.Select(node => screen.BoundsOf(node.NamePlate)).ToList();
+        for (int i = 0; i < plates.Count; i++)
+        {
+            for (int j = i + 1; j < plates.Count; j++)
+                Assert.False(plates[i].IntersectsWith(plates[j]), $"{named[i].Id} runs into {named[j].Id}");
+        }
+
+        var hidden = inView.First(node => node.NamePlate.Parent!.Alpha == 0);
+        map.CenterOn(hidden);
+        play.Wheel(Vector2.Zero, -notches).Run(0.1);
+        Assert.Equal(1, hidden.NamePlate.Parent!.Alpha);
+    }
+
     [Fact]
     public void The_wheel_steps_through_the_zoom_levels_and_the_buttons_come_with_the_first_sale()
     {

@@ -98,7 +98,7 @@ public static partial class LayoutAudit
         foreach (var row in popUp.Rows.Where(row => row.Active))
         {
             var tag = Parents(row).OfType<WorldTag>().First();
-            var grow = Matrix3x2.CreateScale(WorldTag.GrowthAt(cameraSize), screen.CenterOf(tag));
+            var grow = Matrix3x2.CreateScale(tag.ScaleAt(cameraSize), screen.CenterOf(tag));
             foreach (var part in new Node[] { row.Icon, row.Count })
             {
                 var bounds = grow.Map(part is Label count ? InkOf(count, screen) : screen.BoundsOf(part));
@@ -113,7 +113,7 @@ public static partial class LayoutAudit
     {
         var ink = InkOf(label, screen);
         var middle = screen.CenterOf(tag);
-        return Matrix3x2.CreateScale(WorldTag.GrowthAt(cameraSize), middle).Map(ink);
+        return Matrix3x2.CreateScale(tag.ScaleAt(cameraSize), middle).Map(ink);
     }
 
     static IEnumerable<string> FaultsOf(Node node, Screen screen)

@@ -86,6 +86,11 @@ public sealed class ProjectPanel : Panel<ProjectView>
 
     protected override ProjectView CreateView() => new(this);
 
+    public override void LateUpdate()
+    {
+        if (View.Shown) View.ThinOutNames();
+    }
+
     Routine ProjectPanelUpdate()
     {
         while (true)

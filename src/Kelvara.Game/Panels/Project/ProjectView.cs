@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Kelvara.Game;
 
 /// <summary>The research tree as a map. The surge branch starts hidden.</summary>
@@ -5,8 +7,14 @@ public sealed class ProjectView : TreeView
 {
     const int ProjectsInSurgeBranch = 3;
 
-    // Any smaller, and the names could not be read.
-    const float SmallestZoomWithNames = 0.7f;
+    // The names are never drawn smaller than at this zoom, below which they could not be read.
+    const float SmallestZoomOfNames = 0.75f;
+
+    // Air between two names, in the interface's units.
+    const float NameGap = 4;
+
+    readonly ProjectNode[] nodesInTurn;
+    readonly SKRect[] takenByNames;
 
     public readonly Dictionary<int, ProjectNode> projectNodes;
     public readonly SurgeBranchNode[] surgeBranchNodes;
@@ -24,6 +32,8 @@ public sealed class ProjectView : TreeView
         }
 
         Map.Add(projectNodes.Values);
+        nodesInTurn = [.. ProjectMap.Places.Select(place => projectNodes[place.Project])];
+        takenByNames = new SKRect[2 * nodesInTurn.Length];
         Span([.. ProjectMap.Places.Select(place => place.Position)]);
         var gates = panel.game.Projects.surgeBranchNodeProjectsDependency;
         surgeBranchNodes = [.. gates.OrderBy(gate => gate.Key).Select(gate => Branch(gate.Key, gate.Value))];
@@ -36,7 +46,35 @@ public sealed class ProjectView : TreeView
         {
             Canvas.Zoom = value;
             foreach (var node in projectNodes.Values)
-                node.NameShown = value >= SmallestZoomWithNames;
+                node.NameScale = Math.Max(value, SmallestZoomOfNames) / value;
+        }
+    }
+
+    /// <summary>
+    /// Lets a name that would run into one already placed, or over a hexagon, give way, so that those drawn can all be read: the projects on
+    /// offer or bought before the locked ones, and then in the order of the map, from the start. Zooming in brings the rest back.
+    /// </summary>
+    public void ThinOutNames()
+    {
+        var screen = Stage.Screen;
+        int taken = 0;
+        // The hexagons first: a name never hides another project.
+        foreach (var node in nodesInTurn)
+        {
+            if (node.Shown) takenByNames[taken++] = SKRect.Inflate(screen.BoundsOf(node), -NameGap, -NameGap);
+        }
+
+        for (int pass = 0; pass < 2; pass++)
+        {
+            foreach (var node in nodesInTurn)
+            {
+                if ((node.State == TreeNodeState.Locked) != (pass == 1)) continue;
+                var place = SKRect.Inflate(screen.BoundsOf(node.NamePlate), NameGap / 2, NameGap / 2);
+                bool free = node.Shown && !place.IsEmpty;
+                for (int other = 0; other < taken && free; other++) free = !takenByNames[other].IntersectsWith(place);
+                node.NameShown = free;
+                if (free) takenByNames[taken++] = place;
+            }
         }
     }
 

@@ -51,10 +51,10 @@ public class TreeNode : Button
     };
 
     /// <summary>Hangs a label under the hexagon, on a plate that hides the links behind it.</summary>
-    public Box AddCaption(Label label, float width = 116)
+    public Box AddCaption(Label label, float width = 116, float height = 52)
     {
         var plate = Stack(label.Centered()).Padding(6, 2).Skin(new(Theme.Space.WithAlpha(0.88f)) { Radius = 7 });
-        var caption = Stack(plate.Anchor(Align.Center, Align.Start)).Size(width, 52).Float(Align.Center, Align.Start).At(0, Side + 2);
+        var caption = Stack(plate.Anchor(Align.Center, Align.Start)).Size(width, height).Float(Align.Center, Align.Start).At(0, Side + 2);
         Add(caption);
         return caption;
     }

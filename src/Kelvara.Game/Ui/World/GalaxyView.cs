@@ -32,6 +32,9 @@ public sealed class GalaxyView : GameComponent
     /// <summary>Where the side buttons, the counters and the tabs stand over the galaxy.</summary>
     public ControlRoom Controls => field ??= new(game);
 
+    /// <summary>The planets' names, kept readable and clear of one another at every zoom.</summary>
+    public NameCrowd Names => field ??= new(Stage);
+
     public SpaceBackground Background { get; private set; } = null!;
 
     public WorldShip motherShipObject { get; private set; } = null!;
@@ -53,6 +56,7 @@ public sealed class GalaxyView : GameComponent
     {
         Background = new SpaceBackground(game.PanZoom, shipSlider);
         BuildPlanets();
+        Names.Gather(planetViews);
         BuildFleet();
         (Node, WorldTag)[] names = [.. planetViews.SelectMany(planet => new[] { (planet, planet.NameTag), (planet, planet.PriceLayer) })];
         for (int i = 0; i < PopUps; i++)

@@ -31,8 +31,11 @@ public sealed class WorldPlanetView : WorldButtonView
         Add(
             _pressedLayer = Pic(WorldArt.Halo, 2 * radius + 2.4f).Hidden(),
             Body = new Node([globe = Pic(PlanetArt.Of(planet), PlanetArt.WidthOf(planet)), _particles = MiningDust(planet, radius)]),
-            NameTag = new WorldTag(new Label(WorldArt.NameStyle, PlanetTable.Rows[planet].Name).At(0, -0.9f)) { GivesWayTo = game.Galaxy.Controls }
-                .At(0, -radius - 0.5f),
+            NameTag = new WorldTag(new Label(WorldArt.NameStyle, PlanetTable.Rows[planet].Name).At(0, -0.9f))
+            {
+                GivesWayTo = game.Galaxy.Controls,
+                Crowd = game.Galaxy.Names,
+            }.At(0, -radius - 0.5f),
             _lockedLayer = new WorldTag(PriceTag) { NeverFades = true, GivesWayTo = game.Galaxy.Controls },
             _manager = Pic(WorldArt.Manager, MarkerSize).At(0, markerHeight).Hidden(),
             _surge = Pic(WorldArt.Surge, MarkerSize).Hidden(),

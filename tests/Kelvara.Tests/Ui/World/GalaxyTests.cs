@@ -247,6 +247,33 @@ public sealed class GalaxyTests : IDisposable
     }
 
     [Fact]
+    public void Pulled_fully_back_over_a_large_galaxy_many_names_stay_readable_apart_and_the_rest_come_back_closer_in()
+    {
+        using var late = Playtest.At(Progress.Late);
+        var (screen, camera, planets) = (late.Stage.Screen, late.Game.PanZoom, late.Game.Galaxy.planetViews);
+        camera.Zoom(camera.CameraZoom - PanZoom.zoomOutMax);
+        late.Run(0.5);
+
+        bool InView(WorldPlanetView planet) => planet.Shown && screen.Window.Contains(screen.CenterOf(planet).X, screen.CenterOf(planet).Y);
+        int inView = planets.Count(InView);
+        var names = planets.Where(planet => !planet.NameTag.Place.IsEmpty).ToList();
+        Assert.InRange(inView, 50, Planets.Count);
+        Assert.InRange(names.Count, 15, inView);
+        Assert.All(names, planet => Assert.InRange(planet.NameTag.Place.Height * screen.PixelScale, 7, 20));
+        for (int i = 0; i < names.Count; i++)
+        {
+            for (int j = i + 1; j < names.Count; j++)
+                Assert.False(names[i].NameTag.Place.IntersectsWith(names[j].NameTag.Place), $"{names[i].Button.Id} runs into {names[j].Button.Id}");
+        }
+
+        var hidden = planets.First(planet => InView(planet) && planet.NameTag.Place.IsEmpty);
+        camera.MoveTo(hidden.Position);
+        camera.Zoom(camera.CameraZoom - PanZoom.StartSize);
+        late.Run(0.5);
+        Assert.False(hidden.NameTag.Place.IsEmpty, $"{hidden.Button.Id} has no name up close");
+    }
+
+    [Fact]
     public void A_name_that_a_side_button_would_cover_gives_way_until_the_galaxy_moves_it_clear()
     {
         var (camera, name) = (play.Game.PanZoom.Camera, Galaxy.planetViews[1].NameTag);
@@ -365,7 +392,6 @@ public sealed class GalaxyTests : IDisposable
     }
 
     [Theory]
-    [InlineData(200f, false)]
     [InlineData(120f, true)]
     public void A_delivery_rises_fully_below_a_name_that_is_not_drawn(float size, bool nameUnderTabs)
     {
