@@ -45,6 +45,18 @@ public sealed class ParticleSystem(Picture spark, int count) : Node
 
     public void Simulate(float seconds) => startedAt -= seconds;
 
+    protected override SKRect? PaintedArea
+    {
+        get
+        {
+            float reach = StartRadius + Math.Abs(Reach) + SparkSize;
+            return new SKRect(-reach, -reach, reach, reach);
+        }
+    }
+
+    // Sparks move in every frame that they show.
+    protected override bool Describe(ref HashCode look) => !Renders || !(Loops || (started && Age < Lifetime));
+
     protected override void Draw(Painter painter)
     {
         if (!Renders || !(Loops || (started && Age < Lifetime)) || SparkSize * painter.PixelScale.X < 3) return;

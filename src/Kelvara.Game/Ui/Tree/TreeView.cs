@@ -64,15 +64,23 @@ public abstract class TreeView : FullScreen
 
         static readonly Lazy<SKImage> Tile = new(Paint);
 
+        // It tiles the whole window, and moves a little with the map.
+        protected override SKRect? PaintedArea => null;
+
+        protected override bool Describe(ref HashCode look)
+        {
+            look.Add(Vector2.Round(canvas.Focus * -0.12f * Stage.Screen.PixelScale));
+            return true;
+        }
+
         protected override void Draw(Painter painter)
         {
             var window = painter.Visible;
             var origin = Vector2.Round(canvas.Focus * -0.12f * painter.PixelScale);
-            var pixels = painter.PreparePixels();
             for (var y = First(origin.Y, window.Top); y < window.Bottom; y += TileSize)
             {
                 for (var x = First(origin.X, window.Left); x < window.Right; x += TileSize)
-                    pixels.DrawImage(Tile.Value, x, y, SKSamplingOptions.Default);
+                    painter.Blit(Tile.Value, x, y);
             }
         }
 
