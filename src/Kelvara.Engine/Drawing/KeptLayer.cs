@@ -8,7 +8,7 @@ namespace Kelvara.Engine;
 /// in a pan, the painting goes straight through: a picture that lasted one frame would only add a copy.
 /// </summary>
 /// <remarks>The painting must cover the window, since the picture is copied over whatever lies below.</remarks>
-public sealed class KeptLayer<TKey> where TKey : struct, IEquatable<TKey>
+public sealed class KeptLayer<TKey> : IRests where TKey : struct, IEquatable<TKey>
 {
     SKSurface? layer;
     SKImage? picture;
@@ -27,6 +27,7 @@ public sealed class KeptLayer<TKey> where TKey : struct, IEquatable<TKey>
             paint(painter);
             return;
         }
+        painter.Keeps(this);
         // A frame drawn in several passes is one frame here.
         if (painter.Frame != frame) (settled, last, drawn, frame) = (drawn && last.Equals(key), key, true, painter.Frame);
         // A single picture, a faded window or a canvas on the graphics card gains nothing from it.
@@ -45,6 +46,13 @@ public sealed class KeptLayer<TKey> where TKey : struct, IEquatable<TKey>
             kept = key;
         }
         painter.Blit(picture, 0, 0);
+    }
+
+    void IRests.Rest()
+    {
+        picture?.Dispose();
+        layer?.Dispose();
+        (picture, layer, drawn) = (null, null, false);
     }
 
     /// <summary>Paints the picture afresh, unless there is no memory for one the size of the window.</summary>

@@ -15,6 +15,7 @@ public sealed unsafe class Painter
     readonly List<Node> restless = [];
     readonly SKPaint outline = new() { IsStroke = true, StrokeWidth = 1, Color = new SKColor(0xFF, 0x2E, 0xC8) };
     readonly SKRectI[] onlyArea = new SKRectI[1];
+    readonly HashSet<IRests> kept = [];
     SKSurface? scratch;
     SKImageInfo scratchInfo;
     SKNoDrawCanvas? blank;
@@ -85,6 +86,9 @@ public sealed unsafe class Painter
         return false;
     }
 
+    /// <summary>Whether the rectangle reaches the window at all, in a pass that draws only part of it.</summary>
+    internal bool CanSeeInWindow(SKRect rect) => areas != null && SKRect.Inflate(Matrix.Map(rect), Overhang, Overhang).IntersectsWith(Visible);
+
     /// <summary>Records, while surveying, where the node would paint and what decides its look.</summary>
     internal void Note(Node node, SKRect? reach, HashCode look, bool known)
     {
@@ -95,6 +99,8 @@ public sealed unsafe class Painter
         look.Add(node.Size);
         look.Add(Branch);
         look.Add(Visible);
+        // Skia smooths edges otherwise in a clip with holes, so what lies behind a card that comes or goes may change.
+        for (int i = 0; i < holeCount; i++) look.Add(holes![i]);
         NoteArea(node, pixels, look.ToHashCode(), known);
     }
 
@@ -281,7 +287,12 @@ public sealed unsafe class Painter
             onlyArea[0] = area;
             areas = onlyArea;
         }
-        if (sameFrame) return;
+        if (!sameFrame) NextFrame();
+    }
+
+    // Counted in every frame, drawn or not, so that a picture settles after as many frames however much is drawn.
+    void NextFrame()
+    {
         Frame++;
         bitmaps.NextFrame();
         if (shades.Count > 500) shades.Clear();
@@ -303,6 +314,9 @@ public sealed unsafe class Painter
         blank.RestoreToCount(1);
         blank.ResetMatrix();
         damage.Begin(window);
+        // While a picture settles, which sizes settle depends on every node that asks for one, so the frame is drawn whole.
+        if (restless.Count > 0) damage.All();
+        NextFrame();
     }
 
     internal void EndSurvey()
@@ -338,12 +352,23 @@ public sealed unsafe class Painter
         return scratch;
     }
 
-    /// <summary>Lets the scratch surface go, as when the window is minimised.</summary>
-    internal void FreeScratch()
+    /// <summary>Lets go of all that can be made again, as when the window is minimised: the next frame is drawn whole.</summary>
+    internal void Rest()
     {
         scratch?.Dispose();
         scratch = null;
+        blank?.Dispose();
+        blank = null;
+        bitmaps.Clear();
+        foreach (var shade in shades.Values) shade?.Dispose();
+        shades.Clear();
+        foreach (var layer in kept) layer.Rest();
+        kept.Clear();
+        damage.Forget();
     }
+
+    /// <summary>Has a kept layer let go of its picture when the game rests.</summary>
+    internal void Keeps(IRests layer) => kept.Add(layer);
 
     internal static unsafe void CopyOut(SKSurface from, SKSurface to, SKRectI area)
     {
@@ -491,6 +516,12 @@ public sealed unsafe class Painter
             (painter.Visible, painter.canvasMatrix, painter.holeCount) = (outer, null, outerHoles);
         }
     }
+}
+
+/// <summary>Something that holds pictures it can make again, and lets them go while the game rests.</summary>
+interface IRests
+{
+    void Rest();
 }
 
 public static class Geometry

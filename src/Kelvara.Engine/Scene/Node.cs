@@ -179,8 +179,9 @@ public partial class Node : Behaviour
             if (!inSight) { }
             else if (painter.Surveying) Survey(painter);
             else Draw(painter);
-            // What a layout places stays inside its bounds, so the whole branch can go.
-            if (children.Count > 0 && (inSight || this is not Box))
+            // What a layout places stays inside its bounds, so the whole branch can go once it is off the window; a pass
+            // over part of the window still looks in, since a child may span the window or slide beyond its box.
+            if (children.Count > 0 && (inSight || this is not Box || painter.CanSeeInWindow(Rect)))
             {
                 int branch = painter.Branch;
                 painter.Branch = HashCode.Combine(branch, order);

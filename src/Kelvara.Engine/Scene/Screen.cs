@@ -60,6 +60,18 @@ public sealed class Screen
     /// <summary>Has the next frame drawn whole, as when the window's pixels were lost.</summary>
     public void Repaint() => painter?.Damage.All();
 
+    /// <summary>
+    /// Lets go of the pictures that drawing keeps and can make again, for a game that rests out of sight, and of the
+    /// memory that the collector holds for them.
+    /// </summary>
+    public void Rest()
+    {
+        painter?.Rest();
+        drawnOn = null;
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
     public void Resize(int pixelWidth, int pixelHeight)
     {
         var pixels = new Vector2(Math.Max(1, pixelWidth), Math.Max(1, pixelHeight));
@@ -121,7 +133,7 @@ public sealed class Screen
             }
             if (only == null || only is [var all] && all == WholeWindow()[0])
             {
-                painter.Begin(surface, PixelSize, matrix, Still);
+                painter.Begin(surface, PixelSize, matrix, Still, sameFrame: only != null);
                 Root.Render(painter);
             }
             else
@@ -131,7 +143,7 @@ public sealed class Screen
                 {
                     var target = scratch ?? surface;
                     int pass = target.Canvas.Save();
-                    painter.Begin(target, PixelSize, matrix, Still, only[i], sameFrame: i > 0);
+                    painter.Begin(target, PixelSize, matrix, Still, only[i], sameFrame: true);
                     Root.Render(painter);
                     target.Canvas.RestoreToCount(pass);
                     if (scratch != null) Painter.CopyOut(scratch, surface, only[i]);
