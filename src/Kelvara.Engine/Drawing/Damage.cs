@@ -9,7 +9,7 @@ sealed class Damage
     public const int Tile = 32;
 
     // Beyond this many rectangles, neighbours are joined: each is drawn in a pass of its own.
-    const int MostRects = 8;
+    const int MostRects = 4;
 
     readonly List<SKRectI> rects = [], outlined = [];
     List<SKRectI> open = [], next = [];
@@ -21,6 +21,9 @@ sealed class Damage
     bool whole = true;
 
     readonly record struct Seen(SKRect Pixels, int Look, bool Known);
+
+    /// <summary>The share of the window beyond which a frame is drawn whole rather than in passes.</summary>
+    public float WholeBeyond { get; set; } = 0.5f;
 
     /// <summary>The rectangles to draw, in whole pixels, after <see cref="End"/>. Empty when nothing changed.</summary>
     public IReadOnlyList<SKRectI> Rects => rects;
@@ -80,6 +83,14 @@ sealed class Damage
         else Gather(joinRows: false);
         if (rects.Count > MostRects) Gather(joinRows: true);
         while (rects.Count > MostRects) JoinClosest();
+        // Most of the window is dearer in passes than whole.
+        long area = 0;
+        foreach (var rect in rects) area += Area(rect);
+        if (area > WholeBeyond * size.Width * size.Height)
+        {
+            rects.Clear();
+            rects.Add(new SKRectI(0, 0, size.Width, size.Height));
+        }
         Array.Clear(tiles);
         whole = false;
     }

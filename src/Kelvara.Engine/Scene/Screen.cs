@@ -57,6 +57,13 @@ public sealed class Screen
     /// <summary>The rectangles of pixels that the last <see cref="Draw"/> painted: the whole window, some of it, or none.</summary>
     public IReadOnlyList<SKRectI> Drawn { get; private set; } = [];
 
+    /// <summary>The share of the window beyond which a frame is drawn whole rather than in passes.</summary>
+    internal float WholeBeyond
+    {
+        get => (painter ??= new Painter()).Damage.WholeBeyond;
+        set => (painter ??= new Painter()).Damage.WholeBeyond = value;
+    }
+
     /// <summary>Has the next frame drawn whole, as when the window's pixels were lost.</summary>
     public void Repaint() => painter?.Damage.All();
 

@@ -129,6 +129,8 @@ public sealed class DamageTests
         {
             var screen = play.Stage.Screen;
             screen.DrawsChangesOnly = changesOnly;
+            // In passes however much changed, since a frame drawn whole proves nothing.
+            screen.WholeBeyond = 1;
             var size = new SKSizeI((int)screen.PixelSize.X, (int)screen.PixelSize.Y);
             if (surface == null || surface.Canvas.DeviceClipBounds.Size != size)
             {

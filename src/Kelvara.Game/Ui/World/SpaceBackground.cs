@@ -170,7 +170,9 @@ public sealed class SpaceBackground : Node
                 var place = SKRect.Create(x - side / 2, y - side / 2, side, side);
                 if (painter.Surveying)
                 {
-                    painter.NoteArea(this, SKRect.Inflate(place, 2, 2), HashCode.Combine(place, twinkle, tint, painter.Alpha));
+                    // A twinkle shows only as the bitmap's strength moves by a step of 255.
+                    float shown = painter.Alpha * tint.WithAlpha(twinkle).A;
+                    painter.NoteArea(this, SKRect.Inflate(place, 2, 2), HashCode.Combine(place, tint.WithAlpha(1), (int)(shown * 255 + 0.5f), (int)(shown * 255)));
                     return;
                 }
                 painter.Draw(WorldArt.Glow, SKRect.Create(x - side / 2, y - side / 2, side, side), tint.WithAlpha(twinkle));
