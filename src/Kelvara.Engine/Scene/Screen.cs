@@ -5,8 +5,11 @@ public sealed class Screen
 {
     public const float ColumnWidth = 540, ColumnHeight = 960;
 
+    const int BusyFrames = 10, RestFromSurveys = 120;
+
     Painter? painter;
     SKSurface? drawnOn;
+    int wholeFrames, busyFor;
     SKRectI[] wholeWindow = [];
 
     internal Screen(Stage stage)
@@ -110,7 +113,8 @@ public sealed class Screen
         try
         {
             Layout();
-            if (DrawsChangesOnly && !Still)
+            if (DrawsChangesOnly && !Still && busyFor > 0) busyFor--;
+            if (DrawsChangesOnly && !Still && busyFor == 0)
             {
                 if (surface != drawnOn) painter.Damage.All();
                 drawnOn = surface;
@@ -130,6 +134,9 @@ public sealed class Screen
                 }
                 Drawn = only = painter.Damage.Rects;
                 if (only.Count == 0) return false;
+                // Where most of the window changes frame after frame, as in a busy galaxy, surveying only adds to the cost.
+                wholeFrames = only is [var every] && every == WholeWindow()[0] ? wholeFrames + 1 : 0;
+                if (wholeFrames > BusyFrames) (busyFor, wholeFrames) = (RestFromSurveys, 0);
                 if (OutlinesChanges) painter.Damage.Outlined(only);
             }
             else
@@ -138,22 +145,23 @@ public sealed class Screen
                 painter.Damage.Forget();
                 Drawn = WholeWindow();
             }
-            if (only == null || only is [var all] && all == WholeWindow()[0])
+            // Passes need a surface of their own, which a window on the graphics card does not have.
+            var scratch = only == null ? null : painter.ScratchFor(surface);
+            if (only == null || scratch == null || only is [var all] && all == WholeWindow()[0])
             {
+                if (only != null) Drawn = WholeWindow();
                 painter.Begin(surface, PixelSize, matrix, Still, sameFrame: only != null);
                 Root.Render(painter);
             }
             else
             {
-                var scratch = painter.ScratchFor(surface);
                 for (int i = 0; i < only.Count; i++)
                 {
-                    var target = scratch ?? surface;
-                    int pass = target.Canvas.Save();
-                    painter.Begin(target, PixelSize, matrix, Still, only[i], sameFrame: true);
+                    int pass = scratch.Canvas.Save();
+                    painter.Begin(scratch, PixelSize, matrix, Still, only[i], sameFrame: true);
                     Root.Render(painter);
-                    target.Canvas.RestoreToCount(pass);
-                    if (scratch != null) Painter.CopyOut(scratch, surface, only[i]);
+                    scratch.Canvas.RestoreToCount(pass);
+                    Painter.CopyOut(scratch, surface, only[i]);
                 }
                 if (OutlinesChanges) painter.Outline(canvas, only);
             }
