@@ -11,7 +11,7 @@ sealed class Damage
     // Beyond this many rectangles, neighbours are joined: each is drawn in a pass of its own.
     const int MostRects = 4;
 
-    readonly List<SKRectI> rects = [], outlined = [];
+    readonly List<SKRectI> rects = [], outlined = [], changed = [];
     List<SKRectI> open = [], next = [];
     Dictionary<(Node, int), Seen> before = [], now = [];
     bool[] tiles = [];
@@ -28,7 +28,12 @@ sealed class Damage
     /// <summary>The rectangles to draw, in whole pixels, after <see cref="End"/>. Empty when nothing changed.</summary>
     public IReadOnlyList<SKRectI> Rects => rects;
 
-    /// <summary>Whether the frame must be drawn whole.</summary>
+    /// <summary>While outlines are asked for, the tiles that changed in the frame, apart from old outlines to draw over.</summary>
+    public IReadOnlyList<SKRectI> Changed => changed;
+
+    /// <summary>Whether what changed is outlined, which <see cref="Changed"/> is gathered for.</summary>
+    public bool Outlines { get; set; }
+
     /// <summary>Has the next frame drawn whole, as after a resize or a change of language, or when the pixels were lost.</summary>
     public void All() => whole = true;
 
@@ -74,6 +79,12 @@ sealed class Damage
     public void End()
     {
         foreach (var old in before.Values) Mark(old.Pixels);
+        changed.Clear();
+        if (Outlines && !whole)
+        {
+            Gather(joinRows: false);
+            changed.AddRange(rects);
+        }
         foreach (var rect in outlined) Mark(rect);
         outlined.Clear();
         before.Clear();

@@ -118,6 +118,7 @@ public sealed class Screen
             {
                 if (surface != drawnOn) painter.Damage.All();
                 drawnOn = surface;
+                painter.Damage.Outlines = OutlinesChanges;
                 painter.BeginSurvey(PixelSize, matrix);
                 try
                 {
@@ -137,7 +138,6 @@ public sealed class Screen
                 // Where most of the window changes frame after frame, as in a busy galaxy, surveying only adds to the cost.
                 wholeFrames = only is [var every] && every == WholeWindow()[0] ? wholeFrames + 1 : 0;
                 if (wholeFrames > BusyFrames) (busyFor, wholeFrames) = (RestFromSurveys, 0);
-                if (OutlinesChanges) painter.Damage.Outlined(only);
             }
             else
             {
@@ -163,7 +163,12 @@ public sealed class Screen
                     scratch.Canvas.RestoreToCount(pass);
                     Painter.CopyOut(scratch, surface, only[i]);
                 }
-                if (OutlinesChanges) painter.Outline(canvas, only);
+                // Only what changed is outlined, and the next frame draws over the outlines, or they would stay for good.
+                if (OutlinesChanges)
+                {
+                    painter.Outline(canvas, painter.Damage.Changed);
+                    painter.Damage.Outlined(painter.Damage.Changed);
+                }
             }
         }
         catch (Exception error) when (Root.Stage.Survives(error))
