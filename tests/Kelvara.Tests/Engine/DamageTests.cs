@@ -58,6 +58,29 @@ public sealed class DamageTests
         });
     }
 
+    [Fact]
+    public void Outlines_are_drawn_over_once_and_then_a_still_tab_is_left_undrawn()
+    {
+        using var play = Playtest.Late();
+        var screen = play.Stage.Screen;
+        using var surface = SKSurface.Create(new SKImageInfo((int)screen.PixelSize.X, (int)screen.PixelSize.Y));
+        var (drawn, partial) = (0, 0);
+        play.EachFrame = _ =>
+        {
+            if (!screen.Draw(surface)) return;
+            drawn++;
+            if (screen.Drawn.Sum(rect => (long)rect.Width * rect.Height) < (long)surface.Canvas.DeviceClipBounds.Width * surface.Canvas.DeviceClipBounds.Height) partial++;
+        };
+        (screen.DrawsChangesOnly, screen.OutlinesChanges) = (true, true);
+        play.Tap("tab-research").Run(2, Frame);
+        var node = play.ShownNodes.OfType<TreeNode>().First(node => screen.Window.Contains(screen.CenterOf(node).X, screen.CenterOf(node).Y));
+        play.MoveTo(screen.CenterOf(node)).Run(1, Frame);
+        Assert.True(partial > 0, "The hover was not drawn in part");
+        drawn = 0;
+        play.Run(1, Frame);
+        Assert.Equal(0, drawn);
+    }
+
     /// <summary>The frames that were not drawn whole.</summary>
     static int AssertShotAlike(Shot shot) =>
         AssertAlikeBothWays(() => shot.Play(), play => play.Run(0.4, Frame).TapOutside().Run(0.4, Frame), shot.Name);
