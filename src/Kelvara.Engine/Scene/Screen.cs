@@ -10,6 +10,9 @@ public sealed class Screen
     Painter? painter;
     SKSurface? drawnOn;
     int wholeFrames, busyFor;
+
+    // Set by a rest from surveys, until a frame is drawn in part again.
+    bool rested;
     SKRectI[] wholeWindow = [];
 
     internal Screen(Stage stage)
@@ -134,10 +137,13 @@ public sealed class Screen
                     painter.EndSurvey();
                 }
                 Drawn = only = painter.Damage.Rects;
+                bool whole = only is [var every] && every == WholeWindow()[0];
+                wholeFrames = whole ? wholeFrames + 1 : 0;
+                rested &= whole;
                 if (only.Count == 0) return false;
                 // Where most of the window changes frame after frame, as in a busy galaxy, surveying only adds to the cost.
-                wholeFrames = only is [var every] && every == WholeWindow()[0] ? wholeFrames + 1 : 0;
-                if (wholeFrames > BusyFrames) (busyFor, wholeFrames) = (RestFromSurveys, 0);
+                // The first survey after a rest draws whole whatever changed, so one more that does tells that it is still busy.
+                if (wholeFrames > (rested ? 1 : BusyFrames)) (busyFor, wholeFrames, rested) = (RestFromSurveys, 0, true);
             }
             else
             {
