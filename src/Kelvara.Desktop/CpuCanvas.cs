@@ -9,6 +9,8 @@ public sealed unsafe class CpuCanvas(SDL_Window* window) : IWindowCanvas
     /// <summary>Stands between Skia and a window with an unusual pixel format, such as a 16-bit remote desktop.</summary>
     SDL_Surface* backBuffer;
 
+    SDL_Rect[] rects = [];
+
     public SKSurface? Begin(out SKSizeI pixels)
     {
         pixels = default;
@@ -22,11 +24,32 @@ public sealed unsafe class CpuCanvas(SDL_Window* window) : IWindowCanvas
         return surface;
     }
 
-    public void Present()
+    public bool KeepsFrames => true;
+
+    public void Present(IReadOnlyList<SKRectI> changed)
     {
-        if (backBuffer is not null)
-            SDL_BlitSurface(backBuffer, null, SDL_GetWindowSurface(window), null);
-        SDL_UpdateWindowSurface(window);
+        var target = SDL_GetWindowSurface(window);
+        if (changed is [var all] && all == SKRectI.Create(wrapped.Width, wrapped.Height))
+        {
+            if (backBuffer is not null)
+                SDL_BlitSurface(backBuffer, null, target, null);
+            SDL_UpdateWindowSurface(window);
+            return;
+        }
+        if (rects.Length < changed.Count)
+            rects = new SDL_Rect[changed.Count];
+        for (int i = 0; i < changed.Count; i++)
+        {
+            var rect = changed[i];
+            rects[i] = new SDL_Rect { x = rect.Left, y = rect.Top, w = rect.Width, h = rect.Height };
+            if (backBuffer is not null)
+            {
+                var area = rects[i];
+                SDL_BlitSurface(backBuffer, &area, target, &area);
+            }
+        }
+        fixed (SDL_Rect* first = rects)
+            SDL_UpdateWindowSurfaceRects(window, first, changed.Count);
     }
 
     public void Dispose()

@@ -6,6 +6,11 @@ public sealed unsafe class DesktopGame(Stage stage, GameWindow window, DesktopHo
     /// <summary>How long a minimised game sleeps at a time, in case a wake-up is ever lost.</summary>
     const int RestMilliseconds = 2000;
 
+    /// <summary>
+    /// For the developer: "whole" draws every frame whole, and "outlined" outlines what each frame redraws.
+    /// </summary>
+    static readonly string? Drawing = Environment.GetEnvironmentVariable("KELVARA_FRAMES");
+
     readonly FramePacer pacer = new();
     readonly WindowInput input = new(stage, window, host);
 
@@ -86,6 +91,11 @@ public sealed unsafe class DesktopGame(Stage stage, GameWindow window, DesktopHo
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 stage.Pause();
                 audio?.SetPaused(true);
+                stage.Screen.Rest();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                // What the display showed of the window may be lost.
+                stage.Screen.Repaint();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 audio?.SetPaused(false);
@@ -103,8 +113,11 @@ public sealed unsafe class DesktopGame(Stage stage, GameWindow window, DesktopHo
     void Draw()
     {
         if (window.IsCovered || window.Canvas.Begin(out var pixels) is not { } surface) return;
-        stage.Screen.Resize(pixels.Width, pixels.Height);
-        stage.Screen.Draw(surface);
-        window.Canvas.Present();
+        var screen = stage.Screen;
+        screen.Resize(pixels.Width, pixels.Height);
+        screen.DrawsChangesOnly = window.Canvas.KeepsFrames && Drawing != "whole";
+        screen.OutlinesChanges = Drawing == "outlined";
+        // A frame in which nothing changed is neither drawn nor shown.
+        if (screen.Draw(surface)) window.Canvas.Present(screen.Drawn);
     }
 }

@@ -72,7 +72,10 @@ public sealed unsafe class GpuCanvas : IWindowCanvas
         return surface;
     }
 
-    public void Present()
+    // A swap leaves the back buffer undefined.
+    public bool KeepsFrames => false;
+
+    public void Present(IReadOnlyList<SKRectI> changed)
     {
         context.Flush();
         SDL_GL_SwapWindow(window);

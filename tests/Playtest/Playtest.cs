@@ -71,12 +71,16 @@ public sealed partial class Playtest : IDisposable
 
     public Playtest AcceptTerms() => Tap("terms-check").Tap("terms-accept");
 
+    /// <summary>Runs after every frame, as a window would draw.</summary>
+    public Action<Playtest>? EachFrame { get; set; }
+
     public Playtest Frame(double seconds = 1 / 60.0)
     {
         Time.Advance(TimeSpan.FromSeconds(seconds));
         Stage.Frame();
         // The saves are written in the background, and each test frame lets them land, so that the files are the same in every run.
         Game.SaveLoad.WaitForWriter();
+        EachFrame?.Invoke(this);
         return this;
     }
 
@@ -163,4 +167,4 @@ public sealed partial class Playtest : IDisposable
 }
 
 /// <summary>The player could not do what a test asked, or found the game unsound.</summary>
-public sealed class PlaytestException(string message) : Exception(message);
+public sealed class PlaytestException(string message, Exception? inner = null) : Exception(message, inner);

@@ -13,7 +13,10 @@ public static class BenchCommand
         var command = new Command("bench", "Measure frames, saving, loading and memory") { scenes };
         command.SetAction(given =>
         {
+            // First, while the process holds nothing else.
+            if (!given.GetValue(scenes)) Memory();
             Frames(eachScene: given.GetValue(scenes));
+            if (!given.GetValue(scenes)) StillScreens();
             if (given.GetValue(scenes)) return;
             Hour();
             Absence();
@@ -31,6 +34,67 @@ public static class BenchCommand
         Print("frame_median_ms", scenes.Max(scene => scene.Cost.MedianMs));
         Print("frame_p99_ms", scenes.Max(scene => scene.Cost.P99Ms));
         Print("frame_alloc_bytes", Math.Round(scenes[0].Cost.AllocatedBytes));
+    }
+
+    static readonly string[] Tabs = ["tab-production", "tab-research", "tab-managers", "tab-boosts", "tab-rooms", "tab-sell"];
+
+    /// <summary>What the late game costs left alone, drawing only what changed, against drawing every frame whole.</summary>
+    static void StillScreens()
+    {
+        Print("idle_cpu_ratio", CpuOf(_ => { }, changesOnly: true) / CpuOf(_ => { }, changesOnly: false));
+        Print("still_tab_cpu_ratio", CpuOf(OpenResearch, changesOnly: true) / CpuOf(OpenResearch, changesOnly: false));
+
+        static void OpenResearch(Playtest play) => play.Tap("tab-research").Run(1);
+    }
+
+    /// <summary>Processor time for a minute of frames at 60 a second, each played and drawn as the window would.</summary>
+    static double CpuOf(Action<Playtest> arrange, bool changesOnly)
+    {
+        using var play = Playtest.Late();
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        play.Stage.Screen.Resize(540, 960);
+        play.Stage.Screen.DrawsChangesOnly = changesOnly;
+        arrange(play);
+        for (int frame = 0; frame < 120; frame++) play.Frame().Stage.Screen.Draw(surface);
+        var before = Process.GetCurrentProcess().TotalProcessorTime;
+        for (int frame = 0; frame < 3600; frame++) play.Frame().Stage.Screen.Draw(surface);
+        return (Process.GetCurrentProcess().TotalProcessorTime - before).TotalMilliseconds;
+    }
+
+    /// <summary>The memory of the late game, after every tab has been seen, and once it is minimised.</summary>
+    static void Memory()
+    {
+        using var play = Playtest.Late();
+        using var surface = SKSurface.Create(new SKImageInfo(1080, 1920, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        var screen = play.Stage.Screen;
+        screen.Resize(1080, 1920);
+        screen.DrawsChangesOnly = true;
+        void Frames(double seconds)
+        {
+            for (double left = seconds; left > 0; left -= 1 / 60.0) play.Frame().Stage.Screen.Draw(surface);
+        }
+        Frames(2);
+        foreach (var tab in Tabs)
+        {
+            play.Tap(tab);
+            Frames(2);
+            play.Escape();
+            Frames(1);
+        }
+        GC.Collect();
+        Print("pss_mb", ProportionalMegabytes());
+        play.Stage.Pause();
+        screen.Rest();
+        Print("pss_minimised_mb", ProportionalMegabytes());
+    }
+
+    /// <summary>The process's share of the memory that it uses, as the system counts it; zero where that is not to be had.</summary>
+    static double ProportionalMegabytes()
+    {
+        const string Rollup = "/proc/self/smaps_rollup";
+        if (!File.Exists(Rollup)) return 0;
+        var line = File.ReadLines(Rollup).FirstOrDefault(line => line.StartsWith("Pss:", StringComparison.Ordinal));
+        return line == null ? 0 : long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], System.Globalization.CultureInfo.InvariantCulture) / 1024.0;
     }
 
     static void Hour()

@@ -3,22 +3,44 @@ namespace Kelvara.Engine;
 /// <summary>A picture's name or a skin, at a size in pixels, in a tint.</summary>
 readonly record struct BitmapKey(object Source, int Width, int Height, uint Tint);
 
-/// <summary>Bitmaps of what has been drawn lately. When they outgrow their budget, those unused for longest go.</summary>
+/// <summary>
+/// Bitmaps of what has been drawn lately. Those unused for a while go, and when they outgrow their budget, those unused
+/// for longest go sooner.
+/// </summary>
 sealed class BitmapCache
 {
     const long Budget = 96 << 20;
-    const int FramesToSettle = 3;
+    const int FramesToSettle = 3, FramesKept = 600, FramesBetweenTrims = 60;
 
     readonly Dictionary<BitmapKey, Baked> entries = [];
     readonly Dictionary<BitmapKey, (long Since, long Last)> wanted = [];
+
+    // What was baked and let go. It had come to rest once, so it is baked again at once, and looks as it did.
+    readonly HashSet<BitmapKey> gone = [];
     long frame, bytes;
+
+    public long Bytes => bytes;
+
+    public int Count => entries.Count;
 
     public void NextFrame()
     {
         frame++;
-        if (wanted.Count > 2000) wanted.Clear();
-        if (bytes > Budget) Trim();
+        // Only a size asked for in the frame before can go on settling, so the others are forgotten.
+        if (wanted.Count > 2000)
+        {
+            foreach (var (key, seen) in wanted)
+            {
+                if (seen.Last < frame - 1) wanted.Remove(key);
+            }
+        }
+        if (gone.Count > 4000) gone.Clear();
+        if (bytes > Budget) Trim(Budget * 3 / 4, frame - 1);
+        else if (frame % FramesBetweenTrims == 0) Trim(0, frame - FramesKept);
     }
+
+    /// <summary>Lets every bitmap go, as when the window is minimised.</summary>
+    public void Clear() => Trim(0, long.MaxValue);
 
     public Baked? Find(in BitmapKey key)
     {
@@ -30,6 +52,7 @@ sealed class BitmapCache
     /// <summary>Whether it has been asked for several frames running. Sizes that a zoom only passes through are not worth baking.</summary>
     public bool HasSettled(in BitmapKey key)
     {
+        if (gone.Contains(key)) return true;
         long since = wanted.TryGetValue(key, out var seen) && seen.Last >= frame - 1 ? seen.Since : frame;
         wanted[key] = (since, frame);
         return frame - since >= FramesToSettle;
@@ -53,16 +76,29 @@ sealed class BitmapCache
         var entry = entries[key] = new(surface.Snapshot()) { LastUsed = frame };
         bytes += SizeOf(key);
         wanted.Remove(key);
+        gone.Remove(key);
         return entry;
     }
 
     static long SizeOf(BitmapKey key) => 4L * key.Width * key.Height + 256;
 
-    void Trim()
+    /// <summary>Lets go of those last used before a frame, the oldest first, until the cache is down to a size.</summary>
+    void Trim(long downTo, long usedBefore)
     {
-        foreach (var (key, entry) in entries.Where(pair => pair.Value.LastUsed < frame - 1).OrderBy(pair => pair.Value.LastUsed).ToArray())
+        bool any = false;
+        foreach (var entry in entries.Values)
         {
-            if (bytes < Budget * 3 / 4) break;
+            if (entry.LastUsed < usedBefore)
+            {
+                any = true;
+                break;
+            }
+        }
+        if (!any) return;
+        foreach (var (key, entry) in entries.Where(pair => pair.Value.LastUsed < usedBefore).OrderBy(pair => pair.Value.LastUsed).ToArray())
+        {
+            if (bytes <= downTo) break;
+            gone.Add(key);
             entries.Remove(key);
             entry.Image.Dispose();
             entry.Hollow?.Dispose();

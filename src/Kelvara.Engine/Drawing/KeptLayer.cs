@@ -8,17 +8,28 @@ namespace Kelvara.Engine;
 /// in a pan, the painting goes straight through: a picture that lasted one frame would only add a copy.
 /// </summary>
 /// <remarks>The painting must cover the window, since the picture is copied over whatever lies below.</remarks>
-public sealed class KeptLayer<TKey> where TKey : struct, IEquatable<TKey>
+public sealed class KeptLayer<TKey> : IRests where TKey : struct, IEquatable<TKey>
 {
     SKSurface? layer;
     SKImage? picture;
     TKey kept, last;
-    bool drawn;
+    bool drawn, settled;
+    long frame = -1;
 
     public void Draw(Painter painter, TKey key, Action<Painter> paint)
     {
-        bool settled = drawn && last.Equals(key);
-        (last, drawn) = (key, true);
+        if (painter.Surveying)
+        {
+            // Painting straight through and copying the picture may differ by a shade here and there, so a change
+            // between the two redraws the window.
+            bool copies = !painter.Still && painter.Alpha >= 1 && (drawn && last.Equals(key) || picture != null && kept.Equals(key));
+            if (painter.Drawing is { } owner) painter.NoteArea(owner, painter.Visible, HashCode.Combine(copies, 0x6b6c));
+            paint(painter);
+            return;
+        }
+        painter.Keeps(this);
+        // A frame drawn in several passes is one frame here.
+        if (painter.Frame != frame) (settled, last, drawn, frame) = (drawn && last.Equals(key), key, true, painter.Frame);
         // A single picture, a faded window or a canvas on the graphics card gains nothing from it.
         if (painter.Still || painter.Alpha < 1 || painter.WindowPixels is not { Width: > 0, Height: > 0 } size)
         {
@@ -34,7 +45,14 @@ public sealed class KeptLayer<TKey> where TKey : struct, IEquatable<TKey>
             }
             kept = key;
         }
-        painter.PreparePixels().DrawImage(picture, 0, 0, SKSamplingOptions.Default);
+        painter.Blit(picture, 0, 0);
+    }
+
+    void IRests.Rest()
+    {
+        picture?.Dispose();
+        layer?.Dispose();
+        (picture, layer, drawn) = (null, null, false);
     }
 
     /// <summary>Paints the picture afresh, unless there is no memory for one the size of the window.</summary>

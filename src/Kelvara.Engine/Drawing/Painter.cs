@@ -1,7 +1,7 @@
 namespace Kelvara.Engine;
 
 /// <summary>Draws in a node's own space. Pictures and skins that stand still are copied from bitmaps, pixel for pixel.</summary>
-public sealed class Painter
+public sealed unsafe class Painter
 {
     const int LargestBitmap = 4096;
 
@@ -11,6 +11,17 @@ public sealed class Painter
     static readonly SKSamplingOptions Nearest = new(SKFilterMode.Nearest), Linear = new(SKFilterMode.Linear);
 
     readonly BitmapCache bitmaps = new();
+    readonly Damage damage = new();
+    readonly List<Node> restless = [];
+    readonly SKPaint outline = new() { IsStroke = true, StrokeWidth = 1, Color = new SKColor(0xFF, 0x2E, 0xC8) };
+    readonly SKRectI[] onlyArea = new SKRectI[1];
+    readonly HashSet<IRests> kept = [];
+    SKSurface? scratch;
+    SKImageInfo scratchInfo;
+    SKNoDrawCanvas? blank;
+
+    // While set, only these rectangles of the window are drawn; the rest keeps the frame before.
+    IReadOnlyList<SKRectI>? areas;
     readonly Dictionary<(Skin, SKSize), SKShader?> shades = [];
     readonly Dictionary<uint, SKColorFilter> tints = [];
     readonly SKPaint brush = new() { IsAntialias = true }, pen = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round }, copy = new();
@@ -47,9 +58,57 @@ public sealed class Painter
 
     internal SKTextBlobBuilder Blobs { get; } = new();
 
+    /// <summary>Whether the nodes are only saying where they would paint and how, and nothing is drawn.</summary>
+    public bool Surveying { get; private set; }
+
+    /// <summary>What the order of the children on the way down comes to, which decides what lies over what.</summary>
+    internal int Branch { get; set; }
+
+    /// <summary>The node being drawn.</summary>
+    internal Node? Drawing { get; set; }
+
+    internal Damage Damage => damage;
+
+    /// <summary>Counts the frames drawn, for what must be worked out once a frame however many passes draw it.</summary>
+    public long Frame { get; private set; }
+
     bool Upright => Matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
 
-    public bool CanSee(SKRect rect) => SKRect.Inflate(Matrix.Map(rect), Overhang, Overhang).IntersectsWith(Visible);
+    public bool CanSee(SKRect rect)
+    {
+        var pixels = SKRect.Inflate(Matrix.Map(rect), Overhang, Overhang);
+        if (!pixels.IntersectsWith(Visible)) return false;
+        if (areas == null) return true;
+        for (int i = 0; i < areas.Count; i++)
+        {
+            if (pixels.IntersectsWith(areas[i])) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether the rectangle reaches the window at all, in a pass that draws only part of it.</summary>
+    internal bool CanSeeInWindow(SKRect rect) => areas != null && SKRect.Inflate(Matrix.Map(rect), Overhang, Overhang).IntersectsWith(Visible);
+
+    /// <summary>Records, while surveying, where the node would paint and what decides its look.</summary>
+    internal void Note(Node node, SKRect? reach, HashCode look, bool known)
+    {
+        var pixels = reach is { } rect ? SKRect.Intersect(SKRect.Inflate(Matrix.Map(rect), Overhang, Overhang), Visible) : Visible;
+        look.Add(Matrix);
+        look.Add(Alpha);
+        look.Add(node.Color);
+        look.Add(node.Size);
+        look.Add(Branch);
+        look.Add(Visible);
+        // Skia smooths edges otherwise in a clip with holes, so what lies behind a card that comes or goes may change.
+        for (int i = 0; i < holeCount; i++) look.Add(holes![i]);
+        NoteArea(node, pixels, look.ToHashCode(), known);
+    }
+
+    /// <summary>Records, while surveying, a rectangle of pixels that a node paints and what decides how it looks there.</summary>
+    public void NoteArea(Node node, SKRect pixels, int look, bool known = true)
+    {
+        if (Surveying) damage.Note(node, pixels, look, known && !node.Restless);
+    }
 
     /// <summary>The canvas, set to the node's space. Leave its matrix as you find it.</summary>
     public SKCanvas Prepare() => Prepare(Matrix);
@@ -70,11 +129,15 @@ public sealed class Painter
         return pen;
     }
 
-    public void Line(Vector2 from, Vector2 to, float width, Color color) => Prepare().DrawLine(from.X, from.Y, to.X, to.Y, Pen(color, width));
+    public void Line(Vector2 from, Vector2 to, float width, Color color)
+    {
+        if (!Surveying) Prepare().DrawLine(from.X, from.Y, to.X, to.Y, Pen(color, width));
+    }
 
     /// <summary>A line with square ends and hard edges.</summary>
     public void Band(Vector2 from, Vector2 to, float width, Color color)
     {
+        if (Surveying) return;
         color = color.WithAlpha(color.A * Alpha);
         if (Pixels() is { } lines)
         {
@@ -88,28 +151,50 @@ public sealed class Painter
     /// <summary>A smooth line one pixel wide, however far it is zoomed, with round ends.</summary>
     public void Hairline(Vector2 from, Vector2 to, Color color)
     {
+        if (Surveying) return;
         if (Pixels() is { } lines) lines.Hairline(Vector2.Transform(from, Matrix), Vector2.Transform(to, Matrix), color.WithAlpha(color.A * Alpha));
         else Prepare().DrawLine(from.X, from.Y, to.X, to.Y, Pen(color, 0));
     }
 
-    public void Disc(Vector2 center, float radius, Color color) => Prepare().DrawCircle(center.X, center.Y, radius, Brush(color));
+    public void Disc(Vector2 center, float radius, Color color)
+    {
+        if (!Surveying) Prepare().DrawCircle(center.X, center.Y, radius, Brush(color));
+    }
 
     public void Draw(Picture picture, SKRect rect, Color tint, bool smooth = false)
     {
         var pixels = PixelScale * new Vector2(rect.Width, rect.Height);
-        if (!(pixels.X >= 0.5f && pixels.Y >= 0.5f)) return;
+        if (Surveying || !(pixels.X >= 0.5f && pixels.Y >= 0.5f)) return;
         var key = KeyOf(picture.Name, pixels, tint);
         var exact = Math.Max(pixels.X, pixels.Y) > LargestBitmap ? null
             : bitmaps.Find(key) ?? (Still || bitmaps.HasSettled(key) ? Bake(picture, key) : null);
         if (exact != null && Upright && !smooth) Copy(exact, rect, tint.A);
         else if (exact != null) Stretch(exact.Image, rect, Color.White.WithAlpha(tint.A), bitmaps.HollowOf(key));
-        else Stretch(StandIn(picture, pixels), rect, tint);
+        else
+        {
+            // Until it is baked at its exact size, a later frame will draw it better.
+            if (Math.Max(pixels.X, pixels.Y) <= LargestBitmap) Unsettled();
+            Stretch(StandIn(picture, pixels), rect, tint);
+        }
     }
 
     public void Draw(Skin skin, SKRect rect, Color tint)
     {
+        if (Surveying) return;
         if (skin.IsFlat)
         {
+            // A shade across the window is blended only over what this pass keeps, where it has no edge to smooth.
+            var bounds = Matrix.Map(rect);
+            if (areas is [var area] && Matrix is { M12: 0, M21: 0 } && bounds.Left <= area.Left - 1 && bounds.Top <= area.Top - 1
+                && bounds.Right >= area.Right + 1 && bounds.Bottom >= area.Bottom + 1)
+            {
+                var canvas = PreparePixels();
+                canvas.Save();
+                canvas.ClipRect(SKRect.Create(area.Left, area.Top, area.Width, area.Height));
+                canvas.DrawRect(bounds, Brush(skin.Fill * tint));
+                canvas.Restore();
+                return;
+            }
             Prepare().DrawRect(rect, Brush(skin.Fill * tint));
             return;
         }
@@ -119,12 +204,50 @@ public sealed class Painter
         var exact = !Upright || Math.Max(pixels.X, pixels.Y) > LargestBitmap ? null
             : bitmaps.Find(key) ?? (Still || bitmaps.HasSettled(key) ? Bake(skin, key, rect.Size) : null);
         if (exact != null) Copy(exact, rect, tint.A);
-        else PaintSkin(skin, rect, rect.Width, tint);
+        else
+        {
+            if (Upright && Math.Max(pixels.X, pixels.Y) <= LargestBitmap) Unsettled();
+            PaintSkin(skin, rect, rect.Width, tint);
+        }
     }
 
     /// <summary>The left part of a skin, shaded as if it were whole.</summary>
-    public void DrawPart(Skin skin, SKRect rect, float share) =>
-        PaintSkin(skin, rect, Math.Max(rect.Width * share, Math.Min(rect.Height, rect.Width)), Color.White);
+    public void DrawPart(Skin skin, SKRect rect, float share)
+    {
+        if (!Surveying) PaintSkin(skin, rect, Math.Max(rect.Width * share, Math.Min(rect.Height, rect.Width)), Color.White);
+    }
+
+    /// <summary>Copies a bitmap pixel for pixel with its corner at a whole pixel, into only what this pass keeps.</summary>
+    public void Blit(SKImage image, float x, float y)
+    {
+        if (Surveying) return;
+        var canvas = PreparePixels();
+        if (areas is not [var area])
+        {
+            canvas.DrawImage(image, x, y, SKSamplingOptions.Default);
+            return;
+        }
+        var source = SKRectI.Intersect(SKRectI.Create((int)x, (int)y, image.Width, image.Height), area);
+        if (source.IsEmpty) return;
+        var target = SKRect.Create(source.Left, source.Top, source.Width, source.Height);
+        source.Offset(-(int)x, -(int)y);
+        canvas.DrawImage(image, SKRect.Create(source.Left, source.Top, source.Width, source.Height), target, SKSamplingOptions.Default);
+    }
+
+    /// <summary>Fills this pass's rectangle, or the whole window, with a colour.</summary>
+    internal void Clear(Color color)
+    {
+        var canvas = PreparePixels();
+        if (areas is not [var area])
+        {
+            canvas.Clear(color);
+            return;
+        }
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(area.Left, area.Top, area.Width, area.Height));
+        canvas.Clear(color);
+        canvas.Restore();
+    }
 
     /// <summary>Keeps drawing inside the rectangle until the result is disposed.</summary>
     public Clipping Clip(SKRect rect)
@@ -147,25 +270,126 @@ public sealed class Painter
         return clipping;
     }
 
-    internal void Begin(SKSurface surface, Vector2 pixels, Matrix3x2 matrix, bool still)
+    /// <summary>
+    /// Starts a pass over the window, or over one rectangle of it. Skia smooths and blends a shape that a clip cuts
+    /// otherwise than a whole one, so a pass clips nothing: it draws whole what reaches into its rectangle, into a surface
+    /// of its own, and only the rectangle is kept. Plain copies, which come out the same however they are cut, are cut
+    /// to the rectangle (<see cref="Blit"/>).
+    /// </summary>
+    internal void Begin(SKSurface surface, Vector2 pixels, Matrix3x2 matrix, bool still, SKRectI? only = null, bool sameFrame = false)
     {
         (Canvas, Matrix, Alpha, View, Still, canvasMatrix) = (surface.Canvas, matrix, 1, null, still, null);
-        (this.surface, holes, holeCount) = (surface, null, 0);
+        (this.surface, holes, holeCount, areas, Surveying, Branch, Drawing) = (surface, null, 0, null, false, 0, null);
         Visible = SKRect.Create(pixels.X, pixels.Y);
         window = new SKSizeI((int)pixels.X, (int)pixels.Y);
+        if (only is { } area)
+        {
+            onlyArea[0] = area;
+            areas = onlyArea;
+        }
+        if (!sameFrame) NextFrame();
+    }
+
+    // Counted in every frame, drawn or not, so that a picture settles after as many frames however much is drawn.
+    void NextFrame()
+    {
+        Frame++;
         bitmaps.NextFrame();
         if (shades.Count > 500) shades.Clear();
         if (tints.Count > 500) tints.Clear();
     }
 
+    /// <summary>Starts a survey of the nodes, with the matrix of the window, on a canvas that draws nothing.</summary>
+    internal void BeginSurvey(Vector2 pixels, Matrix3x2 matrix)
+    {
+        window = new SKSizeI((int)pixels.X, (int)pixels.Y);
+        if (blank == null || blank.DeviceClipBounds.Size != window)
+        {
+            blank?.Dispose();
+            blank = new SKNoDrawCanvas(window.Width, window.Height);
+        }
+        (Canvas, Matrix, Alpha, View, Still, canvasMatrix) = (blank, matrix, 1, null, false, null);
+        (holes, holeCount, areas, Surveying, Branch, Drawing) = (null, 0, null, true, 0, null);
+        Visible = SKRect.Create(pixels.X, pixels.Y);
+        blank.RestoreToCount(1);
+        blank.ResetMatrix();
+        damage.Begin(window);
+        // While a picture settles, which sizes settle depends on every node that asks for one, so the frame is drawn whole.
+        if (restless.Count > 0) damage.All();
+        NextFrame();
+    }
+
+    internal void EndSurvey()
+    {
+        Surveying = false;
+        damage.End();
+        // What was drawn unsettled last frame is drawn again now, and what is still unsettled says so again.
+        foreach (var node in restless) node.Restless = false;
+        restless.Clear();
+    }
+
+    /// <summary>Outlines the rectangles just drawn, for a person to see what each frame redraws.</summary>
+    internal void Outline(SKCanvas canvas, IReadOnlyList<SKRectI> drawn)
+    {
+        canvas.ResetMatrix();
+        canvas.Save();
+        foreach (var area in drawn) canvas.DrawRect(area.Left + 0.5f, area.Top + 0.5f, area.Width - 1, area.Height - 1, outline);
+        canvas.Restore();
+    }
+
+    /// <summary>A surface like the window's, in which a pass paints beyond its rectangle, or null where the window's pixels are not in memory.</summary>
+    internal SKSurface? ScratchFor(SKSurface window)
+    {
+        using var pixmap = window.PeekPixels();
+        if (pixmap == null) return null;
+        var info = pixmap.Info;
+        if (scratch == null || scratchInfo != info)
+        {
+            scratch?.Dispose();
+            scratch = SKSurface.Create(info);
+            scratchInfo = info;
+        }
+        return scratch;
+    }
+
+    /// <summary>Lets go of all that can be made again, as when the window is minimised: the next frame is drawn whole.</summary>
+    internal void Rest()
+    {
+        scratch?.Dispose();
+        scratch = null;
+        blank?.Dispose();
+        blank = null;
+        bitmaps.Clear();
+        foreach (var shade in shades.Values) shade?.Dispose();
+        shades.Clear();
+        foreach (var layer in kept) layer.Rest();
+        kept.Clear();
+        damage.Forget();
+    }
+
+    /// <summary>Has a kept layer let go of its picture when the game rests.</summary>
+    internal void Keeps(IRests layer) => kept.Add(layer);
+
+    internal static unsafe void CopyOut(SKSurface from, SKSurface to, SKRectI area)
+    {
+        using var source = from.PeekPixels();
+        using var target = to.PeekPixels();
+        area.Intersect(SKRectI.Create(target.Width, target.Height));
+        if (area.IsEmpty) return;
+        int bytes = area.Width * 4;
+        byte* read = (byte*)source.GetPixels(), write = (byte*)target.GetPixels();
+        for (int y = area.Top; y < area.Bottom; y++)
+            Buffer.MemoryCopy(read + (long)y * source.RowBytes + area.Left * 4, write + (long)y * target.RowBytes + area.Left * 4, bytes, bytes);
+    }
+
     /// <summary>The window's size, when its pixels are in memory rather than on the graphics card.</summary>
-    internal SKSizeI? WindowPixels => surface.PeekPixels(pixels) ? window : null;
+    internal SKSizeI? WindowPixels => !Surveying && surface.PeekPixels(pixels) ? window : null;
 
     /// <summary>Paints into a layer the size of the window, as if into the window with nothing in front.</summary>
     internal void PaintInto(SKSurface layer, Action<Painter> paint)
     {
-        var (canvas, target, visible, shut, shutCount, set) = (Canvas, surface, Visible, holes, holeCount, canvasMatrix);
-        (Canvas, surface, holes, holeCount, canvasMatrix) = (layer.Canvas, layer, null, 0, null);
+        var (canvas, target, visible, shut, shutCount, set, only) = (Canvas, surface, Visible, holes, holeCount, canvasMatrix, areas);
+        (Canvas, surface, holes, holeCount, canvasMatrix, areas) = (layer.Canvas, layer, null, 0, null, null);
         Visible = SKRect.Create(window.Width, window.Height);
         try
         {
@@ -173,7 +397,7 @@ public sealed class Painter
         }
         finally
         {
-            (Canvas, surface, Visible, holes, holeCount, canvasMatrix) = (canvas, target, visible, shut, shutCount, set);
+            (Canvas, surface, Visible, holes, holeCount, canvasMatrix, areas) = (canvas, target, visible, shut, shutCount, set, only);
         }
     }
 
@@ -271,9 +495,16 @@ public sealed class Painter
     /// <summary>The canvas's own pixels, when they are in memory and lines can be written into them.</summary>
     PixelWriter? Pixels()
     {
-        if (!surface.PeekPixels(pixels)) return null;
+        if (Surveying || !surface.PeekPixels(pixels)) return null;
         var target = Raster.Of(pixels);
-        return PixelWriter.CanWrite(target) ? new PixelWriter(target, Visible, holes, holeCount) : null;
+        return PixelWriter.CanWrite(target) ? new PixelWriter(target, Visible, holes, holeCount) { Areas = areas } : null;
+    }
+
+    void Unsettled()
+    {
+        if (Drawing is not { Restless: false } node) return;
+        node.Restless = true;
+        restless.Add(node);
     }
 
     public readonly struct Clipping(Painter? painter, SKRect outer, int outerHoles) : IDisposable
@@ -285,6 +516,12 @@ public sealed class Painter
             (painter.Visible, painter.canvasMatrix, painter.holeCount) = (outer, null, outerHoles);
         }
     }
+}
+
+/// <summary>Something that holds pictures it can make again, and lets them go while the game rests.</summary>
+interface IRests
+{
+    void Rest();
 }
 
 public static class Geometry

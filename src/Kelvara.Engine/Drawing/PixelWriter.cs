@@ -26,6 +26,9 @@ public readonly unsafe partial struct PixelWriter
     readonly List<SKRect>? holes;
     readonly int holeCount;
 
+    /// <summary>If set, only these rectangles are painted, as when a frame redraws only what changed.</summary>
+    internal IReadOnlyList<SKRectI>? Areas { get; init; }
+
     /// <summary>Mixes every pixel of a picture one at a time, as at the bitmap's edges, so that mixing four at a time can be held to it.</summary>
     internal bool Scalar { get; init; }
 
@@ -47,9 +50,10 @@ public readonly unsafe partial struct PixelWriter
         bottom = Math.Min(target.Height, Round(visible.Bottom));
     }
 
-    PixelWriter(in PixelWriter whole, int left, int top, int right, int bottom)
+    PixelWriter(in PixelWriter whole, int left, int top, int right, int bottom, bool keepHoles = false)
     {
         pixels = whole.pixels;
+        if (keepHoles) (holes, holeCount) = (whole.holes, whole.holeCount);
         (stride, redFirst, Scalar) = (whole.stride, whole.redFirst, whole.Scalar);
         (this.left, this.top, this.right, this.bottom) = (left, top, right, bottom);
     }
@@ -85,6 +89,21 @@ public readonly unsafe partial struct PixelWriter
 
     /// <summary>Draws the job into the whole of what may be painted, or, with holes, into each piece that misses them.</summary>
     void Paint<T>(in T job) where T : struct, IJob
+    {
+        if (Areas is not { } areas)
+        {
+            PaintAround(job);
+            return;
+        }
+        for (int i = 0; i < areas.Count; i++)
+        {
+            var area = areas[i];
+            int l = Math.Max(left, area.Left), t = Math.Max(top, area.Top), r = Math.Min(right, area.Right), b = Math.Min(bottom, area.Bottom);
+            if (l < r && t < b) new PixelWriter(this, l, t, r, b, keepHoles: true).PaintAround(job);
+        }
+    }
+
+    void PaintAround<T>(in T job) where T : struct, IJob
     {
         if (holeCount == 0)
         {

@@ -45,9 +45,33 @@ public sealed class ParticleSystem(Picture spark, int count) : Node
 
     public void Simulate(float seconds) => startedAt -= seconds;
 
+    protected override SKRect? PaintedArea
+    {
+        get
+        {
+            float reach = StartRadius + Math.Abs(Reach) + SparkSize;
+            return new SKRect(-reach, -reach, reach, reach);
+        }
+    }
+
+    // Sparks move in every frame that they show, each where it is.
+    protected internal override void Survey(Painter painter)
+    {
+        base.Survey(painter);
+        if (Shows(painter)) Sparks(painter);
+    }
+
+    protected override bool Describe(ref HashCode look) => true;
+
     protected override void Draw(Painter painter)
     {
-        if (!Renders || !(Loops || (started && Age < Lifetime)) || SparkSize * painter.PixelScale.X < 3) return;
+        if (Shows(painter)) Sparks(painter);
+    }
+
+    bool Shows(Painter painter) => Renders && (Loops || (started && Age < Lifetime)) && SparkSize * painter.PixelScale.X >= 3;
+
+    void Sparks(Painter painter)
+    {
         for (int i = 0; i < count; i++)
         {
             double lives = Age / Lifetime + (Loops ? (double)i / count : 0);
@@ -57,7 +81,12 @@ public sealed class ParticleSystem(Picture spark, int count) : Node
             var place = new Vector2(cos, sin) * (StartRadius + Reach * (0.35f + 0.65f * Scatter(~birth)) * life * (2 - life));
             float glow = Loops ? MathF.Sin(life * MathF.PI) : 1 - life * life;
             var bounds = SKRect.Create(place.X - SparkSize / 2, place.Y - SparkSize / 2, SparkSize, SparkSize);
-            painter.Draw(spark, bounds, Color.WithAlpha(Color.A * glow), smooth: true);
+            if (painter.Surveying)
+            {
+                var pixels = SKRect.Inflate(painter.Matrix.Map(bounds), 2, 2);
+                painter.NoteArea(this, SKRect.Intersect(pixels, painter.Visible), HashCode.Combine(painter.Matrix, bounds, glow, Color, painter.Alpha));
+            }
+            else painter.Draw(spark, bounds, Color.WithAlpha(Color.A * glow), smooth: true);
         }
     }
 

@@ -45,6 +45,22 @@ public sealed class Trail : Node
 
     protected override void OnHidden() => Forget();
 
+    protected override SKRect? PaintedArea
+    {
+        get
+        {
+            var tail = Tail * new Vector2(1, -1);
+            return SKRect.Inflate(new SKRect(0, 0, tail.X, tail.Y).Standardized, Thickness, Thickness);
+        }
+    }
+
+    protected override bool Describe(ref HashCode look)
+    {
+        look.Add(Tail);
+        look.Add(Thickness);
+        return true;
+    }
+
     protected override void Draw(Painter painter)
     {
         var tail = Tail * new Vector2(1, -1);

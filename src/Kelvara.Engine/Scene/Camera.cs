@@ -64,6 +64,20 @@ public class CameraView(Camera camera) : Box
     protected override void Draw(Painter painter)
     {
         base.Draw(painter);
+        Look(painter);
+    }
+
+    // What it shows is surveyed node by node.
+    protected override bool Describe(ref HashCode look) => base.Describe(ref look);
+
+    protected internal override void Survey(Painter painter)
+    {
+        base.Survey(painter);
+        Look(painter);
+    }
+
+    void Look(Painter painter)
+    {
         var subject = Subject ?? Stage.Screen.World;
         var (matrix, outer) = (painter.Matrix, painter.View);
         using var _ = painter.Clip(Rect);

@@ -78,8 +78,10 @@ public partial class Node : Behaviour
     /// <summary>Makes the node a child at that place. Later children are drawn over earlier ones.</summary>
     public void Insert(int index, Node child)
     {
+        child.Parent?.Reorder();
         child.Parent?.children.Remove(child);
         child.Parent?.Invalidate();
+        Reorder();
         children.Insert(Math.Min(index, children.Count), child);
         child.Parent = this;
         Invalidate();
@@ -90,6 +92,7 @@ public partial class Node : Behaviour
     /// <summary>Takes it out of the tree, and ends the tweens and routines of everything in it.</summary>
     public void Remove()
     {
+        Parent?.Reorder();
         Parent?.children.Remove(this);
         Parent?.Invalidate();
         Parent = null;
@@ -166,17 +169,27 @@ public partial class Node : Behaviour
     internal void Render(Painter painter)
     {
         if (!active || Alpha <= 0) return;
-        var (matrix, alpha) = (painter.Matrix, painter.Alpha);
+        var (matrix, alpha, drawing) = (painter.Matrix, painter.Alpha, painter.Drawing);
         painter.Matrix = LocalMatrix() * matrix;
         painter.Alpha = alpha * Alpha;
+        painter.Drawing = this;
         if (CullRadius <= 0 || painter.CanSee(new SKRect(-CullRadius, -CullRadius, CullRadius, CullRadius)))
         {
             bool inSight = Size == Vector2.Zero || painter.CanSee(Rect);
-            if (inSight) Draw(painter);
-            // What a layout places stays inside its bounds, so the whole branch can go.
-            if (children.Count > 0 && (inSight || this is not Box)) DrawChildren(painter);
+            if (!inSight) { }
+            else if (painter.Surveying) Survey(painter);
+            else Draw(painter);
+            // What a layout places stays inside its bounds, so the whole branch can go once it is off the window; a pass
+            // over part of the window still looks in, since a child may span the window or slide beyond its box.
+            if (children.Count > 0 && (inSight || this is not Box || painter.CanSeeInWindow(Rect)))
+            {
+                int branch = painter.Branch;
+                painter.Branch = HashCode.Combine(branch, order);
+                DrawChildren(painter);
+                painter.Branch = branch;
+            }
         }
-        (painter.Matrix, painter.Alpha) = (matrix, alpha);
+        (painter.Matrix, painter.Alpha, painter.Drawing) = (matrix, alpha, drawing);
     }
 
     internal void BecomeRoot(Stage stage, bool world)

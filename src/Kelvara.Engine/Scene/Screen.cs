@@ -5,13 +5,25 @@ public sealed class Screen
 {
     public const float ColumnWidth = 540, ColumnHeight = 960;
 
+    const int BusyFrames = 10, RestFromSurveys = 120;
+
     Painter? painter;
+    SKSurface? drawnOn;
+    int wholeFrames, busyFor;
+
+    // Set by a rest from surveys, until a frame is drawn in part again.
+    bool rested;
+    SKRectI[] wholeWindow = [];
 
     internal Screen(Stage stage)
     {
         Root.BecomeRoot(stage, world: false);
         World.BecomeRoot(stage, world: true);
-        stage.Texts.Changed += () => ForgetAllLayout(labelsToo: true);
+        stage.Texts.Changed += () =>
+        {
+            ForgetAllLayout(labelsToo: true);
+            Repaint();
+        };
         Resize((int)ColumnWidth, (int)ColumnHeight);
     }
 
@@ -39,6 +51,40 @@ public sealed class Screen
     /// <summary>For stills: bake every picture at its exact size at once, instead of when it has come to rest.</summary>
     public bool Still { get; set; }
 
+    /// <summary>
+    /// Draws only the tiles of the window that can differ from the frame before, into a surface that still holds that
+    /// frame, and nothing at all when nothing changed. Off, every frame is drawn whole.
+    /// </summary>
+    public bool DrawsChangesOnly { get; set; }
+
+    /// <summary>Outlines the rectangles that each frame redraws.</summary>
+    public bool OutlinesChanges { get; set; }
+
+    /// <summary>The rectangles of pixels that the last <see cref="Draw"/> painted: the whole window, some of it, or none.</summary>
+    public IReadOnlyList<SKRectI> Drawn { get; private set; } = [];
+
+    /// <summary>The share of the window beyond which a frame is drawn whole rather than in passes.</summary>
+    internal float WholeBeyond
+    {
+        get => (painter ??= new Painter()).Damage.WholeBeyond;
+        set => (painter ??= new Painter()).Damage.WholeBeyond = value;
+    }
+
+    /// <summary>Has the next frame drawn whole, as when the window's pixels were lost.</summary>
+    public void Repaint() => painter?.Damage.All();
+
+    /// <summary>
+    /// Lets go of the pictures that drawing keeps and can make again, for a game that rests out of sight, and of the
+    /// memory that the collector holds for them.
+    /// </summary>
+    public void Rest()
+    {
+        painter?.Rest();
+        drawnOn = null;
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
     public void Resize(int pixelWidth, int pixelHeight)
     {
         var pixels = new Vector2(Math.Max(1, pixelWidth), Math.Max(1, pixelHeight));
@@ -58,22 +104,95 @@ public sealed class Screen
         World.Arrange(Vector2.Zero, Vector2.Zero);
     }
 
-    public void Draw(SKSurface surface)
+    /// <summary>Draws the frame, or what changed in it. False when nothing had to be drawn.</summary>
+    public bool Draw(SKSurface surface)
     {
         using var _ = Root.Stage.Enter();
         painter ??= new Painter();
         var canvas = surface.Canvas;
-        painter.Begin(surface, PixelSize, Matrix3x2.CreateScale(PixelScale) * Matrix3x2.CreateTranslation(PixelSize / 2), Still);
+        var matrix = Matrix3x2.CreateScale(PixelScale) * Matrix3x2.CreateTranslation(PixelSize / 2);
+        IReadOnlyList<SKRectI>? only = null;
         int saved = canvas.Save();
         try
         {
             Layout();
-            Root.Render(painter);
+            if (DrawsChangesOnly && !Still && busyFor > 0) busyFor--;
+            if (DrawsChangesOnly && !Still && busyFor == 0)
+            {
+                if (surface != drawnOn) painter.Damage.All();
+                drawnOn = surface;
+                painter.Damage.Outlines = OutlinesChanges;
+                painter.BeginSurvey(PixelSize, matrix);
+                try
+                {
+                    Root.Render(painter);
+                }
+                catch
+                {
+                    painter.Damage.All();
+                    throw;
+                }
+                finally
+                {
+                    painter.EndSurvey();
+                }
+                Drawn = only = painter.Damage.Rects;
+                bool whole = only is [var every] && every == WholeWindow()[0];
+                wholeFrames = whole ? wholeFrames + 1 : 0;
+                rested &= whole;
+                if (only.Count == 0) return false;
+                // Where most of the window changes frame after frame, as in a busy galaxy, surveying only adds to the cost.
+                // The first survey after a rest draws whole whatever changed, so one more that does tells that it is still busy.
+                if (wholeFrames > (rested ? 1 : BusyFrames)) (busyFor, wholeFrames, rested) = (RestFromSurveys, 0, true);
+            }
+            else
+            {
+                drawnOn = null;
+                painter.Damage.Forget();
+                Drawn = WholeWindow();
+            }
+            // Passes need a surface of their own, which a window on the graphics card does not have.
+            var scratch = only == null ? null : painter.ScratchFor(surface);
+            if (only == null || scratch == null || only is [var all] && all == WholeWindow()[0])
+            {
+                if (only != null) Drawn = WholeWindow();
+                painter.Begin(surface, PixelSize, matrix, Still, sameFrame: only != null);
+                Root.Render(painter);
+            }
+            else
+            {
+                for (int i = 0; i < only.Count; i++)
+                {
+                    int pass = scratch.Canvas.Save();
+                    painter.Begin(scratch, PixelSize, matrix, Still, only[i], sameFrame: true);
+                    Root.Render(painter);
+                    scratch.Canvas.RestoreToCount(pass);
+                    Painter.CopyOut(scratch, surface, only[i]);
+                }
+                // Only what changed is outlined, and the next frame draws over the outlines, or they would stay for good.
+                if (OutlinesChanges)
+                {
+                    painter.Outline(canvas, painter.Damage.Changed);
+                    painter.Damage.Outlined(painter.Damage.Changed);
+                }
+            }
         }
         catch (Exception error) when (Root.Stage.Survives(error))
         {
+            painter.Damage.All();
         }
-        canvas.RestoreToCount(saved);
+        finally
+        {
+            canvas.RestoreToCount(saved);
+        }
+        return true;
+    }
+
+    SKRectI[] WholeWindow()
+    {
+        var whole = new SKRectI(0, 0, (int)PixelSize.X, (int)PixelSize.Y);
+        if (wholeWindow.Length == 0 || wholeWindow[0] != whole) wholeWindow = [whole];
+        return wholeWindow;
     }
 
     public Vector2 FromPixels(Vector2 pixel) => (pixel - PixelSize / 2) / PixelScale;
@@ -118,11 +237,26 @@ public sealed class Screen
         readonly List<SKRect> covered = [];
         int[] inFront = [];
 
-        protected override void DrawChildren(Painter painter)
+        // Where no layer hides all behind it, the whole window is cleared first.
+        protected override SKRect? PaintedArea => null;
+
+        protected override bool Describe(ref HashCode look)
+        {
+            look.Add(FirstShown() < 0 ? Stage.Screen.Background : default);
+            return true;
+        }
+
+        int FirstShown()
         {
             int first = Children.Count - 1;
             while (first >= 0 && !HidesAllBehind(Children[first])) first--;
-            if (first < 0) painter.Canvas.Clear(Stage.Screen.Background);
+            return first;
+        }
+
+        protected override void DrawChildren(Painter painter)
+        {
+            int first = FirstShown();
+            if (first < 0 && !painter.Surveying) painter.Clear(Stage.Screen.Background);
             first = Math.Max(first, 0);
 
             // Listed from the front, so that the cards in front of a layer are the first so many.

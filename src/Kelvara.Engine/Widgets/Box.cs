@@ -64,6 +64,12 @@ public class Box(params IEnumerable<Node?> children) : Node(children)
         if (Skin != null) painter.Draw(Skin, Rect, Color);
     }
 
+    protected override bool Describe(ref HashCode look)
+    {
+        look.Add(Skin);
+        return true;
+    }
+
     protected override void DrawChildren(Painter painter)
     {
         using var _ = Clips ? painter.Clip(Rect) : default;

@@ -83,6 +83,12 @@ public class Button : Box
         if (Interactable) OnHold();
     }
 
+    protected override bool Describe(ref HashCode look)
+    {
+        look.Add(!Responds || !IsHovered || !Interactable || Skin == null);
+        return base.Describe(ref look);
+    }
+
     protected override void Draw(Painter painter)
     {
         base.Draw(painter);

@@ -8,6 +8,13 @@ public class Bar : Box
     /// <summary>From 0 to 1.</summary>
     public float Fill { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); }
 
+    protected override bool Describe(ref HashCode look)
+    {
+        look.Add(FillSkin);
+        look.Add(Fill);
+        return base.Describe(ref look);
+    }
+
     protected override void Draw(Painter painter)
     {
         base.Draw(painter);
@@ -61,6 +68,12 @@ public sealed class Slider : Node
 
     protected internal override void OnDrag(Vector2 point, Vector2 moved) => OnPress(point);
 
+    protected override bool Describe(ref HashCode look)
+    {
+        look.Add(HashCode.Combine(TrackSkin, FillSkin, KnobSkin, Min, Max, Value, Interactable));
+        return true;
+    }
+
     protected override void Draw(Painter painter)
     {
         float x = OffsetOf(Value);
@@ -76,6 +89,7 @@ public sealed class Slider : Node
 public sealed class Toggle : Button
 {
     float knob;
+    long steppedIn = -1;
 
     public Toggle(Action onToggled) : base(null)
     {
@@ -95,10 +109,19 @@ public sealed class Toggle : Button
 
     public bool IsOn { get; set; }
 
+    // The knob slides over in the frames that draw it.
+    protected override bool Describe(ref HashCode look)
+    {
+        look.Add(HashCode.Combine(OnSkin, OffSkin, KnobSkin, IsOn, knob, Interactable));
+        return base.Describe(ref look) && knob == (IsOn ? 1 : -1);
+    }
+
     protected override void Draw(Painter painter)
     {
         float target = IsOn ? 1 : -1, step = painter.Still ? 2 : Stage.RealDeltaTime * 16;
-        knob += Math.Clamp(target - knob, -step, step);
+        // Once a frame, however many passes draw it.
+        if (painter.Still || painter.Frame != steppedIn) knob += Math.Clamp(target - knob, -step, step);
+        steppedIn = painter.Frame;
         if (!Interactable) painter.Alpha *= 0.45f;
         painter.Draw(IsOn ? OnSkin : OffSkin, new(-26, -15, 26, 15), Color.White);
         painter.Draw(KnobSkin, SKRect.Create(knob * 11 - 12, -12, 24, 24), Color.White);

@@ -13,6 +13,14 @@ public class Image(Picture? picture = null) : Node
 
     protected override Vector2 MeasureContent(float width) => new(Width ?? Height ?? 0, Height ?? Width ?? 0);
 
+    protected override bool Describe(ref HashCode look)
+    {
+        look.Add(Picture);
+        look.Add(Smooth);
+        look.Add(Fills);
+        return true;
+    }
+
     protected override void Draw(Painter painter)
     {
         if (Picture == null) return;

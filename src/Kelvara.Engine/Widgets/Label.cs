@@ -103,6 +103,13 @@ public class Label : Node
         base.ArrangeChildren();
     }
 
+    protected override bool Describe(ref HashCode look)
+    {
+        look.Add(shaped ? Said : Value);
+        look.Add(HashCode.Combine(Style, Rich, Language ?? Stage?.Texts.Current.Code, TextAlign, VisibleLetters, shaped));
+        return true;
+    }
+
     protected override void Draw(Painter painter)
     {
         Fit(Size.X, Size.Y);

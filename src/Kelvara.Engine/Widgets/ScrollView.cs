@@ -77,6 +77,14 @@ public class ScrollView : Box
         MoveTo(offset);
     }
 
+    // The thumb is drawn beside the view, within the overhang that every node may paint into.
+    protected override bool Describe(ref HashCode look)
+    {
+        look.Add(offset);
+        look.Add(MaxOffset);
+        return base.Describe(ref look);
+    }
+
     protected override void DrawChildren(Painter painter)
     {
         base.DrawChildren(painter);

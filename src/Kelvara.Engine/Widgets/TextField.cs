@@ -49,6 +49,9 @@ public sealed class TextField : Button
         if (Value != "") Edit(Value[..StringInfo.ParseCombiningCharacters(Value)[^1]]);
     }
 
+    // The caret blinks while it has the keyboard.
+    protected override bool Describe(ref HashCode look) => base.Describe(ref look) && Stage.Input.Focus != this;
+
     protected override void Draw(Painter painter)
     {
         base.Draw(painter);

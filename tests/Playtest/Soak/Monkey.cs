@@ -24,6 +24,9 @@ public sealed class Monkey : IDisposable
         ];
     }
 
+    /// <summary>The game that it plays.</summary>
+    public Playtest Play => play;
+
     /// <summary>The ids of the controls that it has worked.</summary>
     public HashSet<string> Touched { get; } = [];
 
@@ -52,7 +55,7 @@ public sealed class Monkey : IDisposable
         }
         catch (Exception error)
         {
-            throw new PlaytestException($"After {Done} actions: {error}\nThe last were: {string.Join("; ", lately)}");
+            throw new PlaytestException($"After {Done} actions: {error}\nThe last were: {string.Join("; ", lately)}", error);
         }
     }
 

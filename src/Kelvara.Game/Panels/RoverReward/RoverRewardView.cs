@@ -53,6 +53,12 @@ public sealed class ChanceGauge : Bar
     /// <summary>From 0 to 1.</summary>
     public float Mark { get; set; }
 
+    protected override bool Describe(ref HashCode look)
+    {
+        look.Add(Mark);
+        return base.Describe(ref look);
+    }
+
     protected override void Draw(Painter painter)
     {
         base.Draw(painter);

@@ -95,6 +95,9 @@ public sealed class StationLine : Node
         outline = stroke.GetFillPath(line, 4);
     }
 
+    // Its outline is fixed at its making; the cull radius holds it.
+    protected override bool Describe(ref HashCode look) => true;
+
     protected override void Draw(Painter painter) => painter.Prepare().DrawPath(outline, painter.Brush(Color));
 
     SKPoint Local(Vector2 point) => new(point.X - Position.X, point.Y - Position.Y);

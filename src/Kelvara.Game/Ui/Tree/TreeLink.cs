@@ -19,5 +19,11 @@ public sealed class TreeLink : Node
         PlaceBehind(other);
     }
 
+    protected override bool Describe(ref HashCode look)
+    {
+        look.Add(half);
+        return true;
+    }
+
     protected override void Draw(Painter painter) => painter.Line(-half, half, 3.5f, Color);
 }

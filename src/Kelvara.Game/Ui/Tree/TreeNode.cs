@@ -59,6 +59,12 @@ public class TreeNode : Button
         return caption;
     }
 
+    protected override bool Describe(ref HashCode look)
+    {
+        look.Add(HashCode.Combine(Picture, State, Selected, tinted, Accent));
+        return base.Describe(ref look);
+    }
+
     protected override void Draw(Painter painter)
     {
         var color = ColorOf(State);

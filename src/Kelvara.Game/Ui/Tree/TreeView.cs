@@ -64,17 +64,21 @@ public abstract class TreeView : FullScreen
 
         static readonly Lazy<SKImage> Tile = new(Paint);
 
+        // It tiles the whole window, and moves a little with the map.
+        protected override void Survey(Painter painter) => painter.NoteArea(this, painter.Visible, HashCode.Combine(Origin(painter), painter.Visible));
+
         protected override void Draw(Painter painter)
         {
             var window = painter.Visible;
-            var origin = Vector2.Round(canvas.Focus * -0.12f * painter.PixelScale);
-            var pixels = painter.PreparePixels();
+            var origin = Origin(painter);
             for (var y = First(origin.Y, window.Top); y < window.Bottom; y += TileSize)
             {
                 for (var x = First(origin.X, window.Left); x < window.Right; x += TileSize)
-                    pixels.DrawImage(Tile.Value, x, y, SKSamplingOptions.Default);
+                    painter.Blit(Tile.Value, x, y);
             }
         }
+
+        Vector2 Origin(Painter painter) => Vector2.Round(canvas.Focus * -0.12f * painter.PixelScale);
 
         static float First(float origin, float edge) => origin + MathF.Floor((edge - origin) / TileSize) * TileSize;
 

@@ -70,6 +70,12 @@ public sealed class SpaceBackground : Node
             return version;
         }
 
+        protected override bool Describe(ref HashCode look)
+        {
+            look.Add(Version());
+            return true;
+        }
+
         protected override void Draw(Painter painter)
         {
             foreach (var slider in sliders) slider?.PaintBeam(painter);
@@ -89,6 +95,12 @@ public sealed class SpaceBackground : Node
 
         public Sky Sky { get; set; }
 
+        protected override bool Describe(ref HashCode look)
+        {
+            look.Add(Sky);
+            return true;
+        }
+
         protected override void Draw(Painter painter)
         {
             // In steps, so that resizing the window seldom repaints it.
@@ -100,11 +112,10 @@ public sealed class SpaceBackground : Node
             }
             var origin = Vector2.Round(painter.Matrix.Translation);
             var window = painter.Visible;
-            var canvas = painter.PreparePixels();
             for (float y = FirstTile(origin.Y, window.Top, width); y < window.Bottom; y += width)
             {
                 for (float x = FirstTile(origin.X, window.Left, width); x < window.Right; x += width)
-                    canvas.DrawImage(tile, x, y, SKSamplingOptions.Default);
+                    painter.Blit(tile, x, y);
             }
         }
     }
@@ -114,6 +125,19 @@ public sealed class SpaceBackground : Node
         static readonly Color[] Tints = [Color.White, Color.White, Color.Hex(0xBFDCFF), Color.Hex(0xFFE6BF)];
 
         readonly (Vector2 Place, float Strength)[] stars = Scatter(new Noise(seed), count);
+
+        // The faint stars stand still on the sky; each bright one twinkles, and says so where it is.
+        protected override void Survey(Painter painter)
+        {
+            if (!bright)
+            {
+                base.Survey(painter);
+                return;
+            }
+            Draw(painter);
+        }
+
+        protected override bool Describe(ref HashCode look) => !bright;
 
         protected override void Draw(Painter painter)
         {
@@ -143,6 +167,14 @@ public sealed class SpaceBackground : Node
             {
                 float side = MathF.Round((4 + 5 * strength * strength) * unit);
                 float twinkle = 0.78f + 0.22f * (float)Math.Sin(Stage.Time * (0.6 + strength) + index);
+                var place = SKRect.Create(x - side / 2, y - side / 2, side, side);
+                if (painter.Surveying)
+                {
+                    // A twinkle shows only as the bitmap's strength moves by a step of 255.
+                    float shown = painter.Alpha * tint.WithAlpha(twinkle).A;
+                    painter.NoteArea(this, SKRect.Inflate(place, 2, 2), HashCode.Combine(place, tint.WithAlpha(1), (int)(shown * 255 + 0.5f), (int)(shown * 255)));
+                    return;
+                }
                 painter.Draw(WorldArt.Glow, SKRect.Create(x - side / 2, y - side / 2, side, side), tint.WithAlpha(twinkle));
             }
             else

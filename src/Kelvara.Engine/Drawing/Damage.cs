@@ -1,0 +1,177 @@
+namespace Kelvara.Engine;
+
+/// <summary>
+/// Compares what each node would paint with what it painted in the frame before, and gathers the tiles of the window
+/// where the two can differ: where something moved, changed, came or went, both where it was and where it is.
+/// </summary>
+sealed class Damage
+{
+    public const int Tile = 32;
+
+    // Beyond this many rectangles, neighbours are joined: each is drawn in a pass of its own.
+    const int MostRects = 4;
+
+    readonly List<SKRectI> rects = [], outlined = [], changed = [];
+    List<SKRectI> open = [], next = [];
+    Dictionary<(Node, int), Seen> before = [], now = [];
+    bool[] tiles = [];
+    int columns, rows;
+    SKSizeI size;
+    long frame;
+    bool whole = true;
+
+    readonly record struct Seen(SKRect Pixels, int Look, bool Known);
+
+    /// <summary>The share of the window beyond which a frame is drawn whole rather than in passes.</summary>
+    public float WholeBeyond { get; set; } = 0.5f;
+
+    /// <summary>The rectangles to draw, in whole pixels, after <see cref="End"/>. Empty when nothing changed.</summary>
+    public IReadOnlyList<SKRectI> Rects => rects;
+
+    /// <summary>While outlines are asked for, the tiles that changed in the frame, apart from old outlines to draw over.</summary>
+    public IReadOnlyList<SKRectI> Changed => changed;
+
+    /// <summary>Whether what changed is outlined, which <see cref="Changed"/> is gathered for.</summary>
+    public bool Outlines { get; set; }
+
+    /// <summary>Has the next frame drawn whole, as after a resize or a change of language, or when the pixels were lost.</summary>
+    public void All() => whole = true;
+
+    public void Begin(SKSizeI window)
+    {
+        if (window != size)
+        {
+            size = window;
+            (columns, rows) = ((window.Width + Tile - 1) / Tile, (window.Height + Tile - 1) / Tile);
+            tiles = new bool[columns * rows];
+            whole = true;
+        }
+        frame++;
+        now.Clear();
+    }
+
+    public void Note(Node node, SKRect pixels, int look, bool known)
+    {
+        int part = node.NotedFrame == frame ? ++node.NotedCount : node.NotedCount = 0;
+        node.NotedFrame = frame;
+        var key = (node, part);
+        var seen = new Seen(pixels, look, known);
+        now[key] = seen;
+        if (whole) return;
+        if (!before.Remove(key, out var old)) Mark(pixels);
+        else if (!known || !old.Known || old.Look != look || old.Pixels != pixels)
+        {
+            Mark(old.Pixels);
+            Mark(pixels);
+        }
+    }
+
+    /// <summary>Marks a rectangle of pixels as changed.</summary>
+    public void Mark(SKRect pixels)
+    {
+        if (whole || !(pixels.Width > 0 && pixels.Height > 0)) return;
+        int left = Math.Clamp((int)MathF.Floor(pixels.Left) / Tile, 0, columns), right = Math.Clamp(((int)MathF.Ceiling(pixels.Right) + Tile - 1) / Tile, 0, columns);
+        int top = Math.Clamp((int)MathF.Floor(pixels.Top) / Tile, 0, rows), bottom = Math.Clamp(((int)MathF.Ceiling(pixels.Bottom) + Tile - 1) / Tile, 0, rows);
+        for (int row = top; row < bottom; row++) tiles.AsSpan(row * columns + left, Math.Max(0, right - left)).Fill(true);
+    }
+
+    /// <summary>Ends the survey: what was painted before and is not painted now is changed too.</summary>
+    public void End()
+    {
+        foreach (var old in before.Values) Mark(old.Pixels);
+        changed.Clear();
+        if (Outlines && !whole)
+        {
+            Gather(joinRows: false);
+            changed.AddRange(rects);
+        }
+        foreach (var rect in outlined) Mark(rect);
+        outlined.Clear();
+        before.Clear();
+        (before, now) = (now, before);
+        rects.Clear();
+        if (whole) rects.Add(new SKRectI(0, 0, size.Width, size.Height));
+        else Gather(joinRows: false);
+        if (rects.Count > MostRects) Gather(joinRows: true);
+        while (rects.Count > MostRects) JoinClosest();
+        // Most of the window is dearer in passes than whole.
+        long area = 0;
+        foreach (var rect in rects) area += Area(rect);
+        if (area > WholeBeyond * size.Width * size.Height)
+        {
+            rects.Clear();
+            rects.Add(new SKRectI(0, 0, size.Width, size.Height));
+        }
+        Array.Clear(tiles);
+        whole = false;
+    }
+
+    /// <summary>Joins the two rectangles whose union adds the least that did not change.</summary>
+    void JoinClosest()
+    {
+        (int, int) best = (0, 1);
+        long least = long.MaxValue;
+        for (int i = 0; i < rects.Count; i++)
+        {
+            for (int j = i + 1; j < rects.Count; j++)
+            {
+                var union = SKRectI.Union(rects[i], rects[j]);
+                long added = Area(union) - Area(rects[i]) - Area(rects[j]);
+                if (added < least) (least, best) = (added, (i, j));
+            }
+        }
+        rects[best.Item1] = SKRectI.Union(rects[best.Item1], rects[best.Item2]);
+        rects.RemoveAt(best.Item2);
+    }
+
+    static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
+
+    /// <summary>Has the next frame draw over the outlines that this one puts around what it draws.</summary>
+    public void Outlined(IReadOnlyList<SKRectI> drawn) => outlined.AddRange(drawn);
+
+    /// <summary>Forgets what was painted, as when a frame was drawn whole elsewhere, so that the next is drawn whole.</summary>
+    public void Forget()
+    {
+        before.Clear();
+        whole = true;
+    }
+
+    /// <summary>The marked tiles as rectangles: runs along each row, each carried down while the next row has the same run.</summary>
+    void Gather(bool joinRows)
+    {
+        rects.Clear();
+        open.Clear();
+        for (int row = 0; row < rows; row++)
+        {
+            int top = row * Tile, bottom = Math.Min(size.Height, top + Tile);
+            next.Clear();
+            for (int column = 0; column < columns;)
+            {
+                if (!tiles[row * columns + column])
+                {
+                    column++;
+                    continue;
+                }
+                int end = column + 1;
+                for (int at = end; at < columns; at++)
+                {
+                    if (tiles[row * columns + at]) end = at + 1;
+                    else if (!joinRows) break;
+                }
+                var rect = new SKRectI(column * Tile, top, Math.Min(size.Width, end * Tile), bottom);
+                int above = open.Count - 1;
+                while (above >= 0 && (open[above].Left != rect.Left || open[above].Right != rect.Right)) above--;
+                if (above >= 0)
+                {
+                    rect.Top = open[above].Top;
+                    open.RemoveAt(above);
+                }
+                next.Add(rect);
+                column = end;
+            }
+            rects.AddRange(open);
+            (open, next) = (next, open);
+        }
+        rects.AddRange(open);
+    }
+}

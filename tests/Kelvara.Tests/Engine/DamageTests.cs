@@ -1,0 +1,211 @@
+using SkiaSharp;
+
+namespace Kelvara.Tests;
+
+/// <summary>
+/// A frame that redraws only what changed must be, pixel for pixel, the frame drawn whole. Each run is played twice from
+/// the same start, once drawn whole and once by changes, and every frame of the one is held to the other.
+/// </summary>
+public sealed class DamageTests
+{
+    const double Frame = 1 / 60.0;
+
+    [Fact]
+    public void The_galaxy_with_its_ships_pop_ups_zoom_and_pan_and_a_sheet_sliding_in_and_out_is_drawn_alike_both_ways() =>
+        _ = AssertAlikeBothWays(Playtest.Late, play => play
+            .Run(6, Frame)
+            .Tap("planet-0").Run(0.8, Frame).Escape().Run(0.8, Frame)
+            .Wheel(Vector2.Zero, -3).Run(0.5, Frame)
+            .Drag(new Vector2(0, 100), new Vector2(120, -60)).Run(1.5, Frame)
+            .Wheel(Vector2.Zero, 3).Run(0.5, Frame));
+
+    [Fact]
+    public void Every_tab_with_its_list_scrolled_a_resize_and_a_change_of_language_are_drawn_alike_both_ways() =>
+        _ = AssertAlikeBothWays(Playtest.Late, play =>
+        {
+            foreach (var tab in new[] { "tab-production", "tab-research", "tab-managers", "tab-boosts", "tab-rooms", "tab-sell" })
+            {
+                play.Tap(tab).Run(1, Frame);
+                if (play.ShownNodes.LastOrDefault(node => node is ScrollView { MaxOffset: > 0 }) is { } list)
+                    play.Drag(play.Stage.Screen.CenterOf(list), new Vector2(0, -200)).Run(0.7, Frame);
+                play.Run(1, Frame).Escape().Run(0.5, Frame);
+            }
+            play.Stage.Screen.Resize(720, 1280);
+            play.Run(0.5, Frame);
+            play.Stage.Screen.Resize(1600, 900);
+            play.Tap("tab-sell").Run(0.5, Frame);
+            play.Stage.Texts.CurrentLanguage = play.Stage.Texts.Languages[2].Name;
+            play.Run(0.5, Frame).Escape().Run(1, Frame);
+        });
+
+    [Fact]
+    public void A_sample_of_the_gallery_s_screens_is_drawn_alike_both_ways() =>
+        Assert.True(Gallery.All.Where((_, index) => index % 25 == 0).Sum(AssertShotAlike) > 0, "Every frame was drawn whole");
+
+    [Fact]
+    [Trait("Category", "Slow")]
+    public void Every_screen_of_the_gallery_is_drawn_alike_both_ways() =>
+        Assert.True(Gallery.All.Sum(AssertShotAlike) > 0, "Every frame was drawn whole");
+
+    [Fact]
+    [Trait("Category", "Slow")]
+    public void A_minute_and_more_of_the_monkey_is_drawn_alike_both_ways()
+    {
+        Monkey? monkey = null;
+        _ = AssertAlikeBothWays(() => (monkey = new Monkey(Progress.Late, seed: 3)).Play, play =>
+        {
+            while (play.Stage.RealTime < 70) monkey!.Run(monkey.Done + 10);
+        });
+    }
+
+    [Fact]
+    public void Outlines_are_drawn_over_once_and_then_a_still_tab_is_left_undrawn()
+    {
+        using var play = Playtest.Late();
+        var screen = play.Stage.Screen;
+        using var surface = SKSurface.Create(new SKImageInfo((int)screen.PixelSize.X, (int)screen.PixelSize.Y));
+        var (drawn, partial) = (0, 0);
+        play.EachFrame = _ =>
+        {
+            if (!screen.Draw(surface)) return;
+            drawn++;
+            if (screen.Drawn.Sum(rect => (long)rect.Width * rect.Height) < (long)surface.Canvas.DeviceClipBounds.Width * surface.Canvas.DeviceClipBounds.Height) partial++;
+        };
+        (screen.DrawsChangesOnly, screen.OutlinesChanges) = (true, true);
+        play.Tap("tab-research").Run(2, Frame);
+        var node = play.ShownNodes.OfType<TreeNode>().First(node => screen.Window.Contains(screen.CenterOf(node).X, screen.CenterOf(node).Y));
+        play.MoveTo(screen.CenterOf(node)).Run(1, Frame);
+        Assert.True(partial > 0, "The hover was not drawn in part");
+        drawn = 0;
+        play.Run(1, Frame);
+        Assert.Equal(0, drawn);
+    }
+
+    /// <summary>The frames that were not drawn whole.</summary>
+    static int AssertShotAlike(Shot shot) =>
+        AssertAlikeBothWays(() => shot.Play(), play => play.Run(0.4, Frame).TapOutside().Run(0.4, Frame), shot.Name);
+
+    static int AssertAlikeBothWays(Func<Playtest> start, Action<Playtest> script, string name = "run")
+    {
+        var whole = Film.Shoot(start, script, changesOnly: false);
+        Film changes;
+        try
+        {
+            changes = Film.Shoot(start, script, changesOnly: true, expected: whole.Frames);
+        }
+        catch (Exception error) when (Differs.In(error) is { Frame: 0 } && name != "run")
+        {
+            // The first frame is drawn whole both ways: a screen that shows where its files lie is not the same twice.
+            return 0;
+        }
+        catch (Exception error) when (Differs.In(error) is { } differs)
+        {
+            // The same frame drawn whole, for a person to compare.
+            try
+            {
+                Film.Shoot(start, script, changesOnly: false, saveAt: differs.Frame);
+            }
+            catch (Exception) { }
+            throw new Xunit.Sdk.XunitException($"{name}: {differs.Message}{(error == differs ? "" : $"\n{error.Message}")}");
+        }
+        Assert.Equal(whole.Frames.Count, changes.Frames.Count);
+        // Something must have been left undrawn, or a scripted run proves nothing.
+        Assert.True(name != "run" || changes.Skipped + changes.Partial > 0, "Every frame was drawn whole");
+        return changes.Skipped + changes.Partial;
+    }
+
+    /// <summary>Draws every frame of a run into one surface, as a window does, and keeps a fingerprint of each.</summary>
+    sealed class Film
+    {
+        readonly bool changesOnly;
+        readonly IReadOnlyList<ulong>? expected;
+        readonly int saveAt;
+        SKSurface? surface;
+
+        Film(bool changesOnly, IReadOnlyList<ulong>? expected, int saveAt) => (this.changesOnly, this.expected, this.saveAt) = (changesOnly, expected, saveAt);
+
+        public List<ulong> Frames { get; } = [];
+
+        public int Skipped { get; private set; }
+
+        public int Partial { get; private set; }
+
+        public static Film Shoot(Func<Playtest> start, Action<Playtest> script, bool changesOnly, IReadOnlyList<ulong>? expected = null, int saveAt = -1)
+        {
+            var film = new Film(changesOnly, expected, saveAt);
+            using var play = start();
+            try
+            {
+                play.EachFrame = film.Draw;
+                film.Draw(play);
+                script(play);
+            }
+            finally
+            {
+                play.EachFrame = null;
+                film.surface?.Dispose();
+            }
+            return film;
+        }
+
+        void Draw(Playtest play)
+        {
+            var screen = play.Stage.Screen;
+            screen.DrawsChangesOnly = changesOnly;
+            // In passes however much changed, since a frame drawn whole proves nothing.
+            screen.WholeBeyond = 1;
+            var size = new SKSizeI((int)screen.PixelSize.X, (int)screen.PixelSize.Y);
+            if (surface == null || surface.Canvas.DeviceClipBounds.Size != size)
+            {
+                surface?.Dispose();
+                surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            }
+            if (!screen.Draw(surface)) Skipped++;
+            else if (screen.Drawn.Sum(rect => (long)rect.Width * rect.Height) < (long)size.Width * size.Height) Partial++;
+
+            using var pixels = surface.PeekPixels();
+            ulong print = Fingerprint(System.Runtime.InteropServices.MemoryMarshal.Cast<byte, ulong>(pixels.GetPixelSpan()));
+            int index = Frames.Count;
+            Frames.Add(print);
+            if (expected != null && (index >= expected.Count || expected[index] != print))
+            {
+                string path = Path.Combine(Path.GetTempPath(), $"changes-only-frame-{index}");
+                Save(surface, path + ".png");
+                throw new Differs(index, $"Frame {index} differs when only changes are drawn ({string.Join(", ", screen.Drawn)}), at {play.Place}; see {path}.png");
+            }
+            if (index == saveAt)
+            {
+                Save(surface, Path.Combine(Path.GetTempPath(), $"changes-only-frame-{index}-whole.png"));
+                throw new Differs(index, "");
+            }
+        }
+        static void Save(SKSurface surface, string path)
+        {
+            using var image = surface.Snapshot();
+            using var png = image.Encode(SKEncodedImageFormat.Png, 90);
+            File.WriteAllBytes(path, png.ToArray());
+        }
+
+        static ulong Fingerprint(ReadOnlySpan<ulong> words)
+        {
+            ulong hash = 14695981039346656037;
+            foreach (ulong word in words) hash = (hash ^ word) * 1099511628211;
+            return hash ^ (ulong)words.Length;
+        }
+    }
+
+    sealed class Differs(int frame, string message) : Exception(message)
+    {
+        public int Frame => frame;
+
+        // The monkey wraps what fails in a report of its own.
+        public static Differs? In(Exception? error)
+        {
+            for (; error != null; error = error.InnerException)
+            {
+                if (error is Differs differs) return differs;
+            }
+            return null;
+        }
+    }
+}
