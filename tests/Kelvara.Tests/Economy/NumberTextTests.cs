@@ -81,13 +81,8 @@ public sealed class NumberTextTests : IDisposable
     [InlineData("ko", "2.10M mkph", "English unit")]
     [InlineData("en", "186766.69  >  275975.34 / sec", "raw figure \"186766.69\"")]
     [InlineData("fr", "Wert x 0,33, 30 mkph, 2,10M/s, 12345,6 et une phrase, 5 fois. Fin", "")]
-    public void The_screens_check_finds_figures_in_the_other_language_s_form(string code, string text, string fault)
-    {
-        var language = play.Stage.Texts.Languages.Single(language => language.Code == code);
-        var faults = NumberForms.FaultsOf(System.Text.RegularExpressions.Regex.Unescape(text), language).ToList();
-        if (fault == "") Assert.Empty(faults);
-        else Assert.Contains(faults, found => found.Contains(fault));
-    }
+    public void The_screens_check_finds_figures_in_the_other_language_s_form(string code, string text, string fault) =>
+        AssertFinds(fault, language => NumberForms.FaultsOf(Unescape(text), language), code);
 
     [Theory]
     [InlineData("de", "Gegründet am 28. Dezember 2026|28.12.2026", "dates")]
@@ -99,12 +94,17 @@ public sealed class NumberTextTests : IDisposable
     [InlineData("en", "- 0%|-5%", "signs")]
     [InlineData("de", "9. Juni 2026|28. Dez. 2026|x 5|Abbaurate x 1,10|-5\u00A0%", "")]
     [InlineData("ja", "2026年6月9日|x 2|x 1.10|$ 3.00B", "")]
-    public void The_screens_check_finds_a_screen_that_writes_one_thing_two_ways(string code, string texts, string kind)
+    public void The_screens_check_finds_a_screen_that_writes_one_thing_two_ways(string code, string texts, string kind) =>
+        AssertFinds(kind == "" ? "" : $"writes {kind}", language => NumberForms.MixedForms(Unescape(texts).Split('|'), language), code);
+
+    static string Unescape(string text) => System.Text.RegularExpressions.Regex.Unescape(text);
+
+    // What the figures check says of a text in a language: nothing when no fault is expected, else a fault naming it.
+    void AssertFinds(string fault, Func<Language, IEnumerable<string>> check, string code)
     {
-        var language = play.Stage.Texts.Languages.Single(language => language.Code == code);
-        var faults = NumberForms.MixedForms(System.Text.RegularExpressions.Regex.Unescape(texts).Split('|'), language).ToList();
-        if (kind == "") Assert.Empty(faults);
-        else Assert.Contains(faults, found => found.Contains($"writes {kind}"));
+        var faults = check(play.Stage.Texts.Languages.Single(language => language.Code == code)).ToList();
+        if (fault == "") Assert.Empty(faults);
+        else Assert.Contains(faults, found => found.Contains(fault));
     }
 
     [Fact]
