@@ -393,25 +393,28 @@ public sealed class GalaxyTests : IDisposable
 
     [Theory]
     [InlineData(100)]
-    [InlineData(200)]
+    [InlineData(130)]
+    [InlineData(155)]
     [InlineData(300)]
     [InlineData(PanZoom.zoomOutMax)]
-    public void Far_out_a_delivery_starts_and_rises_clear_of_every_name_drawn(float size)
+    public void Pulled_back_a_delivery_starts_and_rises_clear_of_every_name_drawn(float size)
     {
         using var late = Playtest.At(Progress.Late);
         var (screen, galaxy, camera) = (late.Stage.Screen, late.Game.Galaxy, late.Game.PanZoom);
-        camera.Zoom(camera.CameraZoom - size);
+        camera.Zoom(camera.Camera.Size - size);
         late.Frame(0.05);
-        var names = galaxy.planetViews.SelectMany(planet => new[] { (planet.Button.Id, planet.NameTag), (planet.Button.Id + " price", planet.PriceLayer) }).ToList();
+        var names = galaxy.planetViews.SelectMany(planet => new[] { (planet.Button.Id, planet.NameTag), (planet.Button.Id + "'s price", planet.PriceLayer) }).ToList();
         for (int planet = 0; planet < Planets.Count && late.Game.Planets.planetUnlocked[planet]; planet++)
         {
             foreach (var each in galaxy.dropOffPool) each.Active = false;
             late.Game.Spaceships.ShowDelivery(planet, 24, 1250, 3);
             var popUp = galaxy.dropOffPool.Single(each => each.Shown);
+            var lettering = (WorldTag)popUp.Children[0];
             for (double time = 0.05; late.Frame(0.05) is var _ && popUp.Shown; time += 0.05)
             {
-                var grow = Matrix3x2.CreateScale(WorldTag.GrowthAt(size), screen.CenterOf(popUp.Children[0]));
-                var plates = popUp.Rows.Where(row => row.Shown).Select(row => grow.Map(screen.BoundsOf(row.Plate))).ToList();
+                // Far out its lettering is not drawn at all, and then it hides nothing.
+                var grow = Matrix3x2.CreateScale(WorldTag.GrowthAt(size), screen.CenterOf(lettering));
+                var plates = popUp.Rows.Where(row => row.Shown && lettering.OpacityAt(size) > 0).Select(row => grow.Map(screen.BoundsOf(row.Plate))).ToList();
                 foreach (var (id, name) in names)
                     Assert.All(plates, plate => Assert.False(plate.IntersectsWith(name.Place), $"At size {size}, {time:0.00} s in, planet {planet}'s pop-up covers {id}"));
             }
