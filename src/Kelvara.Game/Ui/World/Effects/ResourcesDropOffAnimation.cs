@@ -25,9 +25,9 @@ public sealed class ResourcesDropOffAnimation : Node
     }
 
     /// <summary>
-    /// The names and prices in the galaxy that it starts clear of and whose rise stops short of them. Pulled back, the
-    /// lettering grows while the way from the mothership to the first planets shrinks, so that a name may stand on the
-    /// dock, and a full rise would end over one.
+    /// The names and prices in the galaxy that it starts clear of and stops its rise short of. Pulled back, the lettering
+    /// grows while the way from the mothership to the first planets shrinks, so that a name may stand on the dock, and a
+    /// full rise would end over one.
     /// </summary>
     public IReadOnlyList<(Node Planet, WorldTag Tag)> KeepsClearOf { get; init; } = [];
 
