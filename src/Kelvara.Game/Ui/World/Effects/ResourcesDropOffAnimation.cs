@@ -14,6 +14,7 @@ public sealed class ResourcesDropOffAnimation : Node
     Vector2? _startPosition;
     Vector2 from;
     float elapsed;
+    (Vector2 Aside, float Room) way;
     SKRect[] names = [];
 
     public ResourcesDropOffAnimation(Converter converter, bool _resetPositionEachPlay = false)
@@ -51,7 +52,7 @@ public sealed class ResourcesDropOffAnimation : Node
         Fill(_rows[0], count1, res1, isSurgeRes1, ref shown);
         Fill(_rows[1], count2, res2, isSurgeRes2, ref shown);
         Fill(_rows[2], count3, res3, isSurgeRes3, ref shown);
-        (from, elapsed, Alpha, Active) = (Position, 0, 1, true);
+        (from, elapsed, way, Alpha, Active) = (Position, 0, (Vector2.Zero, _yMove), 1, true);
     }
 
     // By hand and not by tweens, because a busy galaxy raises dozens of these a second.
@@ -59,7 +60,7 @@ public sealed class ResourcesDropOffAnimation : Node
     {
         elapsed += Stage.DeltaTime;
         float t = Math.Min(1, elapsed / _duration);
-        var (aside, room) = ClearWay();
+        var (aside, room) = way = ClearWay();
         Position = from + aside + new Vector2(0, room * t * (2 - t));
         Alpha = 1 - t * t * t;
         Active = t < 1;
@@ -76,6 +77,10 @@ public sealed class ResourcesDropOffAnimation : Node
         if (KeepsClearOf.Count == 0 || Stage.Screen.MainView is not { } view)
             return (Vector2.Zero, _yMove);
         float size = view.Camera.Size;
+        // Far out its counts are not drawn and hide nothing. It then keeps the way it had, which spares the look over
+        // every name in reach and does not move it while it fades.
+        if (lettering.OpacityAt(size) <= 0)
+            return way;
         var rows = WorldRect(view, RowsPlaceAt(size));
         if (rows.IsEmpty)
             return (Vector2.Zero, _yMove);
