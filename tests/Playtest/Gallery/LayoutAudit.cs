@@ -24,7 +24,8 @@ public static partial class LayoutAudit
             .Concat(figureLabels.GroupBy(ScreenOf).SelectMany(screenLabels =>
                 NumberForms.MixedForms([.. screenLabels.Select(label => label.Value)], language).Select(fault => $"{screenLabels.Key.GetType().Name} {fault}")));
         var worldLabels = nodes.OfType<Label>().Where(label => label.InWorld && label.Value != "").ToList();
-        var popUps = nodes.OfType<ResourcesDropOffAnimation>().ToList();
+        // Far out a pop-up's counts are not drawn, and then it hides nothing.
+        var popUps = nodes.OfType<ResourcesDropOffAnimation>().Where(popUp => screen.MainView is not { } view || popUp.Children[0] is not WorldTag counts || counts.OpacityAt(view.Camera.Size) > 0).ToList();
         return
         [
             .. faults.Concat(labels.GroupBy(ScreenOf).SelectMany(group => Overlaps([.. group], screen)))

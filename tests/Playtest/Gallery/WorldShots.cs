@@ -18,6 +18,7 @@ public sealed class WorldShots : IShots
         new("world-late", Progress.Late, play => play.Run(2)),
         new("world-late-far", Progress.Late, play => PullBackTo(play, 140)),
         new("world-late-farther", Progress.Late, play => PullBackTo(play, 170)),
+        new("world-late-far-delivery", Progress.Late, play => DeliverFromFirstPlanets(play, 150)),
         new("world-late-whole", Progress.Late, play => PullBackTo(play, 400)),
         new("world-beams", Progress.Late, play => ShowBeams(play, 40)),
         new("world-beams-far", Progress.Late, play => ShowBeams(play, 200)),
@@ -35,6 +36,15 @@ public sealed class WorldShots : IShots
         PullBackTo(play, 120);
         var dock = play.Game.Galaxy.shipSlider[0].StartAnchor;
         play.RunUntil(() => play.Game.Galaxy.dropOffPool.Any(popUp => popUp.Shown && popUp.Outward == Vector2.Normalize(dock) && popUp.Position.Y < dock.Y + 2.5f)).Run(0.6);
+    }
+
+    /// <summary>Pulled back as far as a delivery's counts are still drawn, where the first planets' names stand on the docks, as full deliveries come in.</summary>
+    static void DeliverFromFirstPlanets(Playtest play, float size)
+    {
+        PullBackTo(play, size);
+        foreach (var popUp in play.Game.Galaxy.dropOffPool) popUp.Active = false;
+        for (int planet = 0; planet < 4; planet++) play.Game.Spaceships.ShowDelivery(planet, 240, 1250, 36);
+        play.Frame(0.05);
     }
 
     static void ShowBeams(Playtest play, float size)

@@ -392,6 +392,67 @@ public sealed class GalaxyTests : IDisposable
     }
 
     [Theory]
+    [InlineData(100)]
+    [InlineData(130)]
+    [InlineData(155)]
+    [InlineData(300)]
+    [InlineData(PanZoom.zoomOutMax)]
+    public void Pulled_back_a_delivery_starts_and_rises_clear_of_every_name_drawn(float size)
+    {
+        using var late = Playtest.At(Progress.Late);
+        var (galaxy, camera) = (late.Game.Galaxy, late.Game.PanZoom);
+        camera.Zoom(camera.Camera.Size - size);
+        late.Frame(0.05);
+        for (int planet = 0; planet < Planets.Count && late.Game.Planets.planetUnlocked[planet]; planet++)
+        {
+            foreach (var each in galaxy.dropOffPool) each.Active = false;
+            late.Game.Spaceships.ShowDelivery(planet, 24, 1250, 3);
+            var popUp = galaxy.dropOffPool.Single(each => each.Shown);
+            for (int frame = 1; popUp.Shown; frame++)
+            {
+                late.Frame(0.05);
+                var covered = NamesUnder(late, popUp);
+                Assert.True(covered.Count == 0, $"At size {size}, {frame * 0.05:0.00} s in, planet {planet}'s pop-up covers {string.Join(", ", covered)}");
+            }
+        }
+    }
+
+    [Fact]
+    public void A_delivery_stays_clear_of_the_names_while_the_camera_pulls_back_during_its_rise()
+    {
+        var camera = play.Game.PanZoom;
+        for (int planet = 0; planet < 4; planet++)
+        {
+            camera.Zoom(camera.Camera.Size - PanZoom.StartSize);
+            play.Frame(0.05);
+            foreach (var each in Galaxy.dropOffPool) each.Active = false;
+            play.Game.Spaceships.ShowDelivery(planet, 24, 1250, 3);
+            var popUp = Galaxy.dropOffPool.Single(each => each.Shown);
+            while (true)
+            {
+                camera.Zoom(-6);
+                play.Frame(0.05);
+                if (!popUp.Shown)
+                    break;
+                var covered = NamesUnder(play, popUp);
+                Assert.True(covered.Count == 0, $"At size {camera.Camera.Size}, planet {planet}'s pop-up covers {string.Join(", ", covered)}");
+            }
+        }
+    }
+
+    /// <summary>The names and prices drawn under a pop-up's counts, while those are drawn at all: far out they are not.</summary>
+    static List<string> NamesUnder(Playtest play, ResourcesDropOffAnimation popUp)
+    {
+        var (screen, size, lettering) = (play.Stage.Screen, play.Game.PanZoom.Camera.Size, (WorldTag)popUp.Children[0]);
+        if (!popUp.Shown || lettering.OpacityAt(size) <= 0)
+            return [];
+        var grow = Matrix3x2.CreateScale(WorldTag.GrowthAt(size), screen.CenterOf(lettering));
+        var plates = popUp.Rows.Where(row => row.Shown).Select(row => grow.Map(screen.BoundsOf(row.Plate))).ToList();
+        return [.. play.Game.Galaxy.planetViews.SelectMany(planet => new[] { (planet.Button.Id, planet.NameTag), (planet.Button.Id + "'s price", planet.PriceLayer) })
+            .Where(name => plates.Any(plate => plate.IntersectsWith(name.Item2.Place))).Select(name => name.Item1!)];
+    }
+
+    [Theory]
     [InlineData(120f, true)]
     public void A_delivery_rises_fully_below_a_name_that_is_not_drawn(float size, bool nameUnderTabs)
     {

@@ -12,7 +12,10 @@ public sealed class ResourcesDropOffAnimation : Node
     readonly DropOffRow[] _rows = [new(), new(), new()];
     readonly WorldTag lettering;
     Vector2? _startPosition;
-    float fromY, elapsed;
+    Vector2 from;
+    float elapsed;
+    (Vector2 Aside, float Room) way;
+    SKRect[] names = [];
 
     public ResourcesDropOffAnimation(Converter converter, bool _resetPositionEachPlay = false)
     {
@@ -23,8 +26,9 @@ public sealed class ResourcesDropOffAnimation : Node
     }
 
     /// <summary>
-    /// The names and prices in the galaxy that its rise stops short of. Pulled back, the lettering grows while the way
-    /// from the mothership to the first planets shrinks, and a full rise would end over a name.
+    /// The names and prices in the galaxy that it starts clear of and stops its rise short of. Pulled back, the lettering
+    /// grows while the way from the mothership to the first planets shrinks, so that a name may stand on the dock, and a
+    /// full rise would end over one.
     /// </summary>
     public IReadOnlyList<(Node Planet, WorldTag Tag)> KeepsClearOf { get; init; } = [];
 
@@ -48,7 +52,7 @@ public sealed class ResourcesDropOffAnimation : Node
         Fill(_rows[0], count1, res1, isSurgeRes1, ref shown);
         Fill(_rows[1], count2, res2, isSurgeRes2, ref shown);
         Fill(_rows[2], count3, res3, isSurgeRes3, ref shown);
-        (fromY, elapsed, Alpha, Active) = (Position.Y, 0, 1, true);
+        (from, elapsed, way, Alpha, Active) = (Position, 0, (Vector2.Zero, _yMove), 1, true);
     }
 
     // By hand and not by tweens, because a busy galaxy raises dozens of these a second.
@@ -56,39 +60,104 @@ public sealed class ResourcesDropOffAnimation : Node
     {
         elapsed += Stage.DeltaTime;
         float t = Math.Min(1, elapsed / _duration);
-        Position = Position with { Y = fromY + RiseRoom() * t * (2 - t) };
+        var (aside, room) = way = ClearWay();
+        Position = from + aside + new Vector2(0, room * t * (2 - t));
         Alpha = 1 - t * t * t;
         Active = t < 1;
     }
 
     /// <summary>
-    /// How far it may rise before its rows would reach a name drawn above them. It is worked out in the world and from
-    /// the camera's size, so that it holds still while the camera pans, unless the pan takes a name under a control.
+    /// Where it starts, from the spot where it was raised, and how far it may rise from there. Pulled back, the names
+    /// grow until one may stand on that spot: its rows then start beside the name, as near the spot as they can, and
+    /// stop short of the next name above them. It is worked out in the world and from the camera's size, so that it
+    /// holds still while the camera pans, unless the pan takes a name under a control.
     /// </summary>
-    float RiseRoom()
+    (Vector2 Aside, float Room) ClearWay()
     {
         if (KeepsClearOf.Count == 0 || Stage.Screen.MainView is not { } view)
-            return _yMove;
-        float size = view.Camera.Size, lift = Position.Y - fromY;
+            return (Vector2.Zero, _yMove);
+        float size = view.Camera.Size;
+        // Far out its counts are not drawn and hide nothing. It then keeps the way it had, which spares the look over
+        // every name in reach and does not move it while it fades.
+        if (lettering.OpacityAt(size) <= 0)
+            return way;
         var rows = WorldRect(view, RowsPlaceAt(size));
         if (rows.IsEmpty)
-            return _yMove;
-        // Where the rows stood when it was raised.
-        rows.Offset(0, -lift);
+            return (Vector2.Zero, _yMove);
+        // Where the rows stand on the spot where it was raised.
+        rows.Offset(from.X - Position.X, from.Y - Position.Y);
+        int count = GatherNames(view, size);
+        var aside = Vector2.Zero;
+        if (!IsClear(rows, count))
+        {
+            float nearest = float.MaxValue;
+            for (int i = 0; i < count; i++)
+            {
+                var name = names[i];
+                for (int side = 0; side < 4; side++)
+                {
+                    Vector2 move = side switch
+                    {
+                        0 => new(0, name.Top - NameGap - rows.Bottom),
+                        1 => new(0, name.Bottom + NameGap - rows.Top),
+                        2 => new(name.Left - NameGap - rows.Right, 0),
+                        _ => new(name.Right + NameGap - rows.Left, 0),
+                    };
+                    float length = move.Length();
+                    if (length >= nearest)
+                        continue;
+                    var moved = rows;
+                    moved.Offset(move.X, move.Y);
+                    if (IsClear(moved, count))
+                        (aside, nearest) = (move, length);
+                }
+            }
+            rows.Offset(aside.X, aside.Y);
+        }
         float room = _yMove;
+        for (int i = 0; i < count; i++)
+        {
+            var name = names[i];
+            if (name.Right <= rows.Left || name.Left >= rows.Right || name.Top < rows.Bottom)
+                continue;
+            room = Math.Min(room, name.Top - NameGap - rows.Bottom);
+        }
+        return (aside, Math.Max(0, room));
+    }
+
+    /// <summary>The names and prices drawn near the spot, in world units, into <see cref="names"/>; how many there are.</summary>
+    int GatherNames(CameraView view, float size)
+    {
+        if (names.Length < KeepsClearOf.Count)
+            names = new SKRect[KeepsClearOf.Count];
+        // Names keep a readable size as the camera pulls back, so farther planets' names come within reach.
+        float reach = Reach * Math.Max(1, size / 100);
+        int count = 0;
         // By index: this runs every frame for every rising pop-up, and an enumerator of a list seen as an interface is allocated.
         for (int i = 0; i < KeepsClearOf.Count; i++)
         {
             var (planet, tag) = KeepsClearOf[i];
-            if (!tag.Shown || Vector2.Distance(planet.Position, Position) > Reach)
+            if (!tag.Shown || Vector2.Distance(planet.Position, from) > reach)
                 continue;
-            var name = WorldRect(view, tag.PlaceAt(size));
             // A name that has faded out, or gives way to a control, is not there to be covered.
-            if (name.IsEmpty || name.Right <= rows.Left || name.Left >= rows.Right || name.Top < rows.Bottom || tag.OpacityAt(size) <= 0)
-                continue;
-            room = Math.Min(room, name.Top - NameGap - rows.Bottom);
+            var name = WorldRect(view, tag.PlaceAt(size));
+            if (!name.IsEmpty && tag.OpacityAt(size) > 0)
+                names[count++] = name;
         }
-        return Math.Max(0, room);
+        return count;
+    }
+
+    /// <summary>Whether rows in that place leave every gathered name readable, with a little air about them.</summary>
+    bool IsClear(SKRect rows, int count)
+    {
+        const float Air = NameGap / 2;
+        for (int i = 0; i < count; i++)
+        {
+            var name = names[i];
+            if (name.Left < rows.Right + Air && name.Right > rows.Left - Air && name.Top < rows.Bottom + Air && name.Bottom > rows.Top - Air)
+                return false;
+        }
+        return true;
     }
 
     /// <summary>Where its plates are drawn, in the interface's units, grown as its lettering grows them.</summary>
