@@ -24,8 +24,6 @@ public sealed unsafe class CpuCanvas(SDL_Window* window) : IWindowCanvas
         return surface;
     }
 
-    public bool KeepsFrames => true;
-
     public void Present(IReadOnlyList<SKRectI> changed)
     {
         var target = SDL_GetWindowSurface(window);

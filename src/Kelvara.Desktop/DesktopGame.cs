@@ -115,7 +115,8 @@ public sealed unsafe class DesktopGame(Stage stage, GameWindow window, DesktopHo
         if (window.IsCovered || window.Canvas.Begin(out var pixels) is not { } surface) return;
         var screen = stage.Screen;
         screen.Resize(pixels.Width, pixels.Height);
-        screen.DrawsChangesOnly = window.Canvas.KeepsFrames && Drawing != "whole";
+        // On the graphics card, whose frames are not kept, a frame that changed at all is drawn whole.
+        screen.DrawsChangesOnly = Drawing != "whole";
         screen.OutlinesChanges = Drawing == "outlined";
         // A frame in which nothing changed is neither drawn nor shown.
         if (screen.Draw(surface)) window.Canvas.Present(screen.Drawn);

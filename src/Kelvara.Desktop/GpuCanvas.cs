@@ -72,9 +72,6 @@ public sealed unsafe class GpuCanvas : IWindowCanvas
         return surface;
     }
 
-    // A swap leaves the back buffer undefined.
-    public bool KeepsFrames => false;
-
     public void Present(IReadOnlyList<SKRectI> changed)
     {
         context.Flush();

@@ -6,9 +6,6 @@ public interface IWindowCanvas : IDisposable
     /// <summary>The surface for the next frame and its size in pixels, or null while the window has nothing to draw on.</summary>
     SKSurface? Begin(out SKSizeI pixels);
 
-    /// <summary>Whether the surface keeps each frame until the next is drawn over it, so that only what changed need be drawn.</summary>
-    bool KeepsFrames { get; }
-
-    /// <summary>Shows the frame; where frames are kept, only these rectangles of it changed.</summary>
+    /// <summary>Shows the frame, of which only these rectangles changed; a surface that does not keep its frames is drawn whole.</summary>
     void Present(IReadOnlyList<SKRectI> changed);
 }
