@@ -112,6 +112,7 @@ public sealed class Screen
         var canvas = surface.Canvas;
         var matrix = Matrix3x2.CreateScale(PixelScale) * Matrix3x2.CreateTranslation(PixelSize / 2);
         IReadOnlyList<SKRectI>? only = null;
+        SKSurface? scratch = null;
         int saved = canvas.Save();
         try
         {
@@ -137,7 +138,10 @@ public sealed class Screen
                     painter.EndSurvey();
                 }
                 Drawn = only = painter.Damage.Rects;
-                bool whole = only is [var every] && every == WholeWindow()[0];
+                // Passes need a surface of their own, which a window on the graphics card does not have: there, a frame
+                // that changed at all is drawn whole.
+                if (only.Count > 0) scratch = painter.ScratchFor(surface);
+                bool whole = only.Count > 0 && (scratch == null || only is [var every] && every == WholeWindow()[0]);
                 wholeFrames = whole ? wholeFrames + 1 : 0;
                 rested &= whole;
                 if (only.Count == 0) return false;
@@ -151,8 +155,7 @@ public sealed class Screen
                 painter.Damage.Forget();
                 Drawn = WholeWindow();
             }
-            // Passes need a surface of their own, which a window on the graphics card does not have.
-            var scratch = only == null ? null : painter.ScratchFor(surface);
+            bool inPasses = false;
             if (only == null || scratch == null || only is [var all] && all == WholeWindow()[0])
             {
                 if (only != null) Drawn = WholeWindow();
@@ -161,6 +164,7 @@ public sealed class Screen
             }
             else
             {
+                inPasses = true;
                 for (int i = 0; i < only.Count; i++)
                 {
                     int pass = scratch.Canvas.Save();
@@ -169,12 +173,13 @@ public sealed class Screen
                     scratch.Canvas.RestoreToCount(pass);
                     Painter.CopyOut(scratch, surface, only[i]);
                 }
-                // Only what changed is outlined, and the next frame draws over the outlines, or they would stay for good.
-                if (OutlinesChanges)
-                {
-                    painter.Outline(canvas, painter.Damage.Changed);
-                    painter.Damage.Outlined(painter.Damage.Changed);
-                }
+            }
+            // Only what changed is outlined, also where it is drawn whole for want of passes, and the next frame draws
+            // over the outlines, or they would stay for good.
+            if (OutlinesChanges && (inPasses || only != null && scratch == null))
+            {
+                painter.Outline(canvas, painter.Damage.Changed);
+                painter.Damage.Outlined(painter.Damage.Changed);
             }
         }
         catch (Exception error) when (Root.Stage.Survives(error))

@@ -81,6 +81,62 @@ public sealed class DamageTests
         Assert.Equal(0, drawn);
     }
 
+    [Fact]
+    public void On_a_surface_whose_pixels_are_not_kept_a_change_is_drawn_whole_outlines_are_drawn_over_once_and_a_busy_window_rests_from_surveys()
+    {
+        var bare = new BareStage();
+        var screen = bare.Stage.Screen;
+        var (still, blinker) = (new Dot(), new Dot { Position = new Vector2(100, 100) });
+        var layer = new Node();
+        layer.Add(still);
+        layer.Add(blinker);
+        screen.Root.Add(layer);
+        screen.DrawsChangesOnly = true;
+        using var surface = SKSurface.CreateNull((int)screen.PixelSize.X, (int)screen.PixelSize.Y);
+        var window = new SKRectI(0, 0, (int)screen.PixelSize.X, (int)screen.PixelSize.Y);
+
+        Assert.True(screen.Draw(surface));
+        Assert.False(screen.Draw(surface));
+        blinker.Look++;
+        Assert.True(screen.Draw(surface));
+        Assert.Equal([window], screen.Drawn);
+
+        // What changed is outlined, and the outlines are drawn over in the frame after.
+        screen.OutlinesChanges = true;
+        blinker.Look++;
+        Assert.True(screen.Draw(surface));
+        Assert.True(screen.Draw(surface));
+        Assert.False(screen.Draw(surface));
+        screen.OutlinesChanges = false;
+
+        // A small change in every frame is drawn whole each time, so that surveying it is all cost.
+        int surveys = still.Surveys;
+        for (int i = 0; i < 200; i++)
+        {
+            blinker.Look++;
+            Assert.True(screen.Draw(surface));
+        }
+        Assert.InRange(still.Surveys - surveys, 1, 40);
+    }
+
+    sealed class Dot : Node
+    {
+        public int Look { get; set; }
+
+        public int Surveys { get; private set; }
+
+        protected override Vector2 MeasureContent(float width) => new(10, 10);
+
+        protected override void Draw(Painter painter) => painter.Disc(Vector2.Zero, 5, Color.White);
+
+        protected override bool Describe(ref HashCode look)
+        {
+            Surveys++;
+            look.Add(Look);
+            return true;
+        }
+    }
+
     /// <summary>The frames that were not drawn whole.</summary>
     static int AssertShotAlike(Shot shot) =>
         AssertAlikeBothWays(() => shot.Play(), play => play.Run(0.4, Frame).TapOutside().Run(0.4, Frame), shot.Name);
