@@ -10,11 +10,16 @@ public static class BenchCommand
     public static Command Create()
     {
         var scenes = new Option<bool>("--scenes") { Description = "Print each scene's frame time too, and stop after the frames" };
-        var command = new Command("bench", "Measure frames, saving, loading and memory") { scenes };
+        var memory = new Option<bool>("--memory") { Description = "Measure only the memory, in this process", Hidden = true };
+        var command = new Command("bench", "Measure frames, saving, loading and memory") { scenes, memory };
         command.SetAction(given =>
         {
-            // First, while the process holds nothing else.
-            if (!given.GetValue(scenes)) Memory();
+            if (given.GetValue(memory))
+            {
+                Memory();
+                return;
+            }
+            if (!given.GetValue(scenes)) MemoryApart();
             Frames(eachScene: given.GetValue(scenes));
             if (!given.GetValue(scenes)) StillScreens();
             if (given.GetValue(scenes)) return;
@@ -61,13 +66,32 @@ public static class BenchCommand
         return (Process.GetCurrentProcess().TotalProcessorTime - before).TotalMilliseconds;
     }
 
-    /// <summary>The memory of the late game, after every tab has been seen, and once it is minimised.</summary>
+    /// <summary>
+    /// Measures the memory in a process of its own, which holds the late game and nothing that the other figures leave behind,
+    /// and runs as the game does (the tools import the game's runtime settings).
+    /// </summary>
+    static void MemoryApart()
+    {
+        var self = Environment.ProcessPath ?? throw new PlaytestException("The bench cannot find its own program.");
+        var start = new ProcessStartInfo(self) { UseShellExecute = false };
+        if (Path.GetFileNameWithoutExtension(self) == "dotnet") start.ArgumentList.Add(typeof(BenchCommand).Assembly.Location);
+        start.ArgumentList.Add("bench");
+        start.ArgumentList.Add("--memory");
+        using var apart = Process.Start(start) ?? throw new PlaytestException("The bench could not start itself again.");
+        apart.WaitForExit();
+        if (apart.ExitCode != 0) throw new PlaytestException($"The memory bench ended with status {apart.ExitCode}.");
+    }
+
+    /// <summary>
+    /// The memory of the late game in a window of the size it opens at, after every tab has been seen, and once it is minimised.
+    /// </summary>
     static void Memory()
     {
+        const int Width = 540, Height = 960;
         using var play = Playtest.Late();
-        using var surface = SKSurface.Create(new SKImageInfo(1080, 1920, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         var screen = play.Stage.Screen;
-        screen.Resize(1080, 1920);
+        screen.Resize(Width, Height);
         screen.DrawsChangesOnly = true;
         void Frames(double seconds)
         {
@@ -81,7 +105,8 @@ public static class BenchCommand
             play.Escape();
             Frames(1);
         }
-        GC.Collect();
+        // A few seconds on the galaxy, as a player would look at it after the tabs.
+        Frames(3);
         Print("pss_mb", ProportionalMegabytes());
         play.Stage.Pause();
         screen.Rest();

@@ -367,8 +367,8 @@ public sealed unsafe class Painter
         damage.Forget();
     }
 
-    /// <summary>Has a kept layer let go of its picture when the game rests.</summary>
-    internal void Keeps(IRests layer) => kept.Add(layer);
+    /// <summary>Has a kept layer, or another picture that can be made again, let go of it when the game rests.</summary>
+    public void Keeps(IRests layer) => kept.Add(layer);
 
     internal static unsafe void CopyOut(SKSurface from, SKSurface to, SKRectI area)
     {
@@ -519,7 +519,7 @@ public sealed unsafe class Painter
 }
 
 /// <summary>Something that holds pictures it can make again, and lets them go while the game rests.</summary>
-interface IRests
+public interface IRests
 {
     void Rest();
 }

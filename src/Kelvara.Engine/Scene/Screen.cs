@@ -74,8 +74,8 @@ public sealed class Screen
     public void Repaint() => painter?.Damage.All();
 
     /// <summary>
-    /// Lets go of the pictures that drawing keeps and can make again, for a game that rests out of sight, and of the
-    /// memory that the collector holds for them.
+    /// Lets go of the pictures that drawing keeps and can make again, for a game that rests out of sight, of Skia's caches
+    /// of glyphs and pictures, and of the memory that the collector and the C library hold for them.
     /// </summary>
     public void Rest()
     {
@@ -83,6 +83,8 @@ public sealed class Screen
         drawnOn = null;
         System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        SKGraphics.PurgeAllCaches();
+        NativeHeap.GiveBack();
     }
 
     public void Resize(int pixelWidth, int pixelHeight)

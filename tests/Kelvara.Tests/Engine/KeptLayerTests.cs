@@ -39,6 +39,34 @@ public sealed class KeptLayerTests
         Assert.Equal(7, sky.Paints);
     }
 
+    [Fact]
+    public void A_rest_lets_the_layer_go_and_the_next_frame_is_drawn_whole_and_as_before()
+    {
+        var (sky, spark) = Scene();
+        var screen = bare.Stage.Screen;
+        screen.Resize(54, 96);
+        screen.DrawsChangesOnly = true;
+        using var window = SKSurface.Create(new SKImageInfo(54, 96, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        for (int frame = 0; frame < 4; frame++)
+        {
+            spark.Position = new(-20 + 6 * frame, 0);
+            screen.Draw(window);
+        }
+        Assert.Equal(2, sky.Paints);
+        using var before = window.Snapshot();
+
+        screen.Rest();
+        window.Canvas.Clear(SKColors.Red);
+        screen.Draw(window);
+
+        Assert.Equal([SKRectI.Create(54, 96)], screen.Drawn);
+        using var after = window.Snapshot();
+        Assert.Equal(before.PeekPixels().GetPixelSpan<uint>().ToArray(), after.PeekPixels().GetPixelSpan<uint>().ToArray());
+        // Painted straight through, then into a new layer, which is copied from then on.
+        for (int frame = 0; frame < 3; frame++) screen.Draw(window);
+        Assert.Equal(4, sky.Paints);
+    }
+
     (Sky Sky, Node Spark) Scene()
     {
         var sky = new Sky();

@@ -87,6 +87,8 @@ public static class GameRun
     {
         using var play = Playtest.At(Progress.Mid, new Setup { SystemLanguage = systemLanguage });
         play.Run(90).Restart(TimeSpan.FromHours(2)).Run(60).Restart().Run(5);
+        // Minimised, the game hands memory back to the collector, Skia and the C library.
+        play.Stage.Screen.Rest();
 
         // The desktop's log, rolling over from file to file.
         using var folder = new TestFolder();

@@ -85,8 +85,11 @@ public sealed class SpaceBackground : Node
     /// <summary>Where the first of a row of tiles begins, so that it covers the edge of the window.</summary>
     static float FirstTile(float origin, float edge, float width) => origin + MathF.Floor((edge - origin) / width) * width;
 
-    /// <summary>Fills the window by copying an opaque tile pixel for pixel, which is the cheapest way there is.</summary>
-    sealed class Nebula : Node
+    /// <summary>
+    /// Fills the window by copying an opaque tile pixel for pixel, which is the cheapest way there is. The tile, as wide as the
+    /// window or more, goes while the game rests.
+    /// </summary>
+    sealed class Nebula : Node, IRests
     {
         const int SizeStep = 256;
 
@@ -110,6 +113,7 @@ public sealed class SpaceBackground : Node
                 tile?.Dispose();
                 (tile, painted) = (NebulaPainter.Paint(Sky, width), Sky);
             }
+            painter.Keeps(this);
             var origin = Vector2.Round(painter.Matrix.Translation);
             var window = painter.Visible;
             for (float y = FirstTile(origin.Y, window.Top, width); y < window.Bottom; y += width)
@@ -117,6 +121,12 @@ public sealed class SpaceBackground : Node
                 for (float x = FirstTile(origin.X, window.Left, width); x < window.Right; x += width)
                     painter.Blit(tile, x, y);
             }
+        }
+
+        void IRests.Rest()
+        {
+            tile?.Dispose();
+            tile = null;
         }
     }
 

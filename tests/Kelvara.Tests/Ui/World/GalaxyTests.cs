@@ -29,6 +29,25 @@ public sealed class GalaxyTests : IDisposable
     }
 
     [Fact]
+    public void A_galaxy_that_rested_out_of_sight_paints_its_sky_again_as_it_was()
+    {
+        using var late = Playtest.At(Progress.Late);
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        var screen = late.Stage.Screen;
+        screen.Resize(540, 960);
+        screen.DrawsChangesOnly = true;
+        for (int frame = 0; frame < 10; frame++) late.Frame().Stage.Screen.Draw(surface);
+
+        screen.Rest();
+        surface.Canvas.Clear(SKColors.Red);
+        for (int frame = 0; frame < 3; frame++) screen.Draw(surface);
+
+        using var live = surface.Snapshot();
+        using var fresh = late.Screenshot();
+        Assert.Equal(fresh.PeekPixels().GetPixelSpan<uint>().ToArray(), live.PeekPixels().GetPixelSpan<uint>().ToArray());
+    }
+
+    [Fact]
     public void A_press_that_stays_put_opens_its_planet_however_long_it_lasts()
     {
         var planet = play.Stage.Screen.CenterOf(play.Find("planet-1"));
