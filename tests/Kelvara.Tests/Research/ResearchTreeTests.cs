@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Kelvara.Tests;
 
 public sealed class ResearchTreeTests
@@ -26,6 +28,26 @@ public sealed class ResearchTreeTests
         play.Restart().Tap("tab-research").Tap("project-15");
         Assert.True(play.IsShown("project-done") && !play.IsShown("project-unlock"));
         Assert.Equal([1, 3, 21], OnOffer(play));
+    }
+
+    [Fact]
+    public void The_tree_s_sky_that_rested_out_of_sight_is_painted_again_as_it_was()
+    {
+        using var play = Playtest.Early();
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        var screen = play.Stage.Screen;
+        screen.Resize(540, 960);
+        screen.DrawsChangesOnly = true;
+        play.Tap("tab-research");
+        for (int frame = 0; frame < 10; frame++) play.Frame().Stage.Screen.Draw(surface);
+        using var before = surface.Snapshot();
+
+        screen.Rest();
+        surface.Canvas.Clear(SKColors.Red);
+        for (int frame = 0; frame < 3; frame++) screen.Draw(surface);
+
+        using var after = surface.Snapshot();
+        Assert.Equal(before.PeekPixels().GetPixelSpan<uint>().ToArray(), after.PeekPixels().GetPixelSpan<uint>().ToArray());
     }
 
     [Theory]

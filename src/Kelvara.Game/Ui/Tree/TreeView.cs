@@ -57,25 +57,33 @@ public abstract class TreeView : FullScreen
         Canvas.Animate(Theme.OpenSeconds, t => Canvas.Focus = from + shift * t).Ease(Ease.OutCubic).RealTime();
     }
 
-    /// <summary>The sky behind the map, which drifts a little with it.</summary>
-    sealed class StarField(PanCanvas canvas) : Node
+    /// <summary>The sky behind the map, which drifts a little with it. Its tile goes while the game rests.</summary>
+    sealed class StarField(PanCanvas canvas) : Node, IRests
     {
         const int TileSize = 1024, StarCount = 170;
 
-        static readonly Lazy<SKImage> Tile = new(Paint);
+        SKImage? tile;
 
         // It tiles the whole window, and moves a little with the map.
         protected override void Survey(Painter painter) => painter.NoteArea(this, painter.Visible, HashCode.Combine(Origin(painter), painter.Visible));
 
         protected override void Draw(Painter painter)
         {
+            tile ??= Paint();
+            painter.Keeps(this);
             var window = painter.Visible;
             var origin = Origin(painter);
             for (var y = First(origin.Y, window.Top); y < window.Bottom; y += TileSize)
             {
                 for (var x = First(origin.X, window.Left); x < window.Right; x += TileSize)
-                    painter.Blit(Tile.Value, x, y);
+                    painter.Blit(tile, x, y);
             }
+        }
+
+        void IRests.Rest()
+        {
+            tile?.Dispose();
+            tile = null;
         }
 
         Vector2 Origin(Painter painter) => Vector2.Round(canvas.Focus * -0.12f * painter.PixelScale);
