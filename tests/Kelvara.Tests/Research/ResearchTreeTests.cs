@@ -30,16 +30,29 @@ public sealed class ResearchTreeTests
         Assert.Equal([1, 3, 21], OnOffer(play));
     }
 
-    [Fact]
-    public void The_tree_s_sky_that_rested_out_of_sight_is_painted_again_as_it_was()
+    // Both trees paint one sky tile, which goes while the game rests: the station's tree is seen after the research tree.
+    [Theory]
+    [InlineData("research-map")]
+    [InlineData("station-map")]
+    public void A_tree_s_sky_that_rested_out_of_sight_is_painted_again_as_it_was(string map)
     {
-        using var play = Playtest.Early();
+        using var play = Playtest.Late();
         using var surface = SKSurface.Create(new SKImageInfo(540, 960, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         var screen = play.Stage.Screen;
         screen.Resize(540, 960);
         screen.DrawsChangesOnly = true;
+        void Frames()
+        {
+            for (int frame = 0; frame < 10; frame++) play.Frame().Stage.Screen.Draw(surface);
+        }
         play.Tap("tab-research");
-        for (int frame = 0; frame < 10; frame++) play.Frame().Stage.Screen.Draw(surface);
+        Frames();
+        if (map == "station-map")
+        {
+            play.Escape().Tap("station");
+            Frames();
+        }
+        Assert.True(play.IsShown(map));
         using var before = surface.Snapshot();
 
         screen.Rest();

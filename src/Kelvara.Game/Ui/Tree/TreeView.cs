@@ -57,10 +57,17 @@ public abstract class TreeView : FullScreen
         Canvas.Animate(Theme.OpenSeconds, t => Canvas.Focus = from + shift * t).Ease(Ease.OutCubic).RealTime();
     }
 
-    /// <summary>The sky behind the map, which drifts a little with it. Its tile goes while the game rests.</summary>
+    /// <summary>
+    /// The sky behind the map, which drifts a little with it. Both trees paint the same tile, which goes once each of them that
+    /// painted it has rested.
+    /// </summary>
     sealed class StarField(PanCanvas canvas) : Node, IRests
     {
         const int TileSize = 1024, StarCount = 170;
+
+        static readonly Lock Sharing = new();
+        static SKImage? shared;
+        static int holders;
 
         SKImage? tile;
 
@@ -69,7 +76,7 @@ public abstract class TreeView : FullScreen
 
         protected override void Draw(Painter painter)
         {
-            tile ??= Paint();
+            tile ??= Hold();
             painter.Keeps(this);
             var window = painter.Visible;
             var origin = Origin(painter);
@@ -82,8 +89,23 @@ public abstract class TreeView : FullScreen
 
         void IRests.Rest()
         {
-            tile?.Dispose();
+            if (tile == null) return;
             tile = null;
+            lock (Sharing)
+            {
+                if (--holders > 0) return;
+                shared?.Dispose();
+                shared = null;
+            }
+        }
+
+        static SKImage Hold()
+        {
+            lock (Sharing)
+            {
+                holders++;
+                return shared ??= Paint();
+            }
         }
 
         Vector2 Origin(Painter painter) => Vector2.Round(canvas.Focus * -0.12f * painter.PixelScale);
