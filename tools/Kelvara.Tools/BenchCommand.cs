@@ -107,18 +107,23 @@ public static class BenchCommand
         }
         // A few seconds on the galaxy, as a player would look at it after the tabs.
         Frames(3);
-        Print("pss_mb", ProportionalMegabytes());
+        Print("pss_mb", Megabytes("Pss"));
+        Print("rss_mb", Megabytes("Rss"));
         play.Stage.Pause();
         screen.Rest();
-        Print("pss_minimised_mb", ProportionalMegabytes());
+        Print("pss_minimised_mb", Megabytes("Pss"));
+        Print("rss_minimised_mb", Megabytes("Rss"));
     }
 
-    /// <summary>The process's share of the memory that it uses, as the system counts it; zero where that is not to be had.</summary>
-    static double ProportionalMegabytes()
+    /// <summary>
+    /// The memory that the process uses, as the system counts it; zero where that is not to be had. Its share (Pss) splits the
+    /// pages that it shares with other processes, so it falls as more of them run; all that it has in memory (Rss) does not.
+    /// </summary>
+    static double Megabytes(string kind)
     {
         const string Rollup = "/proc/self/smaps_rollup";
         if (!File.Exists(Rollup)) return 0;
-        var line = File.ReadLines(Rollup).FirstOrDefault(line => line.StartsWith("Pss:", StringComparison.Ordinal));
+        var line = File.ReadLines(Rollup).FirstOrDefault(line => line.StartsWith(kind + ":", StringComparison.Ordinal));
         return line == null ? 0 : long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], System.Globalization.CultureInfo.InvariantCulture) / 1024.0;
     }
 

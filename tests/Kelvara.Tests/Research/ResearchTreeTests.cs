@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Kelvara.Tests;
 
 public sealed class ResearchTreeTests
@@ -26,6 +28,39 @@ public sealed class ResearchTreeTests
         play.Restart().Tap("tab-research").Tap("project-15");
         Assert.True(play.IsShown("project-done") && !play.IsShown("project-unlock"));
         Assert.Equal([1, 3, 21], OnOffer(play));
+    }
+
+    // Both trees paint one sky tile, which goes while the game rests: the station's tree is seen after the research tree.
+    [Theory]
+    [InlineData("research-map")]
+    [InlineData("station-map")]
+    public void A_tree_s_sky_that_rested_out_of_sight_is_painted_again_as_it_was(string map)
+    {
+        using var play = Playtest.Late();
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        var screen = play.Stage.Screen;
+        screen.Resize(540, 960);
+        screen.DrawsChangesOnly = true;
+        void Frames()
+        {
+            for (int frame = 0; frame < 10; frame++) play.Frame().Stage.Screen.Draw(surface);
+        }
+        play.Tap("tab-research");
+        Frames();
+        if (map == "station-map")
+        {
+            play.Escape().Tap("station");
+            Frames();
+        }
+        Assert.True(play.IsShown(map));
+        using var before = surface.Snapshot();
+
+        screen.Rest();
+        surface.Canvas.Clear(SKColors.Red);
+        for (int frame = 0; frame < 3; frame++) screen.Draw(surface);
+
+        using var after = surface.Snapshot();
+        Assert.Equal(before.PeekPixels().GetPixelSpan<uint>().ToArray(), after.PeekPixels().GetPixelSpan<uint>().ToArray());
     }
 
     [Theory]

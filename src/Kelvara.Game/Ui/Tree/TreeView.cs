@@ -57,24 +57,54 @@ public abstract class TreeView : FullScreen
         Canvas.Animate(Theme.OpenSeconds, t => Canvas.Focus = from + shift * t).Ease(Ease.OutCubic).RealTime();
     }
 
-    /// <summary>The sky behind the map, which drifts a little with it.</summary>
-    sealed class StarField(PanCanvas canvas) : Node
+    /// <summary>
+    /// The sky behind the map, which drifts a little with it. Both trees paint the same tile, which goes once each of them that
+    /// painted it has rested.
+    /// </summary>
+    sealed class StarField(PanCanvas canvas) : Node, IRests
     {
         const int TileSize = 1024, StarCount = 170;
 
-        static readonly Lazy<SKImage> Tile = new(Paint);
+        static readonly Lock Sharing = new();
+        static SKImage? shared;
+        static int holders;
+
+        SKImage? tile;
 
         // It tiles the whole window, and moves a little with the map.
         protected override void Survey(Painter painter) => painter.NoteArea(this, painter.Visible, HashCode.Combine(Origin(painter), painter.Visible));
 
         protected override void Draw(Painter painter)
         {
+            tile ??= Hold();
+            painter.Keeps(this);
             var window = painter.Visible;
             var origin = Origin(painter);
             for (var y = First(origin.Y, window.Top); y < window.Bottom; y += TileSize)
             {
                 for (var x = First(origin.X, window.Left); x < window.Right; x += TileSize)
-                    painter.Blit(Tile.Value, x, y);
+                    painter.Blit(tile, x, y);
+            }
+        }
+
+        void IRests.Rest()
+        {
+            if (tile == null) return;
+            tile = null;
+            lock (Sharing)
+            {
+                if (--holders > 0) return;
+                shared?.Dispose();
+                shared = null;
+            }
+        }
+
+        static SKImage Hold()
+        {
+            lock (Sharing)
+            {
+                holders++;
+                return shared ??= Paint();
             }
         }
 
