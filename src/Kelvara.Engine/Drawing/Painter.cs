@@ -14,7 +14,6 @@ public sealed unsafe class Painter
     readonly Damage damage = new();
     readonly List<Node> restless = [];
     readonly SKPaint outline = new() { IsStroke = true, StrokeWidth = 1, Color = new SKColor(0xFF, 0x2E, 0xC8) };
-    readonly SKRectI[] onlyArea = new SKRectI[1];
     readonly HashSet<IRests> kept = [];
     SKSurface? scratch;
     SKImageInfo scratchInfo;
@@ -222,31 +221,38 @@ public sealed unsafe class Painter
     {
         if (Surveying) return;
         var canvas = PreparePixels();
-        if (areas is not [var area])
+        if (areas == null)
         {
             canvas.DrawImage(image, x, y, SKSamplingOptions.Default);
             return;
         }
-        var source = SKRectI.Intersect(SKRectI.Create((int)x, (int)y, image.Width, image.Height), area);
-        if (source.IsEmpty) return;
-        var target = SKRect.Create(source.Left, source.Top, source.Width, source.Height);
-        source.Offset(-(int)x, -(int)y);
-        canvas.DrawImage(image, SKRect.Create(source.Left, source.Top, source.Width, source.Height), target, SKSamplingOptions.Default);
+        for (int i = 0; i < areas.Count; i++)
+        {
+            var source = SKRectI.Intersect(SKRectI.Create((int)x, (int)y, image.Width, image.Height), areas[i]);
+            if (source.IsEmpty) continue;
+            var target = SKRect.Create(source.Left, source.Top, source.Width, source.Height);
+            source.Offset(-(int)x, -(int)y);
+            canvas.DrawImage(image, SKRect.Create(source.Left, source.Top, source.Width, source.Height), target, SKSamplingOptions.Default);
+        }
     }
 
-    /// <summary>Fills this pass's rectangle, or the whole window, with a colour.</summary>
+    /// <summary>Fills this pass's rectangles, or the whole window, with a colour.</summary>
     internal void Clear(Color color)
     {
         var canvas = PreparePixels();
-        if (areas is not [var area])
+        if (areas == null)
         {
             canvas.Clear(color);
             return;
         }
-        canvas.Save();
-        canvas.ClipRect(SKRect.Create(area.Left, area.Top, area.Width, area.Height));
-        canvas.Clear(color);
-        canvas.Restore();
+        for (int i = 0; i < areas.Count; i++)
+        {
+            var area = areas[i];
+            canvas.Save();
+            canvas.ClipRect(SKRect.Create(area.Left, area.Top, area.Width, area.Height));
+            canvas.Clear(color);
+            canvas.Restore();
+        }
     }
 
     /// <summary>Keeps drawing inside the rectangle until the result is disposed.</summary>
@@ -271,22 +277,18 @@ public sealed unsafe class Painter
     }
 
     /// <summary>
-    /// Starts a pass over the window, or over one rectangle of it. Skia smooths and blends a shape that a clip cuts
-    /// otherwise than a whole one, so a pass clips nothing: it draws whole what reaches into its rectangle, into a surface
-    /// of its own, and only the rectangle is kept. Plain copies, which come out the same however they are cut, are cut
-    /// to the rectangle (<see cref="Blit"/>).
+    /// Starts a pass over the window, or over some rectangles of it. Skia smooths and blends a shape that a clip cuts
+    /// otherwise than a whole one, so a pass clips nothing: it draws whole what reaches into its rectangles, into a surface
+    /// of its own, and only the rectangles are kept. Plain copies, which come out the same however they are cut, are cut
+    /// to the rectangles (<see cref="Blit"/>).
     /// </summary>
-    internal void Begin(SKSurface surface, Vector2 pixels, Matrix3x2 matrix, bool still, SKRectI? only = null, bool sameFrame = false)
+    internal void Begin(SKSurface surface, Vector2 pixels, Matrix3x2 matrix, bool still, IReadOnlyList<SKRectI>? only = null, bool sameFrame = false)
     {
         (Canvas, Matrix, Alpha, View, Still, canvasMatrix) = (surface.Canvas, matrix, 1, null, still, null);
         (this.surface, holes, holeCount, areas, Surveying, Branch, Drawing) = (surface, null, 0, null, false, 0, null);
         Visible = SKRect.Create(pixels.X, pixels.Y);
         window = new SKSizeI((int)pixels.X, (int)pixels.Y);
-        if (only is { } area)
-        {
-            onlyArea[0] = area;
-            areas = onlyArea;
-        }
+        areas = only;
         if (!sameFrame) NextFrame();
     }
 
