@@ -6,7 +6,7 @@ public sealed unsafe class Painter
     const int LargestBitmap = 4096;
 
     // How far beyond its bounds a node may paint, in pixels: badges, shadows, glows.
-    const float Overhang = 32;
+    internal const float Overhang = 32;
 
     static readonly SKSamplingOptions Nearest = new(SKFilterMode.Nearest), Linear = new(SKFilterMode.Linear);
 
@@ -73,9 +73,12 @@ public sealed unsafe class Painter
 
     bool Upright => Matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
 
-    public bool CanSee(SKRect rect)
+    public bool CanSee(SKRect rect) => CanSee(rect, Overhang);
+
+    /// <summary>Whether what paints no further than <paramref name="overhang"/> pixels beyond the rectangle shows in this pass.</summary>
+    internal bool CanSee(SKRect rect, float overhang)
     {
-        var pixels = SKRect.Inflate(Matrix.Map(rect), Overhang, Overhang);
+        var pixels = SKRect.Inflate(Matrix.Map(rect), overhang, overhang);
         if (!pixels.IntersectsWith(Visible)) return false;
         if (areas == null) return true;
         for (int i = 0; i < areas.Count; i++)
@@ -89,9 +92,9 @@ public sealed unsafe class Painter
     internal bool CanSeeInWindow(SKRect rect) => areas != null && SKRect.Inflate(Matrix.Map(rect), Overhang, Overhang).IntersectsWith(Visible);
 
     /// <summary>Records, while surveying, where the node would paint and what decides its look.</summary>
-    internal void Note(Node node, SKRect? reach, HashCode look, bool known)
+    internal void Note(Node node, SKRect? reach, HashCode look, bool known, float overhang = Overhang)
     {
-        var pixels = reach is { } rect ? SKRect.Intersect(SKRect.Inflate(Matrix.Map(rect), Overhang, Overhang), Visible) : Visible;
+        var pixels = reach is { } rect ? SKRect.Intersect(SKRect.Inflate(Matrix.Map(rect), overhang, overhang), Visible) : Visible;
         look.Add(Matrix);
         look.Add(Alpha);
         look.Add(node.Color);
