@@ -318,9 +318,9 @@ public sealed unsafe class Painter
         Visible = SKRect.Create(pixels.X, pixels.Y);
         blank.RestoreToCount(1);
         blank.ResetMatrix();
+        // A node that drew a picture that had not settled is drawn again (it is not known how it looks), and so asks for
+        // its size again in the same frames as when every frame is drawn whole; one whose picture is baked asks nothing.
         damage.Begin(window);
-        // While a picture settles, which sizes settle depends on every node that asks for one, so the frame is drawn whole.
-        if (restless.Count > 0) damage.All();
         NextFrame();
     }
 

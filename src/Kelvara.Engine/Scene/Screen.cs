@@ -7,7 +7,7 @@ public sealed class Screen
 {
     public const float ColumnWidth = 540, ColumnHeight = 960;
 
-    const int BusyFrames = 10, RestFromSurveys = 120, Weighed = 16;
+    const int BusyFrames = 10, RestFromSurveys = 120, Weighed = 16, WeighWholeEvery = 600, WeighWhole = 4;
 
     Painter? painter;
     SKSurface? drawnOn;
@@ -17,9 +17,10 @@ public sealed class Screen
     bool rested;
 
     // What a frame has cost of late, in ticks, surveyed (with the survey, drawn whole, in part or not at all) and drawn
-    // whole without one, and how many surveyed frames have been weighed since the last rest.
+    // whole without one; how many surveyed frames have been weighed since the last rest, and how many frames have gone by
+    // since one was drawn whole.
     double surveyedCost, wholeCost;
-    int weighed;
+    int weighed, sinceWhole = int.MaxValue;
     SKRectI[] wholeWindow = [];
 
     internal Screen(Stage stage)
@@ -123,7 +124,7 @@ public sealed class Screen
         IReadOnlyList<SKRectI>? only = null;
         SKSurface? scratch = null;
         long started = Stopwatch.GetTimestamp(), drawing = 0;
-        bool surveyed = false, wholly = false;
+        bool surveyed = false, wholly = false, inPasses = false;
         int saved = canvas.Save();
         try
         {
@@ -167,7 +168,6 @@ public sealed class Screen
                 painter.Damage.Forget();
                 Drawn = WholeWindow();
             }
-            bool inPasses = false;
             if (only == null || scratch == null || only is [var all] && all == WholeWindow()[0])
             {
                 if (only != null) Drawn = WholeWindow();
@@ -201,7 +201,7 @@ public sealed class Screen
         finally
         {
             canvas.RestoreToCount(saved);
-            if (DrawsChangesOnly && !Still) Weigh(Stopwatch.GetTimestamp() - started, surveyed, wholly ? drawing : -1);
+            if (DrawsChangesOnly && !Still) Weigh(Stopwatch.GetTimestamp() - started, surveyed, wholly ? drawing : -1, inPasses);
         }
         return true;
     }
@@ -210,14 +210,22 @@ public sealed class Screen
     /// Rests from surveys where, as in a busy galaxy, a frame costs more surveyed and drawn in part than it does drawn whole:
     /// the pixels are the same either way, and only the cost differs.
     /// </summary>
-    void Weigh(long ticks, bool surveyed, long whole)
+    void Weigh(long ticks, bool surveyed, long whole, bool inPasses)
     {
         const double Recent = 1 / 8.0;
-        if (whole >= 0) wholeCost = wholeCost == 0 ? whole : double.Lerp(wholeCost, whole, Recent);
+        if (whole >= 0)
+        {
+            // What a whole frame cost long ago, as the first after a start, which bakes its pictures, says little.
+            wholeCost = sinceWhole > WeighWhole ? whole : double.Lerp(wholeCost, whole, Recent);
+            sinceWhole = 0;
+        }
+        else if (inPasses && sinceWhole < int.MaxValue) sinceWhole++;
         if (!surveyed) return;
         surveyedCost = weighed == 0 ? ticks : double.Lerp(surveyedCost, ticks, Recent);
-        if (++weighed >= Weighed && busyFor == 0 && wholeCost > 0 && surveyedCost > wholeCost)
-            (busyFor, wholeFrames, rested, weighed) = (RestFromSurveys, 0, true, 0);
+        if (++weighed < Weighed || busyFor > 0) return;
+        if (wholeCost > 0 && surveyedCost > wholeCost) (busyFor, wholeFrames, rested, weighed) = (RestFromSurveys, 0, true, 0);
+        // Now and then a few frames are drawn whole, to know what they cost now.
+        else if (sinceWhole > WeighWholeEvery) (busyFor, wholeFrames, rested, weighed) = (WeighWhole, 0, true, 0);
     }
 
     SKRectI[] WholeWindow()
