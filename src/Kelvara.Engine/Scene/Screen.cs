@@ -7,7 +7,7 @@ public sealed class Screen
 {
     public const float ColumnWidth = 540, ColumnHeight = 960;
 
-    const int BusyFrames = 10, RestFromSurveys = 120, Weighed = 16, WeighWholeEvery = 600, WeighWhole = 4;
+    const int BusyFrames = 10, RestFromSurveys = 120, LongestRest = 16 * RestFromSurveys, Weighed = 6, WeighWholeEvery = 600, WeighWhole = 4;
 
     Painter? painter;
     SKSurface? drawnOn;
@@ -21,6 +21,9 @@ public sealed class Screen
     // since one was drawn whole.
     double surveyedCost, wholeCost;
     int weighed, sinceWhole = int.MaxValue;
+
+    // Each time that drawing in part proves the dearer again, the rest from surveys that follows is twice as long.
+    int dearRest = RestFromSurveys;
     SKRectI[] wholeWindow = [];
 
     internal Screen(Stage stage)
@@ -223,9 +226,15 @@ public sealed class Screen
         if (!surveyed) return;
         surveyedCost = weighed == 0 ? ticks : double.Lerp(surveyedCost, ticks, Recent);
         if (++weighed < Weighed || busyFor > 0) return;
-        if (wholeCost > 0 && surveyedCost > wholeCost) (busyFor, wholeFrames, rested, weighed) = (RestFromSurveys, 0, true, 0);
+        if (wholeCost > 0 && surveyedCost > wholeCost)
+        {
+            (busyFor, wholeFrames, rested, weighed) = (dearRest, 0, true, 0);
+            dearRest = Math.Min(2 * dearRest, LongestRest);
+            return;
+        }
+        dearRest = RestFromSurveys;
         // Now and then a few frames are drawn whole, to know what they cost now.
-        else if (sinceWhole > WeighWholeEvery) (busyFor, wholeFrames, rested, weighed) = (WeighWhole, 0, true, 0);
+        if (sinceWhole > WeighWholeEvery) (busyFor, wholeFrames, rested, weighed) = (WeighWhole, 0, true, 0);
     }
 
     SKRectI[] WholeWindow()
