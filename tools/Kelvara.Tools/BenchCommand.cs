@@ -46,6 +46,9 @@ public static class BenchCommand
     /// <summary>What the late game costs left alone, drawing only what changed, against drawing every frame whole.</summary>
     static void StillScreens()
     {
+        // The first frames drawn either way pay for compiling the code that draws them, which would count against that way.
+        CpuOf(_ => { }, changesOnly: true, frames: 600);
+        CpuOf(_ => { }, changesOnly: false, frames: 600);
         Print("idle_cpu_ratio", CpuOf(_ => { }, changesOnly: true) / CpuOf(_ => { }, changesOnly: false));
         Print("still_tab_cpu_ratio", CpuOf(OpenResearch, changesOnly: true) / CpuOf(OpenResearch, changesOnly: false));
 
@@ -53,7 +56,7 @@ public static class BenchCommand
     }
 
     /// <summary>Processor time for a minute of frames at 60 a second, each played and drawn as the window would.</summary>
-    static double CpuOf(Action<Playtest> arrange, bool changesOnly)
+    static double CpuOf(Action<Playtest> arrange, bool changesOnly, int frames = 3600)
     {
         using var play = Playtest.Late();
         using var surface = SKSurface.Create(new SKImageInfo(540, 960, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
@@ -62,7 +65,7 @@ public static class BenchCommand
         arrange(play);
         for (int frame = 0; frame < 120; frame++) play.Frame().Stage.Screen.Draw(surface);
         var before = Process.GetCurrentProcess().TotalProcessorTime;
-        for (int frame = 0; frame < 3600; frame++) play.Frame().Stage.Screen.Draw(surface);
+        for (int frame = 0; frame < frames; frame++) play.Frame().Stage.Screen.Draw(surface);
         return (Process.GetCurrentProcess().TotalProcessorTime - before).TotalMilliseconds;
     }
 

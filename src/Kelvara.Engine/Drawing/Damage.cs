@@ -8,8 +8,8 @@ sealed class Damage
 {
     public const int Tile = 32;
 
-    // Beyond this many rectangles, neighbours are joined: each is drawn in a pass of its own.
-    const int MostRects = 4;
+    // Beyond this many rectangles, neighbours are joined. One pass draws them all, but each is looked for at every node.
+    const int MostRects = 32;
 
     readonly List<SKRectI> rects = [], outlined = [], changed = [];
     List<SKRectI> open = [], next = [];
@@ -92,7 +92,8 @@ sealed class Damage
         rects.Clear();
         if (whole) rects.Add(new SKRectI(0, 0, size.Width, size.Height));
         else Gather(joinRows: false);
-        if (rects.Count > MostRects) Gather(joinRows: true);
+        // Joining the closest is dear among many: beyond that, each row's runs are joined first.
+        if (rects.Count > 2 * MostRects) Gather(joinRows: true);
         while (rects.Count > MostRects) JoinClosest();
         // Most of the window is dearer in passes than whole.
         long area = 0;
@@ -106,7 +107,7 @@ sealed class Damage
         whole = false;
     }
 
-    /// <summary>Joins the two rectangles whose union adds the least that did not change.</summary>
+    /// <summary>Joins the two rectangles whose union adds the least that did not change, and what that union overlaps.</summary>
     void JoinClosest()
     {
         (int, int) best = (0, 1);
@@ -120,8 +121,18 @@ sealed class Damage
                 if (added < least) (least, best) = (added, (i, j));
             }
         }
-        rects[best.Item1] = SKRectI.Union(rects[best.Item1], rects[best.Item2]);
+        var joined = SKRectI.Union(rects[best.Item1], rects[best.Item2]);
         rects.RemoveAt(best.Item2);
+        rects.RemoveAt(best.Item1);
+        // The rectangles must not overlap, since a pass over them all would blend what lies in both twice.
+        for (int i = rects.Count - 1; i >= 0; i--)
+        {
+            if (!rects[i].IntersectsWith(joined)) continue;
+            joined = SKRectI.Union(joined, rects[i]);
+            rects.RemoveAt(i);
+            i = rects.Count;
+        }
+        rects.Add(joined);
     }
 
     static long Area(SKRectI rect) => (long)rect.Width * rect.Height;

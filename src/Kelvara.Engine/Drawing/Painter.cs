@@ -6,7 +6,7 @@ public sealed unsafe class Painter
     const int LargestBitmap = 4096;
 
     // How far beyond its bounds a node may paint, in pixels: badges, shadows, glows.
-    const float Overhang = 32;
+    internal const float Overhang = 32;
 
     static readonly SKSamplingOptions Nearest = new(SKFilterMode.Nearest), Linear = new(SKFilterMode.Linear);
 
@@ -14,7 +14,6 @@ public sealed unsafe class Painter
     readonly Damage damage = new();
     readonly List<Node> restless = [];
     readonly SKPaint outline = new() { IsStroke = true, StrokeWidth = 1, Color = new SKColor(0xFF, 0x2E, 0xC8) };
-    readonly SKRectI[] onlyArea = new SKRectI[1];
     readonly HashSet<IRests> kept = [];
     SKSurface? scratch;
     SKImageInfo scratchInfo;
@@ -74,9 +73,12 @@ public sealed unsafe class Painter
 
     bool Upright => Matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
 
-    public bool CanSee(SKRect rect)
+    public bool CanSee(SKRect rect) => CanSee(rect, Overhang);
+
+    /// <summary>Whether what paints no further than <paramref name="overhang"/> pixels beyond the rectangle shows in this pass.</summary>
+    internal bool CanSee(SKRect rect, float overhang)
     {
-        var pixels = SKRect.Inflate(Matrix.Map(rect), Overhang, Overhang);
+        var pixels = SKRect.Inflate(Matrix.Map(rect), overhang, overhang);
         if (!pixels.IntersectsWith(Visible)) return false;
         if (areas == null) return true;
         for (int i = 0; i < areas.Count; i++)
@@ -90,9 +92,9 @@ public sealed unsafe class Painter
     internal bool CanSeeInWindow(SKRect rect) => areas != null && SKRect.Inflate(Matrix.Map(rect), Overhang, Overhang).IntersectsWith(Visible);
 
     /// <summary>Records, while surveying, where the node would paint and what decides its look.</summary>
-    internal void Note(Node node, SKRect? reach, HashCode look, bool known)
+    internal void Note(Node node, SKRect? reach, HashCode look, bool known, float overhang = Overhang)
     {
-        var pixels = reach is { } rect ? SKRect.Intersect(SKRect.Inflate(Matrix.Map(rect), Overhang, Overhang), Visible) : Visible;
+        var pixels = reach is { } rect ? SKRect.Intersect(SKRect.Inflate(Matrix.Map(rect), overhang, overhang), Visible) : Visible;
         look.Add(Matrix);
         look.Add(Alpha);
         look.Add(node.Color);
@@ -222,31 +224,38 @@ public sealed unsafe class Painter
     {
         if (Surveying) return;
         var canvas = PreparePixels();
-        if (areas is not [var area])
+        if (areas == null)
         {
             canvas.DrawImage(image, x, y, SKSamplingOptions.Default);
             return;
         }
-        var source = SKRectI.Intersect(SKRectI.Create((int)x, (int)y, image.Width, image.Height), area);
-        if (source.IsEmpty) return;
-        var target = SKRect.Create(source.Left, source.Top, source.Width, source.Height);
-        source.Offset(-(int)x, -(int)y);
-        canvas.DrawImage(image, SKRect.Create(source.Left, source.Top, source.Width, source.Height), target, SKSamplingOptions.Default);
+        for (int i = 0; i < areas.Count; i++)
+        {
+            var source = SKRectI.Intersect(SKRectI.Create((int)x, (int)y, image.Width, image.Height), areas[i]);
+            if (source.IsEmpty) continue;
+            var target = SKRect.Create(source.Left, source.Top, source.Width, source.Height);
+            source.Offset(-(int)x, -(int)y);
+            canvas.DrawImage(image, SKRect.Create(source.Left, source.Top, source.Width, source.Height), target, SKSamplingOptions.Default);
+        }
     }
 
-    /// <summary>Fills this pass's rectangle, or the whole window, with a colour.</summary>
+    /// <summary>Fills this pass's rectangles, or the whole window, with a colour.</summary>
     internal void Clear(Color color)
     {
         var canvas = PreparePixels();
-        if (areas is not [var area])
+        if (areas == null)
         {
             canvas.Clear(color);
             return;
         }
-        canvas.Save();
-        canvas.ClipRect(SKRect.Create(area.Left, area.Top, area.Width, area.Height));
-        canvas.Clear(color);
-        canvas.Restore();
+        for (int i = 0; i < areas.Count; i++)
+        {
+            var area = areas[i];
+            canvas.Save();
+            canvas.ClipRect(SKRect.Create(area.Left, area.Top, area.Width, area.Height));
+            canvas.Clear(color);
+            canvas.Restore();
+        }
     }
 
     /// <summary>Keeps drawing inside the rectangle until the result is disposed.</summary>
@@ -271,22 +280,18 @@ public sealed unsafe class Painter
     }
 
     /// <summary>
-    /// Starts a pass over the window, or over one rectangle of it. Skia smooths and blends a shape that a clip cuts
-    /// otherwise than a whole one, so a pass clips nothing: it draws whole what reaches into its rectangle, into a surface
-    /// of its own, and only the rectangle is kept. Plain copies, which come out the same however they are cut, are cut
-    /// to the rectangle (<see cref="Blit"/>).
+    /// Starts a pass over the window, or over some rectangles of it. Skia smooths and blends a shape that a clip cuts
+    /// otherwise than a whole one, so a pass clips nothing: it draws whole what reaches into its rectangles, into a surface
+    /// of its own, and only the rectangles are kept. Plain copies, which come out the same however they are cut, are cut
+    /// to the rectangles (<see cref="Blit"/>).
     /// </summary>
-    internal void Begin(SKSurface surface, Vector2 pixels, Matrix3x2 matrix, bool still, SKRectI? only = null, bool sameFrame = false)
+    internal void Begin(SKSurface surface, Vector2 pixels, Matrix3x2 matrix, bool still, IReadOnlyList<SKRectI>? only = null, bool sameFrame = false)
     {
         (Canvas, Matrix, Alpha, View, Still, canvasMatrix) = (surface.Canvas, matrix, 1, null, still, null);
         (this.surface, holes, holeCount, areas, Surveying, Branch, Drawing) = (surface, null, 0, null, false, 0, null);
         Visible = SKRect.Create(pixels.X, pixels.Y);
         window = new SKSizeI((int)pixels.X, (int)pixels.Y);
-        if (only is { } area)
-        {
-            onlyArea[0] = area;
-            areas = onlyArea;
-        }
+        areas = only;
         if (!sameFrame) NextFrame();
     }
 
@@ -313,9 +318,9 @@ public sealed unsafe class Painter
         Visible = SKRect.Create(pixels.X, pixels.Y);
         blank.RestoreToCount(1);
         blank.ResetMatrix();
+        // A node that drew a picture that had not settled is drawn again (it is not known how it looks), and so asks for
+        // its size again in the same frames as when every frame is drawn whole; one whose picture is baked asks nothing.
         damage.Begin(window);
-        // While a picture settles, which sizes settle depends on every node that asks for one, so the frame is drawn whole.
-        if (restless.Count > 0) damage.All();
         NextFrame();
     }
 

@@ -22,8 +22,12 @@ public readonly unsafe partial struct PixelWriter
     /// around the point that it comes from. For a ring or a disc, <paramref name="reach"/> gives the radii in the bitmap's
     /// pixels within and beyond which it is clear, and those pixels are not visited.
     /// </summary>
+    /// <remarks>
+    /// Each row is sampled in steps from its first pixel, so that where a row starts decides its last bits: in a pass over
+    /// part of the window it is drawn whole, as in a whole frame, rather than cut to the pass's rectangles.
+    /// </remarks>
     public void Picture(SKPixmap bitmap, Matrix3x2 toPixels, float alpha, (float Inner, float Outer)? reach = null) =>
-        Paint(new PictureJob(bitmap, toPixels, alpha, reach));
+        PaintAround(new PictureJob(bitmap, toPixels, alpha, reach));
 
     readonly record struct PictureJob(SKPixmap Bitmap, Matrix3x2 ToPixels, float Alpha, (float Inner, float Outer)? Reach) : IJob
     {

@@ -7,10 +7,12 @@ namespace Kelvara.Engine;
 // look, and the frame redraws the tiles where that differs from the frame before.
 public partial class Node
 {
-    static readonly ConcurrentDictionary<Type, (bool Paints, bool Described)> Kinds = new();
+    static readonly ConcurrentDictionary<Type, (bool Paints, bool Described, Type DrawnBy)> Kinds = new();
 
     // Raised whenever the order of the children changes, since that changes what lies over what.
     int order;
+
+    float spill = -1;
 
     internal long NotedFrame { get; set; }
 
@@ -26,6 +28,12 @@ public partial class Node
     protected virtual SKRect? PaintedArea =>
         CullRadius > 0 ? new SKRect(-CullRadius, -CullRadius, CullRadius, CullRadius) : Size == Vector2.Zero ? null : Rect;
 
+    /// <summary>How far beyond its bounds, or its <see cref="PaintedArea"/>, it may paint, in pixels.</summary>
+    internal float Spill => spill >= 0 ? spill : spill = SpillOf(Kinds.GetOrAdd(GetType(), Learn).DrawnBy);
+
+    /// <summary>How far beyond its bounds the <see cref="Draw"/> of that class paints, in pixels.</summary>
+    private protected virtual float SpillOf(Type drawnBy) => Painter.Overhang;
+
     /// <summary>
     /// Adds what its <see cref="Draw"/> depends on beyond its place, size, fade and colour, which are always counted. False
     /// when its look may change by itself, as a blinking caret does, so that it is drawn again every frame.
@@ -36,20 +44,20 @@ public partial class Node
     /// <summary>Tells the painter, in place of drawing, where it would paint and how it would look.</summary>
     protected internal virtual void Survey(Painter painter)
     {
-        var (paints, described) = Kinds.GetOrAdd(GetType(), Learn);
+        var (paints, described, _) = Kinds.GetOrAdd(GetType(), Learn);
         if (!paints) return;
         var look = new HashCode();
         bool known = Describe(ref look) && described;
-        painter.Note(this, PaintedArea, look, known);
+        painter.Note(this, PaintedArea, look, known, Spill);
     }
 
     void Reorder() => order++;
 
-    static (bool, bool) Learn(Type type)
+    static (bool, bool, Type) Learn(Type type)
     {
         const BindingFlags Own = BindingFlags.Instance | BindingFlags.NonPublic;
         var draw = type.GetMethod(nameof(Draw), Own, [typeof(Painter)])!.DeclaringType!;
         var describe = type.GetMethod(nameof(Describe), Own, [typeof(HashCode).MakeByRefType()])!.DeclaringType!;
-        return (draw != typeof(Node), describe == draw || describe.IsSubclassOf(draw));
+        return (draw != typeof(Node), describe == draw || describe.IsSubclassOf(draw), draw);
     }
 }

@@ -175,7 +175,7 @@ public partial class Node : Behaviour
         painter.Drawing = this;
         if (CullRadius <= 0 || painter.CanSee(new SKRect(-CullRadius, -CullRadius, CullRadius, CullRadius)))
         {
-            bool inSight = Size == Vector2.Zero || painter.CanSee(Rect);
+            bool inSight = Size == Vector2.Zero || painter.CanSee(Rect, Spill);
             if (!inSight) { }
             else if (painter.Surveying) Survey(painter);
             else Draw(painter);

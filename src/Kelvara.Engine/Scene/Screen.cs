@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Kelvara.Engine;
 
 /// <summary>The window as the game sees it: a portrait column of interface in its middle, and the world that cameras look at.</summary>
@@ -5,7 +7,7 @@ public sealed class Screen
 {
     public const float ColumnWidth = 540, ColumnHeight = 960;
 
-    const int BusyFrames = 10, RestFromSurveys = 120;
+    const int BusyFrames = 10, RestFromSurveys = 120, LongestRest = 16 * RestFromSurveys, Weighed = 6, WeighWholeEvery = 600, WeighWhole = 4;
 
     Painter? painter;
     SKSurface? drawnOn;
@@ -13,6 +15,15 @@ public sealed class Screen
 
     // Set by a rest from surveys, until a frame is drawn in part again.
     bool rested;
+
+    // What a frame has cost of late, in ticks, surveyed (with the survey, drawn whole, in part or not at all) and drawn
+    // whole without one; how many surveyed frames have been weighed since the last rest, and how many frames have gone by
+    // since one was drawn whole.
+    double surveyedCost, wholeCost;
+    int weighed, sinceWhole = int.MaxValue;
+
+    // Each time that drawing in part proves the dearer again, the rest from surveys that follows is twice as long.
+    int dearRest = RestFromSurveys;
     SKRectI[] wholeWindow = [];
 
     internal Screen(Stage stage)
@@ -115,6 +126,8 @@ public sealed class Screen
         var matrix = Matrix3x2.CreateScale(PixelScale) * Matrix3x2.CreateTranslation(PixelSize / 2);
         IReadOnlyList<SKRectI>? only = null;
         SKSurface? scratch = null;
+        long started = Stopwatch.GetTimestamp(), drawing = 0;
+        bool surveyed = false, wholly = false, inPasses = false;
         int saved = canvas.Save();
         try
         {
@@ -124,6 +137,7 @@ public sealed class Screen
             {
                 if (surface != drawnOn) painter.Damage.All();
                 drawnOn = surface;
+                surveyed = true;
                 painter.Damage.Outlines = OutlinesChanges;
                 painter.BeginSurvey(PixelSize, matrix);
                 try
@@ -149,7 +163,7 @@ public sealed class Screen
                 if (only.Count == 0) return false;
                 // Where most of the window changes frame after frame, as in a busy galaxy, surveying only adds to the cost.
                 // The first survey after a rest draws whole whatever changed, so one more that does tells that it is still busy.
-                if (wholeFrames > (rested ? 1 : BusyFrames)) (busyFor, wholeFrames, rested) = (RestFromSurveys, 0, true);
+                if (wholeFrames > (rested ? 1 : BusyFrames)) (busyFor, wholeFrames, rested, weighed) = (RestFromSurveys, 0, true, 0);
             }
             else
             {
@@ -157,24 +171,23 @@ public sealed class Screen
                 painter.Damage.Forget();
                 Drawn = WholeWindow();
             }
-            bool inPasses = false;
             if (only == null || scratch == null || only is [var all] && all == WholeWindow()[0])
             {
                 if (only != null) Drawn = WholeWindow();
+                (drawing, wholly) = (Stopwatch.GetTimestamp(), true);
                 painter.Begin(surface, PixelSize, matrix, Still, sameFrame: only != null);
                 Root.Render(painter);
+                drawing = Stopwatch.GetTimestamp() - drawing;
             }
             else
             {
+                // One pass draws what reaches into any of the rectangles, so that the tree is walked once however many there are.
                 inPasses = true;
-                for (int i = 0; i < only.Count; i++)
-                {
-                    int pass = scratch.Canvas.Save();
-                    painter.Begin(scratch, PixelSize, matrix, Still, only[i], sameFrame: true);
-                    Root.Render(painter);
-                    scratch.Canvas.RestoreToCount(pass);
-                    Painter.CopyOut(scratch, surface, only[i]);
-                }
+                int pass = scratch.Canvas.Save();
+                painter.Begin(scratch, PixelSize, matrix, Still, only, sameFrame: true);
+                Root.Render(painter);
+                scratch.Canvas.RestoreToCount(pass);
+                for (int i = 0; i < only.Count; i++) Painter.CopyOut(scratch, surface, only[i]);
             }
             // Only what changed is outlined, also where it is drawn whole for want of passes, and the next frame draws
             // over the outlines, or they would stay for good.
@@ -191,8 +204,37 @@ public sealed class Screen
         finally
         {
             canvas.RestoreToCount(saved);
+            if (DrawsChangesOnly && !Still) Weigh(Stopwatch.GetTimestamp() - started, surveyed, wholly ? drawing : -1, inPasses);
         }
         return true;
+    }
+
+    /// <summary>
+    /// Rests from surveys where, as in a busy galaxy, a frame costs more surveyed and drawn in part than it does drawn whole:
+    /// the pixels are the same either way, and only the cost differs.
+    /// </summary>
+    void Weigh(long ticks, bool surveyed, long whole, bool inPasses)
+    {
+        const double Recent = 1 / 8.0;
+        if (whole >= 0)
+        {
+            // What a whole frame cost long ago, as the first after a start, which bakes its pictures, says little.
+            wholeCost = sinceWhole > WeighWhole ? whole : double.Lerp(wholeCost, whole, Recent);
+            sinceWhole = 0;
+        }
+        else if (inPasses && sinceWhole < int.MaxValue) sinceWhole++;
+        if (!surveyed) return;
+        surveyedCost = weighed == 0 ? ticks : double.Lerp(surveyedCost, ticks, Recent);
+        if (++weighed < Weighed || busyFor > 0) return;
+        if (wholeCost > 0 && surveyedCost > wholeCost)
+        {
+            (busyFor, wholeFrames, rested, weighed) = (dearRest, 0, true, 0);
+            dearRest = Math.Min(2 * dearRest, LongestRest);
+            return;
+        }
+        dearRest = RestFromSurveys;
+        // Now and then a few frames are drawn whole, to know what they cost now.
+        if (sinceWhole > WeighWholeEvery) (busyFor, wholeFrames, rested, weighed) = (WeighWhole, 0, true, 0);
     }
 
     SKRectI[] WholeWindow()

@@ -11,6 +11,9 @@ public class Image(Picture? picture = null) : Node
     /// <summary>Covers its bounds whatever that does to its shape.</summary>
     public bool Fills { get; set; }
 
+    // A picture lies within its bounds, but for a pixel of smoothing or rounding on either side.
+    private protected override float SpillOf(Type drawnBy) => drawnBy == typeof(Image) ? 2 : base.SpillOf(drawnBy);
+
     protected override Vector2 MeasureContent(float width) => new(Width ?? Height ?? 0, Height ?? Width ?? 0);
 
     protected override bool Describe(ref HashCode look)

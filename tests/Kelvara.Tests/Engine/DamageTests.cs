@@ -119,15 +119,78 @@ public sealed class DamageTests
         Assert.InRange(still.Surveys - surveys, 1, 40);
     }
 
+    [Fact]
+    public void Changes_far_apart_are_drawn_in_one_walk_of_the_tree_that_leaves_out_what_lies_between_them()
+    {
+        var bare = new BareStage();
+        var screen = bare.Stage.Screen;
+        var corners = new[] { new Vector2(-200, -400), new Vector2(200, -400), new Vector2(-200, 400), new Vector2(200, 400) }
+            .Select(at => new Dot { Position = at }).ToArray();
+        var (between, everywhere) = (new Dot(), new Everywhere());
+        var layer = new Node();
+        layer.Add(corners);
+        layer.Add(between, everywhere);
+        screen.Root.Add(layer);
+        screen.DrawsChangesOnly = true;
+        using var surface = SKSurface.Create(new SKImageInfo((int)screen.PixelSize.X, (int)screen.PixelSize.Y));
+        Assert.True(screen.Draw(surface));
+
+        foreach (var dot in corners) dot.Look++;
+        (between.Draws, everywhere.Draws) = (0, 0);
+        Assert.True(screen.Draw(surface));
+        Assert.Equal(4, screen.Drawn.Count);
+        Assert.Equal(1, everywhere.Draws);
+        Assert.Equal(0, between.Draws);
+    }
+
+    [Fact]
+    public void A_plain_picture_that_moves_redraws_only_the_tiles_it_lies_in()
+    {
+        var bare = new BareStage();
+        var screen = bare.Stage.Screen;
+        using var fill = new SKPaint { Color = SKColors.White };
+        var square = new Image(Picture.Painted("square", (canvas, size) => canvas.DrawRect(0, 0, size.Width, size.Height, fill))) { Position = new(-100, 0) }.Size(20);
+        var layer = new Node();
+        layer.Add(square);
+        screen.Root.Add(layer);
+        screen.DrawsChangesOnly = true;
+        using var surface = SKSurface.Create(new SKImageInfo((int)screen.PixelSize.X, (int)screen.PixelSize.Y));
+        // Until its bitmap is baked, it is drawn again in every frame.
+        for (int i = 0; i < 10; i++) screen.Draw(surface);
+        Assert.False(screen.Draw(surface));
+
+        square.Position += new Vector2(1, 0);
+        Assert.True(screen.Draw(surface));
+        // It spans 20 pixels, and 22 with its smoothing, so that the old place and the new lie in two tiles each way.
+        var tile = Damage.Tile;
+        Assert.Equal([SKRectI.Create(4 * tile, 14 * tile, 2 * tile, 2 * tile)], screen.Drawn);
+    }
+
+    /// <summary>Paints without bounds, so that every pass that walks the tree draws it.</summary>
+    sealed class Everywhere : Node
+    {
+        public int Draws { get; set; }
+
+        protected override void Draw(Painter painter) => Draws++;
+
+        protected override bool Describe(ref HashCode look) => true;
+    }
+
     sealed class Dot : Node
     {
         public int Look { get; set; }
 
         public int Surveys { get; private set; }
 
+        public int Draws { get; set; }
+
         protected override Vector2 MeasureContent(float width) => new(10, 10);
 
-        protected override void Draw(Painter painter) => painter.Disc(Vector2.Zero, 5, Color.White);
+        protected override void Draw(Painter painter)
+        {
+            Draws++;
+            painter.Disc(Vector2.Zero, 5, Color.White);
+        }
 
         protected override bool Describe(ref HashCode look)
         {
