@@ -9,7 +9,7 @@ public static class BenchCommand
 
     public static Command Create()
     {
-        var scenes = new Option<bool>("--scenes") { Description = "Print each scene's frame time too, and stop after the frames" };
+        var scenes = new Option<bool>("--scenes") { Description = "Print each scene's frame time and each tab's still cost too, and stop after them" };
         var memory = new Option<bool>("--memory") { Description = "Measure only the memory, in this process", Hidden = true };
         var command = new Command("bench", "Measure frames, saving, loading and memory") { scenes, memory };
         command.SetAction(given =>
@@ -21,7 +21,7 @@ public static class BenchCommand
             }
             if (!given.GetValue(scenes)) MemoryApart();
             Frames(eachScene: given.GetValue(scenes));
-            if (!given.GetValue(scenes)) StillScreens();
+            StillScreens(eachTab: given.GetValue(scenes));
             if (given.GetValue(scenes)) return;
             Hour();
             Absence();
@@ -44,15 +44,20 @@ public static class BenchCommand
     static readonly string[] Tabs = ["tab-production", "tab-research", "tab-managers", "tab-boosts", "tab-rooms", "tab-sell"];
 
     /// <summary>What the late game costs left alone, drawing only what changed, against drawing every frame whole.</summary>
-    static void StillScreens()
+    static void StillScreens(bool eachTab)
     {
         // The first frames drawn either way pay for compiling the code that draws them, which would count against that way.
         CpuOf(_ => { }, changesOnly: true, frames: 600);
         CpuOf(_ => { }, changesOnly: false, frames: 600);
         Print("idle_cpu_ratio", CpuOf(_ => { }, changesOnly: true) / CpuOf(_ => { }, changesOnly: false));
-        Print("still_tab_cpu_ratio", CpuOf(OpenResearch, changesOnly: true) / CpuOf(OpenResearch, changesOnly: false));
-
-        static void OpenResearch(Playtest play) => play.Tap("tab-research").Run(1);
+        var tabs = Tabs.Select(tab =>
+        {
+            void Open(Playtest play) => play.Tap(tab).Run(1);
+            return (Name: tab["tab-".Length..], Ratio: CpuOf(Open, changesOnly: true) / CpuOf(Open, changesOnly: false));
+        }).ToList();
+        if (eachTab) tabs.ForEach(tab => Print($"still_{tab.Name}_cpu_ratio", tab.Ratio));
+        Print("still_tab_cpu_ratio", tabs.Single(tab => tab.Name == "research").Ratio);
+        Print("still_tab_worst_cpu_ratio", tabs.Max(tab => tab.Ratio));
     }
 
     /// <summary>Processor time for a minute of frames at 60 a second, each played and drawn as the window would.</summary>
