@@ -7,7 +7,8 @@ public sealed class Screen
 {
     public const float ColumnWidth = 540, ColumnHeight = 960;
 
-    const int BusyFrames = 10, RestFromSurveys = 120, LongestRest = 16 * RestFromSurveys, Weighed = 6, WeighWholeEvery = 600, WeighWhole = 4;
+    const int BusyFrames = 10, RestFromSurveys = 120, LongestRest = 4 * RestFromSurveys, Weighed = 6, WeighWholeEvery = 600, WeighWhole = 4,
+        WeighedShare = 8;
 
     Painter? painter;
     SKSurface? drawnOn;
@@ -16,9 +17,9 @@ public sealed class Screen
     // Set by a rest from surveys, until a frame is drawn in part again.
     bool rested;
 
-    // What a frame has cost of late, in ticks, surveyed (with the survey, drawn whole, in part or not at all) and drawn
-    // whole without one; how many surveyed frames have been weighed since the last rest, and how many frames have gone by
-    // since one was drawn whole.
+    // What a frame has cost of late, in ticks, surveyed and drawn in part over much of the window, and drawn whole without
+    // a survey; how many such frames have been weighed since the last rest, and how many have gone by since one was drawn
+    // whole.
     double surveyedCost, wholeCost;
     int weighed, sinceWhole = int.MaxValue;
 
@@ -126,18 +127,18 @@ public sealed class Screen
         var matrix = Matrix3x2.CreateScale(PixelScale) * Matrix3x2.CreateTranslation(PixelSize / 2);
         IReadOnlyList<SKRectI>? only = null;
         SKSurface? scratch = null;
-        long started = Stopwatch.GetTimestamp(), drawing = 0;
-        bool surveyed = false, wholly = false, inPasses = false;
+        long started = 0, drawing = 0;
+        bool wholly = false, inPasses = false;
         int saved = canvas.Save();
         try
         {
             Layout();
+            started = Stopwatch.GetTimestamp();
             if (DrawsChangesOnly && !Still && busyFor > 0) busyFor--;
             if (DrawsChangesOnly && !Still && busyFor == 0)
             {
                 if (surface != drawnOn) painter.Damage.All();
                 drawnOn = surface;
-                surveyed = true;
                 painter.Damage.Outlines = OutlinesChanges;
                 painter.BeginSurvey(PixelSize, matrix);
                 try
@@ -204,7 +205,7 @@ public sealed class Screen
         finally
         {
             canvas.RestoreToCount(saved);
-            if (DrawsChangesOnly && !Still) Weigh(Stopwatch.GetTimestamp() - started, surveyed, wholly ? drawing : -1, inPasses);
+            if (DrawsChangesOnly && !Still) Weigh(Stopwatch.GetTimestamp() - started, wholly ? drawing : -1, inPasses ? only : null);
         }
         return true;
     }
@@ -213,7 +214,7 @@ public sealed class Screen
     /// Rests from surveys where, as in a busy galaxy, a frame costs more surveyed and drawn in part than it does drawn whole:
     /// the pixels are the same either way, and only the cost differs.
     /// </summary>
-    void Weigh(long ticks, bool surveyed, long whole, bool inPasses)
+    void Weigh(long ticks, long whole, IReadOnlyList<SKRectI>? passes)
     {
         const double Recent = 1 / 8.0;
         if (whole >= 0)
@@ -222,9 +223,16 @@ public sealed class Screen
             wholeCost = sinceWhole > WeighWhole ? whole : double.Lerp(wholeCost, whole, Recent);
             sinceWhole = 0;
         }
-        else if (inPasses && sinceWhole < int.MaxValue) sinceWhole++;
-        if (!surveyed) return;
-        surveyedCost = weighed == 0 ? ticks : double.Lerp(surveyedCost, ticks, Recent);
+        // A frame that draws nothing, or a little of the window, costs less than one drawn whole, however long a stall of
+        // the machine made it take: such frames are not weighed, so that a screen nearly still goes on being drawn in part.
+        if (passes == null) return;
+        long area = 0;
+        for (int i = 0; i < passes.Count; i++) area += (long)passes[i].Width * passes[i].Height;
+        if (area * WeighedShare < (long)PixelSize.X * (long)PixelSize.Y) return;
+        if (sinceWhole < int.MaxValue) sinceWhole++;
+        // One stall counts for no more than two whole frames, and the first frames weighed count alike.
+        if (wholeCost > 0) ticks = (long)Math.Min(ticks, 2 * wholeCost);
+        surveyedCost = weighed == 0 ? ticks : double.Lerp(surveyedCost, ticks, Math.Max(Recent, 1.0 / (weighed + 1)));
         if (++weighed < Weighed || busyFor > 0) return;
         if (wholeCost > 0 && surveyedCost > wholeCost)
         {

@@ -166,6 +166,48 @@ public sealed class DamageTests
         Assert.Equal([SKRectI.Create(4 * tile, 14 * tile, 2 * tile, 2 * tile)], screen.Drawn);
     }
 
+    [Fact]
+    public void A_stall_of_the_machine_has_neither_a_small_change_drawn_whole_nor_a_still_screen_drawn_at_all()
+    {
+        var bare = new BareStage();
+        var screen = bare.Stage.Screen;
+        var (still, blinker) = (new Dot(), new Dot { Position = new Vector2(100, 100) });
+        var layer = new Node();
+        layer.Add(still, blinker);
+        screen.Root.Add(layer);
+        screen.DrawsChangesOnly = true;
+        using var surface = SKSurface.Create(new SKImageInfo((int)screen.PixelSize.X, (int)screen.PixelSize.Y));
+        var window = new SKRectI(0, 0, (int)screen.PixelSize.X, (int)screen.PixelSize.Y);
+        for (int i = 0; i < 20; i++)
+        {
+            blinker.Look++;
+            screen.Draw(surface);
+        }
+        // What a whole frame costs is known afresh, long after the first frames paid for compiling the code.
+        screen.Repaint();
+        Assert.True(screen.Draw(surface));
+        Assert.Equal([window], screen.Drawn);
+
+        foreach (var stalled in new[] { blinker, still })
+        {
+            for (int i = 0; i < 10; i++)
+            {
+                blinker.Look++;
+                Assert.True(screen.Draw(surface));
+            }
+            stalled.Stall = TimeSpan.FromMilliseconds(150);
+            if (stalled == blinker) blinker.Look++;
+            Assert.Equal(stalled == blinker, screen.Draw(surface));
+            for (int i = 0; i < 10; i++)
+            {
+                blinker.Look++;
+                Assert.True(screen.Draw(surface));
+                Assert.NotEqual([window], screen.Drawn);
+            }
+            Assert.False(screen.Draw(surface));
+        }
+    }
+
     /// <summary>Paints without bounds, so that every pass that walks the tree draws it.</summary>
     sealed class Everywhere : Node
     {
@@ -184,6 +226,9 @@ public sealed class DamageTests
 
         public int Draws { get; set; }
 
+        /// <summary>How long the next survey of it takes, as when the machine is busy with something else.</summary>
+        public TimeSpan Stall { get; set; }
+
         protected override Vector2 MeasureContent(float width) => new(10, 10);
 
         protected override void Draw(Painter painter)
@@ -194,6 +239,8 @@ public sealed class DamageTests
 
         protected override bool Describe(ref HashCode look)
         {
+            if (Stall > TimeSpan.Zero) Thread.Sleep(Stall);
+            Stall = TimeSpan.Zero;
             Surveys++;
             look.Add(Look);
             return true;
