@@ -16,6 +16,12 @@ public sealed class ProjectView : TreeView
     readonly ProjectNode[] nodesInTurn;
     readonly SKRect[] takenByNames;
 
+    // What the names were last thinned out from: each node's bounds and its plate's, whether it is shown and its state. The
+    // map is left alone for most frames, and then the same names give way again.
+    readonly SKRect[] thinnedFrom;
+    readonly int[] thinnedStates;
+    bool thinned;
+
     public readonly Dictionary<int, ProjectNode> projectNodes;
     public readonly SurgeBranchNode[] surgeBranchNodes;
 
@@ -34,6 +40,8 @@ public sealed class ProjectView : TreeView
         Map.Add(projectNodes.Values);
         nodesInTurn = [.. ProjectMap.Places.Select(place => projectNodes[place.Project])];
         takenByNames = new SKRect[2 * nodesInTurn.Length];
+        thinnedFrom = new SKRect[2 * nodesInTurn.Length];
+        thinnedStates = new int[nodesInTurn.Length];
         Span([.. ProjectMap.Places.Select(place => place.Position)]);
         var gates = panel.game.Projects.surgeBranchNodeProjectsDependency;
         surgeBranchNodes = [.. gates.OrderBy(gate => gate.Key).Select(gate => Branch(gate.Key, gate.Value))];
@@ -56,26 +64,44 @@ public sealed class ProjectView : TreeView
     /// </summary>
     public void ThinOutNames()
     {
-        var screen = Stage.Screen;
+        if (!ThinnedFromChanged(Stage.Screen)) return;
         int taken = 0;
         // The hexagons first: a name never hides another project.
-        foreach (var node in nodesInTurn)
+        for (int i = 0; i < nodesInTurn.Length; i++)
         {
-            if (node.Shown) takenByNames[taken++] = SKRect.Inflate(screen.BoundsOf(node), -NameGap, -NameGap);
+            if (nodesInTurn[i].Shown) takenByNames[taken++] = SKRect.Inflate(thinnedFrom[2 * i], -NameGap, -NameGap);
         }
 
         for (int pass = 0; pass < 2; pass++)
         {
-            foreach (var node in nodesInTurn)
+            for (int i = 0; i < nodesInTurn.Length; i++)
             {
+                var node = nodesInTurn[i];
                 if ((node.State == TreeNodeState.Locked) != (pass == 1)) continue;
-                var place = SKRect.Inflate(screen.BoundsOf(node.NamePlate), NameGap / 2, NameGap / 2);
+                var place = SKRect.Inflate(thinnedFrom[2 * i + 1], NameGap / 2, NameGap / 2);
                 bool free = node.Shown && !place.IsEmpty;
                 for (int other = 0; other < taken && free; other++) free = !takenByNames[other].IntersectsWith(place);
                 node.NameShown = free;
                 if (free) takenByNames[taken++] = place;
             }
         }
+    }
+
+    /// <summary>Notes where the nodes and their names now stand, and whether that differs from the last thinning.</summary>
+    bool ThinnedFromChanged(Screen screen)
+    {
+        bool changed = !thinned;
+        for (int i = 0; i < nodesInTurn.Length; i++)
+        {
+            var node = nodesInTurn[i];
+            var (bounds, plate) = (screen.BoundsOf(node), screen.BoundsOf(node.NamePlate));
+            int state = node.Shown ? 1 + (int)node.State : 0;
+            changed |= bounds != thinnedFrom[2 * i] || plate != thinnedFrom[2 * i + 1] || state != thinnedStates[i];
+            (thinnedFrom[2 * i], thinnedFrom[2 * i + 1], thinnedStates[i]) = (bounds, plate, state);
+        }
+
+        thinned = true;
+        return changed;
     }
 
     SurgeBranchNode Branch(int gate, int firstProject)
