@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Kelvara.Tools;
 
@@ -69,9 +70,26 @@ public static class BenchCommand
         play.Stage.Screen.DrawsChangesOnly = changesOnly;
         arrange(play);
         for (int frame = 0; frame < 120; frame++) play.Frame().Stage.Screen.Draw(surface);
+        SettleCompiler(play, surface);
         var before = Process.GetCurrentProcess().TotalProcessorTime;
         for (int frame = 0; frame < frames; frame++) play.Frame().Stage.Screen.Draw(surface);
         return (Process.GetCurrentProcess().TotalProcessorTime - before).TotalMilliseconds;
+    }
+
+    /// <summary>
+    /// Plays on until the runtime has stopped compiling code again. Each figure builds a game of its own, and the code that builds
+    /// it is compiled again, faster, in the background once it has run often enough, which may be during the minute measured:
+    /// that is the cost of building the game, which a player pays once at the start, and not of the screen left alone.
+    /// </summary>
+    static void SettleCompiler(Playtest play, SKSurface surface)
+    {
+        for (int round = 0; round < 50; round++)
+        {
+            long compiled = JitInfo.GetCompiledMethodCount();
+            for (int frame = 0; frame < 30; frame++) play.Frame().Stage.Screen.Draw(surface);
+            Thread.Sleep(200);
+            if (JitInfo.GetCompiledMethodCount() == compiled) return;
+        }
     }
 
     /// <summary>
