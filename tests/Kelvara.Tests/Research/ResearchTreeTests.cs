@@ -149,6 +149,28 @@ public sealed class ResearchTreeTests
         Assert.Equal(1, hidden.NamePlate.Parent!.Alpha);
     }
 
+    // The names give way again only when the map or a name has moved or changed: after such a change, those drawn are the
+    // ones that the tree, opened afresh in the same state, draws.
+    [Theory]
+    [InlineData("zoomed")]
+    [InlineData("de")]
+    public void Names_left_alone_give_way_again_as_soon_as_the_map_or_their_words_change(string change)
+    {
+        using var seen = Playtest.Late();
+        using var fresh = Playtest.At(Progress.Late, new() { SystemLanguage = change == "de" ? "de" : "en-US" });
+        seen.Tap("tab-research").Wheel(Vector2.Zero, -3).Run(1);
+        var before = Named(seen);
+        if (change == "de") seen.Game.LanguagePanel.Choose(Languages.Of("de"));
+        else seen.Wheel(Vector2.Zero, 1);
+
+        fresh.Tap("tab-research").Wheel(Vector2.Zero, change == "de" ? -3 : -2).Run(1);
+        Assert.Equal(Named(fresh), Named(seen.Run(1)));
+        Assert.NotEqual(before, Named(seen));
+    }
+
+    static string Named(Playtest play) =>
+        string.Join(" ", play.Game.ProjectPanel.View.projectNodes.Values.Where(node => node.NamePlate.Parent!.Alpha > 0).Select(node => node.Id));
+
     [Fact]
     public void The_wheel_steps_through_the_zoom_levels_and_the_buttons_come_with_the_first_sale()
     {
