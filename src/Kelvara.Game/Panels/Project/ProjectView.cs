@@ -18,7 +18,8 @@ public sealed class ProjectView : TreeView
 
     // What the names were last thinned out from: each node's bounds and its plate's, whether it is shown and its state. The
     // map is left alone for most frames, and then the same names give way again.
-    readonly SKRect[] thinnedFrom;
+    readonly SKRect[] thinnedFrom, bounds;
+    readonly Node[] nodesAndNames;
     readonly int[] thinnedStates;
     bool thinned;
 
@@ -41,6 +42,8 @@ public sealed class ProjectView : TreeView
         nodesInTurn = [.. ProjectMap.Places.Select(place => projectNodes[place.Project])];
         takenByNames = new SKRect[2 * nodesInTurn.Length];
         thinnedFrom = new SKRect[2 * nodesInTurn.Length];
+        bounds = new SKRect[2 * nodesInTurn.Length];
+        nodesAndNames = [.. nodesInTurn.SelectMany(node => new[] { node, node.NamePlate })];
         thinnedStates = new int[nodesInTurn.Length];
         Span([.. ProjectMap.Places.Select(place => place.Position)]);
         var gates = panel.game.Projects.surgeBranchNodeProjectsDependency;
@@ -91,13 +94,18 @@ public sealed class ProjectView : TreeView
     bool ThinnedFromChanged(Screen screen)
     {
         bool changed = !thinned;
+        screen.BoundsOf(Map, nodesAndNames, bounds);
+        for (int i = 0; i < bounds.Length; i++)
+        {
+            changed |= bounds[i] != thinnedFrom[i];
+            thinnedFrom[i] = bounds[i];
+        }
+
         for (int i = 0; i < nodesInTurn.Length; i++)
         {
-            var node = nodesInTurn[i];
-            var (bounds, plate) = (screen.BoundsOf(node), screen.BoundsOf(node.NamePlate));
-            int state = node.Shown ? 1 + (int)node.State : 0;
-            changed |= bounds != thinnedFrom[2 * i] || plate != thinnedFrom[2 * i + 1] || state != thinnedStates[i];
-            (thinnedFrom[2 * i], thinnedFrom[2 * i + 1], thinnedStates[i]) = (bounds, plate, state);
+            int state = nodesInTurn[i].Shown ? 1 + (int)nodesInTurn[i].State : 0;
+            changed |= state != thinnedStates[i];
+            thinnedStates[i] = state;
         }
 
         thinned = true;
