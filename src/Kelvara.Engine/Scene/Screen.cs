@@ -265,7 +265,7 @@ public sealed class Screen
 
     /// <summary>
     /// Each node's bounds, just as <see cref="BoundsOf(Node)"/> gives them, for many nodes that lie within one ancestor: the way
-    /// from the ancestor to the root is walked once, not for each node.
+    /// from the ancestor to the root is walked once, not for each node. A node that has left it is found as on its own.
     /// </summary>
     public void BoundsOf(Node ancestor, ReadOnlySpan<Node> nodes, Span<SKRect> bounds)
     {
@@ -274,16 +274,14 @@ public sealed class Screen
         for (int i = 0; i < nodes.Length; i++)
         {
             var node = nodes[i];
-            var toRoot = Within(node, ancestor, above);
+            var toRoot = node.IsWithin(ancestor) ? Within(node, ancestor, above) : node.ToRoot();
             bounds[i] = (node.InWorld && MainView != null ? toRoot * MainView.WorldMatrix * MainView.ToRoot() : toRoot).Map(node.Rect);
         }
     }
 
     // The same product as Node.ToRoot, in the same order, from a node up to an ancestor whose own is known.
     static Matrix3x2 Within(Node node, Node ancestor, in Matrix3x2 above) =>
-        node == ancestor ? above
-        : node.Parent == null ? throw new ArgumentException($"{node} does not lie within {ancestor}.")
-        : node.LocalMatrix() * Within(node.Parent, ancestor, above);
+        node == ancestor ? above : node.LocalMatrix() * Within(node.Parent!, ancestor, above);
 
     public Vector2 CenterOf(Node node)
     {
