@@ -154,17 +154,22 @@ public sealed class ResearchTreeTests
     [Theory]
     [InlineData("zoomed")]
     [InlineData("de")]
+    [InlineData("researched")]
     public void Names_left_alone_give_way_again_as_soon_as_the_map_or_their_words_change(string change)
     {
-        using var seen = Playtest.Late();
-        using var fresh = Playtest.At(Progress.Late, new() { SystemLanguage = change == "de" ? "de" : "en-US" });
+        var progress = change == "researched" ? Progress.Mid : Progress.Late;
+        using var seen = Playtest.At(progress);
+        using var fresh = Playtest.At(progress, new() { SystemLanguage = change == "de" ? "de" : "en-US" });
         seen.Tap("tab-research").Wheel(Vector2.Zero, -3).Run(1);
         var before = Named(seen);
         if (change == "de") seen.Game.LanguagePanel.Choose(Languages.Of("de"));
-        else seen.Wheel(Vector2.Zero, 1);
+        else if (change == "zoomed") seen.Wheel(Vector2.Zero, 1);
+        // What it opens moves nothing on the map, but a project on offer now names itself before the locked ones.
+        else ResearchProgress.Grant(seen.Game, Research.AsteroidValue1);
 
-        fresh.Tap("tab-research").Wheel(Vector2.Zero, change == "de" ? -3 : -2).Run(1);
-        Assert.Equal(Named(fresh), Named(seen.Run(1)));
+        if (change == "researched") ResearchProgress.Grant(fresh.Game, Research.AsteroidValue1);
+        fresh.Tap("tab-research").Wheel(Vector2.Zero, change == "zoomed" ? -2 : -3).Run(1);
+        Assert.Equal(Named(fresh), Named(seen.Run(1.1)));
         Assert.NotEqual(before, Named(seen));
     }
 
