@@ -10,5 +10,6 @@ var tools = new RootCommand("Tools for Kelvara's developers")
     SoakCommand.Create(),
     LocateCommand.Create(),
     IconsCommand.Create(),
+    PicturesCommand.Create(),
 };
 return tools.Parse(args).Invoke();

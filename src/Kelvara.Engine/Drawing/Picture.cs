@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Svg.Skia;
 
 namespace Kelvara.Engine;
@@ -11,6 +12,7 @@ public sealed class Picture
     static readonly Lock SvgParser = new();
 
     readonly Action<SKCanvas, SKSize> paint;
+    readonly Func<string?>? svg;
     readonly Lazy<SKPicture?>? vector;
     readonly float aspect;
 
@@ -19,10 +21,11 @@ public sealed class Picture
 
     Picture(string name, float aspect, Action<SKCanvas, SKSize> paint) => (Name, this.aspect, this.paint) = (name, aspect, paint);
 
-    Picture(string name, Func<string?> svg)
+    Picture(string name, Func<string?> svg, PicturePack pack)
     {
         Name = name;
-        vector = new(() => Parse(svg()));
+        this.svg = svg;
+        vector = new(() => Load(pack));
         paint = PaintVector;
     }
 
@@ -41,8 +44,14 @@ public sealed class Picture
 
     public bool IsMissing => vector is { Value: null };
 
-    /// <summary>Art written as SVG. The source is asked for once, when the picture is first drawn.</summary>
-    public static Picture FromSvg(string name, Func<string?> svg) => new(name, svg);
+    /// <summary>Whether the picture was read from a pack rather than parsed from its SVG (once it has been drawn).</summary>
+    internal bool IsPacked { get; private set; }
+
+    /// <summary>
+    /// Art written as SVG. The source is asked for once, when the picture is first drawn; the pack's recording of it is drawn
+    /// when the pack has one of that name and that source, and the SVG is parsed only otherwise.
+    /// </summary>
+    public static Picture FromSvg(string name, Func<string?> svg, PicturePack? pack = null) => new(name, svg, pack ?? PicturePack.Empty);
 
     /// <summary>Art painted by code, into a canvas of the given size in pixels.</summary>
     public static Picture Painted(string name, Action<SKCanvas, SKSize> paint, float aspect = 1) => new(name, aspect, paint);
@@ -69,9 +78,30 @@ public sealed class Picture
         canvas.DrawPicture(drawn, in fit);
     }
 
-    static SKPicture? Parse(string? svg)
+    // The SVG parser's types stay out of this method: compiling a method loads the assemblies that it names, and those of the
+    // parser take several megabytes that a game whose pictures all come from the pack never needs.
+    SKPicture? Load(PicturePack pack)
     {
-        if (svg == null) return null;
+        if (svg!() is not { } source) return null;
+        if (pack.Find(Name, source) is { } packed)
+        {
+            IsPacked = true;
+            return packed;
+        }
+        return Parse(source);
+    }
+
+    /// <summary>The picture's name, its SVG and the recording that the SVG gives, for a pack; null for a picture with no SVG.</summary>
+    internal (string Name, string Svg, byte[] Recording)? Record()
+    {
+        if (svg?.Invoke() is not { } source || Parse(source) is not { } drawn) return null;
+        using var data = drawn.Serialize();
+        return (Name, source, data.ToArray());
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static SKPicture? Parse(string svg)
+    {
         lock (SvgParser) return new SKSvg().FromSvg(svg);
     }
 }

@@ -15,9 +15,15 @@ public static class Assets
 /// <summary>The pictures of assets/art.</summary>
 public static class Art
 {
+    /// <summary>
+    /// The pictures of assets/art and the ships of the game's tables, read ahead of time into assets/pictures.pack by the
+    /// tools' pictures command, so that the game parses no SVG.
+    /// </summary>
+    public static readonly PicturePack Pack = PicturePack.Read(typeof(Assets).Assembly.GetManifestResourceStream("pictures.pack"));
+
     static readonly IReadOnlyDictionary<string, Picture> Pictures = Assets.Names
         .Where(file => file.StartsWith("art/", StringComparison.Ordinal))
-        .Select(file => Picture.FromSvg(file["art/".Length..^".svg".Length], () => Assets.ReadText(file)))
+        .Select(file => Picture.FromSvg(file["art/".Length..^".svg".Length], () => Assets.ReadText(file), Pack))
         .ToDictionary(picture => picture.Name);
 
     public static IEnumerable<Picture> All => Pictures.Values;

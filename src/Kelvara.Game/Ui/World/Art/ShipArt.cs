@@ -64,7 +64,7 @@ public static class ShipArt
           {Half(design, shade: 0)}
           <g transform="matrix(-1 0 0 1 99.7 0)">{Half(design, shade: 0.3f)}</g>
         </svg>
-        """);
+        """, Art.Pack);
 
     static string Half(ShipDesign design, float shade)
     {
