@@ -71,7 +71,8 @@ public sealed class PicturePackTests
     [Fact]
     public void A_late_game_through_every_tab_draws_without_the_svg_parser()
     {
-        var loaded = Apart("late-tour").Split("--\n");
+        // The child ends its lines as its system does.
+        var loaded = Apart("late-tour").ReplaceLineEndings("\n").Split("--\n");
 
         Assert.DoesNotContain(loaded[0].Split('\n'), ParsesSvg);
         // The same process, once it has parsed one, names the parser's assemblies: the check above can see them.
