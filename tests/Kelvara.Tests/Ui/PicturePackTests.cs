@@ -121,10 +121,14 @@ public sealed class PicturePackTests
         start.ArgumentList.Add(check);
         using var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();
-        var output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
+        var output = process.StandardOutput.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromMinutes(5)))
+        {
+            process.Kill(entireProcessTree: true);
+            Assert.Fail($"The check '{check}' did not end within five minutes.");
+        }
         Assert.True(process.ExitCode == 0, $"The check ended with status {process.ExitCode}: {errors.Result}");
-        return output;
+        return output.Result;
     }
 
     static Picture Packed(Picture picture, PicturePack pack)
