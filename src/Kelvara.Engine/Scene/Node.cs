@@ -10,6 +10,10 @@ public partial class Node : Behaviour
     List<Attachment>? attachments;
     bool active = true;
 
+    // How many of the children are active, so that a walk of the tree passes over a layer of screens that are all closed
+    // without looking at each of them.
+    int activeChildren;
+
     public Node(params IEnumerable<Node?> children) => Add(children);
 
     /// <summary>The name by which tests and the layout audit know it.</summary>
@@ -19,6 +23,9 @@ public partial class Node : Behaviour
 
     public IReadOnlyList<Node> Children => children;
 
+    /// <summary>Whether any of its children is active.</summary>
+    internal bool HasActiveChildren => activeChildren > 0;
+
     /// <summary>Its own switch. A node that is off takes no room, is not drawn and takes no taps.</summary>
     public bool Active
     {
@@ -27,6 +34,7 @@ public partial class Node : Behaviour
         {
             if (active == value) return;
             active = value;
+            if (Parent != null) Parent.activeChildren += value ? 1 : -1;
             Parent?.Invalidate();
             RefreshShown();
         }
@@ -79,10 +87,11 @@ public partial class Node : Behaviour
     public void Insert(int index, Node child)
     {
         child.Parent?.Reorder();
-        child.Parent?.children.Remove(child);
+        child.Parent?.Forget(child);
         child.Parent?.Invalidate();
         Reorder();
         children.Insert(Math.Min(index, children.Count), child);
+        if (child.active) activeChildren++;
         child.Parent = this;
         Invalidate();
         if (Stage != null) child.Enter(Stage, InWorld);
@@ -93,7 +102,7 @@ public partial class Node : Behaviour
     public void Remove()
     {
         Parent?.Reorder();
-        Parent?.children.Remove(this);
+        Parent?.Forget(this);
         Parent?.Invalidate();
         Parent = null;
         RefreshShown();
@@ -150,6 +159,7 @@ public partial class Node : Behaviour
 
     protected virtual void DrawChildren(Painter painter)
     {
+        if (activeChildren == 0) return;
         foreach (var child in children) child.Render(painter);
     }
 
@@ -209,6 +219,11 @@ public partial class Node : Behaviour
         attachments?.ForEach(attachment => attachment.Join(stage));
         Tweens?.ForEach(stage.Tweens.Add);
         foreach (var child in children) child.Enter(stage, world);
+    }
+
+    void Forget(Node child)
+    {
+        if (children.Remove(child) && child.active) activeChildren--;
     }
 
     void RefreshShown()

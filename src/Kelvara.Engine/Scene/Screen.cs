@@ -356,14 +356,17 @@ public sealed class Screen
         /// <summary>Lists the opaque middles of a layer's screens and of their cards, as they are drawn now, in whole pixels.</summary>
         void FindCards(Node layer, Matrix3x2 toPixels)
         {
-            if (!layer.Active || layer.Alpha < 1) return;
+            if (!layer.Active || layer.Alpha < 1 || !layer.HasActiveChildren) return;
             for (int i = 0; i < layer.Children.Count; i++)
             {
-                if (layer.Children[i] is not Box { Active: true, Alpha: >= 1 } view) continue;
+                // Most screens are closed: whether one is open is asked before what kind of node it is.
+                var child = layer.Children[i];
+                if (!child.Active || child is not Box { Alpha: >= 1 } view) continue;
                 AddIfCard(view, toPixels);
-                for (int j = 0; j < view.Children.Count; j++)
+                for (int j = 0; j < view.Children.Count && view.HasActiveChildren; j++)
                 {
-                    if (view.Children[j] is Box { Active: true, Alpha: >= 1 } card) AddIfCard(card, toPixels);
+                    var inside = view.Children[j];
+                    if (inside.Active && inside is Box { Alpha: >= 1 } card) AddIfCard(card, toPixels);
                 }
             }
         }
@@ -385,9 +388,11 @@ public sealed class Screen
 
         static bool HidesAllBehind(Node layer)
         {
-            for (int i = 0; layer.Active && i < layer.Children.Count; i++)
+            if (!layer.Active || !layer.HasActiveChildren) return false;
+            for (int i = 0; i < layer.Children.Count; i++)
             {
-                if (layer.Children[i] is Box { Active: true, Opaque: true, Alpha: >= 1 }) return true;
+                var child = layer.Children[i];
+                if (child.Active && child is Box { Opaque: true, Alpha: >= 1 }) return true;
             }
             return false;
         }
