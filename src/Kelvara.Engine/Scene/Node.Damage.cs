@@ -7,7 +7,11 @@ namespace Kelvara.Engine;
 // look, and the frame redraws the tiles where that differs from the frame before.
 public partial class Node
 {
-    static readonly ConcurrentDictionary<Type, (bool Paints, bool Described, Type DrawnBy)> Kinds = new();
+    static readonly ConcurrentDictionary<Type, Kind> Kinds = new();
+
+    // What its class paints and says of its look: learnt once for each class, and kept by each node, which is asked in
+    // every frame.
+    Kind? kind;
 
     // Raised whenever the order of the children changes, since that changes what lies over what.
     int order;
@@ -29,7 +33,7 @@ public partial class Node
         CullRadius > 0 ? new SKRect(-CullRadius, -CullRadius, CullRadius, CullRadius) : Size == Vector2.Zero ? null : Rect;
 
     /// <summary>How far beyond its bounds, or its <see cref="PaintedArea"/>, it may paint, in pixels.</summary>
-    internal float Spill => spill >= 0 ? spill : spill = SpillOf(Kinds.GetOrAdd(GetType(), Learn).DrawnBy);
+    internal float Spill => spill >= 0 ? spill : spill = SpillOf(OwnKind.DrawnBy);
 
     /// <summary>How far beyond its bounds the <see cref="Draw"/> of that class paints, in pixels.</summary>
     private protected virtual float SpillOf(Type drawnBy) => Painter.Overhang;
@@ -44,7 +48,7 @@ public partial class Node
     /// <summary>Tells the painter, in place of drawing, where it would paint and how it would look.</summary>
     protected internal virtual void Survey(Painter painter)
     {
-        var (paints, described, _) = Kinds.GetOrAdd(GetType(), Learn);
+        var (paints, described, _) = OwnKind;
         if (!paints) return;
         var look = new HashCode();
         bool known = Describe(ref look) && described;
@@ -53,11 +57,15 @@ public partial class Node
 
     void Reorder() => order++;
 
-    static (bool, bool, Type) Learn(Type type)
+    Kind OwnKind => kind ??= Kinds.GetOrAdd(GetType(), Learn);
+
+    sealed record Kind(bool Paints, bool Described, Type DrawnBy);
+
+    static Kind Learn(Type type)
     {
         const BindingFlags Own = BindingFlags.Instance | BindingFlags.NonPublic;
         var draw = type.GetMethod(nameof(Draw), Own, [typeof(Painter)])!.DeclaringType!;
         var describe = type.GetMethod(nameof(Describe), Own, [typeof(HashCode).MakeByRefType()])!.DeclaringType!;
-        return (draw != typeof(Node), describe == draw || describe.IsSubclassOf(draw), draw);
+        return new(draw != typeof(Node), describe == draw || describe.IsSubclassOf(draw), draw);
     }
 }
