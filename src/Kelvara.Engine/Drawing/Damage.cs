@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kelvara.Engine;
 
 /// <summary>
@@ -13,7 +15,7 @@ sealed class Damage
 
     readonly List<SKRectI> rects = [], outlined = [], changed = [];
     List<SKRectI> open = [], next = [];
-    Dictionary<(Node, int), Seen> before = [], now = [];
+    Dictionary<Noted, Seen> before = [], now = [];
     bool[] tiles = [];
     int columns, rows;
     SKSizeI size;
@@ -21,6 +23,20 @@ sealed class Damage
     bool whole = true;
 
     readonly record struct Seen(SKRect Pixels, int Look, bool Known);
+
+    // A node and which of the areas that it notes in a frame, as the key of what was seen: a type of its own, so that
+    // the two lookups for each node in each frame compare references and no more.
+    readonly struct Noted(Node node, int part) : IEquatable<Noted>
+    {
+        readonly Node node = node;
+        readonly int part = part;
+
+        public bool Equals(Noted other) => ReferenceEquals(node, other.node) && part == other.part;
+
+        public override bool Equals(object? other) => other is Noted noted && Equals(noted);
+
+        public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(node), part);
+    }
 
     /// <summary>The share of the window beyond which a frame is drawn whole rather than in passes.</summary>
     public float WholeBeyond { get; set; } = 0.5f;
@@ -54,7 +70,7 @@ sealed class Damage
     {
         int part = node.NotedFrame == frame ? ++node.NotedCount : node.NotedCount = 0;
         node.NotedFrame = frame;
-        var key = (node, part);
+        var key = new Noted(node, part);
         var seen = new Seen(pixels, look, known);
         now[key] = seen;
         if (whole) return;
