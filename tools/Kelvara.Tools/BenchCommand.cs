@@ -135,6 +135,10 @@ public static class BenchCommand
         Frames(3);
         Print("pss_mb", Megabytes("Pss"));
         Print("rss_mb", Megabytes("Rss"));
+        // Left there longer, what only the tabs drew has gone.
+        Frames(20);
+        Print("pss_settled_mb", Megabytes("Pss"));
+        Print("rss_settled_mb", Megabytes("Rss"));
         play.Stage.Pause();
         screen.Rest();
         Print("pss_minimised_mb", Megabytes("Pss"));

@@ -10,16 +10,27 @@ readonly record struct BitmapKey(object Source, int Width, int Height, uint Tint
 sealed class BitmapCache
 {
     const long Budget = 96 << 20;
-    const int FramesToSettle = 3, FramesKept = 600, FramesBetweenTrims = 60;
+    const int FramesToSettle = 3;
+
+    /// <summary>How long a bitmap, or another picture that can be made again, is kept unused: ten seconds at 60 frames a second.</summary>
+    public const int FramesKept = 600, FramesBetweenTrims = 60;
 
     readonly Dictionary<BitmapKey, Baked> entries = [];
     readonly Dictionary<BitmapKey, (long Since, long Last)> wanted = [];
 
     // What was baked and let go. It had come to rest once, so it is baked again at once, and looks as it did.
     readonly HashSet<BitmapKey> gone = [];
-    long frame, bytes;
+    long frame, bytes, letGo;
 
     public long Bytes => bytes;
+
+    /// <summary>What has been let go since this was last asked, in bytes. Asking starts the count again.</summary>
+    public long TakeLetGo()
+    {
+        long given = letGo;
+        letGo = 0;
+        return given;
+    }
 
     public int Count => entries.Count;
 
@@ -103,6 +114,7 @@ sealed class BitmapCache
             entry.Image.Dispose();
             entry.Hollow?.Dispose();
             bytes -= SizeOf(key);
+            letGo += SizeOf(key);
         }
     }
 }

@@ -14,7 +14,14 @@ public sealed unsafe class Painter
     readonly Damage damage = new();
     readonly List<Node> restless = [];
     readonly SKPaint outline = new() { IsStroke = true, StrokeWidth = 1, Color = new SKColor(0xFF, 0x2E, 0xC8) };
-    readonly HashSet<IRests> kept = [];
+    // What keeps a picture that it can make again, with the drawn frame in which it last drew. One that has not drawn in ten
+    // seconds of drawn frames, as under a screen in front, lets its picture go; a screen that stands still keeps it.
+    readonly Dictionary<IRests, long> kept = [];
+    long drawnFrames;
+
+    // A megabyte or more let go, for the C library to hand back to the system: it keeps what is freed otherwise.
+    const long GiveBackFrom = 1 << 20;
+    long letGo;
     SKSurface? scratch;
     SKImageInfo scratchInfo;
     SKNoDrawCanvas? blank;
@@ -292,6 +299,7 @@ public sealed unsafe class Painter
         Visible = SKRect.Create(pixels.X, pixels.Y);
         window = new SKSizeI((int)pixels.X, (int)pixels.Y);
         areas = only;
+        drawnFrames++;
         if (!sameFrame) NextFrame();
     }
 
@@ -300,6 +308,7 @@ public sealed unsafe class Painter
     {
         Frame++;
         bitmaps.NextFrame();
+        if (Frame % BitmapCache.FramesBetweenTrims == 0) LetGoOfUnused();
         if (shades.Count > 500) shades.Clear();
         if (tints.Count > 500) tints.Clear();
     }
@@ -365,15 +374,39 @@ public sealed unsafe class Painter
         blank?.Dispose();
         blank = null;
         bitmaps.Clear();
+        bitmaps.TakeLetGo();
         foreach (var shade in shades.Values) shade?.Dispose();
         shades.Clear();
-        foreach (var layer in kept) layer.Rest();
+        foreach (var layer in kept.Keys) layer.Rest();
         kept.Clear();
+        letGo = 0;
         damage.Forget();
     }
 
-    /// <summary>Has a kept layer, or another picture that can be made again, let go of it when the game rests.</summary>
-    public void Keeps(IRests layer) => kept.Add(layer);
+    /// <summary>
+    /// Has a kept layer, or another picture that can be made again, let go of it when the game rests, or once it has not
+    /// drawn for a while. Call it in each frame that draws the picture.
+    /// </summary>
+    public void Keeps(IRests layer) => kept[layer] = drawnFrames;
+
+    /// <summary>
+    /// Lets go of the kept pictures that have not drawn for as many drawn frames as a bitmap is kept, as those of a screen that
+    /// has closed, and hands what the bitmaps and pictures let go of back to the system.
+    /// </summary>
+    void LetGoOfUnused()
+    {
+        foreach (var (layer, drawn) in kept)
+        {
+            if (drawn >= drawnFrames - BitmapCache.FramesKept) continue;
+            layer.Rest();
+            kept.Remove(layer);
+            letGo += GiveBackFrom;
+        }
+        letGo += bitmaps.TakeLetGo();
+        if (letGo < GiveBackFrom) return;
+        letGo = 0;
+        NativeHeap.GiveBack();
+    }
 
     internal static unsafe void CopyOut(SKSurface from, SKSurface to, SKRectI area)
     {

@@ -24,6 +24,9 @@ public sealed class BitmapCacheTests
         Assert.NotNull(cache.Find(Used));
         Assert.Equal(1, cache.Count);
         Assert.True(cache.Bytes > 0 && cache.Bytes < both);
+        // What went is counted once, for the C library's heap to be handed back.
+        Assert.Equal(both - cache.Bytes, cache.TakeLetGo());
+        Assert.Equal(0, cache.TakeLetGo());
         // It had come to rest once, so when it is wanted again it is baked at once rather than left to settle.
         Assert.True(cache.HasSettled(Unused));
     }

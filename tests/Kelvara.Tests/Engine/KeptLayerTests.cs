@@ -67,6 +67,46 @@ public sealed class KeptLayerTests
         Assert.Equal(4, sky.Paints);
     }
 
+    [Fact]
+    public void A_layer_that_has_not_drawn_for_ten_seconds_lets_its_picture_go_but_one_on_a_still_screen_keeps_it()
+    {
+        var (sky, spark) = Scene();
+        var screen = bare.Stage.Screen;
+        screen.Resize(54, 96);
+        screen.DrawsChangesOnly = true;
+        using var window = SKSurface.Create(new SKImageInfo(54, 96, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        for (int frame = 0; frame < 4; frame++) screen.Draw(window);
+        using var before = window.Snapshot();
+
+        // Twenty seconds in which nothing changes draw nothing, and the picture stays.
+        for (int frame = 0; frame < 1200; frame++) screen.Draw(window);
+        Assert.Equal(2, sky.Paints);
+
+        // Hidden while the spark goes on moving, it is not drawn, and goes after ten seconds.
+        sky.Active = false;
+        for (int frame = 0; frame < 540; frame++) Move(frame);
+        sky.Active = true;
+        spark.Position = Vector2.Zero;
+        for (int frame = 0; frame < 3; frame++) screen.Draw(window);
+        Assert.Equal(2, sky.Paints);
+        sky.Active = false;
+        for (int frame = 0; frame < 700; frame++) Move(frame);
+        sky.Active = true;
+        spark.Position = Vector2.Zero;
+        screen.Draw(window);
+
+        using var after = window.Snapshot();
+        Assert.Equal(before.PeekPixels().GetPixelSpan<uint>().ToArray(), after.PeekPixels().GetPixelSpan<uint>().ToArray());
+        for (int frame = 0; frame < 3; frame++) screen.Draw(window);
+        Assert.Equal(4, sky.Paints);
+
+        void Move(int frame)
+        {
+            spark.Position = new(-20 + frame % 40, 0);
+            screen.Draw(window);
+        }
+    }
+
     (Sky Sky, Node Spark) Scene()
     {
         var sky = new Sky();
