@@ -70,16 +70,21 @@ public sealed class KeptLayerTests
     [Fact]
     public void A_layer_that_has_not_drawn_for_ten_seconds_lets_its_picture_go_but_one_on_a_still_screen_keeps_it()
     {
-        var (sky, spark) = Scene();
+        var (sky, spark) = Scene(said: true);
         var screen = bare.Stage.Screen;
         screen.Resize(54, 96);
         screen.DrawsChangesOnly = true;
         using var window = SKSurface.Create(new SKImageInfo(54, 96, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        for (int frame = 0; frame < 4; frame++) screen.Draw(window);
+        for (int frame = 0; frame < 4; frame++) Move(frame);
+        spark.Position = Vector2.Zero;
+        screen.Draw(window);
+        Assert.Equal(2, sky.Paints);
         using var before = window.Snapshot();
 
         // Twenty seconds in which nothing changes draw nothing, and the picture stays.
-        for (int frame = 0; frame < 1200; frame++) screen.Draw(window);
+        int drawn = 0;
+        for (int frame = 0; frame < 1200; frame++) drawn += screen.Draw(window) ? 1 : 0;
+        Assert.Equal(0, drawn);
         Assert.Equal(2, sky.Paints);
 
         // Hidden while the spark goes on moving, it is not drawn, and goes after ten seconds.
@@ -107,10 +112,10 @@ public sealed class KeptLayerTests
         }
     }
 
-    (Sky Sky, Node Spark) Scene()
+    (Sky Sky, Node Spark) Scene(bool said = false)
     {
-        var sky = new Sky();
-        var spark = new Spark();
+        var sky = new Sky { Said = said };
+        var spark = new Spark { Said = said };
         bare.Stage.Screen.Root.Add(sky, spark);
         return (sky, spark);
     }
@@ -142,6 +147,15 @@ public sealed class KeptLayerTests
 
         public int Paints { get; private set; }
 
+        /// <summary>Whether it says what decides its look, so that a frame in which nothing changes is not drawn.</summary>
+        public bool Said { get; init; }
+
+        protected override bool Describe(ref HashCode look)
+        {
+            look.Add(Hue);
+            return Said;
+        }
+
         protected override void Draw(Painter painter) => layer.Draw(painter, Hue, paint);
 
         void Paint(Painter painter)
@@ -155,6 +169,10 @@ public sealed class KeptLayerTests
 
     sealed class Spark : Node
     {
+        public bool Said { get; init; }
+
+        protected override bool Describe(ref HashCode look) => Said;
+
         protected override void Draw(Painter painter) => painter.Disc(Vector2.Zero, 5, Color.Hex(0xFFCC33));
     }
 }
