@@ -16,6 +16,9 @@ public sealed class KeptLayer<TKey> : IRests where TKey : struct, IEquatable<TKe
     bool drawn, settled;
     long frame = -1;
 
+    // What keeps pictures of its own for the painting: they are in use for as long as the picture is.
+    readonly List<IRests> inside = [];
+
     public void Draw(Painter painter, TKey key, Action<Painter> paint)
     {
         if (painter.Surveying)
@@ -45,6 +48,7 @@ public sealed class KeptLayer<TKey> : IRests where TKey : struct, IEquatable<TKe
             }
             kept = key;
         }
+        foreach (var holder in inside) painter.Keeps(holder);
         painter.Blit(picture, 0, 0);
     }
 
@@ -53,6 +57,7 @@ public sealed class KeptLayer<TKey> : IRests where TKey : struct, IEquatable<TKe
         picture?.Dispose();
         layer?.Dispose();
         (picture, layer, drawn) = (null, null, false);
+        inside.Clear();
     }
 
     /// <summary>Paints the picture afresh, unless there is no memory for one the size of the window.</summary>
@@ -69,7 +74,8 @@ public sealed class KeptLayer<TKey> : IRests where TKey : struct, IEquatable<TKe
                 return false;
         }
         layer.Canvas.Clear(SKColors.Black);
-        painter.PaintInto(layer, paint);
+        inside.Clear();
+        painter.PaintInto(layer, paint, inside);
         picture = layer.Snapshot();
         return true;
     }

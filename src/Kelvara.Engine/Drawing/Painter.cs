@@ -19,6 +19,9 @@ public sealed unsafe class Painter
     readonly Dictionary<IRests, long> kept = [];
     long drawnFrames;
 
+    // While a kept layer paints its picture, what keeps pictures of its own for it, as the nebula's tile under the sky.
+    List<IRests>? keptInside;
+
     // A megabyte or more let go, for the C library to hand back to the system: it keeps what is freed otherwise.
     const long GiveBackFrom = 1 << 20;
     long letGo;
@@ -387,7 +390,11 @@ public sealed unsafe class Painter
     /// Has a kept layer, or another picture that can be made again, let go of it when the game rests, or once it has not
     /// drawn for a while. Call it in each frame that draws the picture.
     /// </summary>
-    public void Keeps(IRests layer) => kept[layer] = drawnFrames;
+    public void Keeps(IRests layer)
+    {
+        kept[layer] = drawnFrames;
+        keptInside?.Add(layer);
+    }
 
     /// <summary>
     /// Lets go of the kept pictures that have not drawn for as many drawn frames as a bitmap is kept, as those of a screen that
@@ -423,11 +430,15 @@ public sealed unsafe class Painter
     /// <summary>The window's size, when its pixels are in memory rather than on the graphics card.</summary>
     internal SKSizeI? WindowPixels => !Surveying && surface.PeekPixels(pixels) ? window : null;
 
-    /// <summary>Paints into a layer the size of the window, as if into the window with nothing in front.</summary>
-    internal void PaintInto(SKSurface layer, Action<Painter> paint)
+    /// <summary>
+    /// Paints into a layer the size of the window, as if into the window with nothing in front, and lists in
+    /// <paramref name="inside"/> what kept pictures of its own for the painting.
+    /// </summary>
+    internal void PaintInto(SKSurface layer, Action<Painter> paint, List<IRests> inside)
     {
         var (canvas, target, visible, shut, shutCount, set, only) = (Canvas, surface, Visible, holes, holeCount, canvasMatrix, areas);
-        (Canvas, surface, holes, holeCount, canvasMatrix, areas) = (layer.Canvas, layer, null, 0, null, null);
+        var outer = keptInside;
+        (Canvas, surface, holes, holeCount, canvasMatrix, areas, keptInside) = (layer.Canvas, layer, null, 0, null, null, inside);
         Visible = SKRect.Create(window.Width, window.Height);
         try
         {
@@ -435,8 +446,9 @@ public sealed unsafe class Painter
         }
         finally
         {
-            (Canvas, surface, Visible, holes, holeCount, canvasMatrix, areas) = (canvas, target, visible, shut, shutCount, set, only);
+            (Canvas, surface, Visible, holes, holeCount, canvasMatrix, areas, keptInside) = (canvas, target, visible, shut, shutCount, set, only, outer);
         }
+        outer?.AddRange(inside);
     }
 
     internal SKFont Font(SKTypeface face, float size)

@@ -87,6 +87,11 @@ public sealed class KeptLayerTests
         Assert.Equal(0, drawn);
         Assert.Equal(2, sky.Paints);
 
+        // Copied under what moves for longer, it keeps what its painting keeps.
+        for (int frame = 0; frame < 700; frame++) Move(frame);
+        Assert.Equal(2, sky.Paints);
+        Assert.Equal(0, sky.Tile.Rests);
+
         // Hidden while the spark goes on moving, it is not drawn, and goes after ten seconds.
         sky.Active = false;
         for (int frame = 0; frame < 540; frame++) Move(frame);
@@ -99,6 +104,7 @@ public sealed class KeptLayerTests
         sky.Active = true;
         spark.Position = Vector2.Zero;
         screen.Draw(window);
+        Assert.Equal(1, sky.Tile.Rests);
 
         using var after = window.Snapshot();
         Assert.Equal(before.PeekPixels().GetPixelSpan<uint>().ToArray(), after.PeekPixels().GetPixelSpan<uint>().ToArray());
@@ -147,6 +153,9 @@ public sealed class KeptLayerTests
 
         public int Paints { get; private set; }
 
+        /// <summary>A picture of its own that the painting keeps.</summary>
+        public Held Tile { get; } = new();
+
         /// <summary>Whether it says what decides its look, so that a frame in which nothing changes is not drawn.</summary>
         public bool Said { get; init; }
 
@@ -162,9 +171,17 @@ public sealed class KeptLayerTests
         {
             // The still picture is painted too, and is not counted.
             if (!painter.Still) Paints++;
+            painter.Keeps(Tile);
             painter.PreparePixels().Clear(new SKColor((byte)(40 * Hue), 30, 90));
             painter.Hairline(new(-20, -30), new(25, 40), Color.White.WithAlpha(0.7f));
         }
+    }
+
+    sealed class Held : IRests
+    {
+        public int Rests { get; private set; }
+
+        void IRests.Rest() => Rests++;
     }
 
     sealed class Spark : Node
