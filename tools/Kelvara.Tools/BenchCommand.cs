@@ -135,8 +135,8 @@ public static class BenchCommand
         Frames(3);
         Print("pss_mb", Megabytes("Pss"));
         Print("rss_mb", Megabytes("Rss"));
-        // Left there longer, what only the tabs drew has gone.
-        Frames(20);
+        // Left there for a minute longer, what only the tabs drew has gone.
+        Frames(65);
         Print("pss_settled_mb", Megabytes("Pss"));
         Print("rss_settled_mb", Megabytes("Rss"));
         play.Stage.Pause();

@@ -12,7 +12,7 @@ sealed class BitmapCache
     const long Budget = 96 << 20;
     const int FramesToSettle = 3;
 
-    /// <summary>How long a bitmap, or another picture that can be made again, is kept unused: ten seconds at 60 frames a second.</summary>
+    /// <summary>How long a bitmap is kept unused: ten seconds at 60 frames a second; and how often that is looked at.</summary>
     public const int FramesKept = 600, FramesBetweenTrims = 60;
 
     readonly Dictionary<BitmapKey, Baked> entries = [];

@@ -14,8 +14,10 @@ public sealed unsafe class Painter
     readonly Damage damage = new();
     readonly List<Node> restless = [];
     readonly SKPaint outline = new() { IsStroke = true, StrokeWidth = 1, Color = new SKColor(0xFF, 0x2E, 0xC8) };
-    // What keeps a picture that it can make again, with the drawn frame in which it last drew. One that has not drawn in ten
-    // seconds of drawn frames, as under a screen in front, lets its picture go; a screen that stands still keeps it.
+    // What keeps a picture that it can make again, with the drawn frame in which it last drew. One that has not drawn in a
+    // minute of drawn frames, as under a screen in front, lets its picture go; a screen that stands still keeps it. Such a
+    // picture takes a frame's time or more to paint again, so a screen that the player comes back to soon keeps it.
+    const int FramesPictureKept = 60 * 60;
     readonly Dictionary<IRests, long> kept = [];
     long drawnFrames;
 
@@ -397,14 +399,14 @@ public sealed unsafe class Painter
     }
 
     /// <summary>
-    /// Lets go of the kept pictures that have not drawn for as many drawn frames as a bitmap is kept, as those of a screen that
-    /// has closed, and hands what the bitmaps and pictures let go of back to the system.
+    /// Lets go of the kept pictures that have not drawn for a minute of drawn frames, as those of a screen that has closed, and
+    /// hands what the bitmaps and pictures let go of back to the system.
     /// </summary>
     void LetGoOfUnused()
     {
         foreach (var (layer, drawn) in kept)
         {
-            if (drawn >= drawnFrames - BitmapCache.FramesKept) continue;
+            if (drawn >= drawnFrames - FramesPictureKept) continue;
             layer.Rest();
             kept.Remove(layer);
             letGo += GiveBackFrom;

@@ -68,7 +68,7 @@ public sealed class KeptLayerTests
     }
 
     [Fact]
-    public void A_layer_that_has_not_drawn_for_ten_seconds_lets_its_picture_go_but_one_on_a_still_screen_keeps_it()
+    public void A_layer_that_has_not_drawn_for_a_minute_lets_its_picture_go_but_one_on_a_still_screen_keeps_it()
     {
         var (sky, spark) = Scene(said: true);
         var screen = bare.Stage.Screen;
@@ -81,26 +81,26 @@ public sealed class KeptLayerTests
         Assert.Equal(2, sky.Paints);
         using var before = window.Snapshot();
 
-        // Twenty seconds in which nothing changes draw nothing, and the picture stays.
+        // Two minutes in which nothing changes draw nothing, and the picture stays.
         int drawn = 0;
-        for (int frame = 0; frame < 1200; frame++) drawn += screen.Draw(window) ? 1 : 0;
+        for (int frame = 0; frame < 7200; frame++) drawn += screen.Draw(window) ? 1 : 0;
         Assert.Equal(0, drawn);
         Assert.Equal(2, sky.Paints);
 
         // Copied under what moves for longer, it keeps what its painting keeps.
-        for (int frame = 0; frame < 700; frame++) Move(frame);
+        for (int frame = 0; frame < 3700; frame++) Move(frame);
         Assert.Equal(2, sky.Paints);
         Assert.Equal(0, sky.Tile.Rests);
 
-        // Hidden while the spark goes on moving, it is not drawn, and goes after ten seconds.
+        // Hidden while the spark goes on moving, it is not drawn, and goes after a minute.
         sky.Active = false;
-        for (int frame = 0; frame < 540; frame++) Move(frame);
+        for (int frame = 0; frame < 3540; frame++) Move(frame);
         sky.Active = true;
         spark.Position = Vector2.Zero;
         for (int frame = 0; frame < 3; frame++) screen.Draw(window);
         Assert.Equal(2, sky.Paints);
         sky.Active = false;
-        for (int frame = 0; frame < 700; frame++) Move(frame);
+        for (int frame = 0; frame < 3700; frame++) Move(frame);
         sky.Active = true;
         spark.Position = Vector2.Zero;
         screen.Draw(window);
