@@ -219,8 +219,12 @@ public sealed class Screen
         const double Recent = 1 / 8.0;
         if (whole >= 0)
         {
-            // What a whole frame cost long ago, as the first after a start, which bakes its pictures, says little.
-            wholeCost = sinceWhole > WeighWhole ? whole : double.Lerp(wholeCost, whole, Recent);
+            // What a whole frame cost long ago says little. Nor does one that baked pictures, as the first after a start or
+            // after a screen opens, or that a stall of the machine held up: such a frame only ever costs more. So a cheaper
+            // one is believed at once, and a dearer one counts for an eighth. Thought too dear, a whole frame would have
+            // passes that cost more go on until the next few frames are drawn whole to be weighed; thought too cheap, it
+            // only has the frames drawn whole for a rest, each of which is weighed.
+            wholeCost = sinceWhole > WeighWhole || whole < wholeCost ? whole : double.Lerp(wholeCost, whole, Recent);
             sinceWhole = 0;
         }
         // A frame that draws nothing, or a little of the window, costs less than one drawn whole, however long a stall of

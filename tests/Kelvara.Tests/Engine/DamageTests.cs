@@ -208,6 +208,40 @@ public sealed class DamageTests
         }
     }
 
+    [Fact]
+    public void A_whole_frame_held_up_as_by_baking_pictures_does_not_keep_passes_dearer_than_a_whole_frame_going()
+    {
+        var bare = new BareStage();
+        var screen = bare.Stage.Screen;
+        // A band across a fifth of the window, which changes in every frame: enough of it to be weighed, too little to be drawn whole.
+        var band = new Dot { Side = new Vector2(Screen.ColumnWidth, 180) };
+        var layer = new Node();
+        layer.Add(band);
+        screen.Root.Add(layer);
+        screen.DrawsChangesOnly = true;
+        using var surface = SKSurface.Create(new SKImageInfo((int)screen.PixelSize.X, (int)screen.PixelSize.Y));
+        var window = new SKRectI(0, 0, (int)screen.PixelSize.X, (int)screen.PixelSize.Y);
+
+        // The first frame is held up, as one that bakes its pictures is, and the few whole frames after it cost what they do.
+        band.DrawStall = TimeSpan.FromMilliseconds(80);
+        for (int i = 0; i < 5; i++)
+        {
+            screen.Repaint();
+            Assert.True(screen.Draw(surface));
+        }
+
+        // Surveying it now costs far more than drawing it whole, so the screen soon rests from surveys.
+        int surveys = band.Surveys;
+        for (int i = 0; i < 60; i++)
+        {
+            band.Look++;
+            band.Stall = TimeSpan.FromMilliseconds(4);
+            Assert.True(screen.Draw(surface));
+            if (i == 0) Assert.NotEqual([window], screen.Drawn);
+        }
+        Assert.InRange(band.Surveys - surveys, 1, 20);
+    }
+
     /// <summary>Paints without bounds, so that every pass that walks the tree draws it.</summary>
     sealed class Everywhere : Node
     {
@@ -229,12 +263,19 @@ public sealed class DamageTests
         /// <summary>How long the next survey of it takes, as when the machine is busy with something else.</summary>
         public TimeSpan Stall { get; set; }
 
-        protected override Vector2 MeasureContent(float width) => new(10, 10);
+        /// <summary>How long the next drawing of it takes.</summary>
+        public TimeSpan DrawStall { get; set; }
+
+        public Vector2 Side { get; init; } = new(10, 10);
+
+        protected override Vector2 MeasureContent(float width) => Side;
 
         protected override void Draw(Painter painter)
         {
+            if (DrawStall > TimeSpan.Zero) Thread.Sleep(DrawStall);
+            DrawStall = TimeSpan.Zero;
             Draws++;
-            painter.Disc(Vector2.Zero, 5, Color.White);
+            painter.Disc(Vector2.Zero, Math.Min(Side.X, Side.Y) / 2, Color.White);
         }
 
         protected override bool Describe(ref HashCode look)
