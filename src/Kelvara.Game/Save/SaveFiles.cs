@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 
 namespace Kelvara.Game;
 
@@ -180,7 +179,7 @@ public sealed class SaveFiles(DataFolder folder, Log log)
     }
 
     static string DamagedName(string name, byte[] content) =>
-        $"{Path.GetFileNameWithoutExtension(name)}-damaged-{Convert.ToHexStringLower(SHA256.HashData(content), 0, 6)}{Path.GetExtension(name)}";
+        $"{Path.GetFileNameWithoutExtension(name)}-damaged-{Convert.ToHexStringLower(Sha256.HashData(content), 0, 6)}{Path.GetExtension(name)}";
 
     string? EntryOnDisk(string name)
     {

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Kelvara.Platform;
@@ -34,14 +33,14 @@ public static class FileCheck
 
     /// <summary>The entry for bytes that are about to be written.</summary>
     public static string EntryOf(ReadOnlySpan<byte> bytes) =>
-        $"{bytes.Length} {Convert.ToHexStringLower(SHA256.HashData(bytes))} {string.Concat(Blocks(bytes, fromEnd: false))} " +
+        $"{bytes.Length} {Convert.ToHexStringLower(Sha256.HashData(bytes))} {string.Concat(Blocks(bytes, fromEnd: false))} " +
         string.Concat(Blocks(bytes, fromEnd: true));
 
     /// <summary>The check file for these entries, newest first. It carries a hash of itself, so a damaged check is no check.</summary>
     public static byte[] Compose(IEnumerable<string> entries)
     {
         string body = string.Join('\n', [Heading, .. entries]) + "\n";
-        return Encoding.UTF8.GetBytes(body + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(body))) + "\n");
+        return Encoding.UTF8.GetBytes(body + Convert.ToHexStringLower(Sha256.HashData(Encoding.UTF8.GetBytes(body))) + "\n");
     }
 
     /// <summary>The entries of a check file, or none if it is missing, damaged, of another kind or not a check at all. It never throws.</summary>
@@ -57,7 +56,7 @@ public static class FileCheck
         if (seal < 0 || seal >= text.Length - 1)
             return [];
         string body = text[..(seal + 1)], hash = text[(seal + 1)..^1];
-        if (hash != Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(body))))
+        if (hash != Convert.ToHexStringLower(Sha256.HashData(Encoding.UTF8.GetBytes(body))))
             return [];
         string[] lines = body.TrimEnd('\n').Split('\n');
         return lines[0] == Heading && lines[1..].All(IsEntry) ? lines[1..] : [];
@@ -79,7 +78,7 @@ public static class FileCheck
     {
         if (entries.Count == 0)
             return (CheckVerdict.Unchecked, null);
-        string whole = $"{bytes.Length} {Convert.ToHexStringLower(SHA256.HashData(bytes))} ";
+        string whole = $"{bytes.Length} {Convert.ToHexStringLower(Sha256.HashData(bytes))} ";
         if (entries.FirstOrDefault(entry => entry.StartsWith(whole, StringComparison.Ordinal)) is { } found && found == EntryOf(bytes))
             return (CheckVerdict.Intact, found);
         foreach (string entry in entries)
@@ -107,7 +106,7 @@ public static class FileCheck
     {
         int done = index * BlockSize, length = Math.Min(BlockSize, bytes.Length - done);
         var block = fromEnd ? bytes.Slice(bytes.Length - done - length, length) : bytes.Slice(done, length);
-        return Convert.ToHexStringLower(SHA256.HashData(block), 0, 4);
+        return Convert.ToHexStringLower(Sha256.HashData(block), 0, 4);
     }
 
     /// <summary>How many blocks of bytes as long as the entry's differ from it, wherever they lie.</summary>
