@@ -1,4 +1,3 @@
-
 namespace Kelvara.Game;
 
 /// <summary>
