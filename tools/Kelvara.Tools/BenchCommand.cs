@@ -139,6 +139,11 @@ public static class BenchCommand
         Frames(65);
         Print("pss_settled_mb", Megabytes("Pss"));
         Print("rss_settled_mb", Megabytes("Rss"));
+        // The player turns to another window and leaves the game running behind it.
+        play.Stage.SetFocus(false);
+        Frames(1);
+        Print("pss_unfocused_mb", Megabytes("Pss"));
+        Print("rss_unfocused_mb", Megabytes("Rss"));
         play.Stage.Pause();
         screen.Rest();
         Print("pss_minimised_mb", Megabytes("Pss"));
