@@ -104,8 +104,8 @@ public sealed class Screen
 
     /// <summary>
     /// Hands back the memory that the collector and the C library hold for what is gone, for a game that goes on behind
-    /// another window, once it has made a few megabytes of objects since the last time. The collection stops the game for a
-    /// few tens of milliseconds, which a player who has just turned to another window does not see.
+    /// another window, once it has made a few megabytes of objects since the heap was last compacted. The collection holds up
+    /// the next frame by a few tens of milliseconds, just as the player turns to the other window.
     /// </summary>
     public void GiveBack()
     {
