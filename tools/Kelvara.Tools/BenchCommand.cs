@@ -139,6 +139,12 @@ public static class BenchCommand
         Frames(65);
         Print("pss_settled_mb", Megabytes("Pss"));
         Print("rss_settled_mb", Megabytes("Rss"));
+        // The player turns to another window and leaves the game running behind it. Built in memory, the late game here leaves
+        // more to collect than one loaded from its save: in a window, that one fell by 5 to 8 MB from 126 to 128 MB resident.
+        play.Stage.SetFocus(false);
+        Frames(1);
+        Print("pss_unfocused_mb", Megabytes("Pss"));
+        Print("rss_unfocused_mb", Megabytes("Rss"));
         play.Stage.Pause();
         screen.Rest();
         Print("pss_minimised_mb", Megabytes("Pss"));

@@ -155,6 +155,7 @@ public sealed class Stage
         Focused = focused;
         if (!focused) Guard(Input.CancelPress);
         ForEach(component => component.OnApplicationFocus(focused));
+        if (!focused) Screen.GiveBack();
     }
 
     public void Quit()

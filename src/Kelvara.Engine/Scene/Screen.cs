@@ -25,6 +25,11 @@ public sealed class Screen
 
     // Each time that drawing in part proves the dearer again, the rest from surveys that follows is twice as long.
     int dearRest = RestFromSurveys;
+
+    // A round of the tabs makes some 10 MB of objects that are soon gone; a minute on the galaxy makes well under one. The
+    // count is of the game's own thread, which makes nearly all of them.
+    const long GiveBackAfter = 4 << 20;
+    long allocatedWhenCompacted;
     SKRectI[] wholeWindow = [];
 
     internal Screen(Stage stage)
@@ -93,10 +98,30 @@ public sealed class Screen
     {
         painter?.Rest();
         drawnOn = null;
+        SKGraphics.PurgeAllCaches();
+        Compact();
+    }
+
+    /// <summary>
+    /// Hands back the memory that the collector and the C library hold for what is gone, for a game that goes on behind
+    /// another window, once it has made a few megabytes of objects since the heap was last compacted. The collection holds up
+    /// the next frame by a few tens of milliseconds, just as the player turns to the other window.
+    /// </summary>
+    public void GiveBack()
+    {
+        if (GC.GetAllocatedBytesForCurrentThread() - allocatedWhenCompacted >= GiveBackAfter) Compact();
+    }
+
+    /// <summary>How many times the heap has been compacted and handed back.</summary>
+    internal int Compactions { get; private set; }
+
+    void Compact()
+    {
         System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        SKGraphics.PurgeAllCaches();
         NativeHeap.GiveBack();
+        allocatedWhenCompacted = GC.GetAllocatedBytesForCurrentThread();
+        Compactions++;
     }
 
     public void Resize(int pixelWidth, int pixelHeight)

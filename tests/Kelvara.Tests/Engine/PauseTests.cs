@@ -41,6 +41,22 @@ public sealed class PauseTests
     }
 
     [Fact]
+    public void Lost_focus_hands_the_heap_back_only_once_megabytes_of_objects_were_made_since()
+    {
+        var screen = bare.Stage.Screen;
+        GC.KeepAlive(new byte[5 << 20]);
+        bare.Stage.SetFocus(false);
+        int compacted = screen.Compactions;
+        bare.Stage.SetFocus(true);
+        bare.Stage.SetFocus(false);
+        Assert.Equal(compacted, screen.Compactions);
+        GC.KeepAlive(new byte[5 << 20]);
+        bare.Stage.SetFocus(true);
+        bare.Stage.SetFocus(false);
+        Assert.Equal([1, compacted + 1], [compacted, screen.Compactions]);
+    }
+
+    [Fact]
     public void Neither_a_slow_frame_nor_lost_focus_is_a_pause()
     {
         bare.Stage.SetFocus(false);
