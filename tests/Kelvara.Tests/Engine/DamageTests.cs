@@ -79,6 +79,10 @@ public sealed class DamageTests
         drawn = 0;
         play.Run(1, Frame);
         Assert.Equal(0, drawn);
+        // No outline is left on the window.
+        using var shown = surface.Snapshot();
+        using var fresh = play.Screenshot((int)screen.PixelSize.X, (int)screen.PixelSize.Y);
+        Assert.True(fresh.PeekPixels().GetPixelSpan<uint>().SequenceEqual(shown.PeekPixels().GetPixelSpan<uint>()), "An outline was left on the window");
     }
 
     [Fact]
