@@ -77,6 +77,12 @@ public sealed class Screen
     /// <summary>Outlines the rectangles that each frame redraws.</summary>
     public bool OutlinesChanges { get; set; }
 
+    /// <summary>
+    /// Whether the screen times its frames to rest from surveys where passes cost more than whole frames. A test that counts
+    /// the frames drawn turns it off, or the load of the machine would decide what it counts.
+    /// </summary>
+    internal bool WeighsFrames { get; set; } = true;
+
     /// <summary>The rectangles of pixels that the last <see cref="Draw"/> painted: the whole window, some of it, or none.</summary>
     public IReadOnlyList<SKRectI> Drawn { get; private set; } = [];
 
@@ -230,7 +236,7 @@ public sealed class Screen
         finally
         {
             canvas.RestoreToCount(saved);
-            if (DrawsChangesOnly && !Still) Weigh(Stopwatch.GetTimestamp() - started, wholly ? drawing : -1, inPasses ? only : null);
+            if (DrawsChangesOnly && !Still && WeighsFrames) Weigh(Stopwatch.GetTimestamp() - started, wholly ? drawing : -1, inPasses ? only : null);
         }
         return true;
     }

@@ -71,7 +71,7 @@ public sealed class DamageTests
             drawn++;
             if (screen.Drawn.Sum(rect => (long)rect.Width * rect.Height) < (long)surface.Canvas.DeviceClipBounds.Width * surface.Canvas.DeviceClipBounds.Height) partial++;
         };
-        (screen.DrawsChangesOnly, screen.OutlinesChanges) = (true, true);
+        (screen.DrawsChangesOnly, screen.OutlinesChanges, screen.WeighsFrames) = (true, true, false);
         play.Tap("tab-research").Run(2, Frame);
         var node = play.ShownNodes.OfType<TreeNode>().First(node => screen.Window.Contains(screen.CenterOf(node).X, screen.CenterOf(node).Y));
         play.MoveTo(screen.CenterOf(node)).Run(1, Frame);
@@ -79,6 +79,10 @@ public sealed class DamageTests
         drawn = 0;
         play.Run(1, Frame);
         Assert.Equal(0, drawn);
+        // No outline is left on the window.
+        using var shown = surface.Snapshot();
+        using var fresh = play.Screenshot((int)screen.PixelSize.X, (int)screen.PixelSize.Y);
+        Assert.True(fresh.PeekPixels().GetPixelSpan<uint>().SequenceEqual(shown.PeekPixels().GetPixelSpan<uint>()), "An outline was left on the window");
     }
 
     [Fact]

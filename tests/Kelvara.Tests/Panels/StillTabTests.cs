@@ -19,7 +19,7 @@ public sealed class StillTabTests
         var screen = play.Stage.Screen;
         screen.Resize(540, 960);
         using var surface = SKSurface.Create(new SKImageInfo(540, 960, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        screen.DrawsChangesOnly = true;
+        (screen.DrawsChangesOnly, screen.WeighsFrames) = (true, false);
         List<string> drawn = [];
         play.EachFrame = _ =>
         {
