@@ -123,9 +123,10 @@ public static class BenchCommand
     }
 
     /// <summary>
-    /// The late game as a player starts it: from its data folder. The folder is written by another process, since the game that
-    /// plays through to the late game leaves code, types and native memory behind that a game started from its save never has:
-    /// about 13 MB more after the tabs.
+    /// The late game as a player starts it: from its data folder. The folder is written by another process, since playing through
+    /// to the late game leaves behind what a game started from its save never has: about 12 MB of objects that only a full
+    /// collection takes, the code compiled for playing through, and the system's cryptography library, which a first start
+    /// loads to make the player's id. That was about 15 MB more resident after the tabs, and 4 MB more once minimised.
     /// </summary>
     static Playtest LateFromItsSave()
     {
