@@ -113,7 +113,7 @@ public static class BenchCommand
         foreach (string argument in arguments) start.ArgumentList.Add(argument);
         using var apart = Process.Start(start) ?? throw new PlaytestException("The bench could not start itself again.");
         apart.WaitForExit();
-        if (apart.ExitCode != 0) throw new PlaytestException($"The bench's {arguments[^1]} ended with status {apart.ExitCode}.");
+        if (apart.ExitCode != 0) throw new PlaytestException($"\"{string.Join(" ", arguments)}\" ended with status {apart.ExitCode}.");
     }
 
     static void SaveLate(DirectoryInfo folder)
