@@ -12,9 +12,15 @@ public static class BenchCommand
     {
         var scenes = new Option<bool>("--scenes") { Description = "Print each scene's frame time and each tab's still cost too, and stop after them" };
         var memory = new Option<bool>("--memory") { Description = "Measure only the memory, in this process", Hidden = true };
-        var command = new Command("bench", "Measure frames, saving, loading and memory") { scenes, memory };
+        var saveLate = new Option<DirectoryInfo?>("--save-late") { Description = "Write the late game's data folder there, and stop", Hidden = true };
+        var command = new Command("bench", "Measure frames, saving, loading and memory") { scenes, memory, saveLate };
         command.SetAction(given =>
         {
+            if (given.GetValue(saveLate) is { } folder)
+            {
+                SaveLate(folder);
+                return;
+            }
             if (given.GetValue(memory))
             {
                 Memory();
@@ -96,25 +102,56 @@ public static class BenchCommand
     /// Measures the memory in a process of its own, which holds the late game and nothing that the other figures leave behind,
     /// and runs as the game does (the tools import the game's runtime settings).
     /// </summary>
-    static void MemoryApart()
+    static void MemoryApart() => Apart("bench", "--memory");
+
+    /// <summary>Runs the tools again in a process of their own, and waits for it to end.</summary>
+    static void Apart(params string[] arguments)
     {
         var self = Environment.ProcessPath ?? throw new PlaytestException("The bench cannot find its own program.");
         var start = new ProcessStartInfo(self) { UseShellExecute = false };
         if (Path.GetFileNameWithoutExtension(self) == "dotnet") start.ArgumentList.Add(typeof(BenchCommand).Assembly.Location);
-        start.ArgumentList.Add("bench");
-        start.ArgumentList.Add("--memory");
+        foreach (string argument in arguments) start.ArgumentList.Add(argument);
         using var apart = Process.Start(start) ?? throw new PlaytestException("The bench could not start itself again.");
         apart.WaitForExit();
-        if (apart.ExitCode != 0) throw new PlaytestException($"The memory bench ended with status {apart.ExitCode}.");
+        if (apart.ExitCode != 0) throw new PlaytestException($"\"{string.Join(" ", arguments)}\" ended with status {apart.ExitCode}.");
+    }
+
+    static void SaveLate(DirectoryInfo folder)
+    {
+        folder.Create();
+        foreach (var (name, bytes) in PreparedGames.FilesOf(Progress.Late)) File.WriteAllBytes(Path.Combine(folder.FullName, name), bytes);
     }
 
     /// <summary>
-    /// The memory of the late game in a window of the size it opens at, after every tab has been seen, and once it is minimised.
+    /// The late game as a player starts it: from its data folder. The folder is written by another process, since playing through
+    /// to the late game leaves behind what a game started from its save never has: about 12 MB of objects that only a full
+    /// collection takes, the code compiled for playing through, and the system's cryptography library, which a first start
+    /// loads to make the player's id. That was about 15 MB more resident after the tabs, and 4 MB more once minimised.
+    /// </summary>
+    static Playtest LateFromItsSave()
+    {
+        var folder = Directory.CreateTempSubdirectory("bench-");
+        try
+        {
+            Apart("bench", "--save-late", folder.FullName);
+            var files = folder.GetFiles().ToDictionary(file => file.Name, file => File.ReadAllBytes(file.FullName));
+            // A first start in a data folder that already holds a game is that game's next start.
+            return Playtest.NewGame(new Setup { Files = files }).Run(0.25);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// The memory of the late game, started from its save, in a window of the size it opens at, after every tab has been seen,
+    /// and once it is minimised.
     /// </summary>
     static void Memory()
     {
         const int Width = 540, Height = 960;
-        using var play = Playtest.Late();
+        using var play = LateFromItsSave();
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         var screen = play.Stage.Screen;
         screen.Resize(Width, Height);
@@ -139,8 +176,7 @@ public static class BenchCommand
         Frames(65);
         Print("pss_settled_mb", Megabytes("Pss"));
         Print("rss_settled_mb", Megabytes("Rss"));
-        // The player turns to another window and leaves the game running behind it. Built in memory, the late game here leaves
-        // more to collect than one loaded from its save: in a window, that one fell by 5 to 8 MB from 126 to 128 MB resident.
+        // The player turns to another window and leaves the game running behind it.
         play.Stage.SetFocus(false);
         Frames(1);
         Print("pss_unfocused_mb", Megabytes("Pss"));
