@@ -31,13 +31,16 @@ public sealed unsafe class Painter
     SKImageInfo scratchInfo;
     SKNoDrawCanvas? blank;
 
-    // While set, only these rectangles of the window are drawn; the rest keeps the frame before.
+    // While set, only these rectangles of the window are drawn; the rest keeps the frame before. They are kept in floats as
+    // well, with what holds them all, for the many nodes that ask whether they can be seen.
     IReadOnlyList<SKRectI>? areas;
+    SKRect[] seenAreas = [];
+    SKRect seenBounds;
     readonly Dictionary<(Skin, SKSize), SKShader?> shades = [];
     readonly Dictionary<uint, SKColorFilter> tints = [];
     readonly SKPaint brush = new() { IsAntialias = true }, pen = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round }, copy = new();
     readonly SKPaint band = new() { IsStroke = true, StrokeCap = SKStrokeCap.Butt };
-    readonly SKPixmap pixels = new(), bitmap = new();
+    readonly SKPixmap pixels = new(), bitmap = new(), copiedFrom = new(), copiedTo = new();
     readonly SKFont font = new() { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
     Matrix3x2? canvasMatrix;
     SKSurface surface = null!;
@@ -93,9 +96,11 @@ public sealed unsafe class Painter
         var pixels = SKRect.Inflate(Matrix.Map(rect), overhang, overhang);
         if (!pixels.IntersectsWith(Visible)) return false;
         if (areas == null) return true;
-        for (int i = 0; i < areas.Count; i++)
+        if (!pixels.IntersectsWith(seenBounds)) return false;
+        var seen = seenAreas.AsSpan(0, areas.Count);
+        for (int i = 0; i < seen.Length; i++)
         {
-            if (pixels.IntersectsWith(areas[i])) return true;
+            if (pixels.IntersectsWith(seen[i])) return true;
         }
         return false;
     }
@@ -241,13 +246,64 @@ public sealed unsafe class Painter
             canvas.DrawImage(image, x, y, SKSamplingOptions.Default);
             return;
         }
+        var placed = SKRectI.Create((int)x, (int)y, image.Width, image.Height);
+        bool rows = RowsCopied(image, x, y), plainClip = rows && canvas.IsClipRect;
+        var clip = plainClip ? canvas.DeviceClipBounds : default;
         for (int i = 0; i < areas.Count; i++)
         {
-            var source = SKRectI.Intersect(SKRectI.Create((int)x, (int)y, image.Width, image.Height), areas[i]);
-            if (source.IsEmpty) continue;
+            var source = SKRectI.Intersect(placed, areas[i]);
+            if (source.IsEmpty || rows && CopiedRows(canvas, source, placed, plainClip, clip)) continue;
             var target = SKRect.Create(source.Left, source.Top, source.Width, source.Height);
             source.Offset(-(int)x, -(int)y);
             canvas.DrawImage(image, SKRect.Create(source.Left, source.Top, source.Width, source.Height), target, SKSamplingOptions.Default);
+        }
+    }
+
+    /// <summary>
+    /// Copies the rows of a rectangle that lie in the clip, unless a hole of the clip reaches into it, which Skia leaves
+    /// out itself.
+    /// </summary>
+    bool CopiedRows(SKCanvas canvas, SKRectI area, SKRectI placed, bool plainClip, SKRectI clip)
+    {
+        if (!plainClip)
+        {
+            canvas.Save();
+            canvas.ClipRect(SKRect.Create(area.Left, area.Top, area.Width, area.Height));
+            bool plain = canvas.IsClipRect;
+            clip = canvas.DeviceClipBounds;
+            canvas.Restore();
+            if (!plain) return false;
+        }
+        CopyRows(SKRectI.Intersect(area, clip), placed.Left, placed.Top);
+        return true;
+    }
+
+    /// <summary>
+    /// Whether the bitmap can be copied into the canvas's pixels row by row, as Skia copies it: Skia copies a part of a
+    /// bitmap through a sampler, a pixel at a time, where for the whole of it it moves the rows. That takes an opaque
+    /// bitmap in the canvas's own layout, in memory, at a whole pixel, with nothing between it and the pixels but the clip.
+    /// </summary>
+    bool RowsCopied(SKImage image, float x, float y)
+    {
+        if (Alpha < 1 || x != MathF.Floor(x) || y != MathF.Floor(y) || !(Math.Abs(x) < 1 << 24 && Math.Abs(y) < 1 << 24)) return false;
+        if (!image.PeekPixels(bitmap) || !surface.PeekPixels(pixels)) return false;
+        var (from, to) = (Raster.Of(bitmap), Raster.Of(pixels));
+        return from.AlphaType == SKAlphaType.Opaque && from.ColorType == to.ColorType && from.ColorType is SKColorType.Bgra8888 or SKColorType.Rgba8888
+            && to.AlphaType is SKAlphaType.Premul or SKAlphaType.Opaque && from.Pixels != null && to.Pixels != null
+            && bitmap.ColorSpace == null && pixels.ColorSpace == null && Canvas.TotalMatrix.IsIdentity;
+    }
+
+    /// <summary>Copies a rectangle of the window's pixels from the bitmap just read by <see cref="RowsCopied"/>, placed with its corner there.</summary>
+    void CopyRows(SKRectI area, int left, int top)
+    {
+        area.Intersect(SKRectI.Create(pixels.Width, pixels.Height));
+        if (area.IsEmpty) return;
+        var (from, to) = (Raster.Of(bitmap), Raster.Of(pixels));
+        long bytes = area.Width * 4L;
+        for (int y = area.Top; y < area.Bottom; y++)
+        {
+            Buffer.MemoryCopy(from.Pixels + (long)(y - top) * from.RowLength + (area.Left - left), to.Pixels + (long)y * to.RowLength + area.Left,
+                bytes, bytes);
         }
     }
 
@@ -304,8 +360,21 @@ public sealed unsafe class Painter
         Visible = SKRect.Create(pixels.X, pixels.Y);
         window = new SKSizeI((int)pixels.X, (int)pixels.Y);
         areas = only;
+        if (only != null) KeepAreas(only);
         drawnFrames++;
         if (!sameFrame) NextFrame();
+    }
+
+    void KeepAreas(IReadOnlyList<SKRectI> only)
+    {
+        if (seenAreas.Length < only.Count) seenAreas = new SKRect[Math.Max(only.Count, 2 * seenAreas.Length)];
+        seenBounds = SKRect.Empty;
+        for (int i = 0; i < only.Count; i++)
+        {
+            var area = only[i];
+            seenAreas[i] = new SKRect(area.Left, area.Top, area.Right, area.Bottom);
+            seenBounds = i == 0 ? seenAreas[i] : SKRect.Union(seenBounds, seenAreas[i]);
+        }
     }
 
     // Counted in every frame, drawn or not, so that a picture settles after as many frames however much is drawn.
@@ -417,16 +486,23 @@ public sealed unsafe class Painter
         NativeHeap.GiveBack();
     }
 
-    internal static unsafe void CopyOut(SKSurface from, SKSurface to, SKRectI area)
+    /// <summary>Copies the rectangles from one surface to another of the same layout, both in memory.</summary>
+    internal void CopyOut(SKSurface from, SKSurface to, IReadOnlyList<SKRectI> drawn)
     {
-        using var source = from.PeekPixels();
-        using var target = to.PeekPixels();
-        area.Intersect(SKRectI.Create(target.Width, target.Height));
-        if (area.IsEmpty) return;
-        int bytes = area.Width * 4;
-        byte* read = (byte*)source.GetPixels(), write = (byte*)target.GetPixels();
-        for (int y = area.Top; y < area.Bottom; y++)
-            Buffer.MemoryCopy(read + (long)y * source.RowBytes + area.Left * 4, write + (long)y * target.RowBytes + area.Left * 4, bytes, bytes);
+        if (!from.PeekPixels(copiedFrom) || !to.PeekPixels(copiedTo)) throw new InvalidOperationException("The pixels of a pass are not in memory");
+        var (source, target) = (Raster.Of(copiedFrom), Raster.Of(copiedTo));
+        var window = SKRectI.Create(Math.Min(source.Width, target.Width), Math.Min(source.Height, target.Height));
+        for (int i = 0; i < drawn.Count; i++)
+        {
+            var area = SKRectI.Intersect(drawn[i], window);
+            if (area.IsEmpty) continue;
+            long bytes = area.Width * 4L;
+            for (int y = area.Top; y < area.Bottom; y++)
+            {
+                long row = area.Left;
+                Buffer.MemoryCopy(source.Pixels + y * (long)source.RowLength + row, target.Pixels + y * (long)target.RowLength + row, bytes, bytes);
+            }
+        }
     }
 
     /// <summary>The window's size, when its pixels are in memory rather than on the graphics card.</summary>
