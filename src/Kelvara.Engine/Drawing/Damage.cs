@@ -202,7 +202,11 @@ sealed class Damage
         }
     }
 
-    static long Added(SKRectI a, SKRectI b) => Area(SKRectI.Union(a, b)) - Area(a) - Area(b);
+    static long Added(in SKRectI a, in SKRectI b)
+    {
+        long width = Math.Max(a.Right, b.Right) - Math.Min(a.Left, b.Left), height = Math.Max(a.Bottom, b.Bottom) - Math.Min(a.Top, b.Top);
+        return width * height - Area(a) - Area(b);
+    }
 
     static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
 

@@ -40,7 +40,9 @@ public sealed unsafe class Painter
     readonly Dictionary<uint, SKColorFilter> tints = [];
     readonly SKPaint brush = new() { IsAntialias = true }, pen = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round }, copy = new();
     readonly SKPaint band = new() { IsStroke = true, StrokeCap = SKStrokeCap.Butt };
-    readonly SKPixmap pixels = new(), bitmap = new(), copiedFrom = new(), copiedTo = new();
+    readonly SKPixmap pixels = new(), bitmap = new(), outOf = new(), into = new();
+    // The bitmap and the canvas of a copy row by row.
+    Raster copiedFrom, copiedTo;
     readonly SKFont font = new() { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
     Matrix3x2? canvasMatrix;
     SKSurface surface = null!;
@@ -249,10 +251,17 @@ public sealed unsafe class Painter
         var placed = SKRectI.Create((int)x, (int)y, image.Width, image.Height);
         bool rows = RowsCopied(image, x, y), plainClip = rows && canvas.IsClipRect;
         var clip = plainClip ? canvas.DeviceClipBounds : default;
+        // Skia draws only once every row is copied: a draw may move the pixels of a surface that has a snapshot.
+        Span<bool> left = areas.Count <= 256 ? stackalloc bool[areas.Count] : new bool[areas.Count];
         for (int i = 0; i < areas.Count; i++)
         {
             var source = SKRectI.Intersect(placed, areas[i]);
-            if (source.IsEmpty || rows && CopiedRows(canvas, source, placed, plainClip, clip)) continue;
+            left[i] = !source.IsEmpty && !(rows && CopiedRows(canvas, source, placed, plainClip, clip));
+        }
+        for (int i = 0; i < areas.Count; i++)
+        {
+            if (!left[i]) continue;
+            var source = SKRectI.Intersect(placed, areas[i]);
             var target = SKRect.Create(source.Left, source.Top, source.Width, source.Height);
             source.Offset(-(int)x, -(int)y);
             canvas.DrawImage(image, SKRect.Create(source.Left, source.Top, source.Width, source.Height), target, SKSamplingOptions.Default);
@@ -274,7 +283,15 @@ public sealed unsafe class Painter
             canvas.Restore();
             if (!plain) return false;
         }
-        CopyRows(SKRectI.Intersect(area, clip), placed.Left, placed.Top);
+        area.Intersect(clip);
+        area.Intersect(SKRectI.Create(copiedTo.Width, copiedTo.Height));
+        if (area.IsEmpty) return true;
+        long bytes = area.Width * 4L;
+        for (int y = area.Top; y < area.Bottom; y++)
+        {
+            Buffer.MemoryCopy(copiedFrom.Pixels + (long)(y - placed.Top) * copiedFrom.RowLength + (area.Left - placed.Left),
+                copiedTo.Pixels + (long)y * copiedTo.RowLength + area.Left, bytes, bytes);
+        }
         return true;
     }
 
@@ -287,24 +304,10 @@ public sealed unsafe class Painter
     {
         if (Alpha < 1 || x != MathF.Floor(x) || y != MathF.Floor(y) || !(Math.Abs(x) < 1 << 24 && Math.Abs(y) < 1 << 24)) return false;
         if (!image.PeekPixels(bitmap) || !surface.PeekPixels(pixels)) return false;
-        var (from, to) = (Raster.Of(bitmap), Raster.Of(pixels));
+        var (from, to) = (copiedFrom, copiedTo) = (Raster.Of(bitmap), Raster.Of(pixels));
         return from.AlphaType == SKAlphaType.Opaque && from.ColorType == to.ColorType && from.ColorType is SKColorType.Bgra8888 or SKColorType.Rgba8888
             && to.AlphaType is SKAlphaType.Premul or SKAlphaType.Opaque && from.Pixels != null && to.Pixels != null
             && bitmap.ColorSpace == null && pixels.ColorSpace == null && Canvas.TotalMatrix.IsIdentity;
-    }
-
-    /// <summary>Copies a rectangle of the window's pixels from the bitmap just read by <see cref="RowsCopied"/>, placed with its corner there.</summary>
-    void CopyRows(SKRectI area, int left, int top)
-    {
-        area.Intersect(SKRectI.Create(pixels.Width, pixels.Height));
-        if (area.IsEmpty) return;
-        var (from, to) = (Raster.Of(bitmap), Raster.Of(pixels));
-        long bytes = area.Width * 4L;
-        for (int y = area.Top; y < area.Bottom; y++)
-        {
-            Buffer.MemoryCopy(from.Pixels + (long)(y - top) * from.RowLength + (area.Left - left), to.Pixels + (long)y * to.RowLength + area.Left,
-                bytes, bytes);
-        }
     }
 
     /// <summary>Fills this pass's rectangles, or the whole window, with a colour.</summary>
@@ -489,8 +492,8 @@ public sealed unsafe class Painter
     /// <summary>Copies the rectangles from one surface to another of the same layout, both in memory.</summary>
     internal void CopyOut(SKSurface from, SKSurface to, IReadOnlyList<SKRectI> drawn)
     {
-        if (!from.PeekPixels(copiedFrom) || !to.PeekPixels(copiedTo)) throw new InvalidOperationException("The pixels of a pass are not in memory");
-        var (source, target) = (Raster.Of(copiedFrom), Raster.Of(copiedTo));
+        if (!from.PeekPixels(outOf) || !to.PeekPixels(into)) throw new InvalidOperationException("The pixels of a pass are not in memory");
+        var (source, target) = (Raster.Of(outOf), Raster.Of(into));
         var window = SKRectI.Create(Math.Min(source.Width, target.Width), Math.Min(source.Height, target.Height));
         for (int i = 0; i < drawn.Count; i++)
         {
