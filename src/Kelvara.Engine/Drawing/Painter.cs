@@ -368,6 +368,7 @@ public sealed unsafe class Painter
         if (!sameFrame) NextFrame();
     }
 
+    /// <summary>Keeps the pass's rectangles in floats, as <see cref="CanSee(SKRect, float)"/> compares them, and what holds them all.</summary>
     void KeepAreas(IReadOnlyList<SKRectI> only)
     {
         if (seenAreas.Length < only.Count) seenAreas = new SKRect[Math.Max(only.Count, 2 * seenAreas.Length)];
@@ -501,10 +502,7 @@ public sealed unsafe class Painter
             if (area.IsEmpty) continue;
             long bytes = area.Width * 4L;
             for (int y = area.Top; y < area.Bottom; y++)
-            {
-                long row = area.Left;
-                Buffer.MemoryCopy(source.Pixels + y * (long)source.RowLength + row, target.Pixels + y * (long)target.RowLength + row, bytes, bytes);
-            }
+                Buffer.MemoryCopy(source.Pixels + y * (long)source.RowLength + area.Left, target.Pixels + y * (long)target.RowLength + area.Left, bytes, bytes);
         }
     }
 
