@@ -251,7 +251,8 @@ public sealed unsafe class Painter
         var placed = SKRectI.Create((int)x, (int)y, image.Width, image.Height);
         bool rows = RowsCopied(image, x, y), plainClip = rows && canvas.IsClipRect;
         var clip = plainClip ? canvas.DeviceClipBounds : default;
-        // Skia draws only once every row is copied: a draw may move the pixels of a surface that has a snapshot.
+        // Skia draws only once every row is copied: a draw may move the pixels of a surface that has a snapshot. The rows
+        // still go into the pixels that such a snapshot shares, so a pass draws into a surface that has none, as the scratch.
         Span<bool> left = areas.Count <= 256 ? stackalloc bool[areas.Count] : new bool[areas.Count];
         for (int i = 0; i < areas.Count; i++)
         {
@@ -299,6 +300,7 @@ public sealed unsafe class Painter
     /// Whether the bitmap can be copied into the canvas's pixels row by row, as Skia copies it: Skia copies a part of a
     /// bitmap through a sampler, a pixel at a time, where for the whole of it it moves the rows. That takes an opaque
     /// bitmap in the canvas's own layout, in memory, at a whole pixel, with nothing between it and the pixels but the clip.
+    /// A layer saved on the canvas is not seen here: the rows would go under it, so nothing may blit inside one.
     /// </summary>
     bool RowsCopied(SKImage image, float x, float y)
     {
