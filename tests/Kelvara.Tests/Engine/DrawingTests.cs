@@ -34,8 +34,8 @@ public sealed class DrawingTests
         using var copied = SKSurface.Create(info);
         using var drawn = SKSurface.Create(info);
         using var behind = Noise(info, 2);
-        copied.Canvas.DrawImage(behind, 0, 0);
-        drawn.Canvas.DrawImage(behind, 0, 0);
+        copied.Canvas.DrawImage(behind, 0, 0, SKSamplingOptions.Default);
+        drawn.Canvas.DrawImage(behind, 0, 0, SKSamplingOptions.Default);
 
         var painter = new Painter();
         painter.Begin(copied, new Vector2(100, 80), Matrix3x2.Identity, still: false, areas, sameFrame: true);
@@ -53,7 +53,7 @@ public sealed class DrawingTests
         {
             canvas.Save();
             canvas.ClipRect(SKRect.Create(area.Left, area.Top, area.Width, area.Height));
-            canvas.DrawImage(image, x, y);
+            canvas.DrawImage(image, x, y, SKSamplingOptions.Default);
             canvas.Restore();
         }
         using var a = copied.Snapshot();
