@@ -22,6 +22,13 @@ sealed class Damage
     long frame;
     bool whole = true;
 
+    // While rectangles are joined: those of the list, then each join in turn, which of them are gone, and for each, which
+    // of those after it it joins best with and what that adds.
+    SKRectI[] joining = [];
+    bool[] gone = [];
+    int[] partner = [];
+    long[] least = [];
+
     readonly record struct Seen(SKRect Pixels, int Look, bool Known);
 
     // A node and which of the areas that it notes in a frame, as the key of what was seen: a type of its own, so that
@@ -110,7 +117,7 @@ sealed class Damage
         else Gather(joinRows: false);
         // Joining the closest is dear among many: beyond that, each row's runs are joined first.
         if (rects.Count > 2 * MostRects) Gather(joinRows: true);
-        while (rects.Count > MostRects) JoinClosest();
+        JoinClosest();
         // Most of the window is dearer in passes than whole.
         long area = 0;
         foreach (var rect in rects) area += Area(rect);
@@ -123,32 +130,82 @@ sealed class Damage
         whole = false;
     }
 
-    /// <summary>Joins the two rectangles whose union adds the least that did not change, and what that union overlaps.</summary>
+    /// <summary>
+    /// Joins, again and again, the two rectangles whose union adds the least that did not change, and what that union
+    /// overlaps, until there are no more than <see cref="MostRects"/>. Of pairs that add alike, the first in the list's order
+    /// goes first. Each rectangle keeps the one after it in the list that it joins best with, so that a join looks again
+    /// only at what it took away and what it made.
+    /// </summary>
     void JoinClosest()
     {
-        (int, int) best = (0, 1);
-        long least = long.MaxValue;
-        for (int i = 0; i < rects.Count; i++)
+        int count = rects.Count;
+        if (count <= MostRects) return;
+        // A join adds one rectangle and takes two or more away, so the list never holds more than twice as many.
+        if (joining.Length < 2 * count)
         {
-            for (int j = i + 1; j < rects.Count; j++)
+            joining = new SKRectI[2 * count];
+            (gone, partner, least) = (new bool[2 * count], new int[2 * count], new long[2 * count]);
+        }
+        for (int i = 0; i < count; i++) (joining[i], gone[i]) = (rects[i], false);
+        for (int i = 0; i < count; i++) FindPartner(i, count);
+        int used = count, left = count;
+        while (left > MostRects)
+        {
+            int first = -1;
+            long best = long.MaxValue;
+            for (int i = 0; i < used; i++)
             {
-                var union = SKRectI.Union(rects[i], rects[j]);
-                long added = Area(union) - Area(rects[i]) - Area(rects[j]);
-                if (added < least) (least, best) = (added, (i, j));
+                if (!gone[i] && least[i] < best) (best, first) = (least[i], i);
+            }
+            int second = partner[first];
+            var joined = SKRectI.Union(joining[first], joining[second]);
+            (gone[first], gone[second]) = (true, true);
+            left -= 2;
+            // The rectangles must not overlap, since a pass over them all would blend what lies in both twice.
+            for (bool grew = true; grew;)
+            {
+                grew = false;
+                for (int i = 0; i < used; i++)
+                {
+                    if (gone[i] || !joining[i].IntersectsWith(joined)) continue;
+                    joined = SKRectI.Union(joined, joining[i]);
+                    (gone[i], grew) = (true, true);
+                    left--;
+                }
+            }
+            (joining[used], gone[used], partner[used], least[used]) = (joined, false, -1, long.MaxValue);
+            used++;
+            left++;
+            for (int i = 0; i < used - 1; i++)
+            {
+                if (gone[i]) continue;
+                if (partner[i] >= 0 && gone[partner[i]]) FindPartner(i, used);
+                else if (Added(joining[i], joined) is var added && added < least[i]) (least[i], partner[i]) = (added, used - 1);
             }
         }
-        var joined = SKRectI.Union(rects[best.Item1], rects[best.Item2]);
-        rects.RemoveAt(best.Item2);
-        rects.RemoveAt(best.Item1);
-        // The rectangles must not overlap, since a pass over them all would blend what lies in both twice.
-        for (int i = rects.Count - 1; i >= 0; i--)
+        rects.Clear();
+        for (int i = 0; i < used; i++)
         {
-            if (!rects[i].IntersectsWith(joined)) continue;
-            joined = SKRectI.Union(joined, rects[i]);
-            rects.RemoveAt(i);
-            i = rects.Count;
+            if (!gone[i]) rects.Add(joining[i]);
         }
-        rects.Add(joined);
+    }
+
+    /// <summary>Finds the rectangle after this one, among the first so many, whose union with it adds the least.</summary>
+    void FindPartner(int i, int used)
+    {
+        (partner[i], least[i]) = (-1, long.MaxValue);
+        for (int j = i + 1; j < used; j++)
+        {
+            if (gone[j]) continue;
+            long added = Added(joining[i], joining[j]);
+            if (added < least[i]) (least[i], partner[i]) = (added, j);
+        }
+    }
+
+    static long Added(in SKRectI a, in SKRectI b)
+    {
+        long width = Math.Max(a.Right, b.Right) - Math.Min(a.Left, b.Left), height = Math.Max(a.Bottom, b.Bottom) - Math.Min(a.Top, b.Top);
+        return width * height - Area(a) - Area(b);
     }
 
     static long Area(SKRectI rect) => (long)rect.Width * rect.Height;

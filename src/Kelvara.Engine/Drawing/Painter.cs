@@ -31,13 +31,18 @@ public sealed unsafe class Painter
     SKImageInfo scratchInfo;
     SKNoDrawCanvas? blank;
 
-    // While set, only these rectangles of the window are drawn; the rest keeps the frame before.
+    // While set, only these rectangles of the window are drawn; the rest keeps the frame before. They are kept in floats as
+    // well, with what holds them all, for the many nodes that ask whether they can be seen.
     IReadOnlyList<SKRectI>? areas;
+    SKRect[] seenAreas = [];
+    SKRect seenBounds;
     readonly Dictionary<(Skin, SKSize), SKShader?> shades = [];
     readonly Dictionary<uint, SKColorFilter> tints = [];
     readonly SKPaint brush = new() { IsAntialias = true }, pen = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round }, copy = new();
     readonly SKPaint band = new() { IsStroke = true, StrokeCap = SKStrokeCap.Butt };
-    readonly SKPixmap pixels = new(), bitmap = new();
+    readonly SKPixmap pixels = new(), bitmap = new(), outOf = new(), into = new();
+    // The bitmap and the canvas of a copy row by row.
+    Raster copiedFrom, copiedTo;
     readonly SKFont font = new() { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
     Matrix3x2? canvasMatrix;
     SKSurface surface = null!;
@@ -93,9 +98,11 @@ public sealed unsafe class Painter
         var pixels = SKRect.Inflate(Matrix.Map(rect), overhang, overhang);
         if (!pixels.IntersectsWith(Visible)) return false;
         if (areas == null) return true;
-        for (int i = 0; i < areas.Count; i++)
+        if (!pixels.IntersectsWith(seenBounds)) return false;
+        var seen = seenAreas.AsSpan(0, areas.Count);
+        for (int i = 0; i < seen.Length; i++)
         {
-            if (pixels.IntersectsWith(areas[i])) return true;
+            if (pixels.IntersectsWith(seen[i])) return true;
         }
         return false;
     }
@@ -241,14 +248,68 @@ public sealed unsafe class Painter
             canvas.DrawImage(image, x, y, SKSamplingOptions.Default);
             return;
         }
+        var placed = SKRectI.Create((int)x, (int)y, image.Width, image.Height);
+        bool rows = RowsCopied(image, x, y), plainClip = rows && canvas.IsClipRect;
+        var clip = plainClip ? canvas.DeviceClipBounds : default;
+        // Skia draws only once every row is copied: a draw may move the pixels of a surface that has a snapshot. The rows
+        // still go into the pixels that such a snapshot shares, so a pass draws into a surface that has none, as the scratch.
+        Span<bool> left = areas.Count <= 256 ? stackalloc bool[areas.Count] : new bool[areas.Count];
         for (int i = 0; i < areas.Count; i++)
         {
-            var source = SKRectI.Intersect(SKRectI.Create((int)x, (int)y, image.Width, image.Height), areas[i]);
-            if (source.IsEmpty) continue;
+            var source = SKRectI.Intersect(placed, areas[i]);
+            left[i] = !source.IsEmpty && !(rows && CopiedRows(canvas, source, placed, plainClip, clip));
+        }
+        for (int i = 0; i < areas.Count; i++)
+        {
+            if (!left[i]) continue;
+            var source = SKRectI.Intersect(placed, areas[i]);
             var target = SKRect.Create(source.Left, source.Top, source.Width, source.Height);
             source.Offset(-(int)x, -(int)y);
             canvas.DrawImage(image, SKRect.Create(source.Left, source.Top, source.Width, source.Height), target, SKSamplingOptions.Default);
         }
+    }
+
+    /// <summary>
+    /// Copies the rows of a rectangle that lie in the clip, unless a hole of the clip reaches into it, which Skia leaves
+    /// out itself.
+    /// </summary>
+    bool CopiedRows(SKCanvas canvas, SKRectI area, SKRectI placed, bool plainClip, SKRectI clip)
+    {
+        if (!plainClip)
+        {
+            canvas.Save();
+            canvas.ClipRect(SKRect.Create(area.Left, area.Top, area.Width, area.Height));
+            bool plain = canvas.IsClipRect;
+            clip = canvas.DeviceClipBounds;
+            canvas.Restore();
+            if (!plain) return false;
+        }
+        area.Intersect(clip);
+        area.Intersect(SKRectI.Create(copiedTo.Width, copiedTo.Height));
+        if (area.IsEmpty) return true;
+        long bytes = area.Width * 4L;
+        for (int y = area.Top; y < area.Bottom; y++)
+        {
+            Buffer.MemoryCopy(copiedFrom.Pixels + (long)(y - placed.Top) * copiedFrom.RowLength + (area.Left - placed.Left),
+                copiedTo.Pixels + (long)y * copiedTo.RowLength + area.Left, bytes, bytes);
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Whether the bitmap can be copied into the canvas's pixels row by row, as Skia copies it: Skia copies a part of a
+    /// bitmap through a sampler, a pixel at a time, where for the whole of it it moves the rows. That takes an opaque
+    /// bitmap in the canvas's own layout, in memory, at a whole pixel, with nothing between it and the pixels but the clip.
+    /// A layer saved on the canvas is not seen here: the rows would go under it, so nothing may blit inside one.
+    /// </summary>
+    bool RowsCopied(SKImage image, float x, float y)
+    {
+        if (Alpha < 1 || x != MathF.Floor(x) || y != MathF.Floor(y) || !(Math.Abs(x) < 1 << 24 && Math.Abs(y) < 1 << 24)) return false;
+        if (!image.PeekPixels(bitmap) || !surface.PeekPixels(pixels)) return false;
+        var (from, to) = (copiedFrom, copiedTo) = (Raster.Of(bitmap), Raster.Of(pixels));
+        return from.AlphaType == SKAlphaType.Opaque && from.ColorType == to.ColorType && from.ColorType is SKColorType.Bgra8888 or SKColorType.Rgba8888
+            && to.AlphaType is SKAlphaType.Premul or SKAlphaType.Opaque && from.Pixels != null && to.Pixels != null
+            && bitmap.ColorSpace == null && pixels.ColorSpace == null && Canvas.TotalMatrix.IsIdentity;
     }
 
     /// <summary>Fills this pass's rectangles, or the whole window, with a colour.</summary>
@@ -304,8 +365,22 @@ public sealed unsafe class Painter
         Visible = SKRect.Create(pixels.X, pixels.Y);
         window = new SKSizeI((int)pixels.X, (int)pixels.Y);
         areas = only;
+        if (only != null) KeepAreas(only);
         drawnFrames++;
         if (!sameFrame) NextFrame();
+    }
+
+    /// <summary>Keeps the pass's rectangles in floats, as <see cref="CanSee(SKRect, float)"/> compares them, and what holds them all.</summary>
+    void KeepAreas(IReadOnlyList<SKRectI> only)
+    {
+        if (seenAreas.Length < only.Count) seenAreas = new SKRect[Math.Max(only.Count, 2 * seenAreas.Length)];
+        seenBounds = SKRect.Empty;
+        for (int i = 0; i < only.Count; i++)
+        {
+            var area = only[i];
+            seenAreas[i] = new SKRect(area.Left, area.Top, area.Right, area.Bottom);
+            seenBounds = i == 0 ? seenAreas[i] : SKRect.Union(seenBounds, seenAreas[i]);
+        }
     }
 
     // Counted in every frame, drawn or not, so that a picture settles after as many frames however much is drawn.
@@ -417,16 +492,20 @@ public sealed unsafe class Painter
         NativeHeap.GiveBack();
     }
 
-    internal static unsafe void CopyOut(SKSurface from, SKSurface to, SKRectI area)
+    /// <summary>Copies the rectangles from one surface to another of the same layout, both in memory.</summary>
+    internal void CopyOut(SKSurface from, SKSurface to, IReadOnlyList<SKRectI> drawn)
     {
-        using var source = from.PeekPixels();
-        using var target = to.PeekPixels();
-        area.Intersect(SKRectI.Create(target.Width, target.Height));
-        if (area.IsEmpty) return;
-        int bytes = area.Width * 4;
-        byte* read = (byte*)source.GetPixels(), write = (byte*)target.GetPixels();
-        for (int y = area.Top; y < area.Bottom; y++)
-            Buffer.MemoryCopy(read + (long)y * source.RowBytes + area.Left * 4, write + (long)y * target.RowBytes + area.Left * 4, bytes, bytes);
+        if (!from.PeekPixels(outOf) || !to.PeekPixels(into)) throw new InvalidOperationException("The pixels of a pass are not in memory");
+        var (source, target) = (Raster.Of(outOf), Raster.Of(into));
+        var window = SKRectI.Create(Math.Min(source.Width, target.Width), Math.Min(source.Height, target.Height));
+        for (int i = 0; i < drawn.Count; i++)
+        {
+            var area = SKRectI.Intersect(drawn[i], window);
+            if (area.IsEmpty) continue;
+            long bytes = area.Width * 4L;
+            for (int y = area.Top; y < area.Bottom; y++)
+                Buffer.MemoryCopy(source.Pixels + y * (long)source.RowLength + area.Left, target.Pixels + y * (long)target.RowLength + area.Left, bytes, bytes);
+        }
     }
 
     /// <summary>The window's size, when its pixels are in memory rather than on the graphics card.</summary>

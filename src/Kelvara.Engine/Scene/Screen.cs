@@ -219,7 +219,7 @@ public sealed class Screen
                 painter.Begin(scratch, PixelSize, matrix, Still, only, sameFrame: true);
                 Root.Render(painter);
                 scratch.Canvas.RestoreToCount(pass);
-                for (int i = 0; i < only.Count; i++) Painter.CopyOut(scratch, surface, only[i]);
+                painter.CopyOut(scratch, surface, only);
             }
             // Only what changed is outlined, also where it is drawn whole for want of passes, and the next frame draws
             // over the outlines, or they would stay for good.

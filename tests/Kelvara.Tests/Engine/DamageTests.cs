@@ -148,6 +148,61 @@ public sealed class DamageTests
     }
 
     [Fact]
+    public void Many_scattered_changes_are_joined_into_the_rectangles_that_joining_the_closest_pair_each_time_gives()
+    {
+        // The rectangles before joining are those outlined; up to twice the most allowed, they are joined as they are.
+        var damage = new Damage { WholeBeyond = 1, Outlines = true };
+        var window = new SKSizeI(540, 960);
+        damage.Begin(window);
+        damage.End();
+        var random = new Random(7);
+        int compared = 0;
+        for (int frame = 0; frame < 300; frame++)
+        {
+            damage.Begin(window);
+            for (int i = random.Next(30, 70); i > 0; i--)
+            {
+                var (x, y) = (random.Next(-40, 560), random.Next(-40, 1000));
+                damage.Mark(SKRect.Create(x, y, random.Next(1, 70), random.Next(1, 70)));
+            }
+            damage.End();
+            if (damage.Changed.Count is <= 32 or > 64) continue;
+            compared++;
+            Assert.Equal(JoinedPairByPair([.. damage.Changed], 32), damage.Rects);
+        }
+        Assert.True(compared > 100, $"Only {compared} frames had rectangles to join");
+
+        static List<SKRectI> JoinedPairByPair(List<SKRectI> rects, int most)
+        {
+            static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
+            while (rects.Count > most)
+            {
+                var (first, second, least) = (0, 1, long.MaxValue);
+                for (int i = 0; i < rects.Count; i++)
+                {
+                    for (int j = i + 1; j < rects.Count; j++)
+                    {
+                        long added = Area(SKRectI.Union(rects[i], rects[j])) - Area(rects[i]) - Area(rects[j]);
+                        if (added < least) (least, first, second) = (added, i, j);
+                    }
+                }
+                var joined = SKRectI.Union(rects[first], rects[second]);
+                rects.RemoveAt(second);
+                rects.RemoveAt(first);
+                for (int i = rects.Count - 1; i >= 0; i--)
+                {
+                    if (!rects[i].IntersectsWith(joined)) continue;
+                    joined = SKRectI.Union(joined, rects[i]);
+                    rects.RemoveAt(i);
+                    i = rects.Count;
+                }
+                rects.Add(joined);
+            }
+            return rects;
+        }
+    }
+
+    [Fact]
     public void A_plain_picture_that_moves_redraws_only_the_tiles_it_lies_in()
     {
         var bare = new BareStage();
