@@ -13,19 +13,27 @@ sealed class Damage
     // Beyond this many rectangles, neighbours are joined. One pass draws them all, but each is looked for at every node.
     const int MostRects = 32;
 
+    // Each survey, of whichever screen, has a number of its own, so that a node that says it was noted in a survey was
+    // noted in this one.
+    static long surveys;
+
     readonly List<SKRectI> rects = [], outlined = [], changed = [];
     List<SKRectI> open = [], next = [];
-    Dictionary<Noted, Seen> before = [], now = [];
+
+    // What each node noted first in a survey is kept on the node, and these are the nodes that noted it in the last survey
+    // and in this one. The rest of what a node notes in a frame, as each twinkling star, is looked up by the node and its count.
+    List<Node> before = [], now = [];
+    Dictionary<Noted, Seen> beforeMore = [], nowMore = [];
     bool[] tiles = [];
     int columns, rows;
     SKSizeI size;
-    long frame;
+    long frame, last = -1;
     bool whole = true;
 
-    readonly record struct Seen(SKRect Pixels, int Look, bool Known);
+    internal readonly record struct Seen(SKRect Pixels, int Look, bool Known);
 
     // A node and which of the areas that it notes in a frame, as the key of what was seen: a type of its own, so that
-    // the two lookups for each node in each frame compare references and no more.
+    // the lookups compare references and no more.
     readonly struct Noted(Node node, int part) : IEquatable<Noted>
     {
         readonly Node node = node;
@@ -62,23 +70,45 @@ sealed class Damage
             tiles = new bool[columns * rows];
             whole = true;
         }
-        frame++;
+        frame = Interlocked.Increment(ref surveys);
         now.Clear();
+        nowMore.Clear();
     }
 
     public void Note(Node node, SKRect pixels, int look, bool known)
     {
-        int part = node.NotedFrame == frame ? ++node.NotedCount : node.NotedCount = 0;
-        node.NotedFrame = frame;
-        var key = new Noted(node, part);
         var seen = new Seen(pixels, look, known);
-        now[key] = seen;
+        if (node.NotedFrame == frame)
+        {
+            NoteMore(new Noted(node, ++node.NotedCount), seen);
+            return;
+        }
+        // Noted in the last survey, what it saw then is still on the node. One that another screen's survey noted since has
+        // lost what it saw here, and where it was is not known.
+        bool had = node.NotedFrame == last;
+        if (!had && node.NotedFrame > last) whole = true;
+        var old = node.Seen;
+        (node.NotedFrame, node.NotedCount, node.Seen) = (frame, 0, seen);
+        now.Add(node);
         if (whole) return;
-        if (!before.Remove(key, out var old)) Mark(pixels);
-        else if (!known || !old.Known || old.Look != look || old.Pixels != pixels)
+        if (!had) Mark(pixels);
+        else Compare(old, seen);
+    }
+
+    void NoteMore(Noted key, Seen seen)
+    {
+        nowMore[key] = seen;
+        if (whole) return;
+        if (!beforeMore.Remove(key, out var old)) Mark(seen.Pixels);
+        else Compare(old, seen);
+    }
+
+    void Compare(in Seen old, in Seen seen)
+    {
+        if (!seen.Known || !old.Known || old.Look != seen.Look || old.Pixels != seen.Pixels)
         {
             Mark(old.Pixels);
-            Mark(pixels);
+            Mark(seen.Pixels);
         }
     }
 
@@ -94,7 +124,14 @@ sealed class Damage
     /// <summary>Ends the survey: what was painted before and is not painted now is changed too.</summary>
     public void End()
     {
-        foreach (var old in before.Values) Mark(old.Pixels);
+        foreach (var node in before)
+        {
+            // Noted in this survey, it was compared then.
+            if (node.NotedFrame == frame) continue;
+            if (node.NotedFrame == last) Mark(node.Seen.Pixels);
+            else whole = true;
+        }
+        foreach (var old in beforeMore.Values) Mark(old.Pixels);
         changed.Clear();
         if (Outlines && !whole)
         {
@@ -105,6 +142,9 @@ sealed class Damage
         outlined.Clear();
         before.Clear();
         (before, now) = (now, before);
+        beforeMore.Clear();
+        (beforeMore, nowMore) = (nowMore, beforeMore);
+        last = frame;
         rects.Clear();
         if (whole) rects.Add(new SKRectI(0, 0, size.Width, size.Height));
         else Gather(joinRows: false);
@@ -160,6 +200,8 @@ sealed class Damage
     public void Forget()
     {
         before.Clear();
+        beforeMore.Clear();
+        last = -1;
         whole = true;
     }
 
