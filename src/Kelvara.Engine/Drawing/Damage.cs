@@ -22,7 +22,9 @@ sealed class Damage
 
     // What each node noted first in a survey is kept on the node, and these are the nodes that noted it in the last survey
     // and in this one. The rest of what a node notes in a frame, as each twinkling star, is looked up by the node and its count.
-    List<Node> before = [], now = [];
+    // Written through spans, the arrays are not checked for the type of each node put in them, as a list's would be.
+    Node[] before = new Node[64], now = new Node[64];
+    int beforeCount, nowCount;
     Dictionary<Noted, Seen> beforeMore = [], nowMore = [];
     bool[] tiles = [];
     int columns, rows;
@@ -71,7 +73,8 @@ sealed class Damage
             whole = true;
         }
         frame = Interlocked.Increment(ref surveys);
-        now.Clear();
+        Array.Clear(now, 0, nowCount);
+        nowCount = 0;
         nowMore.Clear();
     }
 
@@ -89,7 +92,8 @@ sealed class Damage
         if (!had && node.NotedFrame > last) whole = true;
         var old = node.Seen;
         (node.NotedFrame, node.NotedCount, node.Seen) = (frame, 0, seen);
-        now.Add(node);
+        if (nowCount == now.Length) Array.Resize(ref now, 2 * nowCount);
+        now.AsSpan()[nowCount++] = node;
         if (whole) return;
         if (!had) Mark(pixels);
         else Compare(old, seen);
@@ -124,7 +128,7 @@ sealed class Damage
     /// <summary>Ends the survey: what was painted before and is not painted now is changed too.</summary>
     public void End()
     {
-        foreach (var node in before)
+        foreach (var node in before.AsSpan(0, beforeCount))
         {
             // Noted in this survey, it was compared then.
             if (node.NotedFrame == frame) continue;
@@ -140,8 +144,8 @@ sealed class Damage
         }
         foreach (var rect in outlined) Mark(rect);
         outlined.Clear();
-        before.Clear();
-        (before, now) = (now, before);
+        Array.Clear(before, 0, beforeCount);
+        (before, beforeCount, now, nowCount) = (now, nowCount, before, 0);
         beforeMore.Clear();
         (beforeMore, nowMore) = (nowMore, beforeMore);
         last = frame;
@@ -199,7 +203,8 @@ sealed class Damage
     /// <summary>Forgets what was painted, as when a frame was drawn whole elsewhere, so that the next is drawn whole.</summary>
     public void Forget()
     {
-        before.Clear();
+        Array.Clear(before, 0, beforeCount);
+        beforeCount = 0;
         beforeMore.Clear();
         last = -1;
         whole = true;

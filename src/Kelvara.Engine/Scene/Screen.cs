@@ -318,10 +318,16 @@ public sealed class Screen
             var node = nodes[i];
             int depth = 0;
             var up = node;
+            // Written through a span, the array is not checked for the type of each node put in it.
+            var path = way.AsSpan();
             for (; up != null && up != ancestor && up != last; up = up.Parent)
             {
-                if (depth == way.Length) Array.Resize(ref way, 2 * depth);
-                way[depth++] = up;
+                if (depth == path.Length)
+                {
+                    Array.Resize(ref way, 2 * depth);
+                    path = way.AsSpan();
+                }
+                path[depth++] = up;
             }
             Matrix3x2 toRoot;
             if (up == null) toRoot = node.ToRoot();
@@ -329,7 +335,7 @@ public sealed class Screen
             {
                 // The same product as Node.ToRoot, in the same order, from the node up to one whose own is known.
                 toRoot = up == ancestor ? above : lastToRoot;
-                while (depth > 0) toRoot = way[--depth].LocalMatrix() * toRoot;
+                while (depth > 0) toRoot = path[--depth].LocalMatrix() * toRoot;
                 (last, lastToRoot) = (node, toRoot);
             }
             bounds[i] = (node.InWorld && MainView != null ? toRoot * MainView.WorldMatrix * MainView.ToRoot() : toRoot).Map(node.Rect);
