@@ -13,13 +13,23 @@ sealed class Damage
     // Beyond this many rectangles, neighbours are joined. One pass draws them all, but each is looked for at every node.
     const int MostRects = 32;
 
+    // Each survey, of whichever screen, has a number of its own, so that a node that says it was noted in a survey was
+    // noted in this one.
+    static long surveys;
+
     readonly List<SKRectI> rects = [], outlined = [], changed = [];
     List<SKRectI> open = [], next = [];
-    Dictionary<Noted, Seen> before = [], now = [];
+
+    // What each node noted first in a survey is kept on the node, and these are the nodes that noted it in the last survey
+    // and in this one. The rest of what a node notes in a frame, as each twinkling star, is looked up by the node and its count.
+    // Written through spans, the arrays are not checked for the type of each node put in them, as a list's would be.
+    Node[] before = new Node[64], now = new Node[64];
+    int beforeCount, nowCount;
+    Dictionary<Noted, Seen> beforeMore = [], nowMore = [];
     bool[] tiles = [];
     int columns, rows;
     SKSizeI size;
-    long frame;
+    long frame, last = -1;
     bool whole = true;
 
     // While rectangles are joined: those of the list, then each join in turn, which of them are gone, and for each, which
@@ -29,10 +39,10 @@ sealed class Damage
     int[] partner = [];
     long[] least = [];
 
-    readonly record struct Seen(SKRect Pixels, int Look, bool Known);
+    internal readonly record struct Seen(SKRect Pixels, int Look, bool Known);
 
     // A node and which of the areas that it notes in a frame, as the key of what was seen: a type of its own, so that
-    // the two lookups for each node in each frame compare references and no more.
+    // the lookups compare references and no more.
     readonly struct Noted(Node node, int part) : IEquatable<Noted>
     {
         readonly Node node = node;
@@ -69,23 +79,47 @@ sealed class Damage
             tiles = new bool[columns * rows];
             whole = true;
         }
-        frame++;
-        now.Clear();
+        frame = Interlocked.Increment(ref surveys);
+        Array.Clear(now, 0, nowCount);
+        nowCount = 0;
+        nowMore.Clear();
     }
 
     public void Note(Node node, SKRect pixels, int look, bool known)
     {
-        int part = node.NotedFrame == frame ? ++node.NotedCount : node.NotedCount = 0;
-        node.NotedFrame = frame;
-        var key = new Noted(node, part);
         var seen = new Seen(pixels, look, known);
-        now[key] = seen;
+        if (node.NotedFrame == frame)
+        {
+            NoteMore(new Noted(node, ++node.NotedCount), seen);
+            return;
+        }
+        // Noted in the last survey, what it saw then is still on the node. One that another screen's survey noted since has
+        // lost what it saw here, and where it was is not known.
+        bool had = node.NotedFrame == last;
+        if (!had && node.NotedFrame > last) whole = true;
+        var old = node.Seen;
+        (node.NotedFrame, node.NotedCount, node.Seen) = (frame, 0, seen);
+        if (nowCount == now.Length) Array.Resize(ref now, 2 * nowCount);
+        now.AsSpan()[nowCount++] = node;
         if (whole) return;
-        if (!before.Remove(key, out var old)) Mark(pixels);
-        else if (!known || !old.Known || old.Look != look || old.Pixels != pixels)
+        if (!had) Mark(pixels);
+        else Compare(old, seen);
+    }
+
+    void NoteMore(Noted key, Seen seen)
+    {
+        nowMore[key] = seen;
+        if (whole) return;
+        if (!beforeMore.Remove(key, out var old)) Mark(seen.Pixels);
+        else Compare(old, seen);
+    }
+
+    void Compare(in Seen old, in Seen seen)
+    {
+        if (!seen.Known || !old.Known || old.Look != seen.Look || old.Pixels != seen.Pixels)
         {
             Mark(old.Pixels);
-            Mark(pixels);
+            Mark(seen.Pixels);
         }
     }
 
@@ -101,7 +135,14 @@ sealed class Damage
     /// <summary>Ends the survey: what was painted before and is not painted now is changed too.</summary>
     public void End()
     {
-        foreach (var old in before.Values) Mark(old.Pixels);
+        foreach (var node in before.AsSpan(0, beforeCount))
+        {
+            // Noted in this survey, it was compared then.
+            if (node.NotedFrame == frame) continue;
+            if (node.NotedFrame == last) Mark(node.Seen.Pixels);
+            else whole = true;
+        }
+        foreach (var old in beforeMore.Values) Mark(old.Pixels);
         changed.Clear();
         if (Outlines && !whole)
         {
@@ -110,8 +151,11 @@ sealed class Damage
         }
         foreach (var rect in outlined) Mark(rect);
         outlined.Clear();
-        before.Clear();
-        (before, now) = (now, before);
+        Array.Clear(before, 0, beforeCount);
+        (before, beforeCount, now, nowCount) = (now, nowCount, before, 0);
+        beforeMore.Clear();
+        (beforeMore, nowMore) = (nowMore, beforeMore);
+        last = frame;
         rects.Clear();
         if (whole) rects.Add(new SKRectI(0, 0, size.Width, size.Height));
         else Gather(joinRows: false);
@@ -216,7 +260,10 @@ sealed class Damage
     /// <summary>Forgets what was painted, as when a frame was drawn whole elsewhere, so that the next is drawn whole.</summary>
     public void Forget()
     {
-        before.Clear();
+        Array.Clear(before, 0, beforeCount);
+        beforeCount = 0;
+        beforeMore.Clear();
+        last = -1;
         whole = true;
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kelvara.Engine;
 
 /// <summary>Draws in a node's own space. Pictures and skins that stand still are copied from bitmaps, pixel for pixel.</summary>
@@ -111,17 +113,21 @@ public sealed unsafe class Painter
     internal bool CanSeeInWindow(SKRect rect) => areas != null && SKRect.Inflate(Matrix.Map(rect), Overhang, Overhang).IntersectsWith(Visible);
 
     /// <summary>Records, while surveying, where the node would paint and what decides its look.</summary>
-    internal void Note(Node node, SKRect? reach, HashCode look, bool known, float overhang = Overhang)
+    internal void Note(Node node, in SKRect? reach, ref HashCode look, bool known, float overhang = Overhang)
     {
-        var pixels = reach is { } rect ? SKRect.Intersect(SKRect.Inflate(Matrix.Map(rect), overhang, overhang), Visible) : Visible;
-        look.Add(Matrix);
-        look.Add(Alpha);
-        look.Add(node.Color);
-        look.Add(node.Size);
-        look.Add(Branch);
-        look.Add(Visible);
+        var (matrix, visible) = (Matrix, Visible);
+        var pixels = reach is { } rect ? SKRect.Intersect(SKRect.Inflate(matrix.Map(rect), overhang, overhang), visible) : visible;
+        // Each number on its own, in as few steps as it takes: this is asked of every node that paints, in every frame.
+        var (color, size) = (node.Color, node.Size);
+        look.Add(HashCode.Combine(matrix.M11, matrix.M12, matrix.M21, matrix.M22, matrix.M31, matrix.M32, Alpha, Branch));
+        look.Add(HashCode.Combine(color.R, color.G, color.B, color.A, size.X, size.Y));
+        look.Add(HashCode.Combine(visible.Left, visible.Top, visible.Right, visible.Bottom));
         // Skia smooths edges otherwise in a clip with holes, so what lies behind a card that comes or goes may change.
-        for (int i = 0; i < holeCount; i++) look.Add(holes![i]);
+        for (int i = 0; i < holeCount; i++)
+        {
+            var hole = holes![i];
+            look.Add(HashCode.Combine(hole.Left, hole.Top, hole.Right, hole.Bottom));
+        }
         NoteArea(node, pixels, look.ToHashCode(), known);
     }
 
@@ -658,7 +664,9 @@ public interface IRests
 public static class Geometry
 {
     /// <summary>The smallest upright rectangle around the transformed one.</summary>
-    public static SKRect Map(this Matrix3x2 matrix, SKRect rect)
+    /// <remarks>Asked several times for each node in every frame, so it is inlined and copies neither argument.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static SKRect Map(this in Matrix3x2 matrix, in SKRect rect)
     {
         var center = Vector2.Transform(new(rect.MidX, rect.MidY), matrix);
         float x = (Math.Abs(matrix.M11) * rect.Width + Math.Abs(matrix.M21) * rect.Height) / 2;

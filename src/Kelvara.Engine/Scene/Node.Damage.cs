@@ -22,6 +22,9 @@ public partial class Node
 
     internal int NotedCount { get; set; }
 
+    /// <summary>What it noted first in the survey of <see cref="NotedFrame"/>: where it painted and how it looked.</summary>
+    internal Damage.Seen Seen { get; set; }
+
     /// <summary>It was last drawn in a way that a later frame will improve on, such as a picture that was not yet baked.</summary>
     internal bool Restless { get; set; }
 
@@ -52,7 +55,7 @@ public partial class Node
         if (!paints) return;
         var look = new HashCode();
         bool known = Describe(ref look) && described;
-        painter.Note(this, PaintedArea, look, known, Spill);
+        painter.Note(this, PaintedArea, ref look, known, Spill);
     }
 
     void Reorder() => order++;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kelvara.Engine;
 
 /// <summary>Where something sits in the room that it is given. Auto leaves it to the container.</summary>
@@ -46,7 +48,11 @@ public partial class Node
     public Vector2 Size { get; private set; }
 
     /// <summary>Its bounds around its own centre.</summary>
-    public SKRect Rect => new(-Size.X / 2, -Size.Y / 2, Size.X / 2, Size.Y / 2);
+    public SKRect Rect
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => new(-Size.X / 2, -Size.Y / 2, Size.X / 2, Size.Y / 2);
+    }
 
     /// <summary>Where the layout put its centre, from its parent's centre.</summary>
     internal Vector2 Center { get; private set; }

@@ -185,13 +185,14 @@ public partial class Node : Behaviour
         painter.Drawing = this;
         if (CullRadius <= 0 || painter.CanSee(new SKRect(-CullRadius, -CullRadius, CullRadius, CullRadius)))
         {
-            bool inSight = Size == Vector2.Zero || painter.CanSee(Rect, Spill);
+            var rect = Rect;
+            bool inSight = Size == Vector2.Zero || painter.CanSee(rect, Spill);
             if (!inSight) { }
             else if (painter.Surveying) Survey(painter);
             else Draw(painter);
             // What a layout places stays inside its bounds, so the whole branch can go once it is off the window; a pass
             // over part of the window still looks in, since a child may span the window or slide beyond its box.
-            if (children.Count > 0 && (inSight || this is not Box || painter.CanSeeInWindow(Rect)))
+            if (children.Count > 0 && (inSight || this is not Box || painter.CanSeeInWindow(rect)))
             {
                 int branch = painter.Branch;
                 painter.Branch = HashCode.Combine(branch, order);

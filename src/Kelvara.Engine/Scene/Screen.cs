@@ -32,6 +32,9 @@ public sealed class Screen
     long allocatedWhenCompacted;
     SKRectI[] wholeWindow = [];
 
+    // The way up from a node to an ancestor, for the bounds of many nodes at once.
+    Node[] way = new Node[16];
+
     internal Screen(Stage stage)
     {
         Root.BecomeRoot(stage, world: false);
@@ -306,17 +309,39 @@ public sealed class Screen
     {
         Layout();
         var above = ancestor.ToRoot();
+        // The way up from a node often passes the one before it, as from a name to the node that it names: from there on,
+        // the product is the one just found.
+        Node? last = null;
+        var lastToRoot = above;
         for (int i = 0; i < nodes.Length; i++)
         {
             var node = nodes[i];
-            var toRoot = node.IsWithin(ancestor) ? Within(node, ancestor, above) : node.ToRoot();
+            int depth = 0;
+            var up = node;
+            // Written through a span, the array is not checked for the type of each node put in it.
+            var path = way.AsSpan();
+            for (; up != null && up != ancestor && up != last; up = up.Parent)
+            {
+                if (depth == path.Length)
+                {
+                    Array.Resize(ref way, 2 * depth);
+                    path = way.AsSpan();
+                }
+                path[depth++] = up;
+            }
+            Matrix3x2 toRoot;
+            if (up == null) toRoot = node.ToRoot();
+            else
+            {
+                // The same product as Node.ToRoot, in the same order, from the node up to one whose own is known.
+                toRoot = up == ancestor ? above : lastToRoot;
+                while (depth > 0) toRoot = path[--depth].LocalMatrix() * toRoot;
+                (last, lastToRoot) = (node, toRoot);
+            }
             bounds[i] = (node.InWorld && MainView != null ? toRoot * MainView.WorldMatrix * MainView.ToRoot() : toRoot).Map(node.Rect);
         }
+        Array.Clear(way);
     }
-
-    // The same product as Node.ToRoot, in the same order, from a node up to an ancestor whose own is known.
-    static Matrix3x2 Within(Node node, Node ancestor, in Matrix3x2 above) =>
-        node == ancestor ? above : node.LocalMatrix() * Within(node.Parent!, ancestor, above);
 
     public Vector2 CenterOf(Node node)
     {

@@ -301,6 +301,37 @@ public sealed class DamageTests
         Assert.InRange(band.Surveys - surveys, 1, 20);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_node_that_another_screen_drew_meanwhile_is_drawn_over_where_it_was(bool comesBack)
+    {
+        var (home, away) = (new BareStage(), new BareStage());
+        var (screen, there) = (home.Stage.Screen, away.Stage.Screen);
+        var dot = new Dot { Position = new Vector2(-200, -400) };
+        var (layer, elsewhere) = (new Node(dot), new Node());
+        screen.Root.Add(layer);
+        there.Root.Add(elsewhere);
+        (screen.DrawsChangesOnly, there.DrawsChangesOnly) = (true, true);
+        using var surface = SKSurface.Create(new SKImageInfo((int)screen.PixelSize.X, (int)screen.PixelSize.Y));
+        using var other = SKSurface.Create(new SKImageInfo((int)there.PixelSize.X, (int)there.PixelSize.Y));
+        var was = screen.ToPixels(screen.CenterOf(dot));
+        Assert.True(screen.Draw(surface));
+        Assert.False(screen.Draw(surface));
+
+        // Drawn elsewhere in another place, it is back here somewhere else, or still gone, when this screen draws again.
+        elsewhere.Add(dot);
+        dot.Position = Vector2.Zero;
+        Assert.True(there.Draw(other));
+        if (comesBack)
+        {
+            layer.Add(dot);
+            dot.Position = new Vector2(200, 400);
+        }
+        Assert.True(screen.Draw(surface));
+        Assert.Contains(screen.Drawn, drawn => drawn.Contains((int)was.X, (int)was.Y));
+    }
+
     /// <summary>Paints without bounds, so that every pass that walks the tree draws it.</summary>
     sealed class Everywhere : Node
     {
