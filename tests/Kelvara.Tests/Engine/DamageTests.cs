@@ -240,12 +240,13 @@ public sealed class DamageTests
         screen.DrawsChangesOnly = true;
         var info = new SKImageInfo((int)screen.PixelSize.X, (int)screen.PixelSize.Y);
         using var surface = SKSurface.Create(info);
+        // Until their bitmaps are baked, they are drawn again in every frame.
         for (int i = 0; i < 10; i++) screen.Draw(surface);
         Assert.False(screen.Draw(surface));
 
         // Nothing moves or changes its look: only which of the two lies on top.
         layer.Add(under);
-        Assert.True(screen.Draw(surface));
+        Assert.True(screen.Draw(surface), "The change of order was not drawn");
         screen.DrawsChangesOnly = false;
         using var whole = SKSurface.Create(info);
         screen.Draw(whole);
