@@ -226,6 +226,36 @@ public sealed class DamageTests
     }
 
     [Fact]
+    public void Two_overlapping_pictures_that_change_places_in_their_parent_are_redrawn_the_other_way_over()
+    {
+        var bare = new BareStage();
+        var screen = bare.Stage.Screen;
+        using var white = new SKPaint { Color = SKColors.White };
+        using var red = new SKPaint { Color = SKColors.Red };
+        Image Square(string name, SKPaint fill, float x) =>
+            new Image(Picture.Painted(name, (canvas, size) => canvas.DrawRect(0, 0, size.Width, size.Height, fill))) { Position = new(x, 0) }.Size(20);
+        var (under, over) = (Square("under", white, 0), Square("over", red, 10));
+        var layer = new Node(under, over);
+        screen.Root.Add(layer);
+        screen.DrawsChangesOnly = true;
+        var info = new SKImageInfo((int)screen.PixelSize.X, (int)screen.PixelSize.Y);
+        using var surface = SKSurface.Create(info);
+        // Until their bitmaps are baked, they are drawn again in every frame.
+        for (int i = 0; i < 10; i++) screen.Draw(surface);
+        Assert.False(screen.Draw(surface));
+
+        // Nothing moves or changes its look: only which of the two lies on top.
+        layer.Add(under);
+        Assert.True(screen.Draw(surface), "The change of order was not drawn");
+        screen.DrawsChangesOnly = false;
+        using var whole = SKSurface.Create(info);
+        screen.Draw(whole);
+        using var shown = surface.Snapshot();
+        using var fresh = whole.Snapshot();
+        Assert.True(shown.PeekPixels().GetPixelSpan<uint>().SequenceEqual(fresh.PeekPixels().GetPixelSpan<uint>()), "The pictures were left the old way over");
+    }
+
+    [Fact]
     public void A_stall_of_the_machine_has_neither_a_small_change_drawn_whole_nor_a_still_screen_drawn_at_all()
     {
         var bare = new BareStage();
