@@ -255,6 +255,72 @@ public sealed class DamageTests
         Assert.True(shown.PeekPixels().GetPixelSpan<uint>().SequenceEqual(fresh.PeekPixels().GetPixelSpan<uint>()), "The pictures were left the old way over");
     }
 
+    // Each row changes, frame after frame, one thing that nothing but the look of the nodes under it tells: a node's colour,
+    // the clip around a node, or the holes that a card in front cuts in the clip of the layers behind it.
+    [Theory]
+    [InlineData("colour")]
+    [InlineData("clip moves")]
+    [InlineData("clip shrinks")]
+    [InlineData("hole appears")]
+    [InlineData("hole goes")]
+    public void A_change_of_colour_of_a_clip_or_of_the_holes_in_a_clip_is_drawn_alike_both_ways(string change)
+    {
+        var (whole, changes) = (new BareStage().Stage.Screen, new BareStage().Stage.Screen);
+        var (stepWhole, stepChanges) = (Scene(whole, change), Scene(changes, change));
+        (changes.DrawsChangesOnly, changes.WeighsFrames, changes.WholeBeyond) = (true, false, 1);
+        var info = new SKImageInfo((int)whole.PixelSize.X, (int)whole.PixelSize.Y);
+        using var wholly = SKSurface.Create(info);
+        using var inPart = SKSurface.Create(info);
+        int partial = 0;
+        for (int frame = 0; frame < 8; frame++)
+        {
+            stepWhole(frame);
+            stepChanges(frame);
+            whole.Draw(wholly);
+            if (changes.Draw(inPart) && changes.Drawn.Sum(rect => (long)rect.Width * rect.Height) < (long)info.Width * info.Height) partial++;
+            using var fresh = wholly.PeekPixels();
+            using var shown = inPart.PeekPixels();
+            Assert.True(fresh.GetPixelSpan<uint>().SequenceEqual(shown.GetPixelSpan<uint>()), $"Frame {frame} differs when only changes are drawn");
+        }
+        Assert.True(partial > 0, "Every frame was drawn whole");
+
+        // Builds the row's scene on a screen, and gives what changes in each frame.
+        static Action<int> Scene(Screen screen, string change)
+        {
+            var (back, front) = (new Node(), new Node());
+            screen.Root.Add(back, front);
+            // Skia smooths the edge of a disc this large otherwise in a clip with holes, however far from them, though not a small one.
+            var dot = new Dot { Position = new Vector2(-150, -350), Side = new Vector2(121, 121) };
+            switch (change)
+            {
+                case "colour":
+                    back.Add(dot);
+                    return frame => dot.Color = frame % 2 == 0 ? Color.White : Color.Hex(0x30A0FF);
+                case "clip moves" or "clip shrinks":
+                    // The glow may paint from 32.7 to 106.3 pixels from the left. An edge of the opening creeps a tenth of a pixel
+                    // a frame across the pixel where the glow begins, or where it ends, and then into the glow.
+                    var glow = new Glow { Position = screen.FromPixels(new Vector2(69.5f, 300)) }.Size(9.6f, 20);
+                    var porthole = new Porthole(glow);
+                    back.Add(porthole);
+                    return change == "clip moves"
+                        ? frame => porthole.Opening = InPixels(screen, 32.15f + 0.1f * frame, 200, 232.15f + 0.1f * frame, 400)
+                        : frame => porthole.Opening = InPixels(screen, 0, 200, 106.85f - 0.1f * frame, 400);
+                default:
+                    // A card large enough to cut a hole in the clip of the layer behind, far from the disc.
+                    var card = new Box { Skin = new Skin(Color.Hex(0x203040)), Position = new Vector2(0, 200), Active = change == "hole goes" }.Size(320);
+                    back.Add(dot);
+                    front.Add(card);
+                    return frame => card.Active = (frame >= 2) == (change == "hole appears");
+            }
+        }
+
+        static SKRect InPixels(Screen screen, float left, float top, float right, float bottom)
+        {
+            var (from, to) = (screen.FromPixels(new Vector2(left, top)), screen.FromPixels(new Vector2(right, bottom)));
+            return new SKRect(from.X, from.Y, to.X, to.Y);
+        }
+    }
+
     [Fact]
     public void A_stall_of_the_machine_has_neither_a_small_change_drawn_whole_nor_a_still_screen_drawn_at_all()
     {
@@ -372,6 +438,33 @@ public sealed class DamageTests
         protected override bool Describe(ref HashCode look) => true;
     }
 
+    /// <summary>
+    /// Clips what lies in it to an opening and paints nothing itself, so that a change of the clip is told by nothing but
+    /// the look of what lies in it. A box that clips is redrawn itself, and all near the edge of its clip with it.
+    /// </summary>
+    sealed class Porthole(params IEnumerable<Node?> children) : Node(children)
+    {
+        public SKRect Opening { get; set; }
+
+        protected override void DrawChildren(Painter painter)
+        {
+            using var _ = painter.Clip(Opening);
+            base.DrawChildren(painter);
+        }
+    }
+
+    /// <summary>
+    /// Paints as far beyond its bounds as a node may. A clip whose edge lies just beyond that still decides the pixel that
+    /// the two edges share: where it paints, cut to the clip, stays the same, and only its look tells the change.
+    /// </summary>
+    sealed class Glow : Node
+    {
+        protected override void Draw(Painter painter) =>
+            painter.PreparePixels().DrawRect(SKRect.Inflate(painter.Matrix.Map(Rect), Painter.Overhang, Painter.Overhang), painter.Brush(Color));
+
+        protected override bool Describe(ref HashCode look) => true;
+    }
+
     sealed class Dot : Node
     {
         public int Look { get; set; }
@@ -395,7 +488,7 @@ public sealed class DamageTests
             if (DrawStall > TimeSpan.Zero) Thread.Sleep(DrawStall);
             DrawStall = TimeSpan.Zero;
             Draws++;
-            painter.Disc(Vector2.Zero, Math.Min(Side.X, Side.Y) / 2, Color.White);
+            painter.Disc(Vector2.Zero, Math.Min(Side.X, Side.Y) / 2, Color);
         }
 
         protected override bool Describe(ref HashCode look)

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Kelvara.Tests;
 
 public sealed class NodeTests
@@ -29,6 +31,41 @@ public sealed class NodeTests
         {
             act();
             Assert.All(new[] { a, b }, node => Assert.True(node.HasActiveChildren == node.Children.Any(child => child.Active), move));
+        }
+    }
+
+    // Found together, the bounds of nodes within one ancestor start from the way up of the node before, where that is on
+    // their own way up: so each must still be what it is found on its own, whichever node came before it.
+    [Fact]
+    public void The_bounds_of_many_nodes_within_an_ancestor_are_each_those_of_the_node_on_its_own()
+    {
+        var screen = new BareStage().Stage.Screen;
+        var random = new Random(5);
+        var (above, ancestor, beside) = (Turned(), Turned(), Turned());
+        above.Add(ancestor, beside);
+        screen.Root.Add(new Node(above));
+        var within = new List<Node> { ancestor };
+        for (int i = 0; i < 40; i++)
+        {
+            var node = Turned();
+            within[random.Next(within.Count)].Add(node);
+            within.Add(node);
+        }
+        // In the tree's order each parent comes just before its first child; nodes outside the ancestor, the ancestor
+        // itself and nodes in no order come between.
+        var nodes = ancestor.SelfAndDescendants().ToList();
+        foreach (var node in new[] { above, beside, ancestor, beside }) nodes.Insert(random.Next(nodes.Count), node);
+        nodes.AddRange(Enumerable.Range(0, 20).Select(_ => within[random.Next(within.Count)]));
+
+        var bounds = new SKRect[nodes.Count];
+        screen.BoundsOf(ancestor, nodes.ToArray(), bounds);
+        Assert.Equal(nodes.Select(screen.BoundsOf), bounds);
+
+        // Turned, stretched one way and squeezed the other, and placed somewhere about its parent.
+        Node Turned()
+        {
+            var (position, turn, scale) = (new Vector2(random.Next(-60, 60), random.Next(-60, 60)), random.Next(-90, 90), 0.5f + random.NextSingle());
+            return new Node { Position = position, Rotation = turn, Scale = new(scale, 2 - scale) }.Size(random.Next(4, 30), random.Next(4, 30));
         }
     }
 }
