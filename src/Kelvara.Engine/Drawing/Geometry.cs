@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Kelvara.Engine;
 
+/// <summary>Rectangles carried through a matrix, as from a node's space into pixels.</summary>
 public static class Geometry
 {
     /// <summary>The smallest upright rectangle around the transformed one.</summary>

@@ -20,6 +20,9 @@ public sealed unsafe partial class Painter
     // The bitmap and the canvas of a copy row by row.
     Raster copiedFrom, copiedTo;
 
+    // The pixels of the two surfaces that a pass's rectangles are copied between.
+    readonly SKPixmap outOf = new(), into = new();
+
     /// <summary>Whether the nodes are only saying where they would paint and how, and nothing is drawn.</summary>
     public bool Surveying { get; private set; }
 

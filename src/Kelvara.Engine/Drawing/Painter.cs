@@ -16,7 +16,7 @@ public sealed partial class Painter
     readonly Dictionary<uint, SKColorFilter> tints = [];
     readonly SKPaint brush = new() { IsAntialias = true }, pen = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round }, copy = new();
     readonly SKPaint band = new() { IsStroke = true, StrokeCap = SKStrokeCap.Butt };
-    readonly SKPixmap pixels = new(), bitmap = new(), outOf = new(), into = new();
+    readonly SKPixmap pixels = new(), bitmap = new();
     readonly SKFont font = new() { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
     Matrix3x2? canvasMatrix;
     SKSurface surface = null!;
