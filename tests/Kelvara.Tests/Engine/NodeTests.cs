@@ -110,4 +110,25 @@ public sealed class NodeTests
             Assert.NotEqual(before, bounds);
         }
     }
+
+    // The camera is no part of the tree, so a node in the world may have moved whenever it is asked.
+    [Fact]
+    public void A_node_in_the_world_may_have_moved_whenever_it_is_asked()
+    {
+        var screen = new BareStage().Stage.Screen;
+        var camera = new Camera();
+        screen.Root.Add(screen.MainView = new CameraView(camera).SpanWindow());
+        var ship = new Node().Size(2, 2);
+        var fleet = new Node(ship);
+        screen.World.Add(fleet);
+        Node[] nodes = [ship];
+        var (before, after) = (new SKRect[1], new SKRect[1]);
+        long asked = 0;
+        screen.MayHaveMoved(fleet, nodes, ref asked);
+        screen.BoundsOf(fleet, nodes, before);
+        camera.Position = new(3, 4);
+        Assert.True(screen.MayHaveMoved(fleet, nodes, ref asked));
+        screen.BoundsOf(fleet, nodes, after);
+        Assert.NotEqual(before, after);
+    }
 }
