@@ -45,7 +45,7 @@ public partial class Node
     /// <summary>Covers the whole window, however much wider that is than the interface. For the children of a layer.</summary>
     public bool SpansWindow { get; set => Change(ref field, value); }
 
-    public Vector2 Size { get; private set; }
+    public Vector2 Size { get; private set => Placed(ref field, value); }
 
     /// <summary>Its bounds around its own centre.</summary>
     public SKRect Rect
@@ -55,7 +55,7 @@ public partial class Node
     }
 
     /// <summary>Where the layout put its centre, from its parent's centre.</summary>
-    internal Vector2 Center { get; private set; }
+    internal Vector2 Center { get; private set => Placed(ref field, value); }
 
     /// <summary>Whether it can make do with less height than it asks for, as a scrolling list can.</summary>
     internal virtual bool Yields => false;

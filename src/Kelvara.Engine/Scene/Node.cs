@@ -19,7 +19,7 @@ public partial class Node : Behaviour
     /// <summary>The name by which tests and the layout audit know it.</summary>
     public string? Id { get; set; }
 
-    public Node? Parent { get; private set; }
+    public Node? Parent { get; private set => Placed(ref field, value); }
 
     public IReadOnlyList<Node> Children => children;
 
@@ -43,15 +43,15 @@ public partial class Node : Behaviour
     /// <summary>Active, with all its parents, on a stage.</summary>
     public bool Shown { get; private set; }
 
-    public bool InWorld { get; private set; }
+    public bool InWorld { get; private set => Placed(ref field, value); }
 
     /// <summary>Moves it from where the layout put it.</summary>
-    public Vector2 Position { get; set; }
+    public Vector2 Position { get; set => Placed(ref field, value); }
 
-    public Vector2 Scale { get; set; } = Vector2.One;
+    public Vector2 Scale { get; set => Placed(ref field, value); } = Vector2.One;
 
     /// <summary>Degrees, anticlockwise.</summary>
-    public float Rotation { get; set; }
+    public float Rotation { get; set => Placed(ref field, value); }
 
     /// <summary>Fades it with its children.</summary>
     public float Alpha { get; set; } = 1;
@@ -175,6 +175,36 @@ public partial class Node : Behaviour
     internal Matrix3x2 ToRoot() => Parent == null ? LocalMatrix() : LocalMatrix() * Parent.ToRoot();
 
     private protected virtual float PressScale => 1;
+
+    /// <summary>
+    /// A stamp of the last change to what its matrix to its parent and its bounds are made of, or to its parent: larger than
+    /// <see cref="Placings"/> was at any moment before that change. A press, which is worked out rather than stored, is
+    /// stamped when it is first found changed here.
+    /// </summary>
+    internal long PlacedAt
+    {
+        get
+        {
+            float press = PressScale;
+            if (press != pressSeen) (pressSeen, placedAt) = (press, Interlocked.Increment(ref placings));
+            return placedAt;
+        }
+    }
+
+    /// <summary>The last stamp given to any node.</summary>
+    internal static long Placings => Interlocked.Read(ref placings);
+
+    // One count for every node on every stage, so that a later stamp is always the larger.
+    static long placings;
+    long placedAt;
+    float pressSeen = 1;
+
+    void Placed<T>(ref T store, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(store, value)) return;
+        store = value;
+        placedAt = Interlocked.Increment(ref placings);
+    }
 
     internal void Render(Painter painter)
     {

@@ -343,6 +343,30 @@ public sealed class Screen
         Array.Clear(way);
     }
 
+    /// <summary>
+    /// Whether the bounds that <see cref="BoundsOf(Node, ReadOnlySpan{Node}, Span{SKRect})"/> gives these nodes may differ from
+    /// those that it gave when this was last asked with the same <paramref name="asked"/>, which starts at zero: true when
+    /// anything on the way up from one of them to the root has moved, been scaled, turned, pressed, resized or put elsewhere
+    /// since, or when one is in the world, which the camera moves. It looks at each node once and works out no bounds.
+    /// </summary>
+    public bool MayHaveMoved(Node ancestor, ReadOnlySpan<Node> nodes, ref long asked)
+    {
+        Layout();
+        long since = asked;
+        // Every node is looked at, even once one has moved: a press is stamped only when it is seen.
+        bool moved = since == 0;
+        for (var up = ancestor; up != null; up = up.Parent) moved |= up.PlacedAt > since || up.InWorld;
+        Node? last = null;
+        for (int i = 0; i < nodes.Length; i++)
+        {
+            var up = nodes[i];
+            for (; up != null && up != ancestor && up != last; up = up.Parent) moved |= up.PlacedAt > since || up.InWorld;
+            if (up != null) last = nodes[i];
+        }
+        asked = Node.Placings;
+        return moved;
+    }
+
     public Vector2 CenterOf(Node node)
     {
         Layout();

@@ -68,4 +68,67 @@ public sealed class NodeTests
             return new Node { Position = position, Rotation = turn, Scale = new(scale, 2 - scale) }.Size(random.Next(4, 30), random.Next(4, 30));
         }
     }
+
+    // A tree asks whether its nodes may have moved before it works out where they are, so whatever changes the bounds of one,
+    // on its way up or in the window, must say so, and then nothing more until the next change.
+    [Fact]
+    public void Whatever_changes_the_bounds_of_a_node_within_an_ancestor_says_that_it_may_have_moved()
+    {
+        var screen = new BareStage().Stage.Screen;
+        var (above, ancestor, beside) = (new Node().Float(Align.Center, Align.Start), new Node(), new Node().At(40, 0));
+        var plate = new Box().Size(30, 10).Float(Align.Center, Align.Start);
+        var button = new Button(() => { }, plate).Size(60);
+        ancestor.Add(button);
+        above.Add(ancestor, beside);
+        screen.Root.Add(above);
+        Node[] nodes = [button, plate];
+        var bounds = new SKRect[nodes.Length];
+        long asked = 0;
+        List<(string, Action)> changes =
+        [
+            ("drag the map", () => ancestor.Position = new(5, 3)),
+            ("zoom the map", () => ancestor.Scale = new(0.5f)),
+            ("turn the node", () => button.Rotation = 10),
+            ("make the window taller", () => screen.Resize(540, 1200)),
+            ("widen the plate", () => plate.Width = 40),
+            ("align the plate otherwise", () => plate.AlignX = Align.End),
+            ("hover over the node", () => button.OnHover(true)),
+            ("press it", () => button.OnPress(Vector2.Zero)),
+            ("let it go", () => button.OnRelease(PressEnd.Outside)),
+            ("move the plate to another node", () => beside.Add(plate)),
+            ("take it away", () => plate.Remove()),
+        ];
+        Assert.True(screen.MayHaveMoved(ancestor, nodes, ref asked));
+        foreach (var (change, act) in changes)
+        {
+            Assert.False(screen.MayHaveMoved(ancestor, nodes, ref asked), change);
+            screen.BoundsOf(ancestor, nodes, bounds);
+            var before = bounds.ToArray();
+            act();
+            Assert.True(screen.MayHaveMoved(ancestor, nodes, ref asked), change);
+            screen.BoundsOf(ancestor, nodes, bounds);
+            Assert.NotEqual(before, bounds);
+        }
+    }
+
+    // The camera is no part of the tree, so a node in the world may have moved whenever it is asked.
+    [Fact]
+    public void A_node_in_the_world_may_have_moved_whenever_it_is_asked()
+    {
+        var screen = new BareStage().Stage.Screen;
+        var camera = new Camera();
+        screen.Root.Add(screen.MainView = new CameraView(camera).SpanWindow());
+        var ship = new Node().Size(2, 2);
+        var fleet = new Node(ship);
+        screen.World.Add(fleet);
+        Node[] nodes = [ship];
+        var (before, after) = (new SKRect[1], new SKRect[1]);
+        long asked = 0;
+        screen.MayHaveMoved(fleet, nodes, ref asked);
+        screen.BoundsOf(fleet, nodes, before);
+        camera.Position = new(3, 4);
+        Assert.True(screen.MayHaveMoved(fleet, nodes, ref asked));
+        screen.BoundsOf(fleet, nodes, after);
+        Assert.NotEqual(before, after);
+    }
 }

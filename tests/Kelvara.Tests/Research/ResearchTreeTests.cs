@@ -150,11 +150,14 @@ public sealed class ResearchTreeTests
     }
 
     // The names give way again only when the map or a name has moved or changed: after such a change, those drawn are the
-    // ones that the tree, opened afresh in the same state, draws.
+    // ones that the tree, opened afresh in the same state, draws. A drag or a new size of the window moves all alike, and
+    // leaves the same names drawn.
     [Theory]
     [InlineData("zoomed")]
     [InlineData("de")]
     [InlineData("researched")]
+    [InlineData("dragged")]
+    [InlineData("resized")]
     public void Names_left_alone_give_way_again_as_soon_as_the_map_or_their_words_change(string change)
     {
         var progress = change == "researched" ? Progress.Mid : Progress.Late;
@@ -164,13 +167,18 @@ public sealed class ResearchTreeTests
         var before = Named(seen);
         if (change == "de") seen.Game.LanguagePanel.Choose(Languages.Of("de"));
         else if (change == "zoomed") seen.Wheel(Vector2.Zero, 1);
+        else if (change == "dragged") seen.Drag("research-map", new(120, -80));
+        else if (change == "resized") seen.Stage.Screen.Resize(900, 700);
         // What it opens moves nothing on the map, but a project on offer now names itself before the locked ones.
         else ResearchProgress.Grant(seen.Game, Research.AsteroidValue1);
 
         if (change == "researched") ResearchProgress.Grant(fresh.Game, Research.AsteroidValue1);
+        if (change == "resized") fresh.Stage.Screen.Resize(900, 700);
         fresh.Tap("tab-research").Wheel(Vector2.Zero, change == "zoomed" ? -2 : -3).Run(1);
+        if (change == "dragged") fresh.Drag("research-map", new(120, -80));
         Assert.Equal(Named(fresh), Named(seen.Run(1.1)));
-        Assert.NotEqual(before, Named(seen));
+        if (change is "dragged" or "resized") Assert.Equal(before, Named(seen));
+        else Assert.NotEqual(before, Named(seen));
     }
 
     static string Named(Playtest play) =>

@@ -23,6 +23,9 @@ public sealed class ProjectView : TreeView
     readonly int[] thinnedStates;
     bool thinned;
 
+    // When the screen was last asked whether the nodes and their names may have moved: only then are their bounds worked out.
+    long askedIfMoved;
+
     public readonly Dictionary<int, ProjectNode> projectNodes;
     public readonly SurgeBranchNode[] surgeBranchNodes;
 
@@ -94,11 +97,14 @@ public sealed class ProjectView : TreeView
     bool ThinnedFromChanged(Screen screen)
     {
         bool changed = !thinned;
-        screen.BoundsOf(Map, nodesAndNames, bounds);
-        for (int i = 0; i < bounds.Length; i++)
+        if (screen.MayHaveMoved(Map, nodesAndNames, ref askedIfMoved) || !thinned)
         {
-            changed |= bounds[i] != thinnedFrom[i];
-            thinnedFrom[i] = bounds[i];
+            screen.BoundsOf(Map, nodesAndNames, bounds);
+            for (int i = 0; i < bounds.Length; i++)
+            {
+                changed |= bounds[i] != thinnedFrom[i];
+                thinnedFrom[i] = bounds[i];
+            }
         }
 
         for (int i = 0; i < nodesInTurn.Length; i++)
