@@ -55,6 +55,12 @@ sealed class Damage
         public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(node), part);
     }
 
+    /// <summary>The number of the survey under way, unique among all screens.</summary>
+    public long Survey => frame;
+
+    /// <summary>The number of this screen's survey before, or -1 when what it saw is forgotten.</summary>
+    public long LastSurvey => last;
+
     /// <summary>The share of the window beyond which a frame is drawn whole rather than in passes.</summary>
     public float WholeBeyond { get; set; } = 0.5f;
 

@@ -7,7 +7,7 @@ public class Box(params IEnumerable<Node?> children) : Node(children)
 
     public Edges Padding { get; set => Change(ref field, value); }
 
-    public bool ClipsChildren { get; set; }
+    public bool ClipsChildren { get; set => Looked(ref field, value); }
 
     /// <summary>A promise that it paints every pixel of the window, so that the layers behind it need not be drawn.</summary>
     public bool Opaque { get; set; }
