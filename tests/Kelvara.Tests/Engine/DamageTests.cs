@@ -177,6 +177,34 @@ public sealed class DamageTests
     }
 
     [Fact]
+    public void A_branch_of_the_world_shown_in_two_views_is_noted_in_each_where_that_view_shows_it()
+    {
+        var bare = new BareStage();
+        var screen = bare.Stage.Screen;
+        (screen.DrawsChangesOnly, screen.WeighsFrames) = (true, false);
+        // A close-up of one group of the world, then the whole world through another camera beside it.
+        var lamp = new Box { Skin = new(Color.White), Width = 6, Height = 6 };
+        var group = new Node(lamp);
+        screen.World.Add(new Node(group));
+        var closeUp = new CameraView(new Camera { Size = 10 }) { Subject = group, Width = 200, Height = 200, Position = new(-150, 0) };
+        var whole = new CameraView(new Camera { Size = 40 }) { Width = 200, Height = 200, Position = new(150, 0) };
+        screen.Root.Add(new Node(closeUp, whole));
+        using var surface = SKSurface.Create(new SKImageInfo((int)screen.PixelSize.X, (int)screen.PixelSize.Y));
+        for (int i = 0; i < 4; i++) screen.Draw(surface);
+        Assert.True(screen.BranchesReplayed > 0, "Nothing was noted again");
+
+        lamp.Skin = new(new Color(1, 0, 0));
+        Assert.True(screen.Draw(surface), "The change was not drawn");
+
+        using var fresh = SKSurface.Create(new SKImageInfo((int)screen.PixelSize.X, (int)screen.PixelSize.Y));
+        screen.DrawsChangesOnly = false;
+        screen.Draw(fresh);
+        using var drawn = surface.Snapshot();
+        using var expected = fresh.Snapshot();
+        Assert.True(expected.PeekPixels().GetPixelSpan<uint>().SequenceEqual(drawn.PeekPixels().GetPixelSpan<uint>()), "The close-up differs from one drawn whole");
+    }
+
+    [Fact]
     public void Changes_far_apart_are_drawn_in_one_walk_of_the_tree_that_leaves_out_what_lies_between_them()
     {
         var bare = new BareStage();
