@@ -111,8 +111,11 @@ public sealed partial class Painter
             ref readonly var noting = ref log[i];
             if (noting.Kind == Noting.Branch)
             {
+                // A branch already surveyed in this survey, as one that two views show, keeps how it was entered there; it
+                // is surveyed anew the next time.
                 var inner = noting.Node.Surveyed!;
-                (inner.Survey, inner.Stamp, inner.Start) = (damage.Survey, surveyedAfter, i);
+                if (inner.Survey == damage.Survey) inner.Whole = false;
+                else (inner.Survey, inner.Stamp, inner.Start) = (damage.Survey, surveyedAfter, i);
             }
             else if (noting.Kind == Noting.Note)
             {
@@ -121,6 +124,13 @@ public sealed partial class Painter
             }
         }
         return true;
+    }
+
+    /// <summary>Forgets what was painted and noted, as when a frame is drawn whole without a survey.</summary>
+    internal void ForgetSurveys()
+    {
+        damage.Forget();
+        ForgetLog();
     }
 
     /// <summary>Forgets both logs, for a game that rests.</summary>

@@ -206,7 +206,7 @@ public sealed class Screen
             else
             {
                 drawnOn = null;
-                painter.Damage.Forget();
+                painter.ForgetSurveys();
                 Drawn = WholeWindow();
             }
             if (only == null || scratch == null || only is [var all] && all == WholeWindow()[0])
