@@ -64,9 +64,14 @@ public class Box(params IEnumerable<Node?> children) : Node(children)
         if (Skin != null) painter.Draw(Skin, Rect, Color);
     }
 
+    // A skin never changes in place, so its hash is worked out once for each skin that the box is given.
+    Skin? hashedSkin;
+    int skinHash;
+
     protected override bool Describe(ref HashCode look)
     {
-        look.Add(Skin);
+        if (!ReferenceEquals(Skin, hashedSkin)) (hashedSkin, skinHash) = (Skin, Skin?.GetHashCode() ?? 0);
+        look.Add(skinHash);
         return true;
     }
 
