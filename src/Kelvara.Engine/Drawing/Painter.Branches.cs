@@ -111,8 +111,8 @@ public sealed partial class Painter
             ref readonly var noting = ref log[i];
             if (noting.Kind == Noting.Branch)
             {
-                // A branch already surveyed in this survey, as one that two views show, keeps how it was entered there; it
-                // is surveyed anew the next time.
+                // A branch already surveyed in this survey, as one that two views show, keeps how it was entered there, and
+                // is not noted again from this log: where it is walked first, it is surveyed anew in every frame.
                 var inner = noting.Node.Surveyed!;
                 if (inner.Survey == damage.Survey) inner.Whole = false;
                 else (inner.Survey, inner.Stamp, inner.Start) = (damage.Survey, surveyedAfter, i);
