@@ -27,6 +27,9 @@ sealed class Damage
     int beforeCount, nowCount;
     Dictionary<Noted, Seen> beforeMore = [], nowMore = [];
     bool[] tiles = [];
+
+    // Whether any tile is marked: a still frame, which marks none, need not look through them.
+    bool marked;
     int columns, rows;
     SKSizeI size;
     long frame, last = -1;
@@ -54,6 +57,12 @@ sealed class Damage
 
         public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(node), part);
     }
+
+    /// <summary>The number of the survey under way, unique among all screens.</summary>
+    public long Survey => frame;
+
+    /// <summary>The number of this screen's survey before, or -1 when what it saw is forgotten.</summary>
+    public long LastSurvey => last;
 
     /// <summary>The share of the window beyond which a frame is drawn whole rather than in passes.</summary>
     public float WholeBeyond { get; set; } = 0.5f;
@@ -129,7 +138,9 @@ sealed class Damage
         if (whole || !(pixels.Width > 0 && pixels.Height > 0)) return;
         int left = Math.Clamp((int)MathF.Floor(pixels.Left) / Tile, 0, columns), right = Math.Clamp(((int)MathF.Ceiling(pixels.Right) + Tile - 1) / Tile, 0, columns);
         int top = Math.Clamp((int)MathF.Floor(pixels.Top) / Tile, 0, rows), bottom = Math.Clamp(((int)MathF.Ceiling(pixels.Bottom) + Tile - 1) / Tile, 0, rows);
-        for (int row = top; row < bottom; row++) tiles.AsSpan(row * columns + left, Math.Max(0, right - left)).Fill(true);
+        if (right <= left || bottom <= top) return;
+        for (int row = top; row < bottom; row++) tiles.AsSpan(row * columns + left, right - left).Fill(true);
+        marked = true;
     }
 
     /// <summary>Ends the survey: what was painted before and is not painted now is changed too.</summary>
@@ -158,7 +169,7 @@ sealed class Damage
         last = frame;
         rects.Clear();
         if (whole) rects.Add(new SKRectI(0, 0, size.Width, size.Height));
-        else Gather(joinRows: false);
+        else if (marked) Gather(joinRows: false);
         // Joining the closest is dear among many: beyond that, each row's runs are joined first.
         if (rects.Count > 2 * MostRects) Gather(joinRows: true);
         JoinClosest();
@@ -170,7 +181,8 @@ sealed class Damage
             rects.Clear();
             rects.Add(new SKRectI(0, 0, size.Width, size.Height));
         }
-        Array.Clear(tiles);
+        if (marked) Array.Clear(tiles);
+        marked = false;
         whole = false;
     }
 

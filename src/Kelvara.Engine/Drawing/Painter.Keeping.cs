@@ -32,6 +32,7 @@ public sealed partial class Painter
         kept.Clear();
         letGo = 0;
         damage.Forget();
+        ForgetLog();
     }
 
     /// <summary>

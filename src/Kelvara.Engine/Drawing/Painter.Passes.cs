@@ -54,23 +54,21 @@ public sealed unsafe partial class Painter
     /// <summary>Whether the rectangle reaches the window at all, in a pass that draws only part of it.</summary>
     internal bool CanSeeInWindow(SKRect rect) => areas != null && SKRect.Inflate(Matrix.Map(rect), Overhang, Overhang).IntersectsWith(Visible);
 
-    /// <summary>Records, while surveying, where the node would paint and what decides its look.</summary>
-    internal void Note(Node node, in SKRect? reach, ref HashCode look, bool known, float overhang = Overhang)
+    /// <summary>
+    /// Records, while surveying, where the node would paint and what decides its look: what it says of itself
+    /// (<paramref name="described"/>) and where it stands and how, which is kept for a survey that finds its branch unchanged.
+    /// </summary>
+    internal void Note(Node node, in SKRect? reach, int described, bool known, float overhang = Overhang)
     {
         var (matrix, visible) = (Matrix, Visible);
         var pixels = reach is { } rect ? SKRect.Intersect(SKRect.Inflate(matrix.Map(rect), overhang, overhang), visible) : visible;
-        // Each number on its own, in as few steps as it takes: this is asked of every node that paints, in every frame.
+        // Each number on its own, in as few steps as it takes. Skia smooths edges otherwise in a clip with holes, so what
+        // lies behind a card that comes or goes may change.
         var (color, size) = (node.Color, node.Size);
-        look.Add(HashCode.Combine(matrix.M11, matrix.M12, matrix.M21, matrix.M22, matrix.M31, matrix.M32, Alpha, Branch));
-        look.Add(HashCode.Combine(color.R, color.G, color.B, color.A, size.X, size.Y));
-        look.Add(HashCode.Combine(visible.Left, visible.Top, visible.Right, visible.Bottom));
-        // Skia smooths edges otherwise in a clip with holes, so what lies behind a card that comes or goes may change.
-        for (int i = 0; i < holeCount; i++)
-        {
-            var hole = holes![i];
-            look.Add(HashCode.Combine(hole.Left, hole.Top, hole.Right, hole.Bottom));
-        }
-        NoteArea(node, pixels, look.ToHashCode(), known);
+        int where = HashCode.Combine(HashCode.Combine(matrix.M11, matrix.M12, matrix.M21, matrix.M22, matrix.M31, matrix.M32, Alpha, Branch),
+            HashCode.Combine(color.R, color.G, color.B, color.A, size.X, size.Y), HashCode.Combine(visible.Left, visible.Top, visible.Right, visible.Bottom), holesLook);
+        Log(new Noting(node, pixels, where, Noting.Note));
+        NoteArea(node, pixels, HashCode.Combine(described, where), known);
     }
 
     /// <summary>Records, while surveying, a rectangle of pixels that a node paints and what decides how it looks there.</summary>
@@ -88,7 +86,7 @@ public sealed unsafe partial class Painter
     internal void Begin(SKSurface surface, Vector2 pixels, Matrix3x2 matrix, bool still, IReadOnlyList<SKRectI>? only = null, bool sameFrame = false)
     {
         (Canvas, Matrix, Alpha, View, Still, canvasMatrix) = (surface.Canvas, matrix, 1, null, still, null);
-        (this.surface, holes, holeCount, areas, Surveying, Branch, Drawing) = (surface, null, 0, null, false, 0, null);
+        (this.surface, holes, holeCount, holesLook, areas, Surveying, Branch, Drawing) = (surface, null, 0, 0, null, false, 0, null);
         Visible = SKRect.Create(pixels.X, pixels.Y);
         window = new SKSizeI((int)pixels.X, (int)pixels.Y);
         areas = only;
@@ -130,7 +128,7 @@ public sealed unsafe partial class Painter
             blank = new SKNoDrawCanvas(window.Width, window.Height);
         }
         (Canvas, Matrix, Alpha, View, Still, canvasMatrix) = (blank, matrix, 1, null, false, null);
-        (holes, holeCount, areas, Surveying, Branch, Drawing) = (null, 0, null, true, 0, null);
+        (holes, holeCount, holesLook, areas, Surveying, Branch, Drawing) = (null, 0, 0, null, true, 0, null);
         Visible = SKRect.Create(pixels.X, pixels.Y);
         blank.RestoreToCount(1);
         blank.ResetMatrix();
@@ -138,6 +136,7 @@ public sealed unsafe partial class Painter
         // its size again in the same frames as when every frame is drawn whole; one whose picture is baked asks nothing.
         damage.Begin(window);
         NextFrame();
+        BeginLog();
     }
 
     internal void EndSurvey()

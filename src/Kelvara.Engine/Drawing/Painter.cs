@@ -26,6 +26,9 @@ public sealed partial class Painter
     List<SKRect>? holes;
     int holeCount;
 
+    // What the holes come to, which decides how what lies behind the cards is smoothed.
+    int holesLook;
+
     /// <summary>The canvas as it is. To draw on it in the node's space, take it from <see cref="Prepare()"/>.</summary>
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -182,7 +185,7 @@ public sealed partial class Painter
     /// <summary>Keeps drawing inside the rectangle until the result is disposed.</summary>
     public Clipping Clip(SKRect rect)
     {
-        var clipping = new Clipping(this, Visible, holeCount);
+        var clipping = new Clipping(this, Visible, holeCount, holesLook);
         Visible = SKRect.Intersect(Visible, Matrix.Map(rect));
         PreparePixels().Save();
         Canvas.ClipRect(Visible);
@@ -193,8 +196,11 @@ public sealed partial class Painter
     internal Clipping Exclude(List<SKRect> pixels, int count)
     {
         if (count == 0) return default;
-        var clipping = new Clipping(this, Visible, holeCount);
+        var clipping = new Clipping(this, Visible, holeCount, holesLook);
         (holes, holeCount) = (pixels, count);
+        var look = new HashCode();
+        for (int i = 0; i < count; i++) look.Add(HashCode.Combine(pixels[i].Left, pixels[i].Top, pixels[i].Right, pixels[i].Bottom));
+        holesLook = look.ToHashCode();
         PreparePixels().Save();
         for (int i = 0; i < count; i++) Canvas.ClipRect(pixels[i], SKClipOperation.Difference);
         return clipping;
@@ -206,9 +212,9 @@ public sealed partial class Painter
     /// </summary>
     internal void PaintInto(SKSurface layer, Action<Painter> paint, List<IRests> inside)
     {
-        var (canvas, target, visible, shut, shutCount, set, only) = (Canvas, surface, Visible, holes, holeCount, canvasMatrix, areas);
+        var (canvas, target, visible, shut, shutCount, shutLook, set, only) = (Canvas, surface, Visible, holes, holeCount, holesLook, canvasMatrix, areas);
         var outer = keptInside;
-        (Canvas, surface, holes, holeCount, canvasMatrix, areas, keptInside) = (layer.Canvas, layer, null, 0, null, null, inside);
+        (Canvas, surface, holes, holeCount, holesLook, canvasMatrix, areas, keptInside) = (layer.Canvas, layer, null, 0, 0, null, null, inside);
         Visible = SKRect.Create(window.Width, window.Height);
         try
         {
@@ -216,7 +222,7 @@ public sealed partial class Painter
         }
         finally
         {
-            (Canvas, surface, Visible, holes, holeCount, canvasMatrix, areas, keptInside) = (canvas, target, visible, shut, shutCount, set, only, outer);
+            (Canvas, surface, Visible, holes, holeCount, holesLook, canvasMatrix, areas, keptInside) = (canvas, target, visible, shut, shutCount, shutLook, set, only, outer);
         }
         outer?.AddRange(inside);
     }
@@ -327,13 +333,13 @@ public sealed partial class Painter
         restless.Add(node);
     }
 
-    public readonly struct Clipping(Painter? painter, SKRect outer, int outerHoles) : IDisposable
+    public readonly struct Clipping(Painter? painter, SKRect outer, int outerHoles, int outerLook) : IDisposable
     {
         public void Dispose()
         {
             if (painter == null) return;
             painter.Canvas.Restore();
-            (painter.Visible, painter.canvasMatrix, painter.holeCount) = (outer, null, outerHoles);
+            (painter.Visible, painter.canvasMatrix, painter.holeCount, painter.holesLook) = (outer, null, outerHoles, outerLook);
         }
     }
 }

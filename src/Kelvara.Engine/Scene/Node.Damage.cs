@@ -51,24 +51,50 @@ public partial class Node
     /// <summary>Tells the painter, in place of drawing, where it would paint and how it would look.</summary>
     protected internal virtual void Survey(Painter painter)
     {
-        var (paints, described, _) = OwnKind;
-        if (!paints) return;
-        var look = new HashCode();
-        bool known = Describe(ref look) && described;
-        painter.Note(this, PaintedArea, ref look, known, Spill);
+        if (!OwnKind.Paints) return;
+        int look = LookNow(out bool known);
+        painter.Note(this, PaintedArea, look, known, Spill);
     }
 
-    void Reorder() => order++;
+    /// <summary>What its <see cref="Describe"/> says now, and whether that tells its look.</summary>
+    internal int LookNow(out bool known)
+    {
+        var look = new HashCode();
+        known = Describe(ref look) && OwnKind.Described;
+        return look.ToHashCode();
+    }
+
+    /// <summary>Whether its class surveys itself or its children otherwise than a plain node or box does.</summary>
+    internal bool SurveysItsOwnWay => OwnKind.OwnWay;
+
+    /// <summary>Whether its class shrinks it under a press, which changes where its children stand without a stamp.</summary>
+    internal bool Presses => OwnKind.Presses;
+
+    /// <summary>What the last survey of its branch noted, for a survey that finds nothing in it changed.</summary>
+    internal Painter.Surveyed? Surveyed { get; set; }
+
+    void Reorder()
+    {
+        order++;
+        Touched();
+    }
 
     Kind OwnKind => kind ??= Kinds.GetOrAdd(GetType(), Learn);
 
-    sealed record Kind(bool Paints, bool Described, Type DrawnBy);
+    sealed record Kind(bool Paints, bool Described, Type DrawnBy, bool OwnWay, bool Presses);
 
     static Kind Learn(Type type)
     {
         const BindingFlags Own = BindingFlags.Instance | BindingFlags.NonPublic;
-        var draw = type.GetMethod(nameof(Draw), Own, [typeof(Painter)])!.DeclaringType!;
-        var describe = type.GetMethod(nameof(Describe), Own, [typeof(HashCode).MakeByRefType()])!.DeclaringType!;
-        return new(draw != typeof(Node), describe == draw || describe.IsSubclassOf(draw), draw);
+        Type DeclaringOf(string method, params Type[] parameters) => type.GetMethod(method, Own, parameters)!.DeclaringType!;
+        var draw = DeclaringOf(nameof(Draw), typeof(Painter));
+        var describe = DeclaringOf(nameof(Describe), typeof(HashCode).MakeByRefType());
+        // A box clips its children to its bounds when it is told to; anything else that a class does to them, or to where
+        // it paints, is its own.
+        bool ownWay = DeclaringOf(nameof(Survey), typeof(Painter)) != typeof(Node)
+            || DeclaringOf("get_" + nameof(PaintedArea)) != typeof(Node)
+            || DeclaringOf(nameof(DrawChildren), typeof(Painter)) is var children && children != typeof(Node) && children != typeof(Box)
+            || DeclaringOf("get_" + nameof(Clips)) is var clips && clips != typeof(Node) && clips != typeof(Box);
+        return new(draw != typeof(Node), describe == draw || describe.IsSubclassOf(draw), draw, ownWay, DeclaringOf("get_" + nameof(PressScale)) != typeof(Node));
     }
 }

@@ -34,6 +34,7 @@ public partial class Node : Behaviour
         {
             if (active == value) return;
             active = value;
+            Touched();
             if (Parent != null) Parent.activeChildren += value ? 1 : -1;
             Parent?.Invalidate();
             RefreshShown();
@@ -54,13 +55,13 @@ public partial class Node : Behaviour
     public float Rotation { get; set => Placed(ref field, value); }
 
     /// <summary>Fades it with its children.</summary>
-    public float Alpha { get; set; } = 1;
+    public float Alpha { get; set => Looked(ref field, value); } = 1;
 
     /// <summary>The colour of a label, or the tint of a picture or skin. Children keep their own.</summary>
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; set => Looked(ref field, value); } = Color.White;
 
     /// <summary>If set, it and all its children lie within this distance of its centre, and are skipped when that is off screen.</summary>
-    public float CullRadius { get; set; }
+    public float CullRadius { get; set => Looked(ref field, value); }
 
     /// <summary>Its position in the world, or on the screen, with all its parents' moves.</summary>
     public Vector2 WorldPosition
@@ -204,11 +205,38 @@ public partial class Node : Behaviour
         if (EqualityComparer<T>.Default.Equals(store, value)) return;
         store = value;
         placedAt = Interlocked.Increment(ref placings);
+        Touched(placedAt);
+    }
+
+    /// <summary>Stores a change to how it or its children are drawn, other than where they stand.</summary>
+    private protected void Looked<T>(ref T store, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(store, value)) return;
+        store = value;
+        Touched();
+    }
+
+    /// <summary>
+    /// A stamp of the last change to anything in its branch that the survey reads but its nodes' looks do not say: where
+    /// each stands (but for a press), its fade, colour and reach, which of its nodes are on, and the order of their children.
+    /// </summary>
+    internal long BranchChangedAt { get; private set; }
+
+    private protected void Touched() => Touched(Interlocked.Increment(ref placings));
+
+    void Touched(long stamp)
+    {
+        for (var node = this; node != null; node = node.Parent) node.BranchChangedAt = stamp;
     }
 
     internal void Render(Painter painter)
     {
         if (!active || Alpha <= 0) return;
+        // A survey passes over a branch that has not changed, and says again what it noted there before.
+        bool branch = painter.Surveying && activeChildren > 0;
+        if (branch && painter.Replayed(this)) return;
+        int opened = branch ? painter.OpenBranch(this) : -1;
+        if (painter.Surveying) painter.Visit(this);
         var (matrix, alpha, drawing) = (painter.Matrix, painter.Alpha, painter.Drawing);
         painter.Matrix = LocalMatrix() * matrix;
         painter.Alpha = alpha * Alpha;
@@ -224,13 +252,14 @@ public partial class Node : Behaviour
             // over part of the window still looks in, since a child may span the window or slide beyond its box.
             if (children.Count > 0 && (inSight || this is not Box || painter.CanSeeInWindow(rect)))
             {
-                int branch = painter.Branch;
-                painter.Branch = HashCode.Combine(branch, order);
+                int outer = painter.Branch;
+                painter.Branch = HashCode.Combine(outer, order);
                 DrawChildren(painter);
-                painter.Branch = branch;
+                painter.Branch = outer;
             }
         }
         (painter.Matrix, painter.Alpha, painter.Drawing) = (matrix, alpha, drawing);
+        if (branch) painter.CloseBranch(this, opened);
     }
 
     internal void BecomeRoot(Stage stage, bool world)

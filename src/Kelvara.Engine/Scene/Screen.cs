@@ -121,6 +121,9 @@ public sealed class Screen
         if (GC.GetAllocatedBytesForCurrentThread() - allocatedWhenCompacted >= GiveBackAfter) Compact();
     }
 
+    /// <summary>How many branches of the tree the last survey found unchanged and noted again as they were.</summary>
+    internal int BranchesReplayed => painter?.Replays ?? 0;
+
     /// <summary>How many times the heap has been compacted and handed back.</summary>
     internal int Compactions { get; private set; }
 
@@ -203,7 +206,7 @@ public sealed class Screen
             else
             {
                 drawnOn = null;
-                painter.Damage.Forget();
+                painter.ForgetSurveys();
                 Drawn = WholeWindow();
             }
             if (only == null || scratch == null || only is [var all] && all == WholeWindow()[0])

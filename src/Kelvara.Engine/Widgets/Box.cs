@@ -7,7 +7,7 @@ public class Box(params IEnumerable<Node?> children) : Node(children)
 
     public Edges Padding { get; set => Change(ref field, value); }
 
-    public bool ClipsChildren { get; set; }
+    public bool ClipsChildren { get; set => Looked(ref field, value); }
 
     /// <summary>A promise that it paints every pixel of the window, so that the layers behind it need not be drawn.</summary>
     public bool Opaque { get; set; }
@@ -64,9 +64,14 @@ public class Box(params IEnumerable<Node?> children) : Node(children)
         if (Skin != null) painter.Draw(Skin, Rect, Color);
     }
 
+    // A skin never changes in place, so its hash is worked out once for each skin that the box is given.
+    Skin? hashedSkin;
+    int skinHash;
+
     protected override bool Describe(ref HashCode look)
     {
-        look.Add(Skin);
+        if (!ReferenceEquals(Skin, hashedSkin)) (hashedSkin, skinHash) = (Skin, Skin?.GetHashCode() ?? 0);
+        look.Add(skinHash);
         return true;
     }
 

@@ -103,10 +103,18 @@ public class Label : Node
         base.ArrangeChildren();
     }
 
+    // Neither a string nor the style changes in place, so each one's hash is worked out once: the look of every label on
+    // the screen is asked in every frame.
+    string? hashedText;
+    int textHash;
+    int? styleHash;
+
     protected override bool Describe(ref HashCode look)
     {
-        look.Add(shaped ? Said : Value);
-        look.Add(HashCode.Combine(Style, Rich, Language ?? Stage?.Texts.Current.Code, TextAlign, VisibleLetters, shaped));
+        var text = shaped ? Said : Value;
+        if (!ReferenceEquals(text, hashedText)) (hashedText, textHash) = (text, text.GetHashCode());
+        look.Add(textHash);
+        look.Add(HashCode.Combine(styleHash ??= Style.GetHashCode(), Rich, Language ?? Stage?.Texts.Current.Code, TextAlign, VisibleLetters, shaped));
         return true;
     }
 

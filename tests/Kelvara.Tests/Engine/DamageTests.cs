@@ -123,6 +123,87 @@ public sealed class DamageTests
         Assert.InRange(still.Surveys - surveys, 1, 40);
     }
 
+    /// <summary>A branch left still is noted again from the survey before; then one thing in it changes.</summary>
+    public static TheoryData<string> ChangesInAStillBranch =>
+    [
+        "a dot's look", "the group moved", "the group faded", "a dot's colour", "a dot switched off", "a dot put in front",
+        "a dot taken out", "a dot put in", "the box clips", "the button pressed",
+    ];
+
+    [Theory]
+    [MemberData(nameof(ChangesInAStillBranch))]
+    public void A_still_branch_is_noted_again_without_a_survey_and_any_change_in_it_is_drawn_as_a_whole_frame_would_draw_it(string change)
+    {
+        var bare = new BareStage();
+        var screen = bare.Stage.Screen;
+        (screen.DrawsChangesOnly, screen.WeighsFrames) = (true, false);
+        // Two dots that overlap, in a group, in a box that one of them reaches out of, beside a button that holds a third.
+        var (under, over) = (new Dot { Side = new(40, 40), Color = Color.White }, new Dot { Side = new(40, 40), Position = new(15, 0), Color = new(0.2f, 0.4f, 1) });
+        var group = new Node();
+        group.Add(under, over);
+        var box = new Box(group) { Width = 50, Height = 50, Position = new(-60, 0) };
+        var pressed = new Dot { Side = new(30, 30), Color = new(1, 0.5f, 0) };
+        var button = new Button(() => { }, pressed) { Width = 60, Height = 60, Position = new(60, 0) };
+        var layer = new Node();
+        layer.Add(box, button);
+        screen.Root.Add(layer);
+        using var surface = SKSurface.Create(new SKImageInfo((int)screen.PixelSize.X, (int)screen.PixelSize.Y));
+        screen.Draw(surface);
+        Assert.False(screen.Draw(surface));
+        Assert.True(screen.BranchesReplayed > 0, "Nothing was noted again");
+
+        switch (change)
+        {
+            case "a dot's look": over.Look++; break;
+            case "the group moved": group.Position = new(8, 6); break;
+            case "the group faded": group.Alpha = 0.5f; break;
+            case "a dot's colour": over.Color = new(1, 0, 0); break;
+            case "a dot switched off": over.Active = false; break;
+            case "a dot put in front": under.BringToFront(); break;
+            case "a dot taken out": over.Remove(); break;
+            case "a dot put in": group.Add(new Dot { Side = new(20, 20), Position = new(-10, 10), Color = new(0, 1, 0) }); break;
+            case "the box clips": box.ClipsChildren = true; break;
+            case "the button pressed": button.OnPress(Vector2.Zero); break;
+        }
+        Assert.True(screen.Draw(surface), "The change was not drawn");
+
+        // The same frame drawn whole, from nothing, in a surface of its own.
+        using var whole = SKSurface.Create(new SKImageInfo((int)screen.PixelSize.X, (int)screen.PixelSize.Y));
+        screen.DrawsChangesOnly = false;
+        screen.Draw(whole);
+        using var drawn = surface.Snapshot();
+        using var fresh = whole.Snapshot();
+        Assert.True(fresh.PeekPixels().GetPixelSpan<uint>().SequenceEqual(drawn.PeekPixels().GetPixelSpan<uint>()), $"After {change}, the frame differs from one drawn whole");
+    }
+
+    [Fact]
+    public void A_branch_of_the_world_shown_in_two_views_is_noted_in_each_where_that_view_shows_it()
+    {
+        var bare = new BareStage();
+        var screen = bare.Stage.Screen;
+        (screen.DrawsChangesOnly, screen.WeighsFrames) = (true, false);
+        // A close-up of one group of the world, then the whole world through another camera beside it.
+        var lamp = new Box { Skin = new(Color.White), Width = 6, Height = 6 };
+        var group = new Node(lamp);
+        screen.World.Add(new Node(group));
+        var closeUp = new CameraView(new Camera { Size = 10 }) { Subject = group, Width = 200, Height = 200, Position = new(-150, 0) };
+        var whole = new CameraView(new Camera { Size = 40 }) { Width = 200, Height = 200, Position = new(150, 0) };
+        screen.Root.Add(new Node(closeUp, whole));
+        using var surface = SKSurface.Create(new SKImageInfo((int)screen.PixelSize.X, (int)screen.PixelSize.Y));
+        for (int i = 0; i < 4; i++) screen.Draw(surface);
+        Assert.True(screen.BranchesReplayed > 0, "Nothing was noted again");
+
+        lamp.Skin = new(new Color(1, 0, 0));
+        Assert.True(screen.Draw(surface), "The change was not drawn");
+
+        using var fresh = SKSurface.Create(new SKImageInfo((int)screen.PixelSize.X, (int)screen.PixelSize.Y));
+        screen.DrawsChangesOnly = false;
+        screen.Draw(fresh);
+        using var drawn = surface.Snapshot();
+        using var expected = fresh.Snapshot();
+        Assert.True(expected.PeekPixels().GetPixelSpan<uint>().SequenceEqual(drawn.PeekPixels().GetPixelSpan<uint>()), "The close-up differs from one drawn whole");
+    }
+
     [Fact]
     public void Changes_far_apart_are_drawn_in_one_walk_of_the_tree_that_leaves_out_what_lies_between_them()
     {
