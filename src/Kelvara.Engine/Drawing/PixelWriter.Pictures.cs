@@ -32,6 +32,9 @@ public readonly unsafe partial struct PixelWriter
     readonly record struct PictureJob(SKPixmap Bitmap, Matrix3x2 ToPixels, float Alpha, (float Inner, float Outer)? Reach) : IJob
     {
         public void Into(in PixelWriter piece) => piece.PictureInside(Bitmap, ToPixels, Alpha, Reach);
+
+        // Drawn whole, never offered to a pass's rectangles one by one.
+        (int Left, int Top, int Right, int Bottom) IJob.Reach => (int.MinValue, int.MinValue, int.MaxValue, int.MaxValue);
     }
 
     void PictureInside(SKPixmap bitmap, Matrix3x2 toPixels, float alpha, (float Inner, float Outer)? reach)

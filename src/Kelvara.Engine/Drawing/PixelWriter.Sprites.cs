@@ -15,6 +15,9 @@ public readonly unsafe partial struct PixelWriter
     readonly record struct SpriteJob(Raster Bitmap, int X, int Y, float Alpha) : IJob
     {
         public void Into(in PixelWriter piece) => piece.SpriteInside(Bitmap, X, Y, Alpha);
+
+        public (int Left, int Top, int Right, int Bottom) Reach =>
+            (X, Y, (int)Math.Min(int.MaxValue, (long)X + Bitmap.Width), (int)Math.Min(int.MaxValue, (long)Y + Bitmap.Height));
     }
 
     void SpriteInside(in Raster bitmap, int x, int y, float alpha)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics.X86;
 
 namespace Kelvara.Engine;
@@ -75,41 +76,91 @@ public readonly unsafe partial struct PixelWriter
     interface IJob
     {
         void Into(in PixelWriter piece);
+
+        /// <summary>The pixels that the job may touch, or more: what lies outside need not be offered to it.</summary>
+        (int Left, int Top, int Right, int Bottom) Reach { get; }
     }
 
     readonly record struct BandJob(Vector2 A, Vector2 B, float Width, Color Color) : IJob
     {
         public void Into(in PixelWriter piece) => piece.BandInside(A, B, Width, Color);
+
+        public (int Left, int Top, int Right, int Bottom) Reach => Around(A, B, Width / 2);
     }
 
     readonly record struct HairlineJob(Vector2 A, Vector2 B, Color Color) : IJob
     {
         public void Into(in PixelWriter piece) => piece.HairlineInside(A, B, Color);
+
+        public (int Left, int Top, int Right, int Bottom) Reach => Around(A, B, 0);
+    }
+
+    /// <summary>
+    /// The whole pixels within <paramref name="beyond"/> and two more of the box around a line: a line's pixels lie within
+    /// half its width of it, and a hairline shares each step between the two pixels across it. Anything not finite reaches
+    /// everywhere.
+    /// </summary>
+    static (int Left, int Top, int Right, int Bottom) Around(Vector2 a, Vector2 b, float beyond)
+    {
+        const int Everywhere = 1 << 30;
+        float margin = beyond + 2;
+        float l = MathF.Min(a.X, b.X) - margin, t = MathF.Min(a.Y, b.Y) - margin, r = MathF.Max(a.X, b.X) + margin, d = MathF.Max(a.Y, b.Y) + margin;
+        if (!(float.IsFinite(l) && float.IsFinite(t) && float.IsFinite(r) && float.IsFinite(d) && MathF.Abs(l) < 1 << 24 && MathF.Abs(t) < 1 << 24
+            && MathF.Abs(r) < 1 << 24 && MathF.Abs(d) < 1 << 24))
+            return (-Everywhere, -Everywhere, Everywhere, Everywhere);
+        return ((int)MathF.Floor(l), (int)MathF.Floor(t), (int)MathF.Ceiling(r), (int)MathF.Ceiling(d));
     }
 
     /// <summary>Draws the job into the whole of what may be painted, or, with holes, into each piece that misses them.</summary>
+    /// <remarks>
+    /// Each pixel is worked out from the whole job, however the pixels are cut, so the job is offered only what it can reach:
+    /// a line across the window meets most of a pass's rectangles, and each offer cuts around the holes anew.
+    /// </remarks>
     void Paint<T>(in T job) where T : struct, IJob
     {
+        var (reachLeft, reachTop, reachRight, reachBottom) = job.Reach;
+        int l0 = Math.Max(left, reachLeft), t0 = Math.Max(top, reachTop), r0 = Math.Min(right, reachRight), b0 = Math.Min(bottom, reachBottom);
+        if (l0 >= r0 || t0 >= b0)
+            return;
         if (Areas is not { } areas)
         {
-            PaintAround(job);
+            new PixelWriter(this, l0, t0, r0, b0, keepHoles: true).PaintAround(job);
             return;
         }
         for (int i = 0; i < areas.Count; i++)
         {
             var area = areas[i];
-            int l = Math.Max(left, area.Left), t = Math.Max(top, area.Top), r = Math.Min(right, area.Right), b = Math.Min(bottom, area.Bottom);
+            int l = Math.Max(l0, area.Left), t = Math.Max(t0, area.Top), r = Math.Min(r0, area.Right), b = Math.Min(b0, area.Bottom);
             if (l < r && t < b) new PixelWriter(this, l, t, r, b, keepHoles: true).PaintAround(job);
         }
     }
 
     void PaintAround<T>(in T job) where T : struct, IJob
     {
-        if (holeCount == 0)
+        if (!AnyHoleMet())
         {
             job.Into(this);
             return;
         }
+        Cut(job);
+    }
+
+    /// <summary>Whether one of the holes reaches into what may be painted: the others cut nothing from it.</summary>
+    bool AnyHoleMet()
+    {
+        for (int i = 0; i < holeCount; i++)
+        {
+            var hole = holes![i];
+            if (!(hole.Left >= right || hole.Right <= left || hole.Top >= bottom || hole.Bottom <= top || hole.Left >= hole.Right))
+                return true;
+        }
+        return false;
+    }
+
+    // The pieces are each written before they are read, and clearing them cost more than cutting.
+    [SkipLocalsInit]
+    void Cut<T>(in T job) where T : struct, IJob
+    {
         Span<Piece> pieces = stackalloc Piece[(2 * MostHoles + 1) * (MostHoles + 1)];
         foreach (var piece in Pieces(pieces))
             job.Into(new PixelWriter(this, piece.Left, piece.Top, piece.Right, piece.Bottom));

@@ -50,6 +50,23 @@ public sealed class PixelWriterTests
     }
 
     [Fact]
+    public void A_wide_band_reaches_half_its_width_from_its_line()
+    {
+        using var skia = Canvas();
+        using var pen = new SKPaint { Color = Gold, IsStroke = true, StrokeWidth = 30, StrokeCap = SKStrokeCap.Butt };
+        using var ours = Canvas();
+        var lines = Into(ours);
+        // Shallow and steep, apart, each far wider than a line's usual few pixels.
+        foreach (var (a, b) in new[] { (new Vector2(10.3f, 22.6f), new Vector2(110.2f, 31.1f)), (new Vector2(40.5f, 60.2f), new Vector2(52.1f, 118.8f)) })
+        {
+            skia.Canvas.DrawLine(a.X, a.Y, b.X, b.Y, pen);
+            lines.Band(a, b, 30, Gold);
+        }
+
+        AssertAlike(skia, ours, largestStep: 2, strays: 6);
+    }
+
+    [Fact]
     public void Nothing_is_drawn_outside_the_clip_or_inside_a_hole()
     {
         var visible = new SKRect(10.4f, 12.6f, 101.2f, 108.5f);
