@@ -402,6 +402,43 @@ public sealed class DamageTests
         }
     }
 
+    // A large opaque card leaves a hole in what is drawn behind it; where its screen clips it, it paints nothing, and what
+    // lies behind must show there as if the card were not there.
+    [Fact]
+    public void A_card_that_its_screen_clips_hides_only_what_it_paints()
+    {
+        var screen = new BareStage().Stage.Screen;
+        var (back, front) = (new Node(), new Node());
+        screen.Root.Add(back, front);
+        back.Add(new Dot { Position = new Vector2(0, 110), Side = new Vector2(40, 40) });
+        var card = new Box { Skin = new Skin(Color.Hex(0x203040)) }.Size(320);
+        var band = new Box(card) { ClipsChildren = true, Position = new Vector2(0, 200) }.Size(320, 60);
+        front.Add(band);
+        var info = new SKImageInfo((int)screen.PixelSize.X, (int)screen.PixelSize.Y);
+        using var withCard = SKSurface.Create(info);
+        using var without = SKSurface.Create(info);
+        screen.Draw(withCard);
+        card.Active = false;
+        screen.Draw(without);
+
+        var toPixels = band.ToRoot() * Matrix3x2.CreateScale(screen.PixelScale) * Matrix3x2.CreateTranslation(screen.PixelSize / 2);
+        var inBand = toPixels.Map(band.Rect);
+        var (shown, bare) = (withCard.PeekPixels().GetPixelSpan<uint>().ToArray(), without.PeekPixels().GetPixelSpan<uint>().ToArray());
+        int differ = 0, behind = 0;
+        for (int y = 0; y < info.Height; y++)
+        {
+            if (y + 1 > inBand.Top && y < inBand.Bottom) continue;
+            for (int x = 0; x < info.Width; x++)
+            {
+                int at = y * info.Width + x;
+                if (shown[at] != bare[at]) differ++;
+                if (bare[at] != bare[0]) behind++;
+            }
+        }
+        Assert.True(behind > 0, "Nothing lies behind the card outside its screen");
+        Assert.Equal(0, differ);
+    }
+
     [Fact]
     public void A_stall_of_the_machine_has_neither_a_small_change_drawn_whole_nor_a_still_screen_drawn_at_all()
     {
