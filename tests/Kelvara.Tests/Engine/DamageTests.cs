@@ -402,18 +402,24 @@ public sealed class DamageTests
         }
     }
 
-    // A large opaque card leaves a hole in what is drawn behind it; where its screen clips it, it paints nothing, and what
-    // lies behind must show there as if the card were not there.
-    [Fact]
-    public void A_card_that_its_screen_clips_hides_only_what_it_paints()
+    // A large opaque card leaves a hole in what is drawn behind it; where a clip cuts it short, it paints nothing, and what
+    // lies behind must show there as if the card were not there. Each row clips a card taller than the band it shows in.
+    [Theory]
+    [InlineData("by its screen")]
+    [InlineData("by its layer")]
+    [InlineData("on fractions of a pixel")]
+    public void A_card_that_a_clip_cuts_short_hides_only_what_it_paints(string clipped)
     {
         var screen = new BareStage().Stage.Screen;
-        var (back, front) = (new Node(), new Node());
-        screen.Root.Add(back, front);
-        back.Add(new Dot { Position = new Vector2(0, 110), Side = new Vector2(40, 40) });
-        var card = new Box { Skin = new Skin(Color.Hex(0x203040)) }.Size(320);
-        var band = new Box(card) { ClipsChildren = true, Position = new Vector2(0, 200) }.Size(320, 60);
-        front.Add(band);
+        var window = screen.Window;
+        var back = new Box { Skin = new Skin(Color.Hex(0x7F3A10)) }.Size(window.Width, window.Height);
+        var card = new Box { Skin = new Skin(Color.Hex(0x203040)) }.Size(320, 900);
+        // The band is large enough for a hole of its own. Its edges fall 0.7 of a pixel below a row's top and 0.3 below the
+        // next, so that rounding them outwards would take in a row that the clip leaves out.
+        var (top, bottom) = clipped == "on fractions of a pixel" ? (300.7f, 640.3f) : (300, 640);
+        var middle = screen.FromPixels(new Vector2(screen.PixelSize.X / 2, (top + bottom) / 2));
+        var band = new Box(card) { ClipsChildren = true, Position = middle }.Size(320, (bottom - top) / screen.PixelScale);
+        screen.Root.Add(back, clipped == "by its layer" ? band : new Node(band));
         var info = new SKImageInfo((int)screen.PixelSize.X, (int)screen.PixelSize.Y);
         using var withCard = SKSurface.Create(info);
         using var without = SKSurface.Create(info);
@@ -421,21 +427,16 @@ public sealed class DamageTests
         card.Active = false;
         screen.Draw(without);
 
-        var toPixels = band.ToRoot() * Matrix3x2.CreateScale(screen.PixelScale) * Matrix3x2.CreateTranslation(screen.PixelSize / 2);
-        var inBand = toPixels.Map(band.Rect);
         var (shown, bare) = (withCard.PeekPixels().GetPixelSpan<uint>().ToArray(), without.PeekPixels().GetPixelSpan<uint>().ToArray());
-        int differ = 0, behind = 0;
+        int inBand = (int)((top + bottom) / 2) * info.Width + info.Width / 2;
+        Assert.True(shown[inBand] != bare[inBand], "The card does not show in its band");
+        int differ = 0;
         for (int y = 0; y < info.Height; y++)
         {
-            if (y + 1 > inBand.Top && y < inBand.Bottom) continue;
-            for (int x = 0; x < info.Width; x++)
-            {
-                int at = y * info.Width + x;
-                if (shown[at] != bare[at]) differ++;
-                if (bare[at] != bare[0]) behind++;
-            }
+            // The rows that the clip lets through are those whose middles lie inside it.
+            if (y + 0.5f >= top && y + 0.5f < bottom) continue;
+            for (int x = 0; x < info.Width; x++) differ += shown[y * info.Width + x] != bare[y * info.Width + x] ? 1 : 0;
         }
-        Assert.True(behind > 0, "Nothing lies behind the card outside its screen");
         Assert.Equal(0, differ);
     }
 
