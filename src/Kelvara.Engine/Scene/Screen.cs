@@ -444,21 +444,37 @@ public sealed class Screen
         void FindCards(Node layer, Matrix3x2 toPixels)
         {
             if (!layer.Active || layer.Alpha < 1 || !layer.HasActiveChildren) return;
+            var shown = ShownWithin(layer, toPixels, null);
             for (int i = 0; i < layer.Children.Count; i++)
             {
                 // Most screens are closed: whether one is open is asked before what kind of node it is.
                 var child = layer.Children[i];
                 if (!child.Active || child is not Box { Alpha: >= 1 } view) continue;
-                AddIfCard(view, toPixels);
+                AddIfCard(view, toPixels, shown);
+                var inView = ShownWithin(view, toPixels, shown);
                 for (int j = 0; j < view.Children.Count && view.HasActiveChildren; j++)
                 {
                     var inside = view.Children[j];
-                    if (inside.Active && inside is Box { Alpha: >= 1 } card) AddIfCard(card, toPixels);
+                    if (inside.Active && inside is Box { Alpha: >= 1 } card) AddIfCard(card, toPixels, inView);
                 }
             }
         }
 
-        void AddIfCard(Box box, Matrix3x2 toPixels)
+        /// <summary>
+        /// The whole pixels that the children of a node can paint, within <paramref name="outer"/>: all of the window (null)
+        /// unless it clips them, and none where it clips them to a turned box.
+        /// </summary>
+        static SKRect? ShownWithin(Node node, Matrix3x2 toPixels, SKRect? outer)
+        {
+            if (!node.Clips) return outer;
+            var matrix = node.ToRoot() * toPixels;
+            if (matrix.M12 != 0 || matrix.M21 != 0) return SKRect.Empty;
+            var box = matrix.Map(node.Rect);
+            box = new(MathF.Ceiling(box.Left), MathF.Ceiling(box.Top), MathF.Floor(box.Right), MathF.Floor(box.Bottom));
+            return outer is { } within ? SKRect.Intersect(within, box) : box;
+        }
+
+        void AddIfCard(Box box, Matrix3x2 toPixels, SKRect? shown)
         {
             if (box.Skin is not { } skin || !skin.IsOpaque || box.Color.A < 1) return;
             var matrix = box.ToRoot() * toPixels;
@@ -467,6 +483,8 @@ public sealed class Screen
             float inset = (skin.Radius + skin.EdgeWidth + skin.Lip) * float.Max(matrix.M11, matrix.M22) + 1;
             var middle = matrix.Map(box.Rect);
             middle = new(MathF.Ceiling(middle.Left + inset), MathF.Ceiling(middle.Top + inset), MathF.Floor(middle.Right - inset), MathF.Floor(middle.Bottom - inset));
+            // A card that its screen clips hides only what it paints.
+            if (shown is { } within) middle = SKRect.Intersect(middle, within);
             // A hole in the clip makes Skia's smooth lines dearer everywhere, which only a large card pays back.
             if (middle.Width * middle.Height > PixelSize.X * PixelSize.Y / 6) covered.Add(middle);
         }

@@ -402,6 +402,44 @@ public sealed class DamageTests
         }
     }
 
+    // A large opaque card leaves a hole in what is drawn behind it; where a clip cuts it short, it paints nothing, and what
+    // lies behind must show there as if the card were not there. Each row clips a card taller than the band it shows in.
+    [Theory]
+    [InlineData("by its screen")]
+    [InlineData("by its layer")]
+    [InlineData("on fractions of a pixel")]
+    public void A_card_that_a_clip_cuts_short_hides_only_what_it_paints(string clipped)
+    {
+        var screen = new BareStage().Stage.Screen;
+        var window = screen.Window;
+        var back = new Box { Skin = new Skin(Color.Hex(0x7F3A10)) }.Size(window.Width, window.Height);
+        var card = new Box { Skin = new Skin(Color.Hex(0x203040)) }.Size(320, 900);
+        // The band is large enough for a hole of its own. Its edges fall 0.7 of a pixel below a row's top and 0.3 below the
+        // next, so that rounding them outwards would take in a row that the clip leaves out.
+        var (top, bottom) = clipped == "on fractions of a pixel" ? (300.7f, 640.3f) : (300, 640);
+        var middle = screen.FromPixels(new Vector2(screen.PixelSize.X / 2, (top + bottom) / 2));
+        var band = new Box(card) { ClipsChildren = true, Position = middle }.Size(320, (bottom - top) / screen.PixelScale);
+        screen.Root.Add(back, clipped == "by its layer" ? band : new Node(band));
+        var info = new SKImageInfo((int)screen.PixelSize.X, (int)screen.PixelSize.Y);
+        using var withCard = SKSurface.Create(info);
+        using var without = SKSurface.Create(info);
+        screen.Draw(withCard);
+        card.Active = false;
+        screen.Draw(without);
+
+        var (shown, bare) = (withCard.PeekPixels().GetPixelSpan<uint>().ToArray(), without.PeekPixels().GetPixelSpan<uint>().ToArray());
+        int inBand = (int)((top + bottom) / 2) * info.Width + info.Width / 2;
+        Assert.True(shown[inBand] != bare[inBand], "The card does not show in its band");
+        int differ = 0;
+        for (int y = 0; y < info.Height; y++)
+        {
+            // The rows that the clip lets through are those whose middles lie inside it.
+            if (y + 0.5f >= top && y + 0.5f < bottom) continue;
+            for (int x = 0; x < info.Width; x++) differ += shown[y * info.Width + x] != bare[y * info.Width + x] ? 1 : 0;
+        }
+        Assert.Equal(0, differ);
+    }
+
     [Fact]
     public void A_stall_of_the_machine_has_neither_a_small_change_drawn_whole_nor_a_still_screen_drawn_at_all()
     {
