@@ -80,12 +80,21 @@ public sealed class TaskPanel : Panel<TaskView>
             return;
 
         var (progress, target) = (tasks.taskCurrentProgress[row.Id], tasks.TargetOf(row));
+        bool reached = tasks.taskComplete[row.Id] || progress >= target;
         var reward = row.Reward;
         tile.Show(row, tasks.CanClaim(row.Id));
-        tile.taskSlider.Fill = progress >= target ? 1 : (float)(progress / target);
-        tile.taskSliderText.Text = $"{Write(progress, row.Type)} / {Write(target, row.Type)}";
+        tile.taskSlider.Fill = reached ? 1 : (float)(progress / target);
+        // A finished task reads as its goal, however far the count has run past it; an unfinished one never rounds up to it.
+        tile.taskSliderText.Text = $"{Write(reached ? target : Short(progress, row.Type), row.Type)} / {Write(target, row.Type)}";
         tile.taskRewardText.Text = $"{Tr(Terms.Tasks.Reward)}: {Write(reward.Amount, reward.IsDarkMatter ? ProgressText.Whole : ProgressText.Money)}";
     }
+
+    static double Short(double progress, ProgressText type) => type switch
+    {
+        ProgressText.Whole => Math.Floor(progress),
+        ProgressText.TwoDecimals => Math.Floor(progress * 100) / 100,
+        _ => progress,
+    };
 
     // Money in the language's own form, as everywhere else: "$ 150" or "150 $".
     string Write(double number, ProgressText type) => type == ProgressText.Money
