@@ -117,12 +117,14 @@ public sealed class TaskTests
     }
 
     [Theory]
-    [InlineData(TaskId.First, 6310.0, "Claim 50 / 50")]
-    [InlineData(TaskId.First, 49.6, "Claim 49 / 50")]
-    [InlineData(TaskId.BuyLevels1, 108.0, "Claim 20 / 20")]
-    [InlineData(TaskId.SellAlloys1, 250_000.0, "Claim $ 100.00K / $ 100.00K")]
-    [InlineData(TaskId.FirstDailyLevels, 57.0, "Claim 25 / 25")]
-    public void A_tile_reads_its_goal_once_reached_and_never_rounds_up_to_it(int task, double count, string reads)
+    [InlineData(TaskId.First, 6310.0, true, "Claim 50 / 50")]
+    [InlineData(TaskId.First, 49.6, false, "Claim 49 / 50")]
+    [InlineData(TaskId.First, 12.6, false, "Claim 13 / 50")]
+    [InlineData(TaskId.BuyLevels1, 108.0, true, "Claim 20 / 20")]
+    [InlineData(TaskId.SellAlloys1, 250_000.0, true, "Claim $ 100.00K / $ 100.00K")]
+    [InlineData(TaskId.SellAlloys1, 99_999.0, false, "Claim $ 99.99K / $ 100.00K")]
+    [InlineData(TaskId.FirstDailyLevels, 57.0, true, "Claim 25 / 25")]
+    public void A_tile_reads_its_goal_once_reached_and_never_before(int task, double count, bool claimable, string reads)
     {
         using var play = Playtest.Early();
         var game = play.Game;
@@ -134,7 +136,7 @@ public sealed class TaskTests
         play.Tap("hud-tasks");
         var tile = task < 100 ? $"task-{Array.IndexOf(game.Tasks.panelTaskInt, task)}" : "task-6";
         Assert.EndsWith(reads, play.TextOf(tile));
-        Assert.Equal(count >= 50, play.CanTap(tile.Replace("task-", "task-claim-")));
+        Assert.Equal(claimable, play.CanTap(tile.Replace("task-", "task-claim-")));
         Assert.EndsWith(reads, play.Restart().Tap("hud-tasks").TextOf(tile));
     }
 

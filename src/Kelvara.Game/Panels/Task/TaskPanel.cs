@@ -84,17 +84,20 @@ public sealed class TaskPanel : Panel<TaskView>
         var reward = row.Reward;
         tile.Show(row, tasks.CanClaim(row.Id));
         tile.taskSlider.Fill = reached ? 1 : (float)(progress / target);
-        // A finished task reads as its goal, however far the count has run past it; an unfinished one never rounds up to it.
-        tile.taskSliderText.Text = $"{Write(reached ? target : Short(progress, row.Type), row.Type)} / {Write(target, row.Type)}";
+        // A finished task reads as its goal, however far the count has run past it; an unfinished one never reads as its goal.
+        tile.taskSliderText.Text = $"{Write(reached ? target : ShortOf(progress, target, row.Type), row.Type)} / {Write(target, row.Type)}";
         tile.taskRewardText.Text = $"{Tr(Terms.Tasks.Reward)}: {Write(reward.Amount, reward.IsDarkMatter ? ProgressText.Whole : ProgressText.Money)}";
     }
 
-    static double Short(double progress, ProgressText type) => type switch
+    // 49.6 of 50 would be written "50 / 50" on a tile that cannot be claimed yet: such a count is cut to the figures shown.
+    double ShortOf(double progress, double target, ProgressText type)
     {
-        ProgressText.Whole => Math.Floor(progress),
-        ProgressText.TwoDecimals => Math.Floor(progress * 100) / 100,
-        _ => progress,
-    };
+        if (type == ProgressText.Money)
+            return game.Converter.ShortOf(progress, target);
+        if (Write(progress, type) != Write(target, type))
+            return progress;
+        return type == ProgressText.Whole ? Math.Floor(progress) : Math.Floor(progress * 100) / 100;
+    }
 
     // Money in the language's own form, as everywhere else: "$ 150" or "150 $".
     string Write(double number, ProgressText type) => type == ProgressText.Money
