@@ -84,7 +84,7 @@ public sealed class TaskPanel : Panel<TaskView>
         var reward = row.Reward;
         tile.Show(row, tasks.CanClaim(row.Id));
         tile.taskSlider.Fill = reached ? 1 : (float)(progress / target);
-        // A finished task reads as its goal, however far the count has run past it; an unfinished one never reads as its goal.
+        // A finished task reads as its goal, however far the count has run past it; an unfinished one is not rounded up to read as it.
         tile.taskSliderText.Text = $"{Write(reached ? target : ShortOf(progress, target, row.Type), row.Type)} / {Write(target, row.Type)}";
         tile.taskRewardText.Text = $"{Tr(Terms.Tasks.Reward)}: {Write(reward.Amount, reward.IsDarkMatter ? ProgressText.Whole : ProgressText.Money)}";
     }

@@ -24,7 +24,7 @@ public sealed class Converter : GameComponent
 
     /// <summary>
     /// A count that has not reached its goal, as it is to be written beside it: when its own text would read the goal's,
-    /// it is cut to the figures shown, so that "100.00K / 100.00K" never stands on a goal still open.
+    /// it is cut to the figures shown rather than rounded up, so that 99,999 of 100,000 reads "99.99K / 100.00K".
     /// </summary>
     public double ShortOf(double value, double goal)
     {
