@@ -157,6 +157,28 @@ public sealed class BoostTests : IDisposable
     }
 
     [Fact]
+    public void A_watched_mining_boost_is_counted_but_left_out_of_the_achievement_whose_goal_says_so()
+    {
+        (Game.Homebase.darkMatter, Boosts.freeBoostsRemaining[BoostIndex.TimeWarp]) = (0, 1);
+        Open().Tap("boost-4").WatchVideo();
+        Assert.True(Boosts.adBoostActive);
+        if (!play.IsShown("boost-0")) Open();
+        play.Tap("boost-0").Run(2.3).Escape();
+
+        Assert.Equal((1, 1, 1), (Boosts.boostsUsed[BoostIndex.TimeWarp], Boosts.boostsUsed[BoostIndex.AdBoost], Boosts.boostsUsedTotal));
+        AssertRow();
+        play.Tap("achievements-close").Restart();
+        AssertRow();
+
+        void AssertRow()
+        {
+            string row = play.Tap("hud-achievements").TextOf("achievement-5");
+            Assert.Contains("Use boosts other than the Mining Boost", row);
+            Assert.Contains("1 / 3", row);
+        }
+    }
+
+    [Fact]
     public void Offer_wall_balances_are_credited_once_and_shown_as_one_sum()
     {
         var wall = (LocalOfferWall)play.Services.OfferWall;

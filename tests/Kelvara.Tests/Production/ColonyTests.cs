@@ -32,6 +32,28 @@ public sealed class ColonyTests : IDisposable
         Assert.Equal((1, 1, 0), (Colonies.planetColonyLevel[0], Colonies.colonizeUpgradeTotalCount, Colonies.colonizeAvailableRequests));
     }
 
+    [Theory]
+    [InlineData("ENGLISH", "Mining rate factor +0.30", "x 1.90")]
+    [InlineData("GERMAN", "Abbaurate: Faktor +0,30", "x 1,90")]
+    [InlineData("JAPANESE", "採掘速度の倍率 +0.30", "x 1.90")]
+    public void A_colony_s_bonus_is_added_to_the_planet_s_factor_and_its_choice_says_so(string language, string choice, string after)
+    {
+        (Game.Planets.miningSpeedLevel[0], Colonies.mineBonusCount[0]) = (80, 2);
+        play.BuyPlanets(0).Escape();
+        Colonies.ColonizeAvailableCheckAll();
+        Game.PlanetRates.SinglePlanetCalc(0);
+        float rate = Game.Planets.planetResourcePerSec[0, 0];
+        play.Stage.Texts.CurrentLanguage = language;
+
+        Supply(0).Tap("planet-colonize-0").Tap("colony-deliver");
+        Assert.Equal(choice, play.TextOf("colony-mining"));
+        play.Tap("colony-mining");
+        Assert.Equal(after, play.TextOf("colony-bonus-0"));
+        Assert.Equal(rate * 1.9 / 1.6, Game.Planets.planetResourcePerSec[0, 0], 3);
+        play.Restart().Stage.Texts.CurrentLanguage = language;
+        Assert.Equal(after, play.Tap("planet-0").Tap("planet-colonize").TextOf("colony-bonus-0"));
+    }
+
     [Fact]
     public void A_basket_that_has_shrunk_since_the_last_check_is_not_delivered()
     {

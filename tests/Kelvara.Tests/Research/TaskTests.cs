@@ -116,6 +116,30 @@ public sealed class TaskTests
         Assert.False(play.IsShown("task-6") || play.IsShown("task-countdown"));
     }
 
+    [Theory]
+    [InlineData(TaskId.First, 6310.0, true, "Claim 50 / 50")]
+    [InlineData(TaskId.First, 49.6, false, "Claim 49 / 50")]
+    [InlineData(TaskId.First, 12.6, false, "Claim 13 / 50")]
+    [InlineData(TaskId.BuyLevels1, 108.0, true, "Claim 20 / 20")]
+    [InlineData(TaskId.SellAlloys1, 250_000.0, true, "Claim $ 100.00K / $ 100.00K")]
+    [InlineData(TaskId.SellAlloys1, 99_999.0, false, "Claim $ 99.99K / $ 100.00K")]
+    [InlineData(TaskId.FirstDailyLevels, 57.0, true, "Claim 25 / 25")]
+    public void A_tile_reads_its_goal_once_reached_and_never_before(int task, double count, bool claimable, string reads)
+    {
+        using var play = Playtest.Early();
+        var game = play.Game;
+        TaskProgress.Reach(game, task);
+        game.DailyTasks.NewDailyTasks();
+        if (task == TaskId.First) game.Homebase.resourceGatheredTotal[1] = (float)count;
+        else game.Tasks.taskCurrentProgress2[task] = count;
+
+        play.Tap("hud-tasks");
+        var tile = task < 100 ? $"task-{Array.IndexOf(game.Tasks.panelTaskInt, task)}" : "task-6";
+        Assert.EndsWith(reads, play.TextOf(tile));
+        Assert.Equal(claimable, play.CanTap(tile.Replace("task-", "task-claim-")));
+        Assert.EndsWith(reads, play.Restart().Tap("hud-tasks").TextOf(tile));
+    }
+
     [Fact]
     public void A_chain_that_an_old_save_left_stuck_goes_on()
     {

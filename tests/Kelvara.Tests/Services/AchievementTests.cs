@@ -29,6 +29,24 @@ public sealed class AchievementTests : IDisposable
             (game.Homebase.darkMatter, game.Homebase.darkMatterEarnedFromAchievements, game.Achievements.achievementTier[2]));
     }
 
+    [Theory]
+    [InlineData(0, 34, false, true, "5 / 5")]
+    [InlineData(6, 1999, true, false, "1.99E+03 / 2E+03")]
+    [InlineData(6, 2000, true, true, "2E+03 / 2E+03")]
+    public void A_row_reads_its_goal_once_reached_and_never_before(int tier, int mined, bool scientific, bool claimable, string reads)
+    {
+        (game.Achievements.achievementTier[2], game.Asteroid.asteroidsMined, game.UIManager.engNotationBool) = (tier, mined, scientific);
+        AssertRow();
+        play.Tap("achievements-close").Restart();
+        AssertRow();
+
+        void AssertRow()
+        {
+            Assert.Contains(reads, play.Tap("hud-achievements").TextOf("achievement-2"));
+            Assert.Equal(claimable, play.CanTap("achievement-claim-2"));
+        }
+    }
+
     [Fact]
     public void The_last_tier_lights_the_dot_and_a_new_game_takes_its_look_away()
     {

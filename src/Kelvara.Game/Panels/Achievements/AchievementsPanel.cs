@@ -50,7 +50,9 @@ public sealed class AchievementsPanel : Panel<AchievementsView>
             }
             var row = AchievementTable.Rows[i];
             double current = game.Achievements.achievementCurrentValue[i], required = row.Requirements[tier];
-            string text = $"{game.Converter.GetNumberIntoString(current)} / {game.Converter.GetNumberIntoString(required)}";
+            // A tier reached reads as its goal, however far the count has run past it, and one still open is not rounded up to read as it.
+            double shown = current >= required ? required : game.Converter.ShortOf(current, required);
+            string text = $"{game.Converter.GetNumberIntoString(shown)} / {game.Converter.GetNumberIntoString(required)}";
             View.rows[i].ShowProgress(current / required, text, row.Rewards[tier]);
         }
     }

@@ -174,8 +174,8 @@ public sealed class ColonizePanel : Panel<ColonizeView>
         {
             float each = (1 + probe) * colonies.BonusOf(stat);
             View.bonuses[(int)stat].text.Text = "x " + locale.GetFormattedDecimal(each * colonies.BonusCounts(stat)[planet] + 1, "f2");
-            View.choices[(int)stat].text.Text =
-                locale.FormatMultiplyByBonusText(Tr(StatLook.Of(stat).Name), locale.GetFormattedDecimal(each + 1, "f2"));
+            // A colony adds its bonus to the planet's factor rather than multiplying it, and the choice says so.
+            View.choices[(int)stat].text.Text = Tr(Terms.Colony.AddToFactor, Tr(StatLook.Of(stat).Name), locale.GetFormattedDecimal(each, "f2"));
         }
     }
 }

@@ -80,11 +80,23 @@ public sealed class TaskPanel : Panel<TaskView>
             return;
 
         var (progress, target) = (tasks.taskCurrentProgress[row.Id], tasks.TargetOf(row));
+        bool reached = tasks.taskComplete[row.Id] || progress >= target;
         var reward = row.Reward;
         tile.Show(row, tasks.CanClaim(row.Id));
-        tile.taskSlider.Fill = progress >= target ? 1 : (float)(progress / target);
-        tile.taskSliderText.Text = $"{Write(progress, row.Type)} / {Write(target, row.Type)}";
+        tile.taskSlider.Fill = reached ? 1 : (float)(progress / target);
+        // A finished task reads as its goal, however far the count has run past it; an unfinished one is not rounded up to read as it.
+        tile.taskSliderText.Text = $"{Write(reached ? target : ShortOf(progress, target, row.Type), row.Type)} / {Write(target, row.Type)}";
         tile.taskRewardText.Text = $"{Tr(Terms.Tasks.Reward)}: {Write(reward.Amount, reward.IsDarkMatter ? ProgressText.Whole : ProgressText.Money)}";
+    }
+
+    // 49.6 of 50 would be written "50 / 50" on a tile that cannot be claimed yet: such a count is cut to the figures shown.
+    double ShortOf(double progress, double target, ProgressText type)
+    {
+        if (type == ProgressText.Money)
+            return game.Converter.ShortOf(progress, target);
+        if (Write(progress, type) != Write(target, type))
+            return progress;
+        return type == ProgressText.Whole ? Math.Floor(progress) : Math.Floor(progress * 100) / 100;
     }
 
     // Money in the language's own form, as everywhere else: "$ 150" or "150 $".

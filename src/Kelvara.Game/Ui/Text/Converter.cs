@@ -22,6 +22,21 @@ public sealed class Converter : GameComponent
     public bool Scientific(double valueToConvert) =>
         (game.UIManager.engNotationBool || valueToConvert >= FirstWithoutSuffix) && valueToConvert >= 1000;
 
+    /// <summary>
+    /// A count that has not reached its goal, as it is to be written beside it: when its own text would read the goal's,
+    /// it is cut to the figures shown rather than rounded up, so that 99,999 of 100,000 reads "99.99K / 100.00K".
+    /// </summary>
+    public double ShortOf(double value, double goal)
+    {
+        if (value >= goal || GetNumberIntoString(value) != GetNumberIntoString(goal))
+            return value;
+
+        double step = Scientific(value)
+            ? Math.Pow(10, Math.Floor(Math.Log10(value)) - 2)
+            : Math.Max(1, Ladder.FirstOrDefault(rung => value >= rung.Threshold).Threshold / 100);
+        return Math.Floor(value / step) * step;
+    }
+
     /// <summary>An amount in a table's text, with its suffix and the language's decimal mark: "100.00M".</summary>
     public static string Suffixed(double value, IFormatProvider? provider)
     {
