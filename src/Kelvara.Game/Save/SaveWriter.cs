@@ -114,6 +114,9 @@ sealed class SaveWriter(SaveFiles files, Log log, Action written)
             }
             while (true)
             {
+                lock (gate)
+                    if (job.GivenUp)
+                        break;
                 var outcome = WriteOne(job);
                 bool last = job.Next == job.Files.Length - 1 || outcome.Failure != null;
                 lock (gate)

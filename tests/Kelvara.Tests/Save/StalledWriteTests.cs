@@ -17,7 +17,24 @@ public sealed class StalledWriteTests
         byte[] before = File.ReadAllBytes(main);
         int darkMatter = play.Game.Homebase.darkMatter;
         Process.Start("mkfifo", pipe).WaitForExit();
+        try
+        {
+            Stall(play, main, pipe, before);
+        }
+        finally
+        {
+            // Opened both ways, the pipe lets a writer that still waits for a reader go on, and never waits itself.
+            if (File.Exists(pipe)) new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite).Dispose();
+            play.Game.SaveLoad.WaitForWriter();
+        }
+        File.Delete(pipe);
 
+        Assert.Equal(darkMatter, play.PowerCut().Game.Homebase.darkMatter);
+        Assert.Empty(Directory.GetFiles(play.Files.Path, "*-damaged-*"));
+    }
+
+    static void Stall(Playtest play, string main, string pipe, byte[] before)
+    {
         play.Game.Homebase.darkMatter += 500;
         play.Game.SaveLoad.Save();
         var stalled = Stopwatch.StartNew();
@@ -40,10 +57,6 @@ public sealed class StalledWriteTests
         play.Game.SaveLoad.WaitForWriter();
         Assert.Equal(before.Length, new FileInfo(main).Length);
         Assert.Equal(before, File.ReadAllBytes(main));
-        File.Delete(pipe);
-
-        Assert.Equal(darkMatter, play.PowerCut().Game.Homebase.darkMatter);
-        Assert.Empty(Directory.GetFiles(play.Files.Path, "*-damaged-*"));
     }
 
     [Fact]
