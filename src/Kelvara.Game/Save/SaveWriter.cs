@@ -125,7 +125,11 @@ sealed class SaveWriter(SaveFiles files, Log log, Action written)
                         break;
                     outcomes.Enqueue(last ? outcome with { Then = job.Then } : outcome);
                     if (last)
+                    {
+                        // Told in full: a quit that gives up now must not tell of this save a second time.
+                        current = null;
                         break;
+                    }
                     job.Next++;
                 }
             }
