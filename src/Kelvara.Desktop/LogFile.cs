@@ -4,13 +4,15 @@ using System.Text;
 namespace Kelvara.Desktop;
 
 /// <summary>
-/// Copies the game's log into the data folder, where it never takes more than two files of a megabyte: kelvara.log, then
-/// kelvara_001.log, kelvara_002.log and so on, the older ones deleted. Each line is on disk before the call returns, so the last
-/// lines before a crash are kept. A line that does not fit on a full disk is dropped.
+/// Copies the game's log into the data folder. The lines go to kelvara.log; once it holds a megabyte it becomes kelvara_1.log, the one
+/// before it kelvara_2.log, and an older one is deleted. Each line is on disk before the call returns, so the last lines before a crash
+/// are kept. A line that does not fit on a full disk is dropped.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
     public const string Name = "kelvara";
+
+    /// <summary>How many logs are kept besides the one being written.</summary>
     const int Kept = 2;
 
     readonly Engine.Log log;
@@ -18,19 +20,17 @@ public sealed class LogFile : IDisposable
     readonly long limit;
     readonly Lock gate = new();
     FileStream? file;
-    int sequence;
 
     LogFile(Engine.Log log, string folder, long limit)
     {
         (this.log, this.folder, this.limit) = (log, folder, limit);
-        sequence = Sequences().DefaultIfEmpty(0).Max();
         log.Written += Write;
     }
 
     public static LogFile Attach(Engine.Log log, DataFolder folder, long limit = 1 << 20) => new(log, folder.PathOf(""), limit);
 
     /// <summary>The file that is written now.</summary>
-    public string CurrentPath => PathOf(sequence);
+    public string CurrentPath => PathOf(0);
 
     public void Dispose()
     {
@@ -79,21 +79,28 @@ public sealed class LogFile : IDisposable
 
     FileStream Open()
     {
-        var opened = new FileStream(CurrentPath, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        var opened = OpenCurrent();
         return opened.Length < limit ? opened : Roll(opened);
     }
 
+    FileStream OpenCurrent() => new(CurrentPath, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+
+    // Each older log moves one number up, the oldest going first. A move that fails leaves the lines where they were, and the log
+    // goes on in the file it has.
     FileStream Roll(FileStream full)
     {
         full.Dispose();
-        sequence++;
-        foreach (int old in Sequences().Where(old => old <= sequence - Kept)) File.Delete(PathOf(old));
-        return new FileStream(CurrentPath, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        try
+        {
+            for (int number = Kept; number > 0; number--)
+                if (File.Exists(PathOf(number - 1))) File.Move(PathOf(number - 1), PathOf(number), overwrite: true);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The log could not be moved aside: {failure.Message}");
+        }
+        return OpenCurrent();
     }
 
-    string PathOf(int number) => Path.Combine(folder, number == 0 ? $"{Name}.log" : $"{Name}_{number:000}.log");
-
-    IEnumerable<int> Sequences() => Directory.EnumerateFiles(folder, $"{Name}*.log").Select(Path.GetFileNameWithoutExtension)
-        .Select(stem => stem == Name ? 0 : stem!.StartsWith($"{Name}_") && int.TryParse(stem[(Name.Length + 1)..], out int n) && n > 0 ? n : -1)
-        .Where(number => number >= 0);
+    string PathOf(int number) => Path.Combine(folder, number == 0 ? $"{Name}.log" : $"{Name}_{number}.log");
 }

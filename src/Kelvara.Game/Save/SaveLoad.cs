@@ -19,7 +19,7 @@ public sealed class SaveLoad : GameComponent
     /// <summary>The game in memory is not one to keep: nothing more is written.</summary>
     public bool dataCorruptedInProcess;
 
-    /// <summary>The last write failed. Every later one tries again, and the first that succeeds clears it.</summary>
+    /// <summary>The last write failed, or has not ended. Every later one tries again, and the first that succeeds clears it.</summary>
     public bool lastWriteFailed;
 
     /// <summary>Seconds of play that the next write adds to the play time.</summary>
@@ -104,6 +104,16 @@ public sealed class SaveLoad : GameComponent
     public void FinishWriting()
     {
         WaitForWriter();
+        TakeOutcomes();
+    }
+
+    /// <summary>
+    /// Waits at most <paramref name="limit"/> for the saves handed to the writer, and takes in how each went: one that is not written by
+    /// then is given up as a failed write, so that a disk that does not answer cannot hold the game.
+    /// </summary>
+    public void FinishWriting(TimeSpan limit)
+    {
+        writer?.Finish(limit);
         TakeOutcomes();
     }
 
@@ -204,6 +214,13 @@ public sealed class SaveLoad : GameComponent
     {
         while (writer != null && writer.TakeOutcome(out var outcome))
         {
+            // A write that does not end keeps the files as they were, and the panel shows until it lands.
+            if (outcome.Stalled)
+            {
+                lastWriteFailed = true;
+                game.SaveErrorPanel.ShowStalledWrite(outcome.File);
+                continue;
+            }
             if (outcome.Failure is { } failure)
                 ReportFailure(outcome.File, failure);
             else if (lastWriteFailed)

@@ -6,6 +6,9 @@ public sealed class Startup : GameComponent
     public const float AutosaveSeconds = 45;
     const int OldestCloudSaveForTournaments = 438;
 
+    // A disk that does not answer holds the end of the game no longer than this.
+    static readonly TimeSpan QuitWait = TimeSpan.FromSeconds(5);
+
     // It shows while the window is still opening, and the player may not be looking yet.
     const float BackupNoticeSeconds = 12;
 
@@ -47,8 +50,8 @@ public sealed class Startup : GameComponent
     {
         // The pause has saved already, and saving again would forget the time that has passed since.
         if (!Stage.Paused) saves.Save();
-        // Whatever is still being written must land before the game ends.
-        saves.FinishWriting();
+        // Whatever is still being written must land before the game ends, unless the disk has stopped answering.
+        saves.FinishWriting(QuitWait);
         game.Notifications.NewPushNotificationScheduled();
         game.GalaxyValue.CalculateGalaxyTotalValue();
         game.PlayfabMisc.SetStats();

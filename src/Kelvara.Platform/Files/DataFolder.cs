@@ -26,6 +26,9 @@ public partial class DataFolder(string path)
         string temporary = PathOf(TemporaryName(name));
         using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
         {
+            // A pipe or a device in the temporary's place takes the bytes and keeps none of them, and must never be moved over the file.
+            if (!file.CanSeek)
+                throw new IOException($"{TemporaryName(name)} is not a file that can be written");
             file.Write(bytes);
             Flush(file);
         }

@@ -6,21 +6,32 @@ namespace Kelvara.Tests;
 public sealed class CrashRecordTests
 {
     [Fact]
-    public void The_log_rolls_over_into_numbered_files_and_keeps_the_last_two()
+    public void The_log_being_written_is_always_kelvara_log_and_the_two_before_it_move_one_number_up_at_each_roll()
     {
         using var folder = new TestFolder();
         var log = new Log();
+        // Three lines fill a file.
         using (LogFile.Attach(log, folder, limit: 300))
             for (int line = 1; line <= 12; line++) log.Warning($"line {line:00} {new string('x', 40)}");
-        var files = Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order().ToList();
-        Assert.Equal(["kelvara_002.log", "kelvara_003.log"], files);
-        string last = File.ReadAllText(Path.Combine(folder.Path, "kelvara_003.log"));
-        Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3} [+-]\d\d:\d\d \[WRN\] line 10 x+\r?\n", last);
-        Assert.EndsWith($"line 12 {new string('x', 40)}{Environment.NewLine}", last);
+        Assert.Equal(["kelvara.log", "kelvara_1.log", "kelvara_2.log"], Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        string current = Read("kelvara.log");
+        Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3} [+-]\d\d:\d\d \[WRN\] line 10 x+\r?\n", current);
+        Assert.EndsWith($"line 12 {new string('x', 40)}{Environment.NewLine}", current);
+        Assert.Contains("line 07", Read("kelvara_1.log"));
+        Assert.Contains("line 04", Read("kelvara_2.log"));
 
-        // A start goes on with the newest file.
-        using (LogFile.Attach(log, folder, limit: 300)) log.Error("after a restart");
-        Assert.Contains("[ERR] after a restart", File.ReadAllText(Path.Combine(folder.Path, "kelvara_004.log")));
+        // A start goes on in kelvara.log, which is full, so it rolls first.
+        using (var file = LogFile.Attach(log, folder, limit: 300))
+        {
+            log.Error("after a restart");
+            Assert.Equal(Path.Combine(folder.Path, "kelvara.log"), file.CurrentPath);
+        }
+        Assert.Equal("[ERR] after a restart", Read("kelvara.log")[31..].TrimEnd());
+        Assert.Contains("line 10", Read("kelvara_1.log"));
+        Assert.Contains("line 07", Read("kelvara_2.log"));
+        Assert.Equal(3, Directory.GetFiles(folder.Path).Length);
+
+        string Read(string name) => File.ReadAllText(Path.Combine(folder.Path, name));
     }
 
     [SkippableFact]

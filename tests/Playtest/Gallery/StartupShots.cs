@@ -14,6 +14,7 @@ public sealed class StartupShots : IShots
         new("loaded-backup", Progress.Early, play => play.Restart(whileClosed: () => LeaveOnlyTheBackup(play.Files))),
         new("save-error", Progress.Early, FailToSave),
         new("save-error-refused", Progress.Early, RefuseToSave),
+        new("save-error-stalled", Progress.Early, play => play.Game.SaveErrorPanel.ShowStalledWrite(SaveFiles.MainName)),
         new("beta-reward", Progress.Early, OfferBetaReward),
         new("beta-rate", Progress.Early, play => play.Game.BetaRatePanel.Show()),
     ];

@@ -1,6 +1,9 @@
 namespace Kelvara.Game;
 
-/// <summary>Tells the player that a save failed, and why: a write that the next save tries again, or a game that is not saved at all.</summary>
+/// <summary>
+/// Tells the player that a save failed, and why: a write that the next save tries again, one that the disk has not finished, or a game
+/// that is not saved at all.
+/// </summary>
 public sealed class SaveErrorPanel : Panel<SaveErrorView>
 {
     public bool IsShown => View.Active;
@@ -25,6 +28,15 @@ public sealed class SaveErrorPanel : Panel<SaveErrorView>
         View.Active = true;
     }
 
+    /// <summary>A write has not ended. The file is as it was until it does, and the saves after it wait.</summary>
+    public void ShowStalledWrite(string file)
+    {
+        View.message.Text = Terms.SaveError.Waiting;
+        View.reason.Text = Terms.SaveError.Stalled.With(file);
+        View.advice.Active = false;
+        View.Active = true;
+    }
+
     public void Hide() => View.Active = false;
 
     public void Quit() => game.Services.Host.Quit();
@@ -36,6 +48,7 @@ public sealed class SaveErrorPanel : Panel<SaveErrorView>
 
     static Term ReasonOf(Exception failure) => failure switch
     {
+        TimeoutException => Terms.SaveError.Stalled,
         InvalidDataException => Terms.SaveError.Refused,
         UnauthorizedAccessException => Terms.SaveError.NoAccess,
         IOException when DiskFull.Contains(failure.HResult & 0xFFFF) || failure.Message.Contains("space", StringComparison.OrdinalIgnoreCase) =>
