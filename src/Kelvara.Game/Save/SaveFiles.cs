@@ -54,6 +54,28 @@ public sealed class SaveFiles(DataFolder folder, Log log)
         }
     }
 
+    /// <summary>
+    /// The bytes of a save whose check does not show it damaged, or null when there are none to trust. Unlike <see cref="Read"/>, the
+    /// file is not marked as read: a damaged one is still kept before it is written over, once its own load has refused it.
+    /// </summary>
+    public byte[]? ReadSound(string name)
+    {
+        lock (gate)
+        {
+            try
+            {
+                if (!HasSave(name))
+                    return null;
+                byte[] bytes = SaveFormat.ReadFile(PathOf(name));
+                return Judge(name, bytes).Item1 == CheckVerdict.Damaged ? null : bytes;
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
+            {
+                return null;
+            }
+        }
+    }
+
     /// <summary>Writes the check first, naming both the new bytes and those in the file now, and then the save.</summary>
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {

@@ -33,7 +33,7 @@ readonly record struct Copier(Copier.Pass Kind)
     public void Date(ref DateTime saved, ref DateTime live, [CallerArgumentExpression(nameof(saved))] string name = "")
     {
         if (Kind == Pass.Check)
-            Require.ClockDate(saved, name);
+            Require.ClockDate(ref saved, name);
         Value(ref saved, ref live);
     }
 

@@ -68,10 +68,16 @@ sealed class SaveRecords(GameScene game)
         return repaired;
     }
 
+    /// <summary>
+    /// Brings every value that the check would refuse within its bounds, each with a line in the log, and says how many there were. What
+    /// is left to refuse is the shape of the record. The game is not touched.
+    /// </summary>
+    public int Mend(PlayerData data, Mending mender) => Require.Mend(mender, () => Check(data));
+
     /// <summary>Throws unless the record can be loaded. The game is not touched.</summary>
     public void Check(PlayerData data)
     {
-        Require.ClockDate(data.oldDate);
+        Require.ClockDate(ref data.oldDate);
         foreach (var section in sections)
             section.Check(data);
         RecordLimits.Check(data);

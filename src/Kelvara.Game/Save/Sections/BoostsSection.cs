@@ -20,7 +20,7 @@ sealed class BoostsSection(GameScene scene) : SaveSection(scene)
 
     protected override void CheckValues(PlayerData data)
     {
-        Require.Between(data.planetBoostedInt, 0, Planets.Count - 1);
+        Require.Between(ref data.planetBoostedInt, 0, Planets.Count - 1);
         Require.Between(data.boostsUsed, 0, int.MaxValue / BoostIndex.Count); // they are added up
     }
 

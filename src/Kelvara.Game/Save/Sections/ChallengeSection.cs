@@ -28,7 +28,7 @@ sealed class ChallengeSection(GameScene scene) : SaveSection(scene)
 
     protected override void CheckValues(PlayerData data)
     {
-        Require.Between(data.bestChallengeTier, 0, HighestTier);
+        Require.Between(ref data.bestChallengeTier, 0, HighestTier);
         Require.NotNegative(data.debugResourceBadges);
     }
 

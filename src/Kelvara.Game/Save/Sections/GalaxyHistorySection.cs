@@ -31,7 +31,11 @@ sealed class GalaxyHistorySection(GameScene scene) : SaveSection(scene)
         copy.First(data.versionNumber <= 53 ? 200 : Prestige.HistoryLength).Entries(data.galaxyFoundedDate, prestige.galaxyFoundedDate);
     }
 
-    protected override void CheckValues(PlayerData data) => StoredList(data);
+    protected override void CheckValues(PlayerData data)
+    {
+        if (data.versionNumber > 490 && !HasNoHistory(data))
+            Require.Readable(ref data.previousGalaxiesDataString, text => ReadList(text, data.versionNumber));
+    }
 
     public override void Load(PlayerData data)
     {
@@ -52,8 +56,10 @@ sealed class GalaxyHistorySection(GameScene scene) : SaveSection(scene)
     {
         if (data.versionNumber <= 490 || HasNoHistory(data) || data.previousGalaxiesDataString is not { Length: > 0 } text)
             return null;
-        return HistoryText.Read(data.versionNumber == 492 ? text : HistoryText.DecompressString(text), Clock);
+        return ReadList(text, data.versionNumber);
     }
+
+    List<GalaxyData> ReadList(string text, int version) => HistoryText.Read(version == 492 ? text : HistoryText.DecompressString(text), Clock);
 
     List<GalaxyData> ListFromArrays(PlayerData data)
     {

@@ -112,14 +112,19 @@ sealed class HomebaseSection(GameScene scene) : SaveSection(scene)
     {
         // Cash or a stock that turns out not to be a number in play is repaired as the game starts and before each save; a file that
         // holds one is damaged. Nothing else can be spent or counted.
-        Require.Amount(data.cash);
-        Require.Amounts(data.debugResourceBaseValue);
+        Require.Amount(ref data.cash);
+        // The values of resources divide by these.
+        Require.Positive(data.debugResourceBaseValue, game.Homebase.resourceBaseValue);
         Require.Amounts(data.resourceCount);
-        Require.Amounts([data.darkMatter, data.energyCell, data.holoBolts, data.totalEnergyCell, data.totalHoloBolts, data.prestigeCurrency],
-            "a currency");
-        Require.Between(data.maxOreUnlockedOnce, 0, Resource.FirstAlloy - 1);
-        Require.Between(data.maxAlloyUnlockedOnce, 0, Resource.FirstItem - 1);
-        Require.Between(data.maxItemUnlockedOnce, 0, Resource.Count - 1);
+        Require.Between(ref data.darkMatter, 0, int.MaxValue);
+        Require.Between(ref data.energyCell, 0, int.MaxValue);
+        Require.Between(ref data.holoBolts, 0, int.MaxValue);
+        Require.Between(ref data.totalEnergyCell, 0, int.MaxValue);
+        Require.Between(ref data.totalHoloBolts, 0, int.MaxValue);
+        Require.Between(ref data.prestigeCurrency, 0, int.MaxValue);
+        Require.Between(ref data.maxOreUnlockedOnce, 0, Resource.FirstAlloy - 1);
+        Require.Between(ref data.maxAlloyUnlockedOnce, 0, Resource.FirstItem - 1);
+        Require.Between(ref data.maxItemUnlockedOnce, 0, Resource.Count - 1);
     }
 
     public override void Load(PlayerData data)

@@ -73,18 +73,18 @@ sealed class ManagersSection(GameScene scene) : SaveSection(scene)
         Require.Between(data.managerClass, 0, HighestClass);
         Require.Between(data.manager2ndBuffInt, 0, HighestSecondBuff);
         Require.Between(data.managerFaceInt, 0, HighestFace);
-        Require.Between(data.managerPlanetInt.InUse(data.managerActiveBool), 0, Planets.Count - 1);
-        Require.Between(data.managerAssignedInt.InUse(data.managerAssignedBool), 0, lastManager);
-        Require.Between(data.leaderInt, Managers.NoLeader, lastManager);
-        Require.Between(data.seniorLeaderInt, Managers.NoLeader, lastManager);
-        Require.Between(data.managerPackManagerInt, -1, lastManager);
+        Require.Between(data.managerPlanetInt, data.managerActiveBool, 0, Planets.Count - 1);
+        Require.Between(data.managerAssignedInt, data.managerAssignedBool, 0, lastManager);
+        Require.Between(ref data.leaderInt, Managers.NoLeader, lastManager);
+        Require.Between(ref data.seniorLeaderInt, Managers.NoLeader, lastManager);
+        Require.Between(ref data.managerPackManagerInt, -1, lastManager);
         if (data.versionNumber >= FirstVersionWithHireDetails)
         {
             Require.Between(data.managerBioInt, 0, HighestBiography);
             Require.Between(data.gender, 0, 1);
         }
         if (data.versionNumber >= FirstVersionWithFilters)
-            Require.Between(data.SortMethod, 0, HighestSortMethod);
+            Require.Between(ref data.SortMethod, 0, HighestSortMethod);
     }
 
     public override void Load(PlayerData data)

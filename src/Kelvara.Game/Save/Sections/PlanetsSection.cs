@@ -74,8 +74,8 @@ sealed class PlanetsSection(GameScene scene) : SaveSection(scene)
         Require.Between(data.planetResourcePriority3, 0, Planets.Slots - 1);
         Require.Between(data.planetResourceAlchemy, 0, Resource.FirstAlloy - 1);
         Require.ClockDates(data.tripStartDate);
-        Require.Between(data.bestPlanetUnlockedEver, 0, Planets.Count - 1);
-        Require.Between(data.buyMultiplierInt, 0, HighestBuyMultiplier);
+        Require.Between(ref data.bestPlanetUnlockedEver, 0, Planets.Count - 1);
+        Require.Between(ref data.buyMultiplierInt, 0, HighestBuyMultiplier);
     }
 
     public override void Load(PlayerData data)

@@ -45,13 +45,16 @@ sealed class ProbeBonusesSection(GameScene scene) : SaveSection(scene)
     protected override void CheckValues(PlayerData data)
     {
         Require.Between(data.probesPlanetBoostDurationBonuses, 0, MaxDurationBonus);
-        foreach (var bonus in new[]
-                 {
-                     data.probesMiningBonuses, data.probesShipSpeedBonuses, data.probesCargoBonuses, data.probesPlanetBonuses,
-                     data.probesPlanetBoostBonuses, data.probesSecondarySkillBonus, data.probesAsteroidChances, data.probesAsteroidSizes,
-                     data.probesPassiveColonizationBonuses, data.probesPrimarySkillBonus,
-                 })
-            Require.Amounts(bonus, "a probe's bonus");
+        Require.Amounts(data.probesMiningBonuses);
+        Require.Amounts(data.probesShipSpeedBonuses);
+        Require.Amounts(data.probesCargoBonuses);
+        Require.Amounts(data.probesPlanetBonuses);
+        Require.Amounts(data.probesPlanetBoostBonuses);
+        Require.Amounts(data.probesSecondarySkillBonus);
+        Require.Amounts(data.probesAsteroidChances);
+        Require.Amounts(data.probesAsteroidSizes);
+        Require.Amounts(data.probesPassiveColonizationBonuses);
+        Require.Amounts(data.probesPrimarySkillBonus);
     }
 
     public override void Load(PlayerData data)

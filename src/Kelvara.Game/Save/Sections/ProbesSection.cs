@@ -42,32 +42,37 @@ sealed class ProbesSection(GameScene scene) : SaveSection(scene)
     protected override void CheckValues(PlayerData data)
     {
         Require.Between(data.probes.Length, 0, ProbesManager.MaxProbesCount);
-        foreach (var probe in data.probes)
+        for (int i = 0; i < data.probes.Length; i++)
         {
-            Require.Between(probe.CurrentPlanet, probe.IsDeployed ? 0 : ProbeData.NoPlanet, Planets.Count - 1);
-            Require.Between(probe.ConsecutiveScans, 0, MaxConsecutiveScans);
-            Require.Between(probe.ScanTotalTime, 0, float.MaxValue);
-            Require.Between(probe.CurrentScanTimeElapsed, 0, float.MaxValue);
+            var probe = data.probes[i];
+            if (Require.Mender is { } mender)
+                mender.Probe = i;
+            Require.Between(ref probe.CurrentPlanet, probe.IsDeployed ? 0 : ProbeData.NoPlanet, Planets.Count - 1);
+            Require.Between(ref probe.ConsecutiveScans, 0, MaxConsecutiveScans);
+            Require.Between(ref probe.ScanTotalTime, 0, float.MaxValue);
+            Require.Between(ref probe.CurrentScanTimeElapsed, 0, float.MaxValue);
             Require.Between(probe.AutoDeploymentPlanetIds.Count, 0, ProbeData.PreferredSlots);
             Require.Between(probe.AutoDeploymentPlanetIds, ProbeData.NoPlanet, Planets.Count - 1);
             Require.Between(probe.instantScansDuringJourney.Length, 0, Planets.Count);
             Require.Between(probe.instantScansDuringJourney, 0, StationProjectsSection.MaxSteps);
             CheckLevels(probe);
+            if (Require.Mender is { } done)
+                done.Probe = null;
         }
     }
 
     // Levels below 1 are raised as they are loaded.
     static void CheckLevels(ProbeData probe)
     {
-        Require.Between(probe.PlanetBonusLevel, int.MinValue, ProbeUpgrade.PlanetBonus.MaxLevel);
-        Require.Between(probe.ScanTimeReductionLevel, int.MinValue, ProbeUpgrade.ScanTimeReduction.MaxLevel);
-        Require.Between(probe.AsteroidsChanceLevel, int.MinValue, ProbeUpgrade.AsteroidsChance.MaxLevel);
-        Require.Between(probe.AsteroidsSizeLevel, int.MinValue, ProbeUpgrade.AsteroidSize.MaxLevel);
-        Require.Between(probe.PlanetBoostBonusLevel, int.MinValue, ProbeUpgrade.PlanetBoostBonus.MaxLevel);
-        Require.Between(probe.SecondaryManagerBonusLevel, int.MinValue, ProbeUpgrade.SecondaryManagerBonus.MaxLevel);
-        Require.Between(probe.PlanetBoostDurationLevel, int.MinValue, ProbeUpgrade.PlanetBoostDuration.MaxLevel);
-        Require.Between(probe.PrimaryManagerBonusLevel, int.MinValue, ProbeUpgrade.PrimaryManagerBonus.MaxLevel);
-        Require.Between(probe.ColonyBonusLevel, int.MinValue, ProbeUpgrade.ColonyBonus.MaxLevel);
+        Require.Between(ref probe.PlanetBonusLevel, int.MinValue, ProbeUpgrade.PlanetBonus.MaxLevel);
+        Require.Between(ref probe.ScanTimeReductionLevel, int.MinValue, ProbeUpgrade.ScanTimeReduction.MaxLevel);
+        Require.Between(ref probe.AsteroidsChanceLevel, int.MinValue, ProbeUpgrade.AsteroidsChance.MaxLevel);
+        Require.Between(ref probe.AsteroidsSizeLevel, int.MinValue, ProbeUpgrade.AsteroidSize.MaxLevel);
+        Require.Between(ref probe.PlanetBoostBonusLevel, int.MinValue, ProbeUpgrade.PlanetBoostBonus.MaxLevel);
+        Require.Between(ref probe.SecondaryManagerBonusLevel, int.MinValue, ProbeUpgrade.SecondaryManagerBonus.MaxLevel);
+        Require.Between(ref probe.PlanetBoostDurationLevel, int.MinValue, ProbeUpgrade.PlanetBoostDuration.MaxLevel);
+        Require.Between(ref probe.PrimaryManagerBonusLevel, int.MinValue, ProbeUpgrade.PrimaryManagerBonus.MaxLevel);
+        Require.Between(ref probe.ColonyBonusLevel, int.MinValue, ProbeUpgrade.ColonyBonus.MaxLevel);
     }
 
     public override void Load(PlayerData data)

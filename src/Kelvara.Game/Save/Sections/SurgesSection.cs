@@ -65,9 +65,11 @@ sealed class SurgesSection(GameScene scene) : SaveSection(scene)
         Require.Between(data.surgePanelToShowOnAlreadyUnlockedPlanet, 0, Planets.Count - 1);
         Require.ClockDates(data.surfaceInstabilityNextAsteroidSpawnDate);
         Require.Between(data.surgeProbeSpeedBonus, 0, MaxProbeSpeedBonus);
-        foreach (var bonus in new[] { data.surgeMiningBonus, data.surgeShipSpeedBonus, data.surgeCargoBonus, data.surgePlanetBoostBonus,
-                     data.surgeManagerEffeciencyBonus })
-            Require.Amounts(bonus, "a surge's bonus");
-        Require.Amounts(data.abandonedSmelterPlanetResourceCount.Cast<float>(), nameof(data.abandonedSmelterPlanetResourceCount));
+        Require.Amounts(data.surgeMiningBonus);
+        Require.Amounts(data.surgeShipSpeedBonus);
+        Require.Amounts(data.surgeCargoBonus);
+        Require.Amounts(data.surgePlanetBoostBonus);
+        Require.Amounts(data.surgeManagerEffeciencyBonus);
+        Require.Amounts(data.abandonedSmelterPlanetResourceCount);
     }
 }

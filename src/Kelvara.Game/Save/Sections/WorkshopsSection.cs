@@ -70,15 +70,16 @@ sealed class WorkshopsSection(GameScene scene) : SaveSection(scene)
 
     protected override void CheckValues(PlayerData data)
     {
-        Require.Between(data.smeltersUnlocked, 0, Workshop.SlotCount);
-        Require.Between(data.craftersUnlocked, 0, Workshop.SlotCount);
+        Require.Between(ref data.smeltersUnlocked, 0, Workshop.SlotCount);
+        Require.Between(ref data.craftersUnlocked, 0, Workshop.SlotCount);
         Require.Between(data.smeltRecipeNumber, 0, Smelting.smeltMaxResourceInt);
         Require.Between(data.craftRecipeNumber, 0, Crafting.craftMaxResourceInt);
         Require.Between(data.debugIngredient, 0, Resource.Count - 1);
         Require.Between(data.debugSecondsRequired, 0, LongestBatch.TotalSeconds);
         Require.ClockDates(data.smelterStartDate);
         Require.ClockDates(data.crafterStartDate);
-        Require.That(data.smelterTimespanLeft.Concat(data.crafterTimespanLeft).Max() <= LongestBatch, "a batch never ends");
+        Require.Spans(data.smelterTimespanLeft, LongestBatch);
+        Require.Spans(data.crafterTimespanLeft, LongestBatch);
     }
 
     public override void Load(PlayerData data)

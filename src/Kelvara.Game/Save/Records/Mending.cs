@@ -1,0 +1,154 @@
+using System.Collections;
+using System.Reflection;
+using Probes;
+
+namespace Kelvara.Game;
+
+/// <summary>
+/// Brings each value of a record that lies out of its bounds back within them, with a line in the log for each. The value of the other
+/// save file is taken when that file is sound and holds one within bounds there: it is at most one autosave older. Otherwise a number
+/// goes to its nearest bound, or to its default when it is not a number at all, a date goes back to never and a text to none.
+/// </summary>
+sealed class Mending(Log log, Func<PlayerData?>? other = null)
+{
+    static readonly PlayerData Defaults = new();
+
+    PlayerData? otherRecord;
+    bool otherRead;
+
+    /// <summary>How many values were mended.</summary>
+    public int Count { get; private set; }
+
+    /// <summary>The probe whose members are being checked, by its place in the record's list.</summary>
+    public int? Probe { get; set; }
+
+    PlayerData? Other
+    {
+        get
+        {
+            if (!otherRead)
+            {
+                otherRead = true;
+                otherRecord = other?.Invoke();
+            }
+            return otherRecord;
+        }
+    }
+
+    /// <param name="fallback">What the value becomes when the other file has none to lend, in place of its bound or default.</param>
+    public void Mend<T>(ref T value, double min, double max, string name, int index, double? fallback = null) where T : INumber<T>
+    {
+        Count++;
+        string place = Place(name, index);
+        T was = value;
+        if (OtherValue(name, index) is { } kept && Require.Within(kept, min, max) && Fits<T>(kept))
+        {
+            value = T.CreateTruncating(kept);
+            log.Warning($"The save's {place} held {was}, outside {min} to {max}: the other save file's {value} is kept");
+            return;
+        }
+        // A float holds neither the bounds of a double nor their infinities.
+        if (typeof(T) == typeof(float))
+            (min, max) = (Math.Max(min, float.MinValue), Math.Min(max, float.MaxValue));
+        double wide = double.CreateTruncating(value);
+        double mended = fallback ?? (double.IsNaN(wide) ? Math.Clamp(DefaultValue(name, index), min, max) : Math.Clamp(wide, min, max));
+        value = T.CreateSaturating(mended);
+        log.Warning($"The save's {place} held {was}, outside {min} to {max}: set at {value}");
+    }
+
+    public void MendDate(ref DateTime date, string name, int index)
+    {
+        Count++;
+        var was = date;
+        date = OtherDate(name, index) is { Year: <= 9000 } kept ? kept : default;
+        log.Warning($"The save's {Place(name, index)} held {was:O}: set at {date:O}");
+    }
+
+    public void MendText(ref string? text, Func<string?, bool> reads, string name)
+    {
+        Count++;
+        int length = text?.Length ?? 0;
+        text = OtherValueOf(name, -1) is string kept && reads(kept) ? kept : null;
+        log.Warning($"The save's {Trim(name)} could not be read ({length} letters): "
+            + (text is null ? "set at none" : "the other save file's is kept"));
+    }
+
+    /// <summary>A text longer than the game writes: the other file's when it is short enough, or the text cut as <paramref name="cut"/> cuts it.</summary>
+    public void MendLength(ref string text, int length, Func<string, int, string> cut, string name, int index)
+    {
+        Count++;
+        int was = text.Length;
+        if (OtherValueOf(name, index) is string { } kept && kept.Length <= length)
+            text = kept;
+        else
+            text = cut(text, length);
+        log.Warning($"The save's {Place(name, index)} held {was} letters, more than {length}: {text.Length} are kept");
+    }
+
+    static string Trim(string name) => name.StartsWith("data.", StringComparison.Ordinal) ? name[5..] : name;
+
+    static string Place(string name, int index) => index < 0 ? Trim(name) : $"{Trim(name)}[{index}]";
+
+    static bool Fits<T>(double value) where T : INumber<T> =>
+        typeof(T) != typeof(float) || Math.Abs(value) <= float.MaxValue;
+
+    double? OtherValue(string name, int index) => OtherValueOf(name, index) switch
+    {
+        double number => number,
+        float number => number,
+        int number => number,
+        long number => number,
+        TimeSpan span => span.Ticks,
+        _ => null,
+    };
+
+    DateTime? OtherDate(string name, int index) => OtherValueOf(name, index) as DateTime?;
+
+    object? OtherValueOf(string name, int index)
+    {
+        if (Other is not { } record)
+            return null;
+        try
+        {
+            return ValueOf(record, name, index);
+        }
+        catch (Exception failure) when (failure is IndexOutOfRangeException or ArgumentException or NullReferenceException)
+        {
+            return null;
+        }
+    }
+
+    double DefaultValue(string name, int index) => ValueOf(Defaults, name, index) switch
+    {
+        double number when double.IsFinite(number) => number,
+        float number when float.IsFinite(number) => number,
+        int number => number,
+        _ => 0,
+    };
+
+    /// <summary>The entry that the name and index stand for in another record, or null when it has none.</summary>
+    object? ValueOf(PlayerData record, string name, int index)
+    {
+        object? owner = record;
+        string member = Trim(name);
+        if (member.StartsWith("probe.", StringComparison.Ordinal))
+        {
+            if (Probe is not int probe || record.probes is not { } probes || probe >= probes.Length)
+                return null;
+            (owner, member) = (probes[probe], member[6..]);
+        }
+        var field = owner?.GetType().GetField(member, BindingFlags.Public | BindingFlags.Instance);
+        if (field is null || owner is null)
+            return null;
+        object? value = field.GetValue(owner);
+        if (index < 0)
+            return value is IEnumerable and not string ? null : value;
+        return value switch
+        {
+            Array { Rank: 1 } array when index < array.Length => array.GetValue(index),
+            Array { Rank: 2 } grid when index < grid.Length => grid.GetValue(index / grid.GetLength(1), index % grid.GetLength(1)),
+            IList list when index < list.Count => list[index],
+            _ => null,
+        };
+    }
+}
