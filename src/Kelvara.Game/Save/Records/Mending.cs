@@ -53,6 +53,9 @@ sealed class Mending(Log log, Func<PlayerData?>? other = null)
         double wide = double.CreateTruncating(value);
         double mended = fallback ?? (double.IsNaN(wide) ? Math.Clamp(DefaultValue(name, index), min, max) : Math.Clamp(wide, min, max));
         value = T.CreateSaturating(mended);
+        // A bound that a float cannot hold exactly may round to just beyond it.
+        if (value is float narrow && (narrow > max || narrow < min))
+            value = T.CreateTruncating(narrow > max ? MathF.BitDecrement(narrow) : MathF.BitIncrement(narrow));
         log.Warning($"The save's {place} held {was}, outside {min} to {max}: set at {value}");
     }
 

@@ -77,10 +77,11 @@ sealed class SaveRecords(GameScene game)
     /// <summary>Throws unless the record can be loaded. The game is not touched.</summary>
     public void Check(PlayerData data)
     {
+        // First, so that a text too long is cut before it is read.
+        RecordLimits.Check(data);
         Require.ClockDate(ref data.oldDate);
         foreach (var section in sections)
             section.Check(data);
-        RecordLimits.Check(data);
     }
 
     /// <summary>Makes a record that was upgraded and checked the running game, and pays the time since it was written.</summary>
