@@ -19,7 +19,10 @@ public sealed class SaveLoad : GameComponent
     /// <summary>The last write finished.</summary>
     public bool saveSuccessfullBool;
 
-    /// <summary>The game in memory is not one to keep: nothing more is written.</summary>
+    /// <summary>
+    /// The game in memory is not the player's: a load stopped halfway, or no save could be loaded. Nothing is written until a load
+    /// succeeds. A failed write does not set it (see <see cref="lastWriteFailed"/>).
+    /// </summary>
     public bool dataCorruptedInProcess;
 
     /// <summary>The last write failed. Every later one tries again, and the first that succeeds clears it.</summary>
