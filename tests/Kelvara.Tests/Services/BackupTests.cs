@@ -41,7 +41,7 @@ public sealed class BackupTests : IDisposable
         SaveAfter(TimeSpan.FromDays(10), darkMatter: 777);
         string good = play.UserData(BackendBackups.TEN_DAY_SLOT_KEY)!;
         var refused = SaveFormat.Read(BackupText.Decode(good));
-        refused.achievementTier[0] = 99;
+        refused.resourceCount = new float[3];
         play.SetUserData(BackendBackups.THREE_DAY_SLOT_KEY, BackupText.Encode(SaveFormat.Write(refused)));
         play.SetUserData(BackendBackups.TEN_DAY_SLOT_KEY, "no Base64!");
         play.Game.Homebase.darkMatter = 5;
