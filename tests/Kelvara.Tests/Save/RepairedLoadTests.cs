@@ -58,10 +58,15 @@ public sealed class RepairedLoadTests : IDisposable
         Assert.Empty(Directory.GetFiles(bench.Disk.Path, "*-damaged-*"));
     }
 
-    /// <summary>Every member, at every extreme that its type can hold, in a file that the game wrote.</summary>
-    [Fact]
+    /// <summary>
+    /// Every member, at every extreme that its type can hold, in a file that the game wrote: a record in which no member has its
+    /// default, and a late game's own save.
+    /// </summary>
+    [Theory]
     [Trait("Category", "Slow")]
-    public void No_extreme_value_of_any_member_refuses_the_file_and_each_is_written_back_within_bounds()
+    [InlineData(Progress.New)]
+    [InlineData(Progress.Late)]
+    public void No_extreme_value_of_any_member_refuses_the_file_and_each_is_written_back_within_bounds(Progress progress)
     {
         object[] extremes =
         [
@@ -70,7 +75,12 @@ public sealed class RepairedLoadTests : IDisposable
             double.NaN, double.PositiveInfinity, double.NegativeInfinity, -1d, double.MinValue, double.MaxValue,
             DateTime.MinValue, DateTime.MaxValue, TimeSpan.MinValue, TimeSpan.MaxValue,
         ];
-        var saves = bench.StartFrom().SaveLoad;
+        using var late = progress == Progress.Late ? new SaveBench(Progress.Late) : null;
+        var bench = late ?? this.bench;
+        byte[] original = progress == Progress.Late
+            ? SaveFormat.Write(bench.Saved())
+            : SaveFormat.Write(bench.Record(data => data.oldDate = data.oldDate.AddMinutes(-10)));
+        var saves = (late == null ? bench.StartFrom() : bench.Game).SaveLoad;
         var cases = from member in Records.Members
                     from extreme in extremes
                     where extreme.GetType() == (member.FieldType.GetElementType() ?? member.FieldType)
@@ -80,17 +90,20 @@ public sealed class RepairedLoadTests : IDisposable
         Assert.All(cases, spoilt =>
         {
             var (member, extreme) = spoilt;
-            var data = bench.Record(data => data.oldDate = data.oldDate.AddMinutes(-10));
-            member.SetValue(data, member.GetValue(data) is Array array ? Records.FilledArray(array, extreme) : extreme);
-            WriteAsTheGameDoes(Main, data);
+            var data = SaveFormat.Read(original);
+            if (member.GetValue(data) is Array array)
+                Records.FilledArray(array, extreme);
+            else
+                member.SetValue(data, extreme);
+            WriteAsTheGameDoes(bench, Main, data);
 
-            AssertLoads($"{member.Name} = {extreme}");
+            AssertLoads(bench, $"{member.Name} = {extreme}");
             bench.Play.Frame();
             AssertSoundBalances(bench.Game, $"{member.Name} = {extreme}");
             saves.Save();
             saves.FinishWriting();
             Assert.True(saves.saveSuccessfullBool, $"{member.Name} = {extreme} could not be saved: {bench.Errors}");
-            Assert.True(MendsOnLoading() == 0, $"{member.Name} = {extreme} was written back out of bounds");
+            Assert.True(MendsOnLoading(bench) == 0, $"{member.Name} = {extreme} was written back out of bounds");
             tried++;
         });
         Assert.InRange(tried, 900, 2000);
@@ -146,7 +159,7 @@ public sealed class RepairedLoadTests : IDisposable
         var game = bench.Start();
 
         Assert.Equal([3, 4], game.RelicsManager.relicsDiscovered.Select(relic => relic.relicID));
-        Assert.InRange(bench.Saved().relicsDiscoveredString.Length, 1, 1 << 16);
+        Assert.InRange(bench.Saved().relicsDiscoveredString!.Length, 1, 1 << 16);
     }
 
     [Fact]
@@ -162,7 +175,7 @@ public sealed class RepairedLoadTests : IDisposable
         })];
         game.Prestige.previousGalaxiesData = [.. galaxies];
 
-        Assert.InRange(bench.Saved().previousGalaxiesDataString.Length, 200_000, 1 << 18);
+        Assert.InRange(bench.Saved().previousGalaxiesDataString!.Length, 200_000, 1 << 18);
         Assert.True(bench.Play.Logged("The save's previousGalaxiesDataString held"));
 
         var kept = bench.Start().Prestige.previousGalaxiesData;
@@ -172,7 +185,9 @@ public sealed class RepairedLoadTests : IDisposable
     }
 
     /// <summary>Saves what the game holds now, loads it again and says how many of its values that load had to set right.</summary>
-    int MendsOnLoading(bool afterSaving = false)
+    int MendsOnLoading(bool afterSaving = false) => MendsOnLoading(bench, afterSaving);
+
+    static int MendsOnLoading(SaveBench bench, bool afterSaving = false)
     {
         var saves = bench.Game.SaveLoad;
         if (afterSaving)
@@ -185,7 +200,7 @@ public sealed class RepairedLoadTests : IDisposable
         bench.Play.LogWritten += Count;
         try
         {
-            AssertLoads();
+            AssertLoads(bench);
         }
         finally
         {
@@ -194,14 +209,17 @@ public sealed class RepairedLoadTests : IDisposable
         return mends;
     }
 
-    void AssertLoads(string what = "The file")
+    static void AssertLoads(SaveBench bench, string what = "The file")
     {
         if (!bench.Game.SaveLoad.Load())
             Assert.Fail($"{what} was refused: {bench.LastFailure}");
     }
 
     /// <summary>Writes the file with its check beside it, as the game's own writer does.</summary>
-    void WriteAsTheGameDoes(string name, PlayerData data) => new SaveFiles(bench.Disk, new Log()).Write(name, SaveFormat.Write(data));
+    void WriteAsTheGameDoes(string name, PlayerData data) => WriteAsTheGameDoes(bench, name, data);
+
+    static void WriteAsTheGameDoes(SaveBench bench, string name, PlayerData data) =>
+        new SaveFiles(bench.Disk, new Log()).Write(name, SaveFormat.Write(data));
 
     static void Set(PlayerData data, string member, int index, object value)
     {
