@@ -1,11 +1,12 @@
+using Probes;
 using static Kelvara.Tests.SaveBench;
 
 namespace Kelvara.Tests;
 
 public sealed class DamagedSaveTests : IDisposable
 {
-    /// <summary>Records of a shape that no game writes. A value out of its bounds is mended instead.</summary>
-    static readonly (string Name, Action<PlayerData> Spoil)[] Refused =
+    /// <summary>Records of a shape that no game writes: each is given the game's shape, padded with defaults or cut to its tables.</summary>
+    static readonly (string Name, Action<PlayerData> Spoil)[] Reshaped =
     [
         ("a missing array", data => data.taskComplete = null!),
         ("a short array", data => data.resourceCount = new float[119]),
@@ -13,6 +14,16 @@ public sealed class DamagedSaveTests : IDisposable
         ("a narrow grid", data => data.colonizeIngredient = new int[73, 3]),
         ("a missing probe", data => data.probes[1] = null!),
         ("more probes than there are", data => data.probes = [.. data.probes, .. data.probes]),
+        ("no probes at all", data => data.probes = null!),
+        ("more preferred planets than a probe has", data => data.probes[0].AutoDeploymentPlanetIds = [.. Enumerable.Repeat(4, 12)]),
+        ("fewer availability flags than research flags", data => data.projectAvailableBool = new bool[3]),
+    ];
+
+    /// <summary>Records that cannot be used: an older one that lacks what its own upgrade reads.</summary>
+    static readonly (string Name, Action<PlayerData> Spoil)[] Refused =
+    [
+        ("an old record without its rovers' planets", data => (data.versionNumber, data.roverName) = (281, null!)),
+        ("an old record without its planets' spending", data => (data.versionNumber, data.cashSpentOnPlanetUpgrades) = (138, null!)),
     ];
 
     /// <summary>Values that no game writes, each with what the game holds once it is loaded.</summary>
@@ -52,6 +63,33 @@ public sealed class DamagedSaveTests : IDisposable
 
         Assert.Empty(Records.Differences(before, bench.Saved()));
         Assert.False(bench.Game.SaveErrorPanel.IsShown || bench.Game.LoadErrorPanel.IsShown);
+    }
+
+    [Fact]
+    public void A_record_of_another_shape_is_given_the_games_and_loads_and_saves_as_the_game_writes()
+    {
+        var saves = bench.Game.SaveLoad;
+        int mends = 0;
+        bench.Play.LogWritten += line => mends += line.Text.StartsWith("The save's ") ? 1 : 0;
+        Assert.All(Reshaped, reshaped =>
+        {
+            mends = 0;
+            if (!saves.Load(bench.Record(data =>
+            {
+                data.darkMatter = 31;
+                reshaped.Spoil(data);
+            })))
+                Assert.Fail($"{reshaped.Name}: {bench.LastFailure}");
+            Assert.Equal(31, bench.Game.Homebase.darkMatter);
+            Assert.True(mends > 0, $"{reshaped.Name} was not logged");
+            Assert.Equal(ProbesManager.MaxProbesCount, bench.Game.ProbesManager.probesData.Count);
+            Assert.Equal(ProbeData.PreferredSlots, bench.Game.ProbesManager.probesData[0].AutoDeploymentPlanetIds.Count);
+
+            var written = bench.Saved();
+            mends = 0;
+            Assert.True(saves.Load(written), reshaped.Name);
+            Assert.True(mends == 0, $"{reshaped.Name} was written back in another shape");
+        });
     }
 
     [Fact]
@@ -113,7 +151,7 @@ public sealed class DamagedSaveTests : IDisposable
     {
         var saves = bench.Game.SaveLoad;
         bench.Disk.Write("good.dat", IndependentSerializer.Write(bench.Record(data => data.darkMatter = 77)));
-        bench.Disk.Write("refused.dat", SaveFormat.Write(bench.Record(data => data.resourceCount = new float[119])));
+        bench.Disk.Write("refused.dat", SaveFormat.Write(bench.Record())[..5000]);
         List<bool> answers = [];
 
         foreach (string name in new[] { "missing.dat", "good.dat", "refused.dat" })

@@ -88,6 +88,46 @@ sealed class Mending(Log log, Func<PlayerData?>? other = null)
         log.Warning($"The save's {Place(name, index)} held {was} letters, more than {length}: {text.Length} are kept");
     }
 
+    /// <summary>An array missing, too short or longer than the game's table: made as long as <paramref name="length"/>, padded with defaults.</summary>
+    public void Reshape<T>(ref T[] array, int length, string name)
+    {
+        Count++;
+        string was = array is null ? "was missing" : $"held {array.Length} entries";
+        array ??= [];
+        Array.Resize(ref array, length);
+        log.Warning($"The save's {Trim(name)} {was}: it holds {length} now");
+    }
+
+    /// <summary>A grid missing or too small: made at least <paramref name="rows"/> by <paramref name="columns"/>, padded with defaults.</summary>
+    public void Reshape<T>(ref T[,] grid, int rows, int columns, string name)
+    {
+        Count++;
+        string was = grid is null ? "was missing" : $"held {grid.GetLength(0)} by {grid.GetLength(1)} entries";
+        var wider = new T[Math.Max(rows, grid?.GetLength(0) ?? 0), Math.Max(columns, grid?.GetLength(1) ?? 0)];
+        for (int row = 0; grid != null && row < grid.GetLength(0); row++)
+            for (int column = 0; column < grid.GetLength(1); column++)
+                wider[row, column] = grid[row, column];
+        grid = wider;
+        log.Warning($"The save's {Trim(name)} {was}: it holds {wider.GetLength(0)} by {wider.GetLength(1)} now");
+    }
+
+    /// <summary>A list with more entries than the game keeps: the first ones stay.</summary>
+    public void Shorten<T>(List<T> list, int length, string name)
+    {
+        Count++;
+        int was = list.Count;
+        list.RemoveRange(length, was - length);
+        log.Warning($"The save's {Trim(name)} held {was} entries: the first {length} are kept");
+    }
+
+    /// <summary>A probe that the record lacks: a new one, as the game makes it.</summary>
+    public ProbeData NewProbe(int index)
+    {
+        Count++;
+        log.Warning($"The save's probes[{index}] was missing: it is a new probe");
+        return new ProbeData { ProbeID = index };
+    }
+
     static string Trim(string name) => name.StartsWith("data.", StringComparison.Ordinal) ? name[5..] : name;
 
     static string Place(string name, int index) => index < 0 ? Trim(name) : $"{Trim(name)}[{index}]";

@@ -29,10 +29,11 @@ sealed class ProbesSection(GameScene scene) : SaveSection(scene)
         if (data.versionNumber <= 475)
             data.allowProbeNotification = true;
 
-        Require.Present(data.probes);
-        foreach (var probe in data.probes)
+        // Probes that are missing are made new by the check, or refused.
+        if (data.probes is null)
+            return;
+        foreach (var probe in data.probes.OfType<ProbeData>())
         {
-            Require.Present(probe);
             probe.AutoDeploymentPlanetIds ??= [];
             probe.instantScansDuringJourney ??= [];
             probe.RandomBonusPickEnabled |= data.versionNumber <= 478;
@@ -41,12 +42,25 @@ sealed class ProbesSection(GameScene scene) : SaveSection(scene)
 
     protected override void CheckValues(PlayerData data)
     {
+        var mender = Require.Mender;
+        if (mender != null && (data.probes is null || data.probes.Length > ProbesManager.MaxProbesCount))
+            mender.Reshape(ref data.probes, ProbesManager.MaxProbesCount, nameof(data.probes));
+        Require.Present(data.probes);
         Require.Between(data.probes.Length, 0, ProbesManager.MaxProbesCount);
         for (int i = 0; i < data.probes.Length; i++)
         {
+            if (mender != null)
+                data.probes[i] ??= mender.NewProbe(i);
             var probe = data.probes[i];
-            if (Require.Mender is { } mender)
+            Require.Present(probe, $"probes[{i}]");
+            if (mender != null)
+            {
                 mender.Probe = i;
+                if (probe.AutoDeploymentPlanetIds.Count > ProbeData.PreferredSlots)
+                    mender.Shorten(probe.AutoDeploymentPlanetIds, ProbeData.PreferredSlots, "probe.AutoDeploymentPlanetIds");
+                if (probe.instantScansDuringJourney.Length > Planets.Count)
+                    mender.Reshape(ref probe.instantScansDuringJourney, Planets.Count, "probe.instantScansDuringJourney");
+            }
             Require.Between(ref probe.CurrentPlanet, probe.IsDeployed ? 0 : ProbeData.NoPlanet, Planets.Count - 1);
             Require.Between(ref probe.ConsecutiveScans, 0, MaxConsecutiveScans);
             Require.Between(ref probe.ScanTotalTime, 0, float.MaxValue);
@@ -56,8 +70,8 @@ sealed class ProbesSection(GameScene scene) : SaveSection(scene)
             Require.Between(probe.instantScansDuringJourney.Length, 0, Planets.Count);
             Require.Between(probe.instantScansDuringJourney, 0, StationProjectsSection.MaxSteps);
             CheckLevels(probe);
-            if (Require.Mender is { } done)
-                done.Probe = null;
+            if (mender != null)
+                mender.Probe = null;
         }
     }
 

@@ -6,9 +6,9 @@ sealed class RelicsSection(GameScene scene) : SaveSection(scene)
     protected override void Pair(PlayerData data, Copier copy)
     {
         var relics = game.RelicsManager;
-        copy.Entries(data.relicsMiningBonus, relics.relicsMiningBonus);
-        copy.Entries(data.relicsShipSpeedBonus, relics.relicsShipSpeedBonus);
-        copy.Entries(data.relicsCargoBonus, relics.relicsCargoBonus);
+        copy.Entries(ref data.relicsMiningBonus, relics.relicsMiningBonus);
+        copy.Entries(ref data.relicsShipSpeedBonus, relics.relicsShipSpeedBonus);
+        copy.Entries(ref data.relicsCargoBonus, relics.relicsCargoBonus);
         if (copy.IsWriting)
             data.relicsDiscoveredString = RelicsText.Write(relics.relicsDiscovered);
     }

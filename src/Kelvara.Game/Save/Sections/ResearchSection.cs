@@ -15,6 +15,8 @@ sealed class ResearchSection(GameScene scene) : SaveSection(scene)
 
     protected override void CheckValues(PlayerData data)
     {
+        if (Require.Mender is { } mender && data.projectAvailableBool.Length < data.projectUnlockedBool.Length)
+            mender.Reshape(ref data.projectAvailableBool, data.projectUnlockedBool.Length, nameof(data.projectAvailableBool));
         Require.That(data.projectAvailableBool.Length >= data.projectUnlockedBool.Length, "projectAvailableBool is too short");
         if (data.terraformingPlanetInt != Projects.NoPlanet)
             Require.Between(ref data.terraformingPlanetInt, 0, Planets.Count - 1);

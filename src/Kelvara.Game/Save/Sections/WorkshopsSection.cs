@@ -12,30 +12,30 @@ sealed class WorkshopsSection(GameScene scene) : SaveSection(scene)
         copy.Value(ref data.smeltersUnlocked, ref smelting.smeltersUnlocked);
         copy.Table(ref data.recipeUnlocked, smelting.recipeUnlocked);
         copy.Table(ref data.overdrivesBool, smelting.overdrivesBool);
-        copy.Entries(data.smeltRecipeSelectedBool, smelting.recipeSelectedBool);
-        copy.Entries(data.smeltRecipeNumber, smelting.recipeNumber);
-        copy.Entries(data.smelterStartDate, smelting.smelterStartDate);
-        copy.Entries(data.smelterEndDate, smelting.smelterEndDate);
-        copy.Entries(data.smelterOriginalEndDate, smelting.smelterOriginalEndDate);
-        copy.Entries(data.smelterTimespanLeft, smelting.timespanLeft);
-        copy.Entries(data.smelterSecondsCompleted, smelting.secondsCompleted);
-        copy.Entries(data.smelterOn, smelting.smelterOn);
+        copy.Entries(ref data.smeltRecipeSelectedBool, smelting.recipeSelectedBool);
+        copy.Entries(ref data.smeltRecipeNumber, smelting.recipeNumber);
+        copy.Entries(ref data.smelterStartDate, smelting.smelterStartDate);
+        copy.Entries(ref data.smelterEndDate, smelting.smelterEndDate);
+        copy.Entries(ref data.smelterOriginalEndDate, smelting.smelterOriginalEndDate);
+        copy.Entries(ref data.smelterTimespanLeft, smelting.timespanLeft);
+        copy.Entries(ref data.smelterSecondsCompleted, smelting.secondsCompleted);
+        copy.Entries(ref data.smelterOn, smelting.smelterOn);
 
         var crafting = game.Crafting;
         copy.Value(ref data.craftersUnlocked, ref crafting.smeltersUnlocked);
         copy.Table(ref data.craftRecipeUnlocked, crafting.recipeUnlocked);
-        copy.Entries(data.craftRecipeSelectedBool, crafting.recipeSelectedBool);
-        copy.Entries(data.craftRecipeNumber, crafting.recipeNumber);
-        copy.Entries(data.crafterStartDate, crafting.smelterStartDate);
-        copy.Entries(data.crafterEndDate, crafting.smelterEndDate);
-        copy.Entries(data.crafterOriginalEndDate, crafting.smelterOriginalEndDate);
-        copy.Entries(data.crafterTimespanLeft, crafting.timespanLeft);
-        copy.Entries(data.crafterSecondsCompleted, crafting.secondsCompleted);
-        copy.Entries(data.crafterOn, crafting.smelterOn);
+        copy.Entries(ref data.craftRecipeSelectedBool, crafting.recipeSelectedBool);
+        copy.Entries(ref data.craftRecipeNumber, crafting.recipeNumber);
+        copy.Entries(ref data.crafterStartDate, crafting.smelterStartDate);
+        copy.Entries(ref data.crafterEndDate, crafting.smelterEndDate);
+        copy.Entries(ref data.crafterOriginalEndDate, crafting.smelterOriginalEndDate);
+        copy.Entries(ref data.crafterTimespanLeft, crafting.timespanLeft);
+        copy.Entries(ref data.crafterSecondsCompleted, crafting.secondsCompleted);
+        copy.Entries(ref data.crafterOn, crafting.smelterOn);
 
         copy.Value(ref data.craftingDebugValuesLoaded, ref crafting.craftingDebugValuesLoaded);
-        copy.Rows(data.debugIngredient, crafting.debugIngredient);
-        copy.Rows(data.debugIngredientCountRequiredBase, crafting.debugIngredientCountRequiredBase);
+        copy.Rows(ref data.debugIngredient, crafting.debugIngredient);
+        copy.Rows(ref data.debugIngredientCountRequiredBase, crafting.debugIngredientCountRequiredBase);
         copy.Table(ref data.debugSecondsRequired, crafting.debugSecondsRequired);
     }
 
