@@ -20,8 +20,8 @@ public sealed class SaveLoad : GameComponent
     public bool saveSuccessfullBool;
 
     /// <summary>
-    /// The game in memory is not the player's: a load stopped halfway, or no save could be loaded. Nothing is written until a load
-    /// succeeds. A failed write does not set it (see <see cref="lastWriteFailed"/>).
+    /// The game in memory is not the player's: a load stopped halfway, or no save could be loaded (the developer panel can set it too).
+    /// Nothing is written until a load succeeds or a new game begins. A failed write does not set it (see <see cref="lastWriteFailed"/>).
     /// </summary>
     public bool dataCorruptedInProcess;
 
@@ -314,7 +314,7 @@ public sealed class SaveLoad : GameComponent
             var data = read();
             Records.Upgrade(data);
             Records.Repair(data);
-            // Values never decide whether a game is thrown away: only bytes that are not the ones written, or a record of another shape.
+            // Values never decide whether a game is thrown away: only bytes that are not the ones written, or a record of no use at all.
             mended = Records.Mend(data, new Mending(Log, other));
             Records.Check(data);
             loading = true;
@@ -341,7 +341,7 @@ public sealed class SaveLoad : GameComponent
         game.SaveErrorPanel.Hide();
         if (mended > 0)
         {
-            Log.Warning($"SaveLoad: {mended} values of the save were out of bounds and have been set right");
+            Log.Warning($"SaveLoad: {mended} values of the save were out of bounds or missing and have been set right");
             game.Notice.Show(Terms.Save.Repaired, RepairedNoticeSeconds);
         }
         return true;

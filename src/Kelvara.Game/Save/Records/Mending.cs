@@ -7,7 +7,8 @@ namespace Kelvara.Game;
 /// <summary>
 /// Brings each value of a record that lies out of its bounds back within them, with a line in the log for each. The value of the other
 /// save file is taken when that file is sound and holds one within bounds there: it is at most one autosave older. Otherwise a number
-/// goes to its nearest bound, or to its default when it is not a number at all, a date goes back to never and a text to none.
+/// goes to its nearest bound, or to its default when it is not a number at all, a date goes back to never and a text to none. An array
+/// that is missing or of another length than its table is given the table's length, padded with defaults.
 /// </summary>
 sealed class Mending(Log log, Func<PlayerData?>? other = null)
 {

@@ -6,8 +6,8 @@ namespace Kelvara.Game;
 
 /// <summary>
 /// What a save record must meet. A refusal is an <see cref="InvalidDataException"/> that names the member. While a
-/// <see cref="Mending"/> runs, a value out of its bounds is mended in place instead, and only the shape of the record (a member that
-/// is missing, an array too short) is still refused.
+/// <see cref="Mending"/> runs, a value out of its bounds is mended in place instead, and an array missing or of another length is
+/// given its table's length by the copier before it is checked.
 /// </summary>
 static class Require
 {
@@ -53,7 +53,7 @@ static class Require
             That(false, $"{name} has {member.Length} entries, not {atLeast}");
     }
 
-    /// <summary>A count or a length, which belongs to the shape of the record: it is never mended. Both ends are allowed.</summary>
+    /// <summary>A count or a length, which a mending has set right before it asks. Both ends are allowed.</summary>
     public static void Between(double value, double min, double max, [CallerArgumentExpression(nameof(value))] string name = "")
     {
         if (!(value >= min && value <= max))

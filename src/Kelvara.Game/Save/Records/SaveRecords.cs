@@ -69,8 +69,8 @@ sealed class SaveRecords(GameScene game)
     }
 
     /// <summary>
-    /// Brings every value that the check would refuse within its bounds, each with a line in the log, and says how many there were. What
-    /// is left to refuse is the shape of the record. The game is not touched.
+    /// Brings every value that the check would refuse within its bounds, and every array to the length of its table, each with a line
+    /// in the log, and says how many there were. The game is not touched.
     /// </summary>
     public int Mend(PlayerData data, Mending mender) => Require.Mend(mender, () => Check(data));
 

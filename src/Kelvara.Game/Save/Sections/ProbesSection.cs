@@ -44,7 +44,7 @@ sealed class ProbesSection(GameScene scene) : SaveSection(scene)
     {
         var mender = Require.Mender;
         if (mender != null && (data.probes is null || data.probes.Length > ProbesManager.MaxProbesCount))
-            mender.Reshape(ref data.probes, ProbesManager.MaxProbesCount, nameof(data.probes));
+            mender.Reshape(ref data.probes!, ProbesManager.MaxProbesCount, nameof(data.probes));
         Require.Present(data.probes);
         Require.Between(data.probes.Length, 0, ProbesManager.MaxProbesCount);
         for (int i = 0; i < data.probes.Length; i++)
