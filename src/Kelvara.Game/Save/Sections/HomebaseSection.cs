@@ -111,7 +111,7 @@ sealed class HomebaseSection(GameScene scene) : SaveSection(scene)
     protected override void CheckValues(PlayerData data)
     {
         // Cash or a stock that turns out not to be a number in play is repaired as the game starts and before each save; a file that
-        // holds one is damaged. Nothing else can be spent or counted.
+        // holds one has it set right as it loads. Nothing else can be spent or counted.
         Require.Amount(ref data.cash);
         // The values of resources divide by these.
         Require.Positive(data.debugResourceBaseValue, game.Homebase.resourceBaseValue);
