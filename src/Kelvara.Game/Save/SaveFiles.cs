@@ -2,7 +2,8 @@ namespace Kelvara.Game;
 
 /// <summary>
 /// The save files in the data folder, each with a check of its exact bytes in a file beside it. The save stays the stream that other
-/// programs read; a save without a check, or one that another program has written again, is trusted as far as its values pass.
+/// programs read; a save without a check, or one that another program has written again, is loaded by its values, each one
+/// out of bounds set right.
 /// A save that failed to load is never replaced or deleted before it has been copied or moved aside.
 /// </summary>
 public sealed class SaveFiles(DataFolder folder, Log log)
@@ -48,9 +49,31 @@ public sealed class SaveFiles(DataFolder folder, Log log)
             var (verdict, entry) = Judge(name, bytes);
             Require.That(verdict != CheckVerdict.Damaged, $"{name} is not the file that was written");
             if (verdict == CheckVerdict.Unchecked)
-                log.Info($"SaveLoad: {name} has no check of its own and is trusted as far as its values go");
+                log.Info($"SaveLoad: {name} has no check of its own and is loaded by its values");
             known[name] = entry ?? FileCheck.EntryOf(bytes);
             return bytes;
+        }
+    }
+
+    /// <summary>
+    /// The bytes of a save whose check does not show it damaged, or null when there are none to trust. Unlike <see cref="Read"/>, the
+    /// file is not marked as read: a damaged one is still kept before it is written over, once its own load has refused it.
+    /// </summary>
+    public byte[]? ReadSound(string name)
+    {
+        lock (gate)
+        {
+            try
+            {
+                if (!HasSave(name))
+                    return null;
+                byte[] bytes = SaveFormat.ReadFile(PathOf(name));
+                return Judge(name, bytes).Item1 == CheckVerdict.Damaged ? null : bytes;
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
+            {
+                return null;
+            }
         }
     }
 

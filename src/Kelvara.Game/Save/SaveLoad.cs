@@ -6,6 +6,9 @@ public sealed class SaveLoad : GameComponent
     /// <summary>The version of the records that this game writes.</summary>
     public const int FormatVersion = 493;
 
+    // It shows while the window is still opening, and the player may not be looking yet.
+    const float RepairedNoticeSeconds = 12;
+
     /// <summary>While a record is being loaded, that record's version.</summary>
     public int versionNumber = FormatVersion;
     public int storeVersionNumber;
@@ -16,7 +19,10 @@ public sealed class SaveLoad : GameComponent
     /// <summary>The last write finished.</summary>
     public bool saveSuccessfullBool;
 
-    /// <summary>The game in memory is not one to keep: nothing more is written.</summary>
+    /// <summary>
+    /// The game in memory is not the player's: a load stopped halfway, or no save could be loaded (the developer panel can set it too).
+    /// Nothing is written until a load succeeds or a new game begins. A failed write does not set it (see <see cref="lastWriteFailed"/>).
+    /// </summary>
     public bool dataCorruptedInProcess;
 
     /// <summary>The last write failed, or has not ended. Every later one tries again, and the first that succeeds clears it.</summary>
@@ -76,7 +82,10 @@ public sealed class SaveLoad : GameComponent
     /// <summary>Writes the game to the main file.</summary>
     public void Save() => Save(SaveFiles.MainName);
 
-    /// <summary>Writes the game to the main file, and tells <paramref name="then"/> on the main thread whether it got there.</summary>
+    /// <summary>
+    /// Writes the game to the main file, and tells <paramref name="then"/> on the main thread whether it got there: always once, and false
+    /// when nothing was written (while saving is blocked, a load is under way or the write failed).
+    /// </summary>
     public void Save(Action<bool> then) => Save([SaveFiles.MainName], then);
 
     /// <summary>
@@ -89,15 +98,29 @@ public sealed class SaveLoad : GameComponent
     {
         // Some of the steps that a load runs ask for a save, but half a game is no game to keep.
         if (loading)
+        {
+            NothingWritten(then);
             return;
+        }
 
         saveSuccessfullBool = false;
         PlayerData? written = null;
-        if (!TryWrite(names[0], () => written = WriteRecord(names, then)))
+        bool tried = TryWrite(names[0], () => written = WriteRecord(names, then));
+        // Once the writer has the bytes, it answers the callback itself.
+        if (written is null)
+            NothingWritten(then);
+        if (!tried)
             return;
         timeSinceLastSave = 0;
         if (written != null)
             game.BackendBackups.CheckForPlayfabBackup(written);
+    }
+
+    // The one who waits hears so with the next frame, as it would have heard from the writer.
+    void NothingWritten(Action<bool>? then)
+    {
+        if (then != null)
+            Stage.Post(() => Stage.Guard(() => then(false)));
     }
 
     /// <summary>Waits until every save handed to the writer has been written or has failed, and takes in how each went.</summary>
@@ -136,8 +159,14 @@ public sealed class SaveLoad : GameComponent
         }
     }
 
-    /// <summary>Throws if the running game is in a state that <see cref="Save"/> would refuse to write.</summary>
-    public void RequireSavable() => Records.Check(Records.Write());
+    /// <summary>Throws if the running game is in a state that <see cref="Save"/> would refuse to write, even once it is mended.</summary>
+    public void RequireSavable()
+    {
+        var data = Records.Write();
+        Records.Repair(data);
+        Records.Mend(data, new Mending(new Log()));
+        Records.Check(data);
+    }
 
     /// <summary>Loads the main file. Every load says whether it succeeded; a missing or refused save changes nothing.</summary>
     public bool Load() => LoadFile(SaveFiles.MainName);
@@ -158,7 +187,7 @@ public sealed class SaveLoad : GameComponent
     public void OnCustomSaveFilePicked(string path, Action<bool> callback) =>
         callback(Load(() => SaveFormat.Read(SaveFormat.ReadFile(path))));
 
-    /// <summary>The record that was handed to the writer, or null while saving is blocked or the record is not one that a load accepts.</summary>
+    /// <summary>The record that was handed to the writer, or null while saving is blocked.</summary>
     PlayerData? WriteRecord(string[] names, Action<bool>? then)
     {
         game.Homebase.playTime += timeSinceLastSave;
@@ -168,44 +197,26 @@ public sealed class SaveLoad : GameComponent
         if (dataCorruptedInProcess)
             return null;
 
-        data = Repaired(data, out bool passed);
-        if (!passed && names.Contains(SaveFiles.BackupName))
-        {
-            Log.Warning("SaveLoad: the backup keeps the last state that a load accepts");
-            names = [.. names.Where(name => name != SaveFiles.BackupName)];
-            if (names.Length == 0)
-                return null;
-        }
+        data = Repaired(data);
         byte[] bytes = SaveFormat.Write(data);
         Writer.Write(names, bytes, then);
-        // Only a record that a load accepts goes on to the backup and the cloud.
-        if (cloudSaveInProgressBool && passed)
+        if (cloudSaveInProgressBool)
             byteData = bytes;
-        saveSuccessfullBool = passed;
-        return passed ? data : null;
+        saveSuccessfullBool = true;
+        return data;
     }
 
     /// <summary>
-    /// Whatever the game has reached can be written: what a load mends is mended here as well, and what it would refuse is brought
-    /// within bounds, each with a line in the log. A refused save would throw away all the play since the last one; a mended one,
-    /// almost nothing. Says whether the record now passes the check.
+    /// Whatever the game has reached can be written, and loads again: the record is mended by the same repair that a load runs, each
+    /// mend with a line in the log. A record that still fails the check is not written at all, and the files keep the last one that loads.
     /// </summary>
-    PlayerData Repaired(PlayerData data, out bool passed)
+    PlayerData Repaired(PlayerData data)
     {
-        passed = true;
         if (game.LedgerRepair.RepairAmounts())
             data = Records.Write();
         Records.Repair(data);
-        RecordLimits.Repair(data, Log);
-        try
-        {
-            Records.Check(data);
-        }
-        catch (InvalidDataException refusal)
-        {
-            Log.Error($"Saved all the same: {refusal.Message}");
-            passed = false;
-        }
+        Records.Mend(data, new Mending(Log));
+        Records.Check(data);
         return data;
     }
 
@@ -268,6 +279,7 @@ public sealed class SaveLoad : GameComponent
     {
         FinishWriting();
         lastReadFailed = false;
+        string otherName = name == SaveFiles.MainName ? SaveFiles.BackupName : SaveFiles.MainName;
         bool loaded = Load(() =>
         {
             try
@@ -279,7 +291,7 @@ public sealed class SaveLoad : GameComponent
                 lastReadFailed = true;
                 throw;
             }
-        });
+        }, () => OtherRecord(otherName));
         // A file that could not be read may be whole: it is not taken for damage, but it is still never written over before a copy is kept.
         if (lastReadFailed)
             Files.KeepBeforeWriting(name);
@@ -288,14 +300,39 @@ public sealed class SaveLoad : GameComponent
         return loaded;
     }
 
-    bool Load(Func<PlayerData> read)
+    /// <summary>
+    /// The record of the other save file, brought up to date, for the values that the one being loaded holds out of bounds. Only a file
+    /// whose bytes its check does not show damaged is asked, and nothing is changed or marked by reading it.
+    /// </summary>
+    PlayerData? OtherRecord(string name)
+    {
+        try
+        {
+            if (Files.ReadSound(name) is not { } bytes)
+                return null;
+            var data = SaveFormat.Read(bytes);
+            Records.Upgrade(data);
+            Records.Repair(data);
+            return data;
+        }
+        catch (Exception failure)
+        {
+            Log.Warning($"SaveLoad: {name} has no values to lend: {failure.Message}");
+            return null;
+        }
+    }
+
+    bool Load(Func<PlayerData> read, Func<PlayerData?>? other = null)
     {
         Log.Info("SaveLoad: Load()");
+        int mended;
         try
         {
             var data = read();
             Records.Upgrade(data);
             Records.Repair(data);
+            // Values never decide whether a game is thrown away: only bytes that are not the ones written, or a record of no use at all.
+            mended = Records.Mend(data, new Mending(Log, other));
             Records.Check(data);
             loading = true;
             Records.Load(data);
@@ -319,6 +356,11 @@ public sealed class SaveLoad : GameComponent
         game.LoadingScreen.Hide();
         game.LoadErrorPanel.Hide();
         game.SaveErrorPanel.Hide();
+        if (mended > 0)
+        {
+            Log.Warning($"SaveLoad: {mended} values of the save were out of bounds or missing and have been set right");
+            game.Notice.Show(Terms.Save.Repaired, RepairedNoticeSeconds);
+        }
         return true;
     }
 }

@@ -24,7 +24,7 @@ public sealed class MendedSaveTests : IDisposable
         Assert.False(game.SaveErrorPanel.IsShown);
         Assert.InRange(bench.Disk.Read(Main)!.Length, 1, 200_000);
         Assert.True(bench.Play.Logged("Cash detected NaN, reset") && bench.Play.Logged("Dark matter stood at -500, set at 0"));
-        Assert.True(bench.Play.Logged("surgeMiningBonus holds") && bench.Play.Logged("username holds 3000000 letters"));
+        Assert.True(bench.Play.Logged("The save's surgeMiningBonus[0] held") && bench.Play.Logged("The save's username held 3000000 letters"));
 
         game = bench.Start();
         Assert.False(game.LoadErrorPanel.IsShown);
@@ -34,23 +34,21 @@ public sealed class MendedSaveTests : IDisposable
         Assert.Empty(KeptCopies());
     }
 
-    /// <summary>What no repair can mend still goes into the main file, but the backup keeps the last state that loads.</summary>
+    /// <summary>The save mends with the load's own repair, so what it writes loads, and the backup is written as well.</summary>
     [Fact]
-    public void A_state_beyond_repair_is_saved_to_the_main_file_only()
+    public void A_state_out_of_bounds_is_mended_in_both_files_and_loads_without_a_mend()
     {
         var game = bench.StartFrom(data => data.darkMatter = 10);
-        game.SaveLoad.Save(Backup);
-        game.SaveLoad.FinishWriting();
-        byte[] backup = bench.Disk.Read(Backup)!;
         (game.Homebase.darkMatter, game.Boosts.planetBoostedInt) = (20, 500);
 
         game.SaveLoad.Save(Main, Backup);
         game.SaveLoad.FinishWriting();
 
-        Assert.True(bench.Play.Logged("Saved all the same: The save is refused: data.planetBoostedInt holds 500"));
-        Assert.Equal(20, SaveFormat.Read(bench.Disk.Read(Main)!).darkMatter);
-        Assert.Equal(backup, bench.Disk.Read(Backup));
+        Assert.True(bench.Play.Logged("The save's planetBoostedInt held 500, outside 0 to 72: set at 72"));
+        foreach (string name in new[] { Main, Backup })
+            Assert.Equal((20, 72), (SaveFormat.Read(bench.Disk.Read(name)!).darkMatter, SaveFormat.Read(bench.Disk.Read(name)!).planetBoostedInt));
         game.Boosts.planetBoostedInt = 0;
+        Assert.False(bench.Start().Notice.View.Active);
     }
 
     [Fact]
@@ -63,31 +61,34 @@ public sealed class MendedSaveTests : IDisposable
         Assert.Equal(0, bench.Saved().darkMatter);
     }
 
+    /// <summary>A file that another program wrote, with no check of its own, is loaded by its values, each mended from the backup.</summary>
     [Theory]
     [InlineData("cash")]
     [InlineData("bonus")]
     [InlineData("name")]
-    public void A_file_that_no_game_writes_gives_way_to_the_backup_which_the_next_save_keeps(string spoiled)
+    public void A_file_that_no_game_writes_loads_with_its_faults_mended_from_the_backup(string spoiled)
     {
         const double Fortune = 3.1e28;
         bench.Disk.Write(Main, IndependentSerializer.Write(bench.Record(data =>
         {
-            data.cash = spoiled == "cash" ? double.NaN : 5;
+            (data.cash, data.darkMatter) = (spoiled == "cash" ? double.NaN : 5, 40);
             if (spoiled == "bonus") data.probesPassiveColonizationBonuses[0] = 1e30f;
             if (spoiled == "name") data.username = new string('x', 3_000_000);
         })));
-        bench.Disk.Write(Backup, SaveFormat.Write(bench.Record(data => data.cash = Fortune)));
+        bench.Disk.Write(Backup, SaveFormat.Write(bench.Record(data => (data.cash, data.username) = (Fortune, "Backer"))));
 
         var game = bench.Start();
-        Assert.Equal(Fortune, game.Homebase.cash);
+        Assert.Equal(40, game.Homebase.darkMatter);
+        Assert.InRange(game.Homebase.cash, spoiled == "cash" ? Fortune : 5, spoiled == "cash" ? 1.01 * Fortune : 1e9);
+        Assert.Equal(spoiled == "name" ? "Backer" : "Ünïcode ✓", game.TournamentManager.username);
+        Assert.Equal(0.5f, game.ProbesManager.ColonizationBonuses[0]);
         game.SaveLoad.Save(Main, Backup);
         game.SaveLoad.FinishWriting();
 
-        Assert.Equal(Fortune, SaveFormat.Read(bench.Disk.Read(Backup)!).cash);
-        Assert.Equal(Fortune, SaveFormat.Read(bench.Disk.Read(Main)!).cash);
+        Assert.Equal(40, SaveFormat.Read(bench.Disk.Read(Backup)!).darkMatter);
         Assert.InRange(bench.Disk.Read(Main)!.Length, 1, 200_000);
-        Assert.Equal(Fortune, bench.Start().Homebase.cash);
-        Assert.Single(KeptCopies());
+        Assert.Equal(40, bench.Start().Homebase.darkMatter);
+        Assert.Empty(KeptCopies());
     }
 
     byte[][] KeptCopies() => [.. Directory.GetFiles(bench.Disk.Path, "*-damaged-*.dat").Select(File.ReadAllBytes)];

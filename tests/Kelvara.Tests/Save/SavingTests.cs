@@ -287,6 +287,29 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(bench.Disk.Read(Main), saves.byteData);
     }
 
+    [Fact]
+    public void A_callback_handed_to_a_save_hears_once_whether_or_not_anything_was_written()
+    {
+        var saves = bench.StartFrom().SaveLoad;
+        List<bool> heard = [];
+        saves.Save(heard.Add);
+        saves.FinishWriting();
+        bench.Disk.FailsToWrite = _ => true;
+        saves.Save(heard.Add);
+        saves.FinishWriting();
+        bench.Disk.FailsToWrite = null;
+
+        saves.dataCorruptedInProcess = true;
+        saves.Save(heard.Add);
+        saves.dataCorruptedInProcess = false;
+        // The settings come in halfway through the copying, and say so by applying the mute.
+        bench.Game.Music.MuteApplied += () => saves.Save(heard.Add);
+        Assert.True(saves.Load(bench.Record()));
+        bench.Play.Frame();
+
+        Assert.Equal([true, false, false, false], heard);
+    }
+
     static void AssertNone(IEnumerable<string> changed) => Assert.False(changed.Any(), $"Changed: {string.Join(", ", changed)}");
 
     // The record has room for more than the game has.

@@ -40,9 +40,9 @@ public sealed class BackupTests : IDisposable
     {
         SaveAfter(TimeSpan.FromDays(10), darkMatter: 777);
         string good = play.UserData(BackendBackups.TEN_DAY_SLOT_KEY)!;
-        var refused = SaveFormat.Read(BackupText.Decode(good));
-        refused.achievementTier[0] = 99;
-        play.SetUserData(BackendBackups.THREE_DAY_SLOT_KEY, BackupText.Encode(SaveFormat.Write(refused)));
+        // A stream cut short is no record at all.
+        byte[] refused = BackupText.Decode(good);
+        play.SetUserData(BackendBackups.THREE_DAY_SLOT_KEY, BackupText.Encode(refused[..(refused.Length / 2)]));
         play.SetUserData(BackendBackups.TEN_DAY_SLOT_KEY, "no Base64!");
         play.Game.Homebase.darkMatter = 5;
         play.Support(("RecoveryModuleEnabled", 1), ("darkMatterChange", 10));

@@ -106,13 +106,14 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
-    public void A_state_that_would_not_load_goes_to_no_copy()
+    public void A_state_out_of_bounds_goes_to_the_copy_set_right()
     {
         // A boost on a planet that does not exist.
         game.Boosts.planetBoostedInt = 500;
         play.SaveToCloud();
         game.Boosts.planetBoostedInt = 0;
-        Assert.Null(Slot);
+        Assert.NotNull(Slot);
+        Assert.Equal(Planets.Count - 1, SaveFormat.Read(game.SaveLoad.byteData!).planetBoostedInt);
     }
 
     [Fact]

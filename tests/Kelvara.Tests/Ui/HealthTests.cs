@@ -21,7 +21,7 @@ public sealed class HealthTests
     }
 
     [Fact]
-    public void The_monkeys_checks_notice_a_save_that_would_not_load_again()
+    public void The_monkeys_checks_notice_a_save_that_had_to_set_a_value_right()
     {
         using var play = Playtest.Early();
         play.Game.Boosts.planetBoostedInt = 500;

@@ -36,9 +36,9 @@ public static class Health
         if (play.Game.PlanetPanel.planetPanelOpenBool && !play.Game.Planets.planetUnlocked[play.Game.IntSelect.planetSelectInt])
             throw new PlaytestException("The planet sheet sells upgrades for a planet that is not owned.");
         if (play.Game.SaveErrorPanel.View.Shown) throw new PlaytestException($"Saving has stopped: {LastError(play)}");
-        // Such a save still goes to the main file, so no panel shows it; the next start would fall back to the backup.
-        if (play.Stage.Log.Recent.LastOrDefault(line => line.Text.StartsWith("Saved all the same")).Text is { } unloadable)
-            throw new PlaytestException($"A save would not load again: {unloadable}");
+        // A save sets such a value right before it writes it, so no panel shows it; but play should never reach it.
+        if (play.Stage.Log.Recent.LastOrDefault(line => line.Text.StartsWith("The save's ")).Text is { } mended)
+            throw new PlaytestException($"A save had to set a value right: {mended}");
     }
 
     /// <summary>The running game as it would be saved now, or null while saving is blocked.</summary>

@@ -40,6 +40,35 @@ public static class HistoryText
         return Encoding.UTF8.GetString(inflated.ToArray());
     }
 
+    /// <summary>
+    /// The newest whole galaxies of the history that fit in so many letters, written as the text was (plain or packed), or none when
+    /// the text holds no list.
+    /// </summary>
+    public static string Cut(string text, int length, bool plain)
+    {
+        try
+        {
+            var galaxies = JsonNode.Parse(plain ? text : DecompressString(text))?.AsArray() ?? [];
+            string Kept(int count) => Pack(new JsonArray([.. galaxies.Skip(galaxies.Count - count).Select(galaxy => galaxy?.DeepClone())]));
+            string Pack(JsonArray list) => plain ? list.ToJsonString() : CompressString(list.ToJsonString());
+            // The fewer galaxies, the shorter the text: the most that fit are found by halves.
+            var (fits, fails) = (0, galaxies.Count + 1);
+            while (fails - fits > 1)
+            {
+                int middle = (fits + fails) / 2;
+                if (Kept(middle).Length <= length)
+                    fits = middle;
+                else
+                    fails = middle;
+            }
+            return fits > 0 ? Kept(fits) : "";
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException or InvalidDataException)
+        {
+            return "";
+        }
+    }
+
     public static string Write(IEnumerable<GalaxyData> galaxies, Clock clock)
     {
         using var text = new MemoryStream();

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Kelvara.Game;
@@ -8,6 +9,30 @@ public static class RelicsText
     public static string Write(IEnumerable<RelicData> relics) => new JsonArray([.. relics.Select(WriteRelic)]).ToJsonString();
 
     public static List<RelicData> Read(string json) => [.. (JsonNode.Parse(json)?.AsArray() ?? []).Select(ReadRelic)];
+
+    /// <summary>As many whole relics from the start of the list as fit in so many letters, or none when the text is no list.</summary>
+    public static string Cut(string json, int length)
+    {
+        try
+        {
+            var relics = JsonNode.Parse(json)?.AsArray() ?? [];
+            var kept = new JsonArray();
+            foreach (var relic in relics)
+            {
+                kept.Add(relic?.DeepClone());
+                if (kept.ToJsonString().Length > length)
+                {
+                    kept.RemoveAt(kept.Count - 1);
+                    break;
+                }
+            }
+            return kept.Count > 0 ? kept.ToJsonString() : "";
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
+        {
+            return "";
+        }
+    }
 
     static JsonObject WriteRelic(RelicData relic) => new()
     {

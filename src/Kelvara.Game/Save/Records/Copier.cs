@@ -33,7 +33,7 @@ readonly record struct Copier(Copier.Pass Kind)
     public void Date(ref DateTime saved, ref DateTime live, [CallerArgumentExpression(nameof(saved))] string name = "")
     {
         if (Kind == Pass.Check)
-            Require.ClockDate(saved, name);
+            Require.ClockDate(ref saved, name);
         Value(ref saved, ref live);
     }
 
@@ -45,12 +45,16 @@ readonly record struct Copier(Copier.Pass Kind)
             live = saved ?? "";
     }
 
-    /// <summary>An array of which the record must hold every entry that is copied.</summary>
-    public void Entries<T>(T[] saved, T[] live, [CallerArgumentExpression(nameof(saved))] string name = "")
+    /// <summary>An array of which the record must hold every entry that is copied. One too short is refused, or mended with defaults.</summary>
+    public void Entries<T>(ref T[] saved, T[] live, [CallerArgumentExpression(nameof(saved))] string name = "")
     {
         int count = Count ?? live.Length;
         if (Kind == Pass.Check)
+        {
+            if (Require.Mender is { } mender && (saved is null || saved.Length < count))
+                mender.Reshape(ref saved!, count, name);
             Require.Length(saved, count, name);
+        }
         else if (Kind == Pass.Write)
             Array.Copy(live, saved, count);
         else
@@ -59,9 +63,9 @@ readonly record struct Copier(Copier.Pass Kind)
     }
 
     /// <summary>Texts: an entry that was never filled loads as the empty text.</summary>
-    public void Texts(string[] saved, string[] live, [CallerArgumentExpression(nameof(saved))] string name = "")
+    public void Texts(ref string[] saved, string[] live, [CallerArgumentExpression(nameof(saved))] string name = "")
     {
-        Entries(saved, live, name);
+        Entries(ref saved, live, name);
         for (int i = 0; Kind == Pass.Load && i < live.Length; i++)
             live[i] ??= "";
     }
@@ -78,18 +82,23 @@ readonly record struct Copier(Copier.Pass Kind)
             saved.CopyTo(live, 0);
         else
         {
+            // Entries beyond the game's table stand for nothing that there is.
+            if (Require.Mender is { } mender && (saved is null || saved.Length > live.Length))
+                mender.Reshape(ref saved!, live.Length, name);
             Require.Present(saved, name);
             Require.Between(saved.Length, 0, live.Length, $"the length of {name}");
         }
         return First(saved.Length);
     }
 
-    public void Rows<T>(T[,] saved, T[,] live, [CallerArgumentExpression(nameof(saved))] string name = "")
+    public void Rows<T>(ref T[,] saved, T[,] live, [CallerArgumentExpression(nameof(saved))] string name = "")
     {
         int rows = Count ?? live.GetLength(0);
         int columns = live.GetLength(1);
         if (Kind == Pass.Check)
         {
+            if (Require.Mender is { } mender && (saved is null || saved.GetLength(0) < rows || saved.GetLength(1) < columns))
+                mender.Reshape(ref saved!, rows, columns, name);
             Require.Present(saved, name);
             Require.That(saved.GetLength(0) >= rows && saved.GetLength(1) >= columns, $"{name} is too small");
             return;

@@ -5,7 +5,8 @@ namespace Kelvara.Game;
 
 /// <summary>
 /// What no member of a record may hold, whichever area it belongs to: a number that is not finite, a text longer than the game
-/// writes, a bonus or a level beyond what the game's own grants reach. A load refuses such a file; a save mends it and says so.
+/// writes, a bonus or a level beyond what the game's own grants reach. A check refuses such a record; a load and a
+/// save mend it and say so.
 /// </summary>
 static class RecordLimits
 {
@@ -70,135 +71,143 @@ static class RecordLimits
     static readonly FieldInfo[] ProbeMembers =
         [.. typeof(ProbeData).GetFields().Where(field => !field.IsStatic && field.FieldType == typeof(float))];
 
-    /// <summary>Throws at the first member that no game writes.</summary>
-    public static void Check(PlayerData data) => Walk(data, (name, complaint) => Require.That(false, $"{name} {complaint}"));
-
-    /// <summary>Mends each member that no game writes, and logs it. Says whether there was any.</summary>
-    public static bool Repair(PlayerData data, Log log)
-    {
-        var mended = new HashSet<string>();
-        Walk(data, (name, complaint) =>
-        {
-            if (mended.Add(name))
-                log.Warning($"The save's {name} {complaint}: it is mended");
-        }, repair: true);
-        return mended.Count > 0;
-    }
-
-    static void Walk(PlayerData data, Action<string, string> fault, bool repair = false)
+    /// <summary>
+    /// Throws at the first member that no game writes, or, while a <see cref="Mending"/> runs, mends each of them.
+    /// </summary>
+    public static void Check(PlayerData data)
     {
         foreach (var member in Members)
         {
             var (name, value) = (member.Name, member.GetValue(data));
-            var bounds = Bounds.GetValueOrDefault(name, (double.MinValue, double.MaxValue));
+            (double Min, double Max) bounds = Bounds.GetValueOrDefault(name, (double.MinValue, double.MaxValue));
             switch (value)
             {
                 case double number:
-                    if (Mend(ref number, bounds, name, fault) && repair)
+                    if (Mend(ref number, bounds, name))
                         member.SetValue(data, number);
                     break;
                 case float number:
-                    if (Mend(ref number, bounds, name, fault) && repair)
+                    if (Mend(ref number, bounds, name))
                         member.SetValue(data, number);
                     break;
                 case double[] numbers:
                     for (int i = 0; i < numbers.Length; i++)
-                        Mend(ref numbers[i], bounds, name, fault);
+                        Mend(ref numbers[i], bounds, name, i);
                     break;
                 case float[] numbers:
                     for (int i = 0; i < numbers.Length; i++)
-                        Mend(ref numbers[i], bounds, name, fault);
+                        Mend(ref numbers[i], bounds, name, i);
                     break;
                 case float[,] grid:
-                    for (int row = 0; row < grid.GetLength(0); row++)
-                        for (int column = 0; column < grid.GetLength(1); column++)
-                            Mend(ref grid[row, column], bounds, name, fault);
+                    Require.Between(grid, Narrow(bounds).Min, Narrow(bounds).Max, name);
                     break;
                 case int[] levels when Bounds.ContainsKey(name):
-                    for (int i = 0; i < levels.Length; i++)
-                        Mend(ref levels[i], bounds, name, fault);
+                    Require.Between(levels, bounds.Min, bounds.Max, name);
                     break;
                 case string text:
-                    if (Cut(ref text, TextLengths.GetValueOrDefault(name, TextLength), name, fault) && repair)
+                    if (Cut(ref text, name, -1, data))
                         member.SetValue(data, text);
                     break;
                 case string[] texts:
                     for (int i = 0; i < texts.Length; i++)
-                        Cut(ref texts[i], TextLengths.GetValueOrDefault(name, TextLength), name, fault);
+                        Cut(ref texts[i], name, i, data);
                     break;
                 case ProbeData?[] probes:
-                    foreach (var probe in probes.OfType<ProbeData>())
-                        MendProbe(probe, fault);
+                    for (int i = 0; i < probes.Length; i++)
+                        if (probes[i] is { } probe)
+                            MendProbe(probe, i);
                     break;
                 case Dictionary<string, string>?[] missions:
                     foreach (var mission in missions.OfType<Dictionary<string, string>>())
-                        MendMission(mission, fault);
+                        MendMission(mission);
                     break;
             }
         }
     }
 
-    static void MendProbe(ProbeData probe, Action<string, string> fault)
+    static void MendProbe(ProbeData probe, int index)
     {
+        var mender = Require.Mender;
+        if (mender != null)
+            mender.Probe = index;
         foreach (var member in ProbeMembers)
         {
             float number = (float)member.GetValue(probe)!;
             // Their ranges are the probes' own check.
-            if (Mend(ref number, (float.MinValue, float.MaxValue), $"a probe's {member.Name}", fault))
+            if (Mend(ref number, (float.MinValue, float.MaxValue), $"probe.{member.Name}"))
                 member.SetValue(probe, number);
         }
+        if (mender != null)
+            mender.Probe = null;
     }
 
-    static void MendMission(Dictionary<string, string> mission, Action<string, string> fault)
+    static void MendMission(Dictionary<string, string> mission)
     {
         foreach (var (key, text) in mission.ToArray())
         {
             string value = text, name = key;
-            if (Cut(ref name, TextLength, "a mission's key", fault))
+            if (Cut(ref name, "a mission's key", -1, null))
             {
                 mission.Remove(key);
                 mission[name] = value;
             }
-            if (Cut(ref value, TextLength, "a mission's entry", fault))
+            if (Cut(ref value, "a mission's entry", -1, null))
                 mission[name] = value;
         }
     }
 
-    /// <summary>Says whether the number was outside its bounds, and brings it inside. A number that is not a number becomes 0.</summary>
-    static bool Mend(ref double number, (double Min, double Max) bounds, string name, Action<string, string> fault)
+    /// <summary>Says whether the number was outside its bounds, and brings it inside while mending.</summary>
+    static bool Mend(ref double number, (double Min, double Max) bounds, string name, int index = -1)
     {
-        if (double.IsFinite(number) && number >= bounds.Min && number <= bounds.Max)
+        if (Require.Within(number, bounds.Min, bounds.Max))
             return false;
-        fault(name, $"holds {number}, outside {bounds.Min} to {bounds.Max}");
-        number = double.IsNaN(number) ? Math.Clamp(0, bounds.Min, bounds.Max) : Math.Clamp(number, bounds.Min, bounds.Max);
+        if (index < 0)
+            Require.Between(ref number, bounds.Min, bounds.Max, name);
+        else
+            MendEntry(ref number, bounds.Min, bounds.Max, name, index);
         return true;
     }
 
-    static bool Mend(ref float number, (double Min, double Max) bounds, string name, Action<string, string> fault)
+    static bool Mend(ref float number, (double Min, double Max) bounds, string name, int index = -1)
     {
-        double wide = number;
-        var narrow = (Math.Max(bounds.Min, float.MinValue), Math.Min(bounds.Max, float.MaxValue));
-        if (!Mend(ref wide, narrow, name, fault))
+        var (min, max) = Narrow(bounds);
+        if (Require.Within(number, min, max))
             return false;
-        number = (float)wide;
+        if (index < 0)
+            Require.Between(ref number, min, max, name);
+        else
+            MendEntry(ref number, min, max, name, index);
         return true;
     }
 
-    static bool Mend(ref int level, (double Min, double Max) bounds, string name, Action<string, string> fault)
+    // An entry of an array keeps the array's name, so that the other file's entry can be found.
+    static void MendEntry<T>(ref T number, double min, double max, string name, int index) where T : INumber<T>
     {
-        double wide = level;
-        if (!Mend(ref wide, bounds, name, fault))
-            return false;
-        level = (int)wide;
-        return true;
+        if (Require.Mender is { } mender)
+            mender.Mend(ref number, min, max, name, index);
+        else
+            Require.That(false, $"{name}[{index}] holds {number}, outside {min} to {max}");
     }
 
-    static bool Cut(ref string text, int length, string name, Action<string, string> fault)
+    static (double Min, double Max) Narrow((double Min, double Max) bounds) =>
+        (Math.Max(bounds.Min, float.MinValue), Math.Min(bounds.Max, float.MaxValue));
+
+    /// <summary>
+    /// A text longer than the game writes is cut where it can still be read: a list in JSON to whole entries, or to none.
+    /// </summary>
+    static bool Cut(ref string text, string name, int index, PlayerData? data)
     {
+        int length = TextLengths.GetValueOrDefault(name, TextLength);
         if (text is null || text.Length <= length)
             return false;
-        fault(name, $"holds {text.Length} letters, more than {length}");
-        text = text[..length];
+        var mender = Require.Mender;
+        Require.That(mender != null, $"{name} holds {text.Length} letters, more than {length}");
+        mender.MendLength(ref text, length, name switch
+        {
+            nameof(PlayerData.relicsDiscoveredString) => RelicsText.Cut,
+            nameof(PlayerData.previousGalaxiesDataString) => (text, length) => HistoryText.Cut(text, length, data!.versionNumber == 492),
+            _ => (text, length) => text[..length],
+        }, name, index);
         return true;
     }
 }

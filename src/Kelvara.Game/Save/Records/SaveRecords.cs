@@ -68,13 +68,20 @@ sealed class SaveRecords(GameScene game)
         return repaired;
     }
 
+    /// <summary>
+    /// Brings every value that the check would refuse within its bounds, and every array to the length of its table, each with a line
+    /// in the log, and says how many there were. The game is not touched.
+    /// </summary>
+    public int Mend(PlayerData data, Mending mender) => Require.Mend(mender, () => Check(data));
+
     /// <summary>Throws unless the record can be loaded. The game is not touched.</summary>
     public void Check(PlayerData data)
     {
-        Require.ClockDate(data.oldDate);
+        // First, so that a text too long is cut before it is read.
+        RecordLimits.Check(data);
+        Require.ClockDate(ref data.oldDate);
         foreach (var section in sections)
             section.Check(data);
-        RecordLimits.Check(data);
     }
 
     /// <summary>Makes a record that was upgraded and checked the running game, and pays the time since it was written.</summary>

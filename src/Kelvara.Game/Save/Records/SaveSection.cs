@@ -24,7 +24,10 @@ abstract class SaveSection(GameScene scene)
     /// </summary>
     public virtual bool Repair(PlayerData data) => false;
 
-    /// <summary>Refuses what the copy or the game could not use. Whatever the game can write or repairs must pass.</summary>
+    /// <summary>
+    /// Refuses what the copy or the game could not use; while a <see cref="Mending"/> runs, sets each value out of bounds right instead.
+    /// Whatever the game can write or repairs must pass.
+    /// </summary>
     public void Check(PlayerData data)
     {
         Pair(data, new(Copier.Pass.Check));

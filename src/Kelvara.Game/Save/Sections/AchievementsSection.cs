@@ -8,7 +8,7 @@ sealed class AchievementsSection(GameScene scene) : SaveSection(scene)
     protected override void Pair(PlayerData data, Copier copy)
     {
         var achievements = game.Achievements;
-        copy.Entries(data.achievementTier, achievements.achievementTier);
+        copy.Entries(ref data.achievementTier, achievements.achievementTier);
         copy.Value(ref data.googlePlayNoAutoSignIn, ref achievements.googlePlayNoAutoSignIn);
         copy.Value(ref data.gameCenterNoAutoSignIn, ref achievements.gameCenterNoAutoSignIn);
     }

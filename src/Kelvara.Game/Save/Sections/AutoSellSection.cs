@@ -10,10 +10,10 @@ sealed class AutoSellSection(GameScene scene) : SaveSection(scene)
         if (data.versionNumber < FirstVersionWithAutoSell)
             return;
         var homebase = game.Homebase;
-        copy.Entries(data.resourceAutoSellActive, homebase.resourceAutoSellActive);
+        copy.Entries(ref data.resourceAutoSellActive, homebase.resourceAutoSellActive);
         copy.Value(ref data.autoSellResourceCompletedOnceBool, ref homebase.autoSellResourceCompletedOnceBool);
-        copy.Entries(data.resourceAdvancedAutoSellMode, homebase.resourceAdvancedAutoSellMode);
-        copy.Entries(data.resourceAdvancedAutoSellIncomingPercent, homebase.resourceAdvancedAutoSellIncomingPercent);
+        copy.Entries(ref data.resourceAdvancedAutoSellMode, homebase.resourceAdvancedAutoSellMode);
+        copy.Entries(ref data.resourceAdvancedAutoSellIncomingPercent, homebase.resourceAdvancedAutoSellIncomingPercent);
     }
 
     public override void Upgrade(PlayerData data)

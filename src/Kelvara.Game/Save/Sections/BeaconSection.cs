@@ -16,9 +16,9 @@ sealed class BeaconSection(GameScene scene) : SaveSection(scene)
         copy.Value(ref data.tokensSpent, ref beacon.tokensSpent);
         copy.Value(ref data.beaconUnlockedOnceBool, ref beacon.beaconUnlockedOnceBool);
         var clusters = copy.Table(ref data.clusterLevel, beacon.clusterLevel);
-        clusters.Entries(data.mineBonusLevel, beacon.mineBonusLevel);
-        clusters.Entries(data.speedBonusLevel, beacon.speedBonusLevel);
-        clusters.Entries(data.cargoBonusLevel, beacon.cargoBonusLevel);
+        clusters.Entries(ref data.mineBonusLevel, beacon.mineBonusLevel);
+        clusters.Entries(ref data.speedBonusLevel, beacon.speedBonusLevel);
+        clusters.Entries(ref data.cargoBonusLevel, beacon.cargoBonusLevel);
     }
 
     protected override void CheckValues(PlayerData data)

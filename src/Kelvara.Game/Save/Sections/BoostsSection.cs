@@ -6,7 +6,7 @@ sealed class BoostsSection(GameScene scene) : SaveSection(scene)
     protected override void Pair(PlayerData data, Copier copy)
     {
         var boosts = game.Boosts;
-        copy.Entries(data.boostsUsed, boosts.boostsUsed);
+        copy.Entries(ref data.boostsUsed, boosts.boostsUsed);
         copy.Value(ref data.darkMatterSpentOnBoosts, ref boosts.darkMatterSpentOnBoosts);
         copy.Value(ref data.planetBoostActive, ref boosts.planetBoostActive);
         copy.Date(ref data.planetBoostStartDate, ref boosts.planetBoostStartDate);
@@ -15,12 +15,12 @@ sealed class BoostsSection(GameScene scene) : SaveSection(scene)
         copy.Date(ref data.productionBoostStartDate, ref boosts.productionBoostStartDate);
         copy.Value(ref data.adBoostActive, ref boosts.adBoostActive);
         copy.Date(ref data.adBoostStartDate, ref boosts.adBoostStartDate);
-        copy.Entries(data.freeBoostsRemaining, boosts.freeBoostsRemaining);
+        copy.Entries(ref data.freeBoostsRemaining, boosts.freeBoostsRemaining);
     }
 
     protected override void CheckValues(PlayerData data)
     {
-        Require.Between(data.planetBoostedInt, 0, Planets.Count - 1);
+        Require.Between(ref data.planetBoostedInt, 0, Planets.Count - 1);
         Require.Between(data.boostsUsed, 0, int.MaxValue / BoostIndex.Count); // they are added up
     }
 

@@ -10,7 +10,7 @@ sealed class ChallengeSection(GameScene scene) : SaveSection(scene)
     protected override void Pair(PlayerData data, Copier copy)
     {
         var challenge = game.Challenge;
-        copy.Entries(data.resourceBadges, challenge.resourceBadges);
+        copy.Entries(ref data.resourceBadges, challenge.resourceBadges);
         copy.Table(ref data.debugResourceBadges, challenge.debugResourceBadges);
         copy.Value(ref data.debugResourceBadgesLoaded, ref challenge.debugResourceBadgesLoaded);
         copy.Value(ref data.challengesCompleted, ref challenge.challengesCompleted);
@@ -28,7 +28,7 @@ sealed class ChallengeSection(GameScene scene) : SaveSection(scene)
 
     protected override void CheckValues(PlayerData data)
     {
-        Require.Between(data.bestChallengeTier, 0, HighestTier);
+        Require.Between(ref data.bestChallengeTier, 0, HighestTier);
         Require.NotNegative(data.debugResourceBadges);
     }
 

@@ -9,13 +9,13 @@ sealed class ColoniesSection(GameScene scene) : SaveSection(scene)
     {
         var colonize = game.Colonize;
         var planets = copy.Table(ref data.colonizeMineBonusCount, colonize.mineBonusCount);
-        planets.Entries(data.colonizeSpeedBonusCount, colonize.speedBonusCount);
-        planets.Entries(data.colonizeCargoBonusCount, colonize.cargoBonusCount);
-        planets.Rows(data.colonizeIngredient, colonize.ingredient);
-        planets.Rows(data.colonizeIngredientCountRequired, colonize.ingredientCountRequired);
-        planets.Entries(data.colonizeIngredientsRequired, colonize.ingredientsRequired);
-        planets.Entries(data.colonizeRequestReady, colonize.requestReady);
-        planets.Entries(data.colonizeRewardReady, colonize.rewardReady);
+        planets.Entries(ref data.colonizeSpeedBonusCount, colonize.speedBonusCount);
+        planets.Entries(ref data.colonizeCargoBonusCount, colonize.cargoBonusCount);
+        planets.Rows(ref data.colonizeIngredient, colonize.ingredient);
+        planets.Rows(ref data.colonizeIngredientCountRequired, colonize.ingredientCountRequired);
+        planets.Entries(ref data.colonizeIngredientsRequired, colonize.ingredientsRequired);
+        planets.Entries(ref data.colonizeRequestReady, colonize.requestReady);
+        planets.Entries(ref data.colonizeRewardReady, colonize.rewardReady);
         copy.Value(ref data.colonyUpgradeTotalCount, ref colonize.colonizeUpgradeTotalCount);
         copy.Value(ref data.colonyUpgradeThisGalaxyCount, ref colonize.colonizeUpgradeThisGalaxyCount);
         copy.Value(ref data.colonizeCountForPermanentTasks, ref colonize.colonizeCountForPermanentTasks);

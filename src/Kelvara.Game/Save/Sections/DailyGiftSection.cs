@@ -15,7 +15,7 @@ sealed class DailyGiftSection(GameScene scene) : SaveSection(scene)
         copy.Value(ref data.dailyGiftAdWatchedBool, ref gift.dailyGiftAdWatchedBool);
     }
 
-    protected override void CheckValues(PlayerData data) => Require.Between(data.dailyGiftDay, 0, LastDay);
+    protected override void CheckValues(PlayerData data) => Require.Between(ref data.dailyGiftDay, 0, LastDay);
 
     public override void Load(PlayerData data)
     {

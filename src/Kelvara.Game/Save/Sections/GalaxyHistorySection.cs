@@ -9,10 +9,10 @@ sealed class GalaxyHistorySection(GameScene scene) : SaveSection(scene)
         if (copy.IsWriting)
         {
             var sold = copy.First(Math.Clamp(prestige.galaxiesSold, 0, Prestige.HistoryLength));
-            sold.Entries(data.previousGalaxyValueDouble, prestige.previousGalaxyValue);
-            sold.Entries(data.previousGalaxySoldDate, prestige.previousGalaxySoldDate);
+            sold.Entries(ref data.previousGalaxyValueDouble, prestige.previousGalaxyValue);
+            sold.Entries(ref data.previousGalaxySoldDate, prestige.previousGalaxySoldDate);
             var soldAndRunning = copy.First(Math.Clamp(prestige.galaxiesSold, 0, Prestige.HistoryLength - 1) + 1);
-            soldAndRunning.Entries(data.galaxyFoundedDate, prestige.galaxyFoundedDate);
+            soldAndRunning.Entries(ref data.galaxyFoundedDate, prestige.galaxyFoundedDate);
             data.previousGalaxiesDataString = HistoryText.CompressString(HistoryText.Write(prestige.previousGalaxiesData, Clock));
             return;
         }
@@ -21,17 +21,21 @@ sealed class GalaxyHistorySection(GameScene scene) : SaveSection(scene)
         {
             Require.Present(data.previousGalaxyValueDouble);
             var stored = copy.First(Math.Min(data.previousGalaxyValueDouble.Length, Prestige.HistoryLength));
-            stored.Entries(data.previousGalaxyValueDouble, prestige.previousGalaxyValue);
+            stored.Entries(ref data.previousGalaxyValueDouble, prestige.previousGalaxyValue);
             if (data.previousGalaxyValueDouble.Length > 0)
             {
-                stored.Entries(data.previousGalaxySoldDate, prestige.previousGalaxySoldDate);
-                stored.Entries(data.galaxyFoundedDate, prestige.galaxyFoundedDate);
+                stored.Entries(ref data.previousGalaxySoldDate, prestige.previousGalaxySoldDate);
+                stored.Entries(ref data.galaxyFoundedDate, prestige.galaxyFoundedDate);
             }
         }
-        copy.First(data.versionNumber <= 53 ? 200 : Prestige.HistoryLength).Entries(data.galaxyFoundedDate, prestige.galaxyFoundedDate);
+        copy.First(data.versionNumber <= 53 ? 200 : Prestige.HistoryLength).Entries(ref data.galaxyFoundedDate, prestige.galaxyFoundedDate);
     }
 
-    protected override void CheckValues(PlayerData data) => StoredList(data);
+    protected override void CheckValues(PlayerData data)
+    {
+        if (data.versionNumber > 490 && !HasNoHistory(data))
+            Require.Readable(ref data.previousGalaxiesDataString, text => ReadList(text, data.versionNumber));
+    }
 
     public override void Load(PlayerData data)
     {
@@ -52,8 +56,10 @@ sealed class GalaxyHistorySection(GameScene scene) : SaveSection(scene)
     {
         if (data.versionNumber <= 490 || HasNoHistory(data) || data.previousGalaxiesDataString is not { Length: > 0 } text)
             return null;
-        return HistoryText.Read(data.versionNumber == 492 ? text : HistoryText.DecompressString(text), Clock);
+        return ReadList(text, data.versionNumber);
     }
+
+    List<GalaxyData> ReadList(string text, int version) => HistoryText.Read(version == 492 ? text : HistoryText.DecompressString(text), Clock);
 
     List<GalaxyData> ListFromArrays(PlayerData data)
     {

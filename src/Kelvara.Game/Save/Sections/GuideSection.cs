@@ -13,7 +13,7 @@ sealed class GuideSection(GameScene scene) : SaveSection(scene)
         copy.Value(ref data.tutorialCompleteBool5, ref dialogue.tutorialCompleteBool5);
         copy.Value(ref data.tutorialCompleteBool6, ref dialogue.tutorialCompleteBool6);
         copy.Value(ref data.tutorialCompleteBool7, ref dialogue.tutorialCompleteBool7);
-        copy.Entries(data.dialogueShownSavebool, dialogue.dialogueShownSaveBool);
+        copy.Entries(ref data.dialogueShownSavebool, dialogue.dialogueShownSaveBool);
         copy.Value(ref data.tutorialFirstShopDailyGiftOpened, ref dialogue.tutorialFirstShopDailyGiftOpened);
         copy.Value(ref data.spaceStationTutorialComplete, ref dialogue.spaceStationTutorialComplete);
     }

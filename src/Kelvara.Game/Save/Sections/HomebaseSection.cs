@@ -19,22 +19,22 @@ sealed class HomebaseSection(GameScene scene) : SaveSection(scene)
         copy.Value(ref data.maxOreUnlockedOnce, ref homebase.maxOreUnlockedOnce);
         copy.Value(ref data.maxAlloyUnlockedOnce, ref homebase.maxAlloyUnlockedOnce);
         copy.Value(ref data.maxItemUnlockedOnce, ref homebase.maxItemUnlockedOnce);
-        copy.Entries(data.resourceDiscovered, homebase.resourceDiscovered);
-        copy.Entries(data.resourceCount, homebase.resourceCount);
+        copy.Entries(ref data.resourceDiscovered, homebase.resourceDiscovered);
+        copy.Entries(ref data.resourceCount, homebase.resourceCount);
         copy.Value(ref data.homebaseDebugValuesLoaded, ref homebase.homebaseDebugValuesLoaded);
         copy.Table(ref data.debugResourceBaseValue, homebase.debugResourceBaseValue);
         copy.Table(ref data.debugResourceProfit, homebase.debugResourceProfit);
 
-        copy.Entries(data.resourceGatheredTotal, homebase.resourceGatheredTotal);
-        copy.Entries(data.resourceGatheredThisGalaxy, homebase.resourceGatheredThisGalaxy);
-        copy.Entries(data.resourceSoldTotal, homebase.resourceSoldTotal);
-        copy.Entries(data.resourceSoldThisGalaxy, homebase.resourceSoldThisGalaxy);
-        copy.Entries(data.resourceSoldValueTotal, homebase.resourceSoldValueTotal);
-        copy.Entries(data.resourceSoldValueThisGalaxy, homebase.resourceSoldValueThisGalaxy);
-        copy.Entries(data.resourceAsteroidThisGalaxy, homebase.resourceAsteroidThisGalaxy);
-        copy.Entries(data.resourceAsteroidTotal, homebase.resourceAsteroidTotal);
-        copy.Entries(data.resourceAbandonedSmelterTotal, homebase.resourceAbandonedSmelterTotal);
-        copy.Entries(data.resourceAbandonedSmelterThisGalaxy, homebase.resourceAbandonedSmelterThisGalaxy);
+        copy.Entries(ref data.resourceGatheredTotal, homebase.resourceGatheredTotal);
+        copy.Entries(ref data.resourceGatheredThisGalaxy, homebase.resourceGatheredThisGalaxy);
+        copy.Entries(ref data.resourceSoldTotal, homebase.resourceSoldTotal);
+        copy.Entries(ref data.resourceSoldThisGalaxy, homebase.resourceSoldThisGalaxy);
+        copy.Entries(ref data.resourceSoldValueTotal, homebase.resourceSoldValueTotal);
+        copy.Entries(ref data.resourceSoldValueThisGalaxy, homebase.resourceSoldValueThisGalaxy);
+        copy.Entries(ref data.resourceAsteroidThisGalaxy, homebase.resourceAsteroidThisGalaxy);
+        copy.Entries(ref data.resourceAsteroidTotal, homebase.resourceAsteroidTotal);
+        copy.Entries(ref data.resourceAbandonedSmelterTotal, homebase.resourceAbandonedSmelterTotal);
+        copy.Entries(ref data.resourceAbandonedSmelterThisGalaxy, homebase.resourceAbandonedSmelterThisGalaxy);
         copy.Value(ref data.oresSoldValueTotal, ref homebase.oresSoldValueTotal);
         copy.Value(ref data.alloysSoldValueTotal, ref homebase.alloysSoldValueTotal);
         copy.Value(ref data.itemsSoldValueTotal, ref homebase.itemsSoldValueTotal);
@@ -111,15 +111,20 @@ sealed class HomebaseSection(GameScene scene) : SaveSection(scene)
     protected override void CheckValues(PlayerData data)
     {
         // Cash or a stock that turns out not to be a number in play is repaired as the game starts and before each save; a file that
-        // holds one is damaged. Nothing else can be spent or counted.
-        Require.Amount(data.cash);
-        Require.Amounts(data.debugResourceBaseValue);
+        // holds one has it set right as it loads. Nothing else can be spent or counted.
+        Require.Amount(ref data.cash);
+        // The values of resources divide by these.
+        Require.Positive(data.debugResourceBaseValue, game.Homebase.resourceBaseValue);
         Require.Amounts(data.resourceCount);
-        Require.Amounts([data.darkMatter, data.energyCell, data.holoBolts, data.totalEnergyCell, data.totalHoloBolts, data.prestigeCurrency],
-            "a currency");
-        Require.Between(data.maxOreUnlockedOnce, 0, Resource.FirstAlloy - 1);
-        Require.Between(data.maxAlloyUnlockedOnce, 0, Resource.FirstItem - 1);
-        Require.Between(data.maxItemUnlockedOnce, 0, Resource.Count - 1);
+        Require.Between(ref data.darkMatter, 0, int.MaxValue);
+        Require.Between(ref data.energyCell, 0, int.MaxValue);
+        Require.Between(ref data.holoBolts, 0, int.MaxValue);
+        Require.Between(ref data.totalEnergyCell, 0, int.MaxValue);
+        Require.Between(ref data.totalHoloBolts, 0, int.MaxValue);
+        Require.Between(ref data.prestigeCurrency, 0, int.MaxValue);
+        Require.Between(ref data.maxOreUnlockedOnce, 0, Resource.FirstAlloy - 1);
+        Require.Between(ref data.maxAlloyUnlockedOnce, 0, Resource.FirstItem - 1);
+        Require.Between(ref data.maxItemUnlockedOnce, 0, Resource.Count - 1);
     }
 
     public override void Load(PlayerData data)

@@ -15,23 +15,23 @@ sealed class ManagersSection(GameScene scene) : SaveSection(scene)
     {
         var managers = game.Managers;
         var roster = copy.Table(ref data.managerOwnedBool, managers.managerOwnedBool);
-        roster.Entries(data.managerLevel, managers.managerLevel);
-        roster.Entries(data.managerClass, managers.managerClass);
-        roster.Entries(data.managerPlanetInt, managers.managerPlanetInt);
-        roster.Entries(data.managerActiveBool, managers.managerActiveBool);
-        roster.Texts(data.managerName, managers.managerName);
-        roster.Entries(data.managerFaceInt, managers.managerFaceInt);
-        roster.Entries(data.manager2ndBuffInt, managers.manager2ndBuffInt);
+        roster.Entries(ref data.managerLevel, managers.managerLevel);
+        roster.Entries(ref data.managerClass, managers.managerClass);
+        roster.Entries(ref data.managerPlanetInt, managers.managerPlanetInt);
+        roster.Entries(ref data.managerActiveBool, managers.managerActiveBool);
+        roster.Texts(ref data.managerName, managers.managerName);
+        roster.Entries(ref data.managerFaceInt, managers.managerFaceInt);
+        roster.Entries(ref data.manager2ndBuffInt, managers.manager2ndBuffInt);
         if (data.versionNumber >= FirstVersionWithHireDetails)
         {
-            roster.Entries(data.hireDate, managers.hireDate);
-            roster.Entries(data.startLevel, managers.startLevel);
-            roster.Entries(data.managerBioInt, managers.managerBioInt);
-            roster.Entries(data.gender, managers.gender);
+            roster.Entries(ref data.hireDate, managers.hireDate);
+            roster.Entries(ref data.startLevel, managers.startLevel);
+            roster.Entries(ref data.managerBioInt, managers.managerBioInt);
+            roster.Entries(ref data.gender, managers.gender);
         }
 
         copy.Value(ref data.maxSlots, ref managers.maxSlotsBought);
-        copy.Entries(data.freeManagers, managers.freeManagers);
+        copy.Entries(ref data.freeManagers, managers.freeManagers);
         copy.Value(ref data.managersPromoted, ref managers.managersPromoted);
         copy.Value(ref data.managersHiredTotal, ref managers.managersHiredTotal);
         copy.Value(ref data.managersHiredTotalTier1, ref managers.managersHiredTotalTier1);
@@ -45,15 +45,15 @@ sealed class ManagersSection(GameScene scene) : SaveSection(scene)
         copy.Value(ref data.managerPackFreeFromRestoreBool, ref managers.managerPackFreeFromRestoreBool);
 
         var planets = copy.First(data.planetUnlocked.Length);
-        planets.Entries(data.managerAssignedBool, game.Planets.managerAssignedBool);
-        planets.Entries(data.managerAssignedInt, game.Planets.managerAssignedInt);
+        planets.Entries(ref data.managerAssignedBool, game.Planets.managerAssignedBool);
+        planets.Entries(ref data.managerAssignedInt, game.Planets.managerAssignedInt);
 
         if (data.versionNumber >= FirstVersionWithFilters)
         {
             var list = game.ManagerList;
-            copy.Entries(data.BonusActiveFiltersBool, list.BonusActiveFiltersBool);
-            copy.Entries(data.StarsActiveFiltersBool, list.StarsActiveFiltersBool);
-            copy.Entries(data.AssignedActiveFiltersBool, list.AssignedActiveFiltersBool);
+            copy.Entries(ref data.BonusActiveFiltersBool, list.BonusActiveFiltersBool);
+            copy.Entries(ref data.StarsActiveFiltersBool, list.StarsActiveFiltersBool);
+            copy.Entries(ref data.AssignedActiveFiltersBool, list.AssignedActiveFiltersBool);
             copy.Value(ref data.SortMethod, ref list.SortMethod);
         }
     }
@@ -73,18 +73,18 @@ sealed class ManagersSection(GameScene scene) : SaveSection(scene)
         Require.Between(data.managerClass, 0, HighestClass);
         Require.Between(data.manager2ndBuffInt, 0, HighestSecondBuff);
         Require.Between(data.managerFaceInt, 0, HighestFace);
-        Require.Between(data.managerPlanetInt.InUse(data.managerActiveBool), 0, Planets.Count - 1);
-        Require.Between(data.managerAssignedInt.InUse(data.managerAssignedBool), 0, lastManager);
-        Require.Between(data.leaderInt, Managers.NoLeader, lastManager);
-        Require.Between(data.seniorLeaderInt, Managers.NoLeader, lastManager);
-        Require.Between(data.managerPackManagerInt, -1, lastManager);
+        Require.Between(data.managerPlanetInt, data.managerActiveBool, 0, Planets.Count - 1);
+        Require.Between(data.managerAssignedInt, data.managerAssignedBool, 0, lastManager);
+        Require.Between(ref data.leaderInt, Managers.NoLeader, lastManager);
+        Require.Between(ref data.seniorLeaderInt, Managers.NoLeader, lastManager);
+        Require.Between(ref data.managerPackManagerInt, -1, lastManager);
         if (data.versionNumber >= FirstVersionWithHireDetails)
         {
             Require.Between(data.managerBioInt, 0, HighestBiography);
             Require.Between(data.gender, 0, 1);
         }
         if (data.versionNumber >= FirstVersionWithFilters)
-            Require.Between(data.SortMethod, 0, HighestSortMethod);
+            Require.Between(ref data.SortMethod, 0, HighestSortMethod);
     }
 
     public override void Load(PlayerData data)

@@ -9,9 +9,9 @@ sealed class MarketSection(GameScene scene) : SaveSection(scene)
     protected override void Pair(PlayerData data, Copier copy)
     {
         var market = game.Market;
-        copy.Entries(data.marketChangesInt, market.marketChangesInt);
-        copy.Rows(data.marketResourceInt, market.marketResourceInt);
-        copy.Rows(data.marketResourceDemandInt, market.marketResourceDemandInt);
+        copy.Entries(ref data.marketChangesInt, market.marketChangesInt);
+        copy.Rows(ref data.marketResourceInt, market.marketResourceInt);
+        copy.Rows(ref data.marketResourceDemandInt, market.marketResourceDemandInt);
         copy.Date(ref data.marketCurrentEventStartTime, ref market.marketCurrentEventStartTime);
         copy.Value(ref data.marketAccelerationsLeftInt, ref market.accelerationsLeftInt);
     }

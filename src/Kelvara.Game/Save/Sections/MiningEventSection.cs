@@ -36,8 +36,8 @@ sealed class MiningEventSection(GameScene scene) : SaveSection(scene)
     {
         if (!data.isLocalEventRunning)
             return;
-        Require.Between(data.localEventId, 0, int.MaxValue);
-        Require.Between(data.playerLevel, 0, int.MaxValue);
+        Require.Between(ref data.localEventId, 0, int.MaxValue);
+        Require.Between(ref data.playerLevel, 0, int.MaxValue);
         Require.Between(data.missionsData?.Length ?? 0, 0, MaxMissions);
     }
 

@@ -10,26 +10,26 @@ sealed class PlanetsSection(GameScene scene) : SaveSection(scene)
         var planets = game.Planets;
         var stored = copy.Table(ref data.planetUnlocked, planets.planetUnlocked);
         var bought = copy.LoadingOnly(data.planetUnlocked);
-        bought.Entries(data.miningSpeedLevel, planets.miningSpeedLevel);
-        bought.Entries(data.speedLevel, planets.speedLevel);
-        bought.Entries(data.cargoLevel, planets.cargoLevel);
-        bought.Entries(data.planetResourcePriority1, planets.planetResourcePriority1);
-        bought.Entries(data.planetResourcePriority2, planets.planetResourcePriority2);
-        bought.Entries(data.planetResourcePriority3, planets.planetResourcePriority3);
-        bought.Entries(data.cashSpentOnPlanetUpgradesDbl, planets.cashSpentOnPlanetUpgrades);
-        bought.Rows(data.planetResourceAlchemy, planets.planetResourceAlchemy);
+        bought.Entries(ref data.miningSpeedLevel, planets.miningSpeedLevel);
+        bought.Entries(ref data.speedLevel, planets.speedLevel);
+        bought.Entries(ref data.cargoLevel, planets.cargoLevel);
+        bought.Entries(ref data.planetResourcePriority1, planets.planetResourcePriority1);
+        bought.Entries(ref data.planetResourcePriority2, planets.planetResourcePriority2);
+        bought.Entries(ref data.planetResourcePriority3, planets.planetResourcePriority3);
+        bought.Entries(ref data.cashSpentOnPlanetUpgradesDbl, planets.cashSpentOnPlanetUpgrades);
+        bought.Rows(ref data.planetResourceAlchemy, planets.planetResourceAlchemy);
 
         var flying = copy.IsWriting ? copy.First(Math.Max(planets.bestPlanetUnlocked + 1, 0)) : stored;
-        flying.Entries(data.secondsToCompleteTripTotal, planets.secondsToCompleteTripTotal);
-        flying.Entries(data.timespanToCompleteTripCurrent, planets.timespanToCompleteTripCurrent);
-        flying.Entries(data.tripStartDate, planets.tripStartDate);
-        flying.Entries(data.tripEndDate, planets.tripEndDate);
+        flying.Entries(ref data.secondsToCompleteTripTotal, planets.secondsToCompleteTripTotal);
+        flying.Entries(ref data.timespanToCompleteTripCurrent, planets.timespanToCompleteTripCurrent);
+        flying.Entries(ref data.tripStartDate, planets.tripStartDate);
+        flying.Entries(ref data.tripEndDate, planets.tripEndDate);
         if (copy.IsWriting)
-            flying.Rows(data.planetResourceCount, planets.planetResourceCount);
+            flying.Rows(ref data.planetResourceCount, planets.planetResourceCount);
 
         copy.Value(ref data.bestPlanetUnlockedEver, ref planets.bestPlanetUnlockedEver);
         copy.Value(ref data.buyMultiplierInt, ref planets.buyMultiplierInt);
-        copy.Entries(data.surgePanelToShowOnPlanet, planets.surgePanelToShowOnPlanet);
+        copy.Entries(ref data.surgePanelToShowOnPlanet, planets.surgePanelToShowOnPlanet);
         copy.Value(ref data.doNotShowSurgePanelSelected, ref planets.doNotShowSurgePanelSelected);
     }
 
@@ -74,8 +74,8 @@ sealed class PlanetsSection(GameScene scene) : SaveSection(scene)
         Require.Between(data.planetResourcePriority3, 0, Planets.Slots - 1);
         Require.Between(data.planetResourceAlchemy, 0, Resource.FirstAlloy - 1);
         Require.ClockDates(data.tripStartDate);
-        Require.Between(data.bestPlanetUnlockedEver, 0, Planets.Count - 1);
-        Require.Between(data.buyMultiplierInt, 0, HighestBuyMultiplier);
+        Require.Between(ref data.bestPlanetUnlockedEver, 0, Planets.Count - 1);
+        Require.Between(ref data.buyMultiplierInt, 0, HighestBuyMultiplier);
     }
 
     public override void Load(PlayerData data)

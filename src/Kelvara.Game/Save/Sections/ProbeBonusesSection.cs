@@ -8,20 +8,23 @@ sealed class ProbeBonusesSection(GameScene scene) : SaveSection(scene)
 
     protected override void Pair(PlayerData data, Copier copy)
     {
+        // The planets' own table is checked later, but its length decides how much of each array here is read.
+        if (copy.Kind == Copier.Pass.Check)
+            copy.Table(ref data.planetUnlocked, game.Planets.planetUnlocked);
         Require.Present(data.planetUnlocked);
         var bought = copy.LoadingOnly(data.planetUnlocked);
         var probes = game.ProbesManager;
-        bought.Entries(data.probesMiningBonuses, probes.MiningBonuses);
-        bought.Entries(data.probesShipSpeedBonuses, probes.ShipSpeedBonuses);
-        bought.Entries(data.probesCargoBonuses, probes.CargoBonuses);
-        bought.Entries(data.probesPlanetBonuses, probes.PlanetBonuses);
-        bought.Entries(data.probesPlanetBoostBonuses, probes.PlanetBoostBonuses);
-        bought.Entries(data.probesSecondarySkillBonus, probes.SecondarySkillBonus);
-        bought.Entries(data.probesAsteroidChances, probes.AsteroidChances);
-        bought.Entries(data.probesAsteroidSizes, probes.AsteroidSizes);
-        bought.Entries(data.probesPassiveColonizationBonuses, probes.ColonizationBonuses);
-        bought.Entries(data.probesPrimarySkillBonus, probes.PrimarySkillBonus);
-        bought.Entries(data.probesPlanetBoostDurationBonuses, probes.PlanetBoostDurationBonuses);
+        bought.Entries(ref data.probesMiningBonuses, probes.MiningBonuses);
+        bought.Entries(ref data.probesShipSpeedBonuses, probes.ShipSpeedBonuses);
+        bought.Entries(ref data.probesCargoBonuses, probes.CargoBonuses);
+        bought.Entries(ref data.probesPlanetBonuses, probes.PlanetBonuses);
+        bought.Entries(ref data.probesPlanetBoostBonuses, probes.PlanetBoostBonuses);
+        bought.Entries(ref data.probesSecondarySkillBonus, probes.SecondarySkillBonus);
+        bought.Entries(ref data.probesAsteroidChances, probes.AsteroidChances);
+        bought.Entries(ref data.probesAsteroidSizes, probes.AsteroidSizes);
+        bought.Entries(ref data.probesPassiveColonizationBonuses, probes.ColonizationBonuses);
+        bought.Entries(ref data.probesPrimarySkillBonus, probes.PrimarySkillBonus);
+        bought.Entries(ref data.probesPlanetBoostDurationBonuses, probes.PlanetBoostDurationBonuses);
     }
 
     public override void Upgrade(PlayerData data)
@@ -45,13 +48,16 @@ sealed class ProbeBonusesSection(GameScene scene) : SaveSection(scene)
     protected override void CheckValues(PlayerData data)
     {
         Require.Between(data.probesPlanetBoostDurationBonuses, 0, MaxDurationBonus);
-        foreach (var bonus in new[]
-                 {
-                     data.probesMiningBonuses, data.probesShipSpeedBonuses, data.probesCargoBonuses, data.probesPlanetBonuses,
-                     data.probesPlanetBoostBonuses, data.probesSecondarySkillBonus, data.probesAsteroidChances, data.probesAsteroidSizes,
-                     data.probesPassiveColonizationBonuses, data.probesPrimarySkillBonus,
-                 })
-            Require.Amounts(bonus, "a probe's bonus");
+        Require.Amounts(data.probesMiningBonuses);
+        Require.Amounts(data.probesShipSpeedBonuses);
+        Require.Amounts(data.probesCargoBonuses);
+        Require.Amounts(data.probesPlanetBonuses);
+        Require.Amounts(data.probesPlanetBoostBonuses);
+        Require.Amounts(data.probesSecondarySkillBonus);
+        Require.Amounts(data.probesAsteroidChances);
+        Require.Amounts(data.probesAsteroidSizes);
+        Require.Amounts(data.probesPassiveColonizationBonuses);
+        Require.Amounts(data.probesPrimarySkillBonus);
     }
 
     public override void Load(PlayerData data)

@@ -29,10 +29,11 @@ sealed class ProbesSection(GameScene scene) : SaveSection(scene)
         if (data.versionNumber <= 475)
             data.allowProbeNotification = true;
 
-        Require.Present(data.probes);
-        foreach (var probe in data.probes)
+        // Probes that are missing are made new by the check, or refused.
+        if (data.probes is null)
+            return;
+        foreach (var probe in data.probes.OfType<ProbeData>())
         {
-            Require.Present(probe);
             probe.AutoDeploymentPlanetIds ??= [];
             probe.instantScansDuringJourney ??= [];
             probe.RandomBonusPickEnabled |= data.versionNumber <= 478;
@@ -41,33 +42,51 @@ sealed class ProbesSection(GameScene scene) : SaveSection(scene)
 
     protected override void CheckValues(PlayerData data)
     {
+        var mender = Require.Mender;
+        if (mender != null && (data.probes is null || data.probes.Length > ProbesManager.MaxProbesCount))
+            mender.Reshape(ref data.probes!, ProbesManager.MaxProbesCount, nameof(data.probes));
+        Require.Present(data.probes);
         Require.Between(data.probes.Length, 0, ProbesManager.MaxProbesCount);
-        foreach (var probe in data.probes)
+        for (int i = 0; i < data.probes.Length; i++)
         {
-            Require.Between(probe.CurrentPlanet, probe.IsDeployed ? 0 : ProbeData.NoPlanet, Planets.Count - 1);
-            Require.Between(probe.ConsecutiveScans, 0, MaxConsecutiveScans);
-            Require.Between(probe.ScanTotalTime, 0, float.MaxValue);
-            Require.Between(probe.CurrentScanTimeElapsed, 0, float.MaxValue);
+            if (mender != null)
+                data.probes[i] ??= mender.NewProbe(i);
+            var probe = data.probes[i];
+            Require.Present(probe, $"probes[{i}]");
+            if (mender != null)
+            {
+                mender.Probe = i;
+                if (probe.AutoDeploymentPlanetIds.Count > ProbeData.PreferredSlots)
+                    mender.Shorten(probe.AutoDeploymentPlanetIds, ProbeData.PreferredSlots, "probe.AutoDeploymentPlanetIds");
+                if (probe.instantScansDuringJourney.Length > Planets.Count)
+                    mender.Reshape(ref probe.instantScansDuringJourney, Planets.Count, "probe.instantScansDuringJourney");
+            }
+            Require.Between(ref probe.CurrentPlanet, probe.IsDeployed ? 0 : ProbeData.NoPlanet, Planets.Count - 1);
+            Require.Between(ref probe.ConsecutiveScans, 0, MaxConsecutiveScans);
+            Require.Between(ref probe.ScanTotalTime, 0, float.MaxValue);
+            Require.Between(ref probe.CurrentScanTimeElapsed, 0, float.MaxValue);
             Require.Between(probe.AutoDeploymentPlanetIds.Count, 0, ProbeData.PreferredSlots);
             Require.Between(probe.AutoDeploymentPlanetIds, ProbeData.NoPlanet, Planets.Count - 1);
             Require.Between(probe.instantScansDuringJourney.Length, 0, Planets.Count);
             Require.Between(probe.instantScansDuringJourney, 0, StationProjectsSection.MaxSteps);
             CheckLevels(probe);
+            if (mender != null)
+                mender.Probe = null;
         }
     }
 
     // Levels below 1 are raised as they are loaded.
     static void CheckLevels(ProbeData probe)
     {
-        Require.Between(probe.PlanetBonusLevel, int.MinValue, ProbeUpgrade.PlanetBonus.MaxLevel);
-        Require.Between(probe.ScanTimeReductionLevel, int.MinValue, ProbeUpgrade.ScanTimeReduction.MaxLevel);
-        Require.Between(probe.AsteroidsChanceLevel, int.MinValue, ProbeUpgrade.AsteroidsChance.MaxLevel);
-        Require.Between(probe.AsteroidsSizeLevel, int.MinValue, ProbeUpgrade.AsteroidSize.MaxLevel);
-        Require.Between(probe.PlanetBoostBonusLevel, int.MinValue, ProbeUpgrade.PlanetBoostBonus.MaxLevel);
-        Require.Between(probe.SecondaryManagerBonusLevel, int.MinValue, ProbeUpgrade.SecondaryManagerBonus.MaxLevel);
-        Require.Between(probe.PlanetBoostDurationLevel, int.MinValue, ProbeUpgrade.PlanetBoostDuration.MaxLevel);
-        Require.Between(probe.PrimaryManagerBonusLevel, int.MinValue, ProbeUpgrade.PrimaryManagerBonus.MaxLevel);
-        Require.Between(probe.ColonyBonusLevel, int.MinValue, ProbeUpgrade.ColonyBonus.MaxLevel);
+        Require.Between(ref probe.PlanetBonusLevel, int.MinValue, ProbeUpgrade.PlanetBonus.MaxLevel);
+        Require.Between(ref probe.ScanTimeReductionLevel, int.MinValue, ProbeUpgrade.ScanTimeReduction.MaxLevel);
+        Require.Between(ref probe.AsteroidsChanceLevel, int.MinValue, ProbeUpgrade.AsteroidsChance.MaxLevel);
+        Require.Between(ref probe.AsteroidsSizeLevel, int.MinValue, ProbeUpgrade.AsteroidSize.MaxLevel);
+        Require.Between(ref probe.PlanetBoostBonusLevel, int.MinValue, ProbeUpgrade.PlanetBoostBonus.MaxLevel);
+        Require.Between(ref probe.SecondaryManagerBonusLevel, int.MinValue, ProbeUpgrade.SecondaryManagerBonus.MaxLevel);
+        Require.Between(ref probe.PlanetBoostDurationLevel, int.MinValue, ProbeUpgrade.PlanetBoostDuration.MaxLevel);
+        Require.Between(ref probe.PrimaryManagerBonusLevel, int.MinValue, ProbeUpgrade.PrimaryManagerBonus.MaxLevel);
+        Require.Between(ref probe.ColonyBonusLevel, int.MinValue, ProbeUpgrade.ColonyBonus.MaxLevel);
     }
 
     public override void Load(PlayerData data)

@@ -6,9 +6,9 @@ sealed class RelicsSection(GameScene scene) : SaveSection(scene)
     protected override void Pair(PlayerData data, Copier copy)
     {
         var relics = game.RelicsManager;
-        copy.Entries(data.relicsMiningBonus, relics.relicsMiningBonus);
-        copy.Entries(data.relicsShipSpeedBonus, relics.relicsShipSpeedBonus);
-        copy.Entries(data.relicsCargoBonus, relics.relicsCargoBonus);
+        copy.Entries(ref data.relicsMiningBonus, relics.relicsMiningBonus);
+        copy.Entries(ref data.relicsShipSpeedBonus, relics.relicsShipSpeedBonus);
+        copy.Entries(ref data.relicsCargoBonus, relics.relicsCargoBonus);
         if (copy.IsWriting)
             data.relicsDiscoveredString = RelicsText.Write(relics.relicsDiscovered);
     }
@@ -22,11 +22,15 @@ sealed class RelicsSection(GameScene scene) : SaveSection(scene)
 
     protected override void CheckValues(PlayerData data)
     {
-        foreach (var bonus in new[] { data.relicsMiningBonus, data.relicsShipSpeedBonus, data.relicsCargoBonus })
-            Require.Amounts(bonus, "a relic's bonus");
-        int[] relicIds = [.. StoredRelics(data)?.Select(relic => relic.relicID) ?? []];
-        Require.Between(relicIds, 0, RelicTable.Rows.Count - 1);
-        Require.That(relicIds.Distinct().Count() == relicIds.Length, "a relic was found twice");
+        Require.Amounts(data.relicsMiningBonus);
+        Require.Amounts(data.relicsShipSpeedBonus);
+        Require.Amounts(data.relicsCargoBonus);
+        Require.Readable(ref data.relicsDiscoveredString, text =>
+        {
+            int[] relicIds = [.. RelicsText.Read(text).Select(relic => relic.relicID)];
+            Require.That(relicIds.All(id => id >= 0 && id < RelicTable.Rows.Count), "a relic is not in the table");
+            Require.That(relicIds.Distinct().Count() == relicIds.Length, "a relic was found twice");
+        });
     }
 
     public override void Load(PlayerData data)

@@ -15,8 +15,12 @@ sealed class ResearchSection(GameScene scene) : SaveSection(scene)
 
     protected override void CheckValues(PlayerData data)
     {
+        if (Require.Mender is { } mender && data.projectAvailableBool.Length < data.projectUnlockedBool.Length)
+            mender.Reshape(ref data.projectAvailableBool, data.projectUnlockedBool.Length, nameof(data.projectAvailableBool));
         Require.That(data.projectAvailableBool.Length >= data.projectUnlockedBool.Length, "projectAvailableBool is too short");
-        int[] terraformedPlanets = [data.terraformingPlanetInt, data.terraformingPlanetFirstChoice];
-        Require.Between(terraformedPlanets.Where(planet => planet != Projects.NoPlanet), 0, Planets.Count - 1);
+        if (data.terraformingPlanetInt != Projects.NoPlanet)
+            Require.Between(ref data.terraformingPlanetInt, 0, Planets.Count - 1);
+        if (data.terraformingPlanetFirstChoice != Projects.NoPlanet)
+            Require.Between(ref data.terraformingPlanetFirstChoice, 0, Planets.Count - 1);
     }
 }

@@ -8,8 +8,8 @@ sealed class RoomsSection(GameScene scene) : SaveSection(scene)
     protected override void Pair(PlayerData data, Copier copy)
     {
         var prestige = game.Prestige;
-        copy.Entries(data.prestigeRewardUnlockedBool, prestige.prestigeRewardUnlockedBool);
-        copy.Entries(data.prestigeRewardLevel, prestige.prestigeRewardLevel);
+        copy.Entries(ref data.prestigeRewardUnlockedBool, prestige.prestigeRewardUnlockedBool);
+        copy.Entries(ref data.prestigeRewardLevel, prestige.prestigeRewardLevel);
         copy.Value(ref data.prestigePointsEarned, ref prestige.prestigePointsEarned);
         copy.Value(ref data.galaxiesSold, ref prestige.galaxiesSold);
         copy.Value(ref data.mostRecentGalaxyValue, ref prestige.mostRecentGalaxyValue);

@@ -13,28 +13,28 @@ sealed class RoversSection(GameScene scene) : SaveSection(scene)
     protected override void Pair(PlayerData data, Copier copy)
     {
         var rovers = game.Rovers;
-        copy.Entries(data.roverScanningBool, rovers.roverScanningBool);
-        copy.Entries(data.roverScanStartTime, rovers.roverScanStartTime);
-        copy.Texts(data.roverName, rovers.roverName);
-        copy.Entries(data.roverPlanet, rovers.roverPlanet);
-        copy.Entries(data.roverDifficulty, rovers.roverDifficulty);
-        copy.Entries(data.roverTimeRequired, rovers.roverTimeRequired);
-        copy.Rows(data.roverBonusInt, rovers.roverBonusInt);
-        copy.Rows(data.roverRewardChance, rovers.roverRewardChance);
-        copy.Rows(data.roverRewardAmount, rovers.roverRewardAmount);
-        copy.Rows(data.roverRewardWinBool, rovers.roverRewardWinBool);
-        copy.Rows(data.roverRewardWinPercent, rovers.roverRewardWinPercent);
-        copy.Entries(data.roverRewardReady, rovers.roverRewardReady);
+        copy.Entries(ref data.roverScanningBool, rovers.roverScanningBool);
+        copy.Entries(ref data.roverScanStartTime, rovers.roverScanStartTime);
+        copy.Texts(ref data.roverName, rovers.roverName);
+        copy.Entries(ref data.roverPlanet, rovers.roverPlanet);
+        copy.Entries(ref data.roverDifficulty, rovers.roverDifficulty);
+        copy.Entries(ref data.roverTimeRequired, rovers.roverTimeRequired);
+        copy.Rows(ref data.roverBonusInt, rovers.roverBonusInt);
+        copy.Rows(ref data.roverRewardChance, rovers.roverRewardChance);
+        copy.Rows(ref data.roverRewardAmount, rovers.roverRewardAmount);
+        copy.Rows(ref data.roverRewardWinBool, rovers.roverRewardWinBool);
+        copy.Rows(ref data.roverRewardWinPercent, rovers.roverRewardWinPercent);
+        copy.Entries(ref data.roverRewardReady, rovers.roverRewardReady);
         copy.Value(ref data.roverMissionsCompleted, ref rovers.roverMissionsCompleted);
 
         var offers = game.RoverOffers;
-        copy.Texts(data.roverMissionName, offers.roverMissionName);
-        copy.Entries(data.roverMissionPlanet, offers.roverMissionPlanet);
-        copy.Entries(data.roverMissionDifficulty, offers.roverMissionDifficulty);
-        copy.Entries(data.roverMissionTimeRequired, offers.roverMissionTimeRequired);
-        copy.Rows(data.roverMissionBonusInt, offers.roverMissionBonusInt);
-        copy.Rows(data.roverMissionRewardChance, offers.roverMissionRewardChance);
-        copy.Rows(data.roverMissionRewardAmount, offers.roverMissionRewardAmount);
+        copy.Texts(ref data.roverMissionName, offers.roverMissionName);
+        copy.Entries(ref data.roverMissionPlanet, offers.roverMissionPlanet);
+        copy.Entries(ref data.roverMissionDifficulty, offers.roverMissionDifficulty);
+        copy.Entries(ref data.roverMissionTimeRequired, offers.roverMissionTimeRequired);
+        copy.Rows(ref data.roverMissionBonusInt, offers.roverMissionBonusInt);
+        copy.Rows(ref data.roverMissionRewardChance, offers.roverMissionRewardChance);
+        copy.Rows(ref data.roverMissionRewardAmount, offers.roverMissionRewardAmount);
     }
 
     public override void Upgrade(PlayerData data)

@@ -20,8 +20,8 @@ sealed class SettingsSection(GameScene scene) : SaveSection(scene)
 
     protected override void CheckValues(PlayerData data)
     {
-        Require.Between(data.projectPanelZoomInt, 0, HighestResearchZoom);
-        Require.Between(data.stationProjectPanelZoomInt, 0, HighestStationZoom);
+        Require.Between(ref data.projectPanelZoomInt, 0, HighestResearchZoom);
+        Require.Between(ref data.stationProjectPanelZoomInt, 0, HighestStationZoom);
     }
 
     public override void Load(PlayerData data)

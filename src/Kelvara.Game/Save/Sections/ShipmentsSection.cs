@@ -8,14 +8,14 @@ sealed class ShipmentsSection(GameScene scene) : SaveSection(scene)
         if (!copy.IsWriting)
             return;
         var shipments = game.Shipments;
-        copy.Entries(data.rawResourcesValue, shipments.rawResourcesValue);
-        copy.Entries(data.shipmentBonus, shipments.shipmentBonus);
-        copy.Entries(data.shipmentValue, shipments.shipmentValue);
-        copy.Rows(data.ingredient, shipments.ingredient);
-        copy.Rows(data.ingredientCountRequired, shipments.ingredientCountRequired);
-        copy.Entries(data.shipmentAvailable, shipments.shipmentAvailable);
-        copy.Entries(data.shipmentUnlocked, shipments.shipmentUnlocked);
-        copy.Entries(data.nextShipmentAvailableDate, shipments.nextShipmentAvailableDate);
+        copy.Entries(ref data.rawResourcesValue, shipments.rawResourcesValue);
+        copy.Entries(ref data.shipmentBonus, shipments.shipmentBonus);
+        copy.Entries(ref data.shipmentValue, shipments.shipmentValue);
+        copy.Rows(ref data.ingredient, shipments.ingredient);
+        copy.Rows(ref data.ingredientCountRequired, shipments.ingredientCountRequired);
+        copy.Entries(ref data.shipmentAvailable, shipments.shipmentAvailable);
+        copy.Entries(ref data.shipmentUnlocked, shipments.shipmentUnlocked);
+        copy.Entries(ref data.nextShipmentAvailableDate, shipments.nextShipmentAvailableDate);
         copy.Value(ref data.shipmentsCompleted, ref shipments.shipmentsCompleted);
         copy.Value(ref data.cashEarnedFromShipments, ref shipments.cashEarnedFromShipments);
     }

@@ -24,8 +24,8 @@ sealed class StationProjectsSection(GameScene scene) : SaveSection(scene)
         }
         Require.Present(data.stationProjectUnlockedBool);
         var stored = copy.First(Math.Min(data.stationProjectUnlockedBool.Length, StationProjects.Capacity - 1));
-        stored.Entries(data.stationProjectUnlockedBool, station.projectUnlockedBool);
-        stored.Entries(data.stationProjectSteps, station.projectSteps);
+        stored.Entries(ref data.stationProjectUnlockedBool, station.projectUnlockedBool);
+        stored.Entries(ref data.stationProjectSteps, station.projectSteps);
     }
 
     public override void Upgrade(PlayerData data)

@@ -11,24 +11,24 @@ sealed class SurgesSection(GameScene scene) : SaveSection(scene)
     protected override void Pair(PlayerData data, Copier copy)
     {
         var prestige = game.Prestige;
-        copy.Entries(data.surfaceInstabilityNextAsteroidSpawnDate, prestige.surfaceInstabilityNextAsteroidSpawnDate);
-        copy.Entries(data.surfaceInstabilityAsteroidCount, prestige.surfaceInstabilityAsteroidCount);
-        copy.Entries(data.surfaceInstabilitySpecialAsteroidCount, prestige.surfaceInstabilitySpecialAsteroidCount);
-        copy.Entries(data.surfaceInstabilitySpecialAsteroidPercentage, prestige.surfaceInstabilitySpecialAsteroidPercentage);
-        copy.Entries(data.interstellarGateColoniesAddedOnPlanet, prestige.interstellarGateColoniesAddedOnPlanet);
-        copy.Rows(data.abandonedSmelterPlanetResourceCount, prestige.abandonedSmelterPlanetResourceCount);
-        copy.Entries(data.activeSurgeOnPlanets, prestige.activeSurgeOnPlanets);
-        copy.Entries(data.currentSurgeClass, prestige.currentSurgeClass);
-        copy.Entries(data.surgeMiningBonus, prestige.surgeMiningBonus);
-        copy.Entries(data.surgeShipSpeedBonus, prestige.surgeShipSpeedBonus);
-        copy.Entries(data.surgeCargoBonus, prestige.surgeCargoBonus);
-        copy.Entries(data.surgePlanetBoostBonus, prestige.surgePlanetBoostBonus);
-        copy.Entries(data.surgeProbeSpeedBonus, prestige.surgeProbeSpeedBonus);
-        copy.Entries(data.surgeManagerEffeciencyBonus, prestige.surgeManagerEffeciencyBonus);
-        copy.Entries(data.surgeCreditsFactoryBonus, prestige.surgeCreditsFactoryBonus);
-        copy.Entries(data.surgeAbandonedSmelterActiveOnPlanet, prestige.surgeAbandonedSmelterActiveOnPlanet);
-        copy.Entries(data.surgeDiscovered, prestige.surgeDiscovered);
-        copy.Entries(data.maxSurgeClassDiscovered, prestige.maxSurgeClassDiscovered);
+        copy.Entries(ref data.surfaceInstabilityNextAsteroidSpawnDate, prestige.surfaceInstabilityNextAsteroidSpawnDate);
+        copy.Entries(ref data.surfaceInstabilityAsteroidCount, prestige.surfaceInstabilityAsteroidCount);
+        copy.Entries(ref data.surfaceInstabilitySpecialAsteroidCount, prestige.surfaceInstabilitySpecialAsteroidCount);
+        copy.Entries(ref data.surfaceInstabilitySpecialAsteroidPercentage, prestige.surfaceInstabilitySpecialAsteroidPercentage);
+        copy.Entries(ref data.interstellarGateColoniesAddedOnPlanet, prestige.interstellarGateColoniesAddedOnPlanet);
+        copy.Rows(ref data.abandonedSmelterPlanetResourceCount, prestige.abandonedSmelterPlanetResourceCount);
+        copy.Entries(ref data.activeSurgeOnPlanets, prestige.activeSurgeOnPlanets);
+        copy.Entries(ref data.currentSurgeClass, prestige.currentSurgeClass);
+        copy.Entries(ref data.surgeMiningBonus, prestige.surgeMiningBonus);
+        copy.Entries(ref data.surgeShipSpeedBonus, prestige.surgeShipSpeedBonus);
+        copy.Entries(ref data.surgeCargoBonus, prestige.surgeCargoBonus);
+        copy.Entries(ref data.surgePlanetBoostBonus, prestige.surgePlanetBoostBonus);
+        copy.Entries(ref data.surgeProbeSpeedBonus, prestige.surgeProbeSpeedBonus);
+        copy.Entries(ref data.surgeManagerEffeciencyBonus, prestige.surgeManagerEffeciencyBonus);
+        copy.Entries(ref data.surgeCreditsFactoryBonus, prestige.surgeCreditsFactoryBonus);
+        copy.Entries(ref data.surgeAbandonedSmelterActiveOnPlanet, prestige.surgeAbandonedSmelterActiveOnPlanet);
+        copy.Entries(ref data.surgeDiscovered, prestige.surgeDiscovered);
+        copy.Entries(ref data.maxSurgeClassDiscovered, prestige.maxSurgeClassDiscovered);
         copy.List(ref data.surgePanelToShowOnAlreadyUnlockedPlanet, prestige.surgePanelToShowOnAlreadyUnlockedPlanet);
     }
 
@@ -65,9 +65,11 @@ sealed class SurgesSection(GameScene scene) : SaveSection(scene)
         Require.Between(data.surgePanelToShowOnAlreadyUnlockedPlanet, 0, Planets.Count - 1);
         Require.ClockDates(data.surfaceInstabilityNextAsteroidSpawnDate);
         Require.Between(data.surgeProbeSpeedBonus, 0, MaxProbeSpeedBonus);
-        foreach (var bonus in new[] { data.surgeMiningBonus, data.surgeShipSpeedBonus, data.surgeCargoBonus, data.surgePlanetBoostBonus,
-                     data.surgeManagerEffeciencyBonus })
-            Require.Amounts(bonus, "a surge's bonus");
-        Require.Amounts(data.abandonedSmelterPlanetResourceCount.Cast<float>(), nameof(data.abandonedSmelterPlanetResourceCount));
+        Require.Amounts(data.surgeMiningBonus);
+        Require.Amounts(data.surgeShipSpeedBonus);
+        Require.Amounts(data.surgeCargoBonus);
+        Require.Amounts(data.surgePlanetBoostBonus);
+        Require.Amounts(data.surgeManagerEffeciencyBonus);
+        Require.Amounts(data.abandonedSmelterPlanetResourceCount);
     }
 }

@@ -9,11 +9,11 @@ sealed class TasksSection(GameScene scene) : SaveSection(scene)
     {
         var tasks = game.Tasks;
         var stored = copy.Table(ref data.taskReady, tasks.taskReady);
-        stored.Entries(data.taskComplete, tasks.taskComplete);
-        stored.Entries(data.taskRewardClaimed, tasks.taskRewardClaimed);
-        stored.Entries(data.taskCurrentProgress2, tasks.taskCurrentProgress2);
-        stored.Entries(data.taskMaxProgress2, tasks.taskMaxProgress2);
-        stored.Entries(data.taskRewardCashAmount2, tasks.taskRewardCashAmount2);
+        stored.Entries(ref data.taskComplete, tasks.taskComplete);
+        stored.Entries(ref data.taskRewardClaimed, tasks.taskRewardClaimed);
+        stored.Entries(ref data.taskCurrentProgress2, tasks.taskCurrentProgress2);
+        stored.Entries(ref data.taskMaxProgress2, tasks.taskMaxProgress2);
+        stored.Entries(ref data.taskRewardCashAmount2, tasks.taskRewardCashAmount2);
         copy.Value(ref data.newTaskAcknowledgedBool, ref tasks.newTaskAcknowledgedBool);
 
         var daily = game.DailyTasks;

@@ -62,10 +62,12 @@ sealed class TournamentSection(GameScene scene) : SaveSection(scene)
 
     protected override void CheckValues(PlayerData data)
     {
-        Require.Between(data.leagueInt, 0, HighestLeague);
-        Require.Between(data.highestLeagueInt, 0, HighestLeague);
-        Require.Between(data.joinedLeagueInt, 0, HighestLeague);
-        Require.Between(data.myPrizeIndex, NoPrize, LastPrize);
+        // Nothing grants tournament points, so none can be owed.
+        Require.Between(ref data.tournamentPoints, 0, int.MaxValue);
+        Require.Between(ref data.leagueInt, 0, HighestLeague);
+        Require.Between(ref data.highestLeagueInt, 0, HighestLeague);
+        Require.Between(ref data.joinedLeagueInt, 0, HighestLeague);
+        Require.Between(ref data.myPrizeIndex, NoPrize, LastPrize);
     }
 
     public override void Load(PlayerData data)

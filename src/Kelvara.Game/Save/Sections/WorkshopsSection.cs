@@ -12,30 +12,30 @@ sealed class WorkshopsSection(GameScene scene) : SaveSection(scene)
         copy.Value(ref data.smeltersUnlocked, ref smelting.smeltersUnlocked);
         copy.Table(ref data.recipeUnlocked, smelting.recipeUnlocked);
         copy.Table(ref data.overdrivesBool, smelting.overdrivesBool);
-        copy.Entries(data.smeltRecipeSelectedBool, smelting.recipeSelectedBool);
-        copy.Entries(data.smeltRecipeNumber, smelting.recipeNumber);
-        copy.Entries(data.smelterStartDate, smelting.smelterStartDate);
-        copy.Entries(data.smelterEndDate, smelting.smelterEndDate);
-        copy.Entries(data.smelterOriginalEndDate, smelting.smelterOriginalEndDate);
-        copy.Entries(data.smelterTimespanLeft, smelting.timespanLeft);
-        copy.Entries(data.smelterSecondsCompleted, smelting.secondsCompleted);
-        copy.Entries(data.smelterOn, smelting.smelterOn);
+        copy.Entries(ref data.smeltRecipeSelectedBool, smelting.recipeSelectedBool);
+        copy.Entries(ref data.smeltRecipeNumber, smelting.recipeNumber);
+        copy.Entries(ref data.smelterStartDate, smelting.smelterStartDate);
+        copy.Entries(ref data.smelterEndDate, smelting.smelterEndDate);
+        copy.Entries(ref data.smelterOriginalEndDate, smelting.smelterOriginalEndDate);
+        copy.Entries(ref data.smelterTimespanLeft, smelting.timespanLeft);
+        copy.Entries(ref data.smelterSecondsCompleted, smelting.secondsCompleted);
+        copy.Entries(ref data.smelterOn, smelting.smelterOn);
 
         var crafting = game.Crafting;
         copy.Value(ref data.craftersUnlocked, ref crafting.smeltersUnlocked);
         copy.Table(ref data.craftRecipeUnlocked, crafting.recipeUnlocked);
-        copy.Entries(data.craftRecipeSelectedBool, crafting.recipeSelectedBool);
-        copy.Entries(data.craftRecipeNumber, crafting.recipeNumber);
-        copy.Entries(data.crafterStartDate, crafting.smelterStartDate);
-        copy.Entries(data.crafterEndDate, crafting.smelterEndDate);
-        copy.Entries(data.crafterOriginalEndDate, crafting.smelterOriginalEndDate);
-        copy.Entries(data.crafterTimespanLeft, crafting.timespanLeft);
-        copy.Entries(data.crafterSecondsCompleted, crafting.secondsCompleted);
-        copy.Entries(data.crafterOn, crafting.smelterOn);
+        copy.Entries(ref data.craftRecipeSelectedBool, crafting.recipeSelectedBool);
+        copy.Entries(ref data.craftRecipeNumber, crafting.recipeNumber);
+        copy.Entries(ref data.crafterStartDate, crafting.smelterStartDate);
+        copy.Entries(ref data.crafterEndDate, crafting.smelterEndDate);
+        copy.Entries(ref data.crafterOriginalEndDate, crafting.smelterOriginalEndDate);
+        copy.Entries(ref data.crafterTimespanLeft, crafting.timespanLeft);
+        copy.Entries(ref data.crafterSecondsCompleted, crafting.secondsCompleted);
+        copy.Entries(ref data.crafterOn, crafting.smelterOn);
 
         copy.Value(ref data.craftingDebugValuesLoaded, ref crafting.craftingDebugValuesLoaded);
-        copy.Rows(data.debugIngredient, crafting.debugIngredient);
-        copy.Rows(data.debugIngredientCountRequiredBase, crafting.debugIngredientCountRequiredBase);
+        copy.Rows(ref data.debugIngredient, crafting.debugIngredient);
+        copy.Rows(ref data.debugIngredientCountRequiredBase, crafting.debugIngredientCountRequiredBase);
         copy.Table(ref data.debugSecondsRequired, crafting.debugSecondsRequired);
     }
 
@@ -70,15 +70,16 @@ sealed class WorkshopsSection(GameScene scene) : SaveSection(scene)
 
     protected override void CheckValues(PlayerData data)
     {
-        Require.Between(data.smeltersUnlocked, 0, Workshop.SlotCount);
-        Require.Between(data.craftersUnlocked, 0, Workshop.SlotCount);
+        Require.Between(ref data.smeltersUnlocked, 0, Workshop.SlotCount);
+        Require.Between(ref data.craftersUnlocked, 0, Workshop.SlotCount);
         Require.Between(data.smeltRecipeNumber, 0, Smelting.smeltMaxResourceInt);
         Require.Between(data.craftRecipeNumber, 0, Crafting.craftMaxResourceInt);
         Require.Between(data.debugIngredient, 0, Resource.Count - 1);
         Require.Between(data.debugSecondsRequired, 0, LongestBatch.TotalSeconds);
         Require.ClockDates(data.smelterStartDate);
         Require.ClockDates(data.crafterStartDate);
-        Require.That(data.smelterTimespanLeft.Concat(data.crafterTimespanLeft).Max() <= LongestBatch, "a batch never ends");
+        Require.Spans(data.smelterTimespanLeft, LongestBatch);
+        Require.Spans(data.crafterTimespanLeft, LongestBatch);
     }
 
     public override void Load(PlayerData data)
