@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Kelvara.Tests;
 
 public sealed class HudTests
@@ -109,5 +111,31 @@ public sealed class HudTests
         Assert.Equal(["Production Boost", "Resource Star", "Resource Star"], [RoverReward(14), RoverReward(17), RoverReward(21)]);
         Assert.Equal(4, game.Tooltips.View.CountCornersVisible());
         Assert.False(play.Run(1.1).IsShown("tooltip"));
+    }
+
+    // The ark's offer comes every few minutes where a click meant for Statistics would land: it takes the place kept for it
+    // under the shop, or after a long run of claims the foot of the column, and nothing else in the column moves.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(11)]
+    public void The_left_column_stays_put_while_the_arks_button_comes_and_goes(int claimsInARow)
+    {
+        using var play = Playtest.Early();
+        var (hud, screen) = (play.Game.Hud, play.Stage.Screen);
+        var others = hud.LeftColumn.Where(button => button != hud.Ark && button.Shown).ToArray();
+        SKRect[] Places() => [.. others.Select(screen.BoundsOf)];
+        var before = Places();
+
+        play.Game.Ads.AdsConsecutiveClick = claimsInARow;
+        play.Game.Ads.TriggerAd();
+        var ark = screen.BoundsOf(play.Frame().Find("hud-ark"));
+        Assert.Equal(before, Places());
+        if (claimsInARow == 0)
+            Assert.True(ark.Top > screen.BoundsOf(hud.Store).Bottom && ark.Bottom < screen.BoundsOf(hud.Stats).Top);
+        else
+            Assert.True(ark.Top > before.Max(place => place.Bottom));
+
+        Assert.False(play.Tap("hud-ark").Tap("ark-close").IsShown("hud-ark"));
+        Assert.Equal(before, Places());
     }
 }

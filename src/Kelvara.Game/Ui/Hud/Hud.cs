@@ -7,6 +7,11 @@ public sealed class Hud : GameComponent
 
     readonly Box newTaskNote = Stack(Small(Terms.Hud.NewTask).Color(Theme.DarkInk)).Skin(Skins.Solid(Theme.Cash)).Padding(12, 6).Hidden();
 
+    // The ark's offer comes and goes every few minutes, under the shop. Its place stays while it is away, so that a click
+    // meant for Statistics or a button under it never lands on the ark.
+    readonly Box arkPlace = Stack().Size(Theme.Target).Id("hud-ark-place");
+    readonly ColumnBox leftColumn;
+
     public Hud()
     {
         Settings = new("hud-settings", Icon.Settings, () => game.SettingsPanel.OpenSettingsPanel());
@@ -38,11 +43,13 @@ public sealed class Hud : GameComponent
 
         LeftColumn =
         [
-            Settings, Store, Stats, Achievements, Tournament, Event, Relics, Ark,
+            Settings, Store, Ark, Stats, Achievements, Tournament, Event, Relics,
             StarterAdvert, MerchantAdvert, AuroraAdvert, ThunderhorseAdvert, EnigmaAdvert, CellsAdvert, HolidayAdvert,
         ];
         RightColumn = [Tasks, Rovers, Market, Challenge, AdBoostOffer, AdBoostRunning, OfferwallSale];
         SideButtons = [.. LeftColumn, .. RightColumn];
+        arkPlace.Add(Ark);
+        leftColumn = Column([.. LeftColumn.Select(button => button == Ark ? arkPlace : button)]);
     }
 
     public SideButton Settings { get; }
@@ -82,10 +89,21 @@ public sealed class Hud : GameComponent
     public override void Build() => game.Layers[Layer.Hud].Add(
         Stack(
             GameModeIcon.Anchor(Align.Center, Align.Start),
-            Column([.. LeftColumn]).Anchor(Align.Start, Align.Start),
+            leftColumn.Anchor(Align.Start, Align.Start),
             Column([.. RightColumn]).Anchor(Align.End, Align.Start)).Padding(12, Theme.TopBarHeight + 4, 12, Theme.BottomBarHeight));
 
     public void WatchEventButtons() => RestartRoutine(CheckForRelics);
+
+    /// <summary>
+    /// Shows the ark's button in the place kept for it, the third in the column; or, after a long run of claims, as the
+    /// column's last but one, so that a pointer left clicking on one spot misses it.
+    /// </summary>
+    public void ShowArk(bool nearTheFoot)
+    {
+        if (nearTheFoot) leftColumn.Insert(leftColumn.Children.Count - (Ark.Parent == leftColumn ? 2 : 1), Ark);
+        else arkPlace.Add(Ark);
+        Ark.Active = true;
+    }
 
     static SideButton Later(string id, Picture icon, Action onClick, Color? color = null) =>
         new SideButton(id, icon, onClick, onRight: false, color).Hidden();
