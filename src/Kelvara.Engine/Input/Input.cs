@@ -18,7 +18,8 @@ public sealed class Input
     readonly List<Gone> gone = [];
     Node? hovered, pressed, dragTaker;
     Vector2 pressedAt, reportedAt;
-    bool dragging, hoverIsStale, answering;
+    bool dragging, hoverIsStale;
+    Answering answering;
 
     internal Input(Stage stage) => this.stage = stage;
 
@@ -61,7 +62,7 @@ public sealed class Input
 
     public void PointerMove(Vector2 pixel) => (Pointer, hoverIsStale) = (stage.Screen.FromPixels(pixel), true);
 
-    public void PointerDown(Vector2 pixel) => Answer(() =>
+    public void PointerDown(Vector2 pixel) => Answer(Answering.Pointer, () =>
     {
         CancelPress();
         PointerMove(pixel);
@@ -81,7 +82,7 @@ public sealed class Input
         pressed?.OnPress(Local(pressed));
     });
 
-    public void PointerUp(Vector2 pixel) => Answer(() =>
+    public void PointerUp(Vector2 pixel) => Answer(Answering.Pointer, () =>
     {
         PointerMove(pixel);
         if (IsDown && Pointer != reportedAt) ReportDrag();
@@ -105,7 +106,7 @@ public sealed class Input
         }
     });
 
-    public void KeyDown(Key key) => Answer(() =>
+    public void KeyDown(Key key) => Answer(Answering.Key, () =>
     {
         if (key == Key.Backspace) Focus?.Erase();
         else if (Focus != null) Focus = null;
@@ -153,12 +154,24 @@ public sealed class Input
         {
             if (gone[i].Node == node || HasLapsed(gone[i])) gone.RemoveAt(i);
         }
-        // What the player's own press or key closed, the player saw go; then it holds only until the next frame.
-        gone.Add(new(node, node.ToRoot().Map(node.Rect), stage.RealTime, answering ? stage.FrameCount : long.MaxValue));
+        // What the player's own press or key closed holds all over until the next frame. After that a key's close is seen,
+        // but a press that soon on the same spot is the second of two quick clicks, and was aimed at the box as well.
+        var (wholeUntil, near) = answering switch
+        {
+            Answering.Pointer => (stage.FrameCount, (Vector2?)Pointer),
+            Answering.Key => (stage.FrameCount, null),
+            _ => (long.MaxValue, null),
+        };
+        gone.Add(new(node, node.ToRoot().Map(node.Rect), stage.RealTime, wholeUntil, near));
     }
 
     bool HasLapsed(Gone entry) =>
-        entry.Node.Shown || entry.Node.Parent == null || stage.RealTime > entry.At + AimSeconds || stage.FrameCount > entry.LastFrame;
+        entry.Node.Shown || entry.Node.Parent == null || stage.RealTime > entry.At + AimSeconds
+        || stage.FrameCount > entry.WholeUntil && entry.Near == null;
+
+    bool Covers(Gone entry, Vector2 point) =>
+        entry.Bounds.Contains(point.X, point.Y)
+        && (stage.FrameCount <= entry.WholeUntil || entry.Near is { } near && Vector2.Distance(near, point) <= DragThreshold);
 
     static bool ChildTakesPresses(Node node)
     {
@@ -183,7 +196,7 @@ public sealed class Input
             var entry = gone[i];
             if (HasLapsed(entry)) gone.RemoveAt(i);
             // What came up as it went, as the next dialog does, lay under nothing, and takes the press.
-            else if (entry.Bounds.Contains(point.X, point.Y) && target?.ShownAt < entry.At && LiesOver(entry.Node, target)) aimed = true;
+            else if (Covers(entry, point) && target?.ShownAt < entry.At && LiesOver(entry.Node, target)) aimed = true;
         }
         return aimed;
     }
@@ -214,16 +227,16 @@ public sealed class Input
         return -1;
     }
 
-    void Answer(Action handler)
+    void Answer(Answering by, Action handler)
     {
-        answering = true;
+        answering = by;
         try
         {
             stage.Guard(handler);
         }
         finally
         {
-            answering = false;
+            answering = Answering.None;
         }
     }
 
@@ -275,6 +288,11 @@ public sealed class Input
         released?.OnRelease(end);
     }
 
-    /// <summary>A box that was hidden, where it lay and when, and the last frame in which a press there is still meant for it.</summary>
-    readonly record struct Gone(Node Node, SKRect Bounds, double At, long LastFrame);
+    enum Answering { None, Pointer, Key }
+
+    /// <summary>
+    /// A box that was hidden, where it lay and when, the last frame in which a press anywhere on it is still meant for it,
+    /// and, if a click closed it, where that click was.
+    /// </summary>
+    readonly record struct Gone(Node Node, SKRect Bounds, double At, long WholeUntil, Vector2? Near);
 }

@@ -45,12 +45,16 @@ public sealed class InputTests
         bare.Run(0.3);
         Gesture(0, 0);
 
-        // Closed by its own click, with a second click before the next frame.
+        // Closed by its own click: a second click before the next frame, and one on the same spot a moment later, were
+        // meant for it too; a click elsewhere on it after the next frame, or on the spot once the moment is over, was not.
         cover.Active = true;
         bare.Run(0.3);
         Click();
         Click();
         bare.Frame();
+        Click(new(2, 2));
+        Click(new(60, 0));
+        bare.Run(0.3);
         Click();
 
         // A dialog that comes up under it as it goes lay under nothing.
@@ -60,7 +64,7 @@ public sealed class InputTests
         Screen.Root.Insert(1, Button("dialog"));
         Click();
 
-        Assert.Equal(["beside", "under", "cover", "under", "dialog"], heard);
+        Assert.Equal(["beside", "under", "cover", "under", "under", "dialog"], heard);
     }
 
     [Fact]
@@ -116,10 +120,10 @@ public sealed class InputTests
 
     Button Button(string name) => new Button(() => heard.Add(name)).Size(200, 100);
 
-    void Click()
+    void Click(Vector2 point = default)
     {
-        Input.PointerDown(Screen.ToPixels(Vector2.Zero));
-        Input.PointerUp(Screen.ToPixels(Vector2.Zero));
+        Input.PointerDown(Screen.ToPixels(point));
+        Input.PointerUp(Screen.ToPixels(point));
     }
 
     void Gesture(float fromY, float toY, double seconds = 0.1)

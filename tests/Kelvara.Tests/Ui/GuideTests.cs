@@ -134,12 +134,13 @@ public sealed class GuideTests
         Assert.Equal(before, Places());
     }
 
-    // The player aims at her box; it goes as the press comes, at the end of its time or at the first of two quick taps.
-    // The press is hers, and the project that her box uncovered does not open.
+    // The player aims at her box; it goes as the press comes, at the end of its time or at the first of two quick taps
+    // (in one frame, or a tenth of a second apart). The press is hers, and the project that her box uncovered does not open.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_press_on_her_box_as_it_closes_does_not_open_the_project_under_it(bool byItsTime)
+    [InlineData(null)]
+    [InlineData(0.0)]
+    [InlineData(0.1)]
+    public void A_press_on_her_box_as_it_closes_does_not_open_the_project_under_it(double? secondTapAfter)
     {
         using var play = Talkative().Tap("tab-research");
         var (screen, input) = (play.Stage.Screen, play.Stage.Input);
@@ -151,7 +152,7 @@ public sealed class GuideTests
         canvas.Focus += (screen.CenterOf(node) - point) / canvas.Zoom;
         Assert.Equal("guide", input.NodeAt(point)?.Id);
 
-        if (byItsTime)
+        if (secondTapAfter is not { } wait)
         {
             play.RunUntil(() => !play.IsShown("guide"), frame: 1 / 60.0);
             play.Press(point).Release();
@@ -160,6 +161,7 @@ public sealed class GuideTests
         {
             for (int tap = 0; tap < 2; tap++)
             {
+                if (tap == 1 && wait > 0) play.Run(wait, frame: 1 / 60.0);
                 input.PointerDown(screen.ToPixels(point));
                 input.PointerUp(screen.ToPixels(point));
             }
