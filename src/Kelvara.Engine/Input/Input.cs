@@ -162,11 +162,12 @@ public sealed class Input
             Answering.Key => (stage.FrameCount, null),
             _ => (long.MaxValue, null),
         };
-        gone.Add(new(node, node.ToRoot().Map(node.Rect), stage.RealTime, wholeUntil, near));
+        gone.Add(new(node, node.ToRoot().Map(node.Rect), stage.RealTime, stage.FrameCount, wholeUntil, near));
     }
 
+    // A slow frame stretches the moment: what the player did while it was drawn comes in the next one.
     bool HasLapsed(Gone entry) =>
-        entry.Node.Shown || entry.Node.Parent == null || stage.RealTime > entry.At + AimSeconds
+        entry.Node.Shown || entry.Node.Parent == null || stage.RealTime > entry.At + AimSeconds && stage.FrameCount > entry.Frame + 1
         || stage.FrameCount > entry.WholeUntil && entry.Near == null;
 
     bool Covers(Gone entry, Vector2 point) =>
@@ -291,8 +292,8 @@ public sealed class Input
     enum Answering { None, Pointer, Key }
 
     /// <summary>
-    /// A box that was hidden, where it lay and when, the last frame in which a press anywhere on it is still meant for it,
-    /// and, if a click closed it, where that click was.
+    /// A box that was hidden, where it lay and when (in real time and in frames), the last frame in which a press anywhere
+    /// on it is still meant for it, and, if a click closed it, where that click was.
     /// </summary>
-    readonly record struct Gone(Node Node, SKRect Bounds, double At, long WholeUntil, Vector2? Near);
+    readonly record struct Gone(Node Node, SKRect Bounds, double At, long Frame, long WholeUntil, Vector2? Near);
 }

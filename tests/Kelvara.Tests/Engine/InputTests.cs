@@ -57,6 +57,15 @@ public sealed class InputTests
         bare.Run(0.3);
         Click();
 
+        // A frame slower than the moment: what came while it was drawn is still taken as meant for the box.
+        cover.Active = true;
+        bare.Run(0.3);
+        Click();
+        bare.Frame(0.4);
+        Click();
+        bare.Frame();
+        Click();
+
         // A dialog that comes up under it as it goes lay under nothing.
         cover.Active = true;
         bare.Run(0.3);
@@ -64,7 +73,7 @@ public sealed class InputTests
         Screen.Root.Insert(1, Button("dialog"));
         Click();
 
-        Assert.Equal(["beside", "under", "cover", "under", "under", "dialog"], heard);
+        Assert.Equal(["beside", "under", "cover", "under", "under", "cover", "under", "dialog"], heard);
     }
 
     [Fact]
