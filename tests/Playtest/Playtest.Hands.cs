@@ -56,8 +56,15 @@ public sealed partial class Playtest
 
     public Playtest Tap(Node node) => TapAt(Reach(node));
 
-    /// <summary>Points are in units from the centre of the window.</summary>
-    public Playtest TapAt(Vector2 point) => Press(point).Release();
+    /// <summary>
+    /// Points are in units from the centre of the window. Where something has only just gone, a player first sees what it
+    /// uncovered before aiming there: so does this.
+    /// </summary>
+    public Playtest TapAt(Vector2 point)
+    {
+        while (Stage.Input.IsMeantForWhatWent(point)) Frame();
+        return Press(point).Release();
+    }
 
     /// <summary>Taps a control that is switched off, as a player does who wonders why it is grey.</summary>
     public Playtest TapSwitchedOff(string id)

@@ -10,11 +10,16 @@ public sealed class Input
 {
     const float DragThreshold = 8;
 
+    // Nobody sees what a box uncovered and aims at it within a quarter of a second: a press that soon was meant for the box.
+    const double AimSeconds = 0.25;
+
     readonly Stage stage;
     readonly List<Node> path = [];
+    readonly List<Gone> gone = [];
     Node? hovered, pressed, dragTaker;
     Vector2 pressedAt, reportedAt;
     bool dragging, hoverIsStale;
+    Answering answering;
 
     internal Input(Stage stage) => this.stage = stage;
 
@@ -52,13 +57,22 @@ public sealed class Input
         return stage.Screen.Root.HitTest(point, path) ? path[0] : null;
     }
 
+    /// <summary>Whether a press at this point now would be taken as meant for something that has only just gone from there.</summary>
+    public bool IsMeantForWhatWent(Vector2 point) => WasAimedAtWhatWent(point, NodeAt(point));
+
     public void PointerMove(Vector2 pixel) => (Pointer, hoverIsStale) = (stage.Screen.FromPixels(pixel), true);
 
-    public void PointerDown(Vector2 pixel) => stage.Guard(() =>
+    public void PointerDown(Vector2 pixel) => Answer(Answering.Pointer, () =>
     {
         CancelPress();
         PointerMove(pixel);
-        var target = pressed = NodeAt(Pointer);
+        var target = NodeAt(Pointer);
+        if (WasAimedAtWhatWent(Pointer, target))
+        {
+            target = null;
+            path.Clear();
+        }
+        pressed = target;
         dragTaker = path.Find(node => node.TakesDrag);
         (IsDown, pressedAt, reportedAt) = (true, Pointer, Pointer);
         if (target != Focus) Focus = null;
@@ -68,7 +82,7 @@ public sealed class Input
         pressed?.OnPress(Local(pressed));
     });
 
-    public void PointerUp(Vector2 pixel) => stage.Guard(() =>
+    public void PointerUp(Vector2 pixel) => Answer(Answering.Pointer, () =>
     {
         PointerMove(pixel);
         if (IsDown && Pointer != reportedAt) ReportDrag();
@@ -92,7 +106,7 @@ public sealed class Input
         }
     });
 
-    public void KeyDown(Key key) => stage.Guard(() =>
+    public void KeyDown(Key key) => Answer(Answering.Key, () =>
     {
         if (key == Key.Backspace) Focus?.Erase();
         else if (Focus != null) Focus = null;
@@ -129,6 +143,102 @@ public sealed class Input
         if (node == Focus) Focus = null;
         if (node == pressed) Release(PressEnd.Cancelled);
         if (node == dragTaker) EndDrag();
+        NoteGone(node);
+    }
+
+    // Only the top of what was hidden is kept, and only in the interface, where boxes come and go over one another.
+    void NoteGone(Node node)
+    {
+        if (node.InWorld || node.Parent is not { Shown: true } || !(node.TakesPointer || ChildTakesPresses(node))) return;
+        for (int i = gone.Count - 1; i >= 0; i--)
+        {
+            if (gone[i].Node == node || HasLapsed(gone[i])) gone.RemoveAt(i);
+        }
+        // What the player's own press or key closed holds all over until the next frame. After that a key's close is seen,
+        // but a press that soon on the same spot is the second of two quick clicks, and was aimed at the box as well.
+        var (wholeUntil, near) = answering switch
+        {
+            Answering.Pointer => (stage.FrameCount, (Vector2?)Pointer),
+            Answering.Key => (stage.FrameCount, null),
+            _ => (long.MaxValue, null),
+        };
+        gone.Add(new(node, node.ToRoot().Map(node.Rect), stage.RealTime, stage.FrameCount, wholeUntil, near));
+    }
+
+    // A slow frame stretches the moment: what the player did while it was drawn comes in the next one.
+    bool HasLapsed(Gone entry) =>
+        entry.Node.Shown || entry.Node.Parent == null || stage.RealTime > entry.At + AimSeconds && stage.FrameCount > entry.Frame + 1
+        || stage.FrameCount > entry.WholeUntil && entry.Near == null;
+
+    bool Covers(Gone entry, Vector2 point) =>
+        entry.Bounds.Contains(point.X, point.Y)
+        && (stage.FrameCount <= entry.WholeUntil || entry.Near is { } near && Vector2.Distance(near, point) <= DragThreshold);
+
+    static bool ChildTakesPresses(Node node)
+    {
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i] is { Active: true } child && (child.TakesPointer || ChildTakesPresses(child))) return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Whether the press lands where something that took presses lay over the target a moment ago. The window may not have
+    /// shown it gone yet, or the player aimed at it while it went: either way the press was meant for it, and what it
+    /// uncovered must not take it.
+    /// </summary>
+    bool WasAimedAtWhatWent(Vector2 point, Node? target)
+    {
+        bool aimed = false;
+        for (int i = gone.Count - 1; i >= 0; i--)
+        {
+            var entry = gone[i];
+            if (HasLapsed(entry)) gone.RemoveAt(i);
+            // What came up as it went, as the next dialog does, lay under nothing, and takes the press.
+            else if (Covers(entry, point) && target?.ShownAt < entry.At && LiesOver(entry.Node, target)) aimed = true;
+        }
+        return aimed;
+    }
+
+    /// <summary>Whether a node is drawn over another, by their places in the tree. The world lies where its view does.</summary>
+    bool LiesOver(Node top, Node? below)
+    {
+        if (below is { InWorld: true }) below = stage.Screen.MainView;
+        if (below == null) return true;
+        for (var upper = top; upper.Parent is { } parent; upper = parent)
+        {
+            for (var lower = below; lower.Parent is { } other; lower = other)
+            {
+                if (other == parent) return IndexIn(parent, upper) > IndexIn(parent, lower);
+            }
+            if (parent == below) return true;
+        }
+        return false;
+    }
+
+    static int IndexIn(Node parent, Node child)
+    {
+        var children = parent.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i] == child) return i;
+        }
+        return -1;
+    }
+
+    void Answer(Answering by, Action handler)
+    {
+        answering = by;
+        try
+        {
+            stage.Guard(handler);
+        }
+        finally
+        {
+            answering = Answering.None;
+        }
     }
 
     Vector2 Local(Node node) => stage.Screen.ToLocal(node, Pointer);
@@ -178,4 +288,12 @@ public sealed class Input
         pressed = null;
         released?.OnRelease(end);
     }
+
+    enum Answering { None, Pointer, Key }
+
+    /// <summary>
+    /// A box that was hidden, where it lay and when (in real time and in frames), the last frame in which a press anywhere
+    /// on it is still meant for it, and, if a click closed it, where that click was.
+    /// </summary>
+    readonly record struct Gone(Node Node, SKRect Bounds, double At, long Frame, long WholeUntil, Vector2? Near);
 }

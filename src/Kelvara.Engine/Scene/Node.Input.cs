@@ -6,6 +6,9 @@ public partial class Node
     /// <summary>Whether a press on it stops here instead of reaching what lies behind.</summary>
     public bool TakesPointer { get; set; }
 
+    /// <summary>When, in real time, it last came into sight.</summary>
+    internal double ShownAt { get; private set; }
+
     protected internal virtual bool TakesDrag => false;
 
     /// <summary>Whether its children are cut off at its edges.</summary>

@@ -293,6 +293,7 @@ public partial class Node : Behaviour
         Shown = shown;
         if (shown)
         {
+            ShownAt = Stage.RealTime;
             Stage.Hooks.Add(this);
             OnShown();
         }

@@ -19,8 +19,61 @@ public sealed class InputTests
         cover.Interactable = false;
         Gesture(0, 0);
         cover.Active = false;
+        bare.Run(0.3);
         Gesture(0, 0);
         Assert.Equal(["cover", "under"], heard);
+    }
+
+    // The window may not have shown it gone yet, or the player aimed at it as it went: either way the press was meant for it.
+    [Fact]
+    public void A_press_meant_for_a_box_that_has_just_gone_reaches_nothing_that_it_uncovered()
+    {
+        var cover = Button("cover");
+        cover.OnClick = () =>
+        {
+            heard.Add("cover");
+            cover.Active = false;
+        };
+        Screen.Root.Add(Button("under"), cover, Button("beside").At(0, 300));
+        bare.Run(1);
+        Screen.Layout();
+
+        // Hidden by the game, as a line's time runs out: for a quarter of a second, and only where it lay.
+        cover.Active = false;
+        Gesture(0, 0);
+        Gesture(300, 300);
+        bare.Run(0.3);
+        Gesture(0, 0);
+
+        // Closed by its own click: a second click before the next frame, and one on the same spot a moment later, were
+        // meant for it too; a click elsewhere on it after the next frame, or on the spot once the moment is over, was not.
+        cover.Active = true;
+        bare.Run(0.3);
+        Click();
+        Click();
+        bare.Frame();
+        Click(new(2, 2));
+        Click(new(60, 0));
+        bare.Run(0.3);
+        Click();
+
+        // A frame slower than the moment: what came while it was drawn is still taken as meant for the box.
+        cover.Active = true;
+        bare.Run(0.3);
+        Click();
+        bare.Frame(0.4);
+        Click();
+        bare.Frame();
+        Click();
+
+        // A dialog that comes up under it as it goes lay under nothing.
+        cover.Active = true;
+        bare.Run(0.3);
+        cover.Active = false;
+        Screen.Root.Insert(1, Button("dialog"));
+        Click();
+
+        Assert.Equal(["beside", "under", "cover", "under", "under", "cover", "under", "dialog"], heard);
     }
 
     [Fact]
@@ -75,6 +128,12 @@ public sealed class InputTests
     }
 
     Button Button(string name) => new Button(() => heard.Add(name)).Size(200, 100);
+
+    void Click(Vector2 point = default)
+    {
+        Input.PointerDown(Screen.ToPixels(point));
+        Input.PointerUp(Screen.ToPixels(point));
+    }
 
     void Gesture(float fromY, float toY, double seconds = 0.1)
     {

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Kelvara.Tests;
 
 public sealed class GuideTests
@@ -113,22 +115,63 @@ public sealed class GuideTests
         Assert.True(play.IsShown("guide") && play.CanTap("manager-recruit"));
     }
 
+    // She lies over the map and pushes nothing aside: what the player is about to tap stays where it was.
     [Fact]
-    public void Over_the_research_map_the_guide_speaks_from_a_strip_of_her_own_which_goes_with_her()
+    public void Over_the_research_map_the_guide_comes_and_goes_without_moving_the_map()
     {
         using var play = Talkative().Tap("tab-research");
-        var map = play.Game.ProjectPanel.View.Canvas;
         var screen = play.Stage.Screen;
-        float top = screen.BoundsOf(map).Top;
+        var map = play.Game.ProjectPanel.View.Canvas;
+        var nodes = play.ShownNodes.OfType<TreeNode>().ToArray();
+        SKRect[] Places() => [screen.BoundsOf(map), .. nodes.Select(screen.BoundsOf)];
+        var before = Places();
 
         play.Game.Dialogue.Raise(GuideLine.Research);
-        play.Run(2);
-        Assert.True(play.IsShown("guide"));
-        Assert.True(screen.BoundsOf(map).Top >= screen.BoundsOf(play.Find("guide")).Bottom);
+        Assert.True(play.Run(2).IsShown("guide"));
+        Assert.Equal(before, Places());
 
-        play.Run(10);
-        Assert.False(play.IsShown("guide"));
-        Assert.Equal(top, play.Frame().Stage.Screen.BoundsOf(map).Top);
+        Assert.False(play.Run(10).IsShown("guide"));
+        Assert.Equal(before, Places());
+    }
+
+    // The player aims at her box; it goes as the press comes, at the end of its time or at the first of two quick taps
+    // (in one frame, or a tenth of a second apart). The press is hers, and the project that her box uncovered does not open.
+    [Theory]
+    [InlineData(null)]
+    [InlineData(0.0)]
+    [InlineData(0.1)]
+    public void A_press_on_her_box_as_it_closes_does_not_open_the_project_under_it(double? secondTapAfter)
+    {
+        using var play = Talkative().Tap("tab-research");
+        var (screen, input) = (play.Stage.Screen, play.Stage.Input);
+        play.Game.Dialogue.Raise(GuideLine.Research);
+        var box = screen.BoundsOf(play.Run(2).Find("guide"));
+        var point = new Vector2(box.MidX, box.Bottom - 12);
+        var canvas = play.Game.ProjectPanel.View.Canvas;
+        var node = play.ShownNodes.OfType<TreeNode>().MinBy(node => Vector2.Distance(screen.CenterOf(node), point))!;
+        canvas.Focus += (screen.CenterOf(node) - point) / canvas.Zoom;
+        Assert.Equal("guide", input.NodeAt(point)?.Id);
+
+        if (secondTapAfter is not { } wait)
+        {
+            play.RunUntil(() => !play.IsShown("guide"), frame: 1 / 60.0);
+            play.Press(point).Release();
+        }
+        else
+        {
+            for (int tap = 0; tap < 2; tap++)
+            {
+                if (tap == 1 && wait > 0) play.Run(wait, frame: 1 / 60.0);
+                input.PointerDown(screen.ToPixels(point));
+                input.PointerUp(screen.ToPixels(point));
+            }
+            play.Frame();
+        }
+        Assert.Equal((false, node), (play.IsShown("guide"), input.NodeAt(point)));
+        Assert.False(play.Run(1).Game.ProjectDetailPanel.projectDetailPanelOpenBool);
+
+        // A tap of its own, once the player has seen it, opens the project.
+        Assert.True(play.TapAt(point).Game.ProjectDetailPanel.projectDetailPanelOpenBool);
     }
 
     [Fact]

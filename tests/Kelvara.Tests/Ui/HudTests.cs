@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Kelvara.Tests;
 
 public sealed class HudTests
@@ -109,5 +111,64 @@ public sealed class HudTests
         Assert.Equal(["Production Boost", "Resource Star", "Resource Star"], [RoverReward(14), RoverReward(17), RoverReward(21)]);
         Assert.Equal(4, game.Tooltips.View.CountCornersVisible());
         Assert.False(play.Run(1.1).IsShown("tooltip"));
+    }
+
+    // The ark's offer comes every few minutes where a click meant for Statistics would land: it takes the place kept for it
+    // under the shop, or after a long run of claims the one above the holiday offer at the foot, and nothing else moves.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(11)]
+    public void The_left_column_stays_put_while_the_arks_button_comes_and_goes(int claimsInARow)
+    {
+        using var play = Playtest.Early();
+        var (hud, screen) = (play.Game.Hud, play.Stage.Screen);
+        hud.HolidayAdvert.Active = true;
+        var others = hud.LeftColumn.Where(button => button != hud.Ark && button.Active).ToArray();
+        SKRect[] Places() => [.. others.Select(screen.BoundsOf)];
+        var before = Places();
+
+        play.Game.Ads.AdsConsecutiveClick = claimsInARow;
+        play.Game.Ads.TriggerAd();
+        var ark = screen.BoundsOf(play.Frame().Find("hud-ark"));
+        Assert.Equal(before, Places());
+        var holiday = screen.BoundsOf(hud.HolidayAdvert);
+        if (claimsInARow == 0)
+            Assert.True(ark.Top > screen.BoundsOf(hud.Store).Bottom && ark.Bottom < screen.BoundsOf(hud.Stats).Top);
+        else
+            Assert.True(ark.Top > before.Where(place => place != holiday).Max(place => place.Bottom) && ark.Bottom < holiday.Top);
+
+        Assert.False(play.Tap("hud-ark").Tap("ark-close").IsShown("hud-ark"));
+        Assert.Equal(before, Places());
+    }
+
+    // The ad boost's offer and its timer take turns, and the challenge comes and goes: nothing else in the column moves.
+    [Fact]
+    public void The_right_column_stays_put_while_the_boost_and_the_challenge_come_and_go()
+    {
+        using var play = Playtest.Early();
+        var (hud, screen, boosts) = (play.Game.Hud, play.Stage.Screen, play.Game.Boosts);
+        foreach (var button in new[] { hud.Tasks, hud.Rovers, hud.Market, hud.AdBoostOffer, hud.OfferwallSale }) button.Active = true;
+        var others = new[] { hud.Tasks, hud.Rovers, hud.Market, hud.OfferwallSale };
+        SKRect[] Places() => [.. others.Select(screen.BoundsOf)];
+        var before = Places();
+        var boost = screen.BoundsOf(play.Frame().Find("hud-boost-offer"));
+
+        hud.Challenge.Active = true;
+        var challenge = screen.BoundsOf(play.Frame().Find("hud-challenge"));
+        Assert.Equal(before, Places());
+
+        boosts.freeBoostsRemaining[BoostIndex.AdBoost] = 1;
+        boosts.AdBoostStart();
+        Assert.False(play.Frame().IsShown("hud-boost-offer"));
+        Assert.Equal(boost, screen.BoundsOf(play.Find("hud-boost-running")));
+        Assert.Equal(challenge, screen.BoundsOf(hud.Challenge));
+        Assert.Equal(before, Places());
+
+        hud.Challenge.Active = false;
+        boosts.adBoostStartDate = play.Stage.Clock.Now.AddHours(-2);
+        play.RunUntil(() => hud.AdBoostOffer.Shown, within: 3);
+        Assert.False(hud.AdBoostRunning.Shown);
+        Assert.Equal(boost, screen.BoundsOf(hud.AdBoostOffer));
+        Assert.Equal(before, Places());
     }
 }

@@ -150,12 +150,8 @@ public sealed class Ads : GameComponent
 
     void EnableArkAdButton()
     {
-        var button = game.Hud.Ark;
-        if (button.Active) return;
-        button.Active = true;
-        // After many claims in a row it moves, so that a pointer left clicking on one spot misses it.
-        var column = button.Parent!;
-        column.Insert(AdsConsecutiveClick > ClaimsBeforeArkMoves ? column.Children.Count - 2 : 2, button);
+        if (game.Hud.Ark.Active) return;
+        game.Hud.ShowArk(nearTheFoot: AdsConsecutiveClick > ClaimsBeforeArkMoves);
         game.Sounds.Play(Clip.Alert);
     }
 

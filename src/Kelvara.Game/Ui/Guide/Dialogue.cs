@@ -116,13 +116,7 @@ public sealed class Dialogue : Panel<GuideView>
             : game.ProjectPanel.projectPanelOpenBool || game.StationProjectPanel.stationProjectPanelOpenBool ? GuidePlace.UnderHeader
             : GuidePlace.Top;
         if (View.Active || View.WaitsBehindDialog) View.WaitsBehindDialog = DialogShown();
-        // Over a map of projects she speaks from a strip of her own, and not over the nodes.
-        bool speaksUnderHeader = View.Active && View.Place == GuidePlace.UnderHeader;
-        if (speaksUnderHeader || roomGiven)
-            GiveRoom(speaksUnderHeader);
     }
-
-    bool roomGiven;
 
     static readonly Layer[] AllLayers = Enum.GetValues<Layer>();
 
@@ -137,20 +131,6 @@ public sealed class Dialogue : Panel<GuideView>
             }
         }
         return false;
-    }
-
-    void GiveRoom(bool speaksUnderHeader)
-    {
-        float room = speaksUnderHeader ? RoomUnderHeader() : 0;
-        game.ProjectPanel.View.MakeRoomBelowHeader(game.ProjectPanel.projectPanelOpenBool ? room : 0);
-        game.StationProjectPanel.View.MakeRoomBelowHeader(game.StationProjectPanel.stationProjectPanelOpenBool ? room : 0);
-        roomGiven = speaksUnderHeader;
-    }
-
-    float RoomUnderHeader()
-    {
-        if (View.Size.Y == 0) Stage.Screen.Layout();
-        return View.Size.Y + 8;
     }
 
     protected override GuideView CreateView() => new(this);

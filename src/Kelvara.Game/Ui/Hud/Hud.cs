@@ -7,6 +7,12 @@ public sealed class Hud : GameComponent
 
     readonly Box newTaskNote = Stack(Small(Terms.Hud.NewTask).Color(Theme.DarkInk)).Skin(Skins.Solid(Theme.Cash)).Padding(12, 6).Hidden();
 
+    // The buttons that come and go every few minutes keep their places while they are away, so that a click meant for a
+    // button under one of them never lands on it. The ark has two: under the shop, and above the holiday offer at the foot.
+    readonly KeptPlace arkPlace = Place("hud-ark-place"), arkFootPlace = Place("hud-ark-foot-place");
+    readonly KeptPlace boostPlace = Place("hud-boost-place"), challengePlace = Place("hud-challenge-place");
+    readonly SideColumn leftColumn, rightColumn;
+
     public Hud()
     {
         Settings = new("hud-settings", Icon.Settings, () => game.SettingsPanel.OpenSettingsPanel());
@@ -38,11 +44,17 @@ public sealed class Hud : GameComponent
 
         LeftColumn =
         [
-            Settings, Store, Stats, Achievements, Tournament, Event, Relics, Ark,
+            Settings, Store, Ark, Stats, Achievements, Tournament, Event, Relics,
             StarterAdvert, MerchantAdvert, AuroraAdvert, ThunderhorseAdvert, EnigmaAdvert, CellsAdvert, HolidayAdvert,
         ];
-        RightColumn = [Tasks, Rovers, Market, Challenge, AdBoostOffer, AdBoostRunning, OfferwallSale];
+        // The ad boost's offer and its running timer take turns in one place.
+        RightColumn = [Tasks, Rovers, Market, AdBoostOffer, AdBoostRunning, Challenge, OfferwallSale];
         SideButtons = [.. LeftColumn, .. RightColumn];
+        arkPlace.Add(Ark);
+        boostPlace.Add(AdBoostOffer, AdBoostRunning);
+        challengePlace.Add(Challenge);
+        leftColumn = new([.. LeftColumn.SkipLast(1).Select(button => button == Ark ? arkPlace : (Node)button), arkFootPlace, HolidayAdvert]);
+        rightColumn = new(Tasks, Rovers, Market, boostPlace, challengePlace, OfferwallSale);
     }
 
     public SideButton Settings { get; }
@@ -82,10 +94,22 @@ public sealed class Hud : GameComponent
     public override void Build() => game.Layers[Layer.Hud].Add(
         Stack(
             GameModeIcon.Anchor(Align.Center, Align.Start),
-            Column([.. LeftColumn]).Anchor(Align.Start, Align.Start),
-            Column([.. RightColumn]).Anchor(Align.End, Align.Start)).Padding(12, Theme.TopBarHeight + 4, 12, Theme.BottomBarHeight));
+            leftColumn.Anchor(Align.Start, Align.Start),
+            rightColumn.Anchor(Align.End, Align.Start)).Padding(12, Theme.TopBarHeight + 4, 12, Theme.BottomBarHeight));
 
     public void WatchEventButtons() => RestartRoutine(CheckForRelics);
+
+    /// <summary>
+    /// Shows the ark's button in the place kept for it, the third in the column; or, after a long run of claims, in the
+    /// column's last but one, so that a pointer left clicking on one spot misses it.
+    /// </summary>
+    public void ShowArk(bool nearTheFoot)
+    {
+        (nearTheFoot ? arkFootPlace : arkPlace).Add(Ark);
+        Ark.Active = true;
+    }
+
+    static KeptPlace Place(string id) => new KeptPlace().Width(Theme.Target).MinHeight(Theme.Target).Id(id);
 
     static SideButton Later(string id, Picture icon, Action onClick, Color? color = null) =>
         new SideButton(id, icon, onClick, onRight: false, color).Hidden();

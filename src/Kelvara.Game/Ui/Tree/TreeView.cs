@@ -13,7 +13,6 @@ public abstract class TreeView : FullScreen
     public readonly Node ZoomButtons;
 
     readonly Box headerGround = Stack().Skin(new(Theme.Space)).Height(HeaderBottom).Blocking();
-    float roomBelowHeader;
 
     /// <param name="id">Names its controls: "id-map", "id-close", "id-zoom-in" and "id-zoom-out".</param>
     /// <param name="extra">Stands beside the title.</param>
@@ -27,15 +26,6 @@ public abstract class TreeView : FullScreen
             Canvas.SpanWindow().Margin(0, HeaderBottom, 0, Theme.BottomBarHeight).Id($"{id}-map"),
             Column(headerGround, Stack().Skin(Fade).Height(28)).Gap(0).SpanWindow(),
             Header(title, close, $"{id}-close", extra, ZoomButtons).AlignY(Align.Start));
-    }
-
-    /// <summary>Clears a strip under the header, for the guide's box, so that she never speaks over the nodes.</summary>
-    public void MakeRoomBelowHeader(float height)
-    {
-        if (height == roomBelowHeader) return;
-        roomBelowHeader = height;
-        headerGround.Height(HeaderBottom + height);
-        Canvas.Margin(0, HeaderBottom + height, 0, Theme.BottomBarHeight);
     }
 
     /// <summary>Where the links and the nodes go, each at its own position.</summary>

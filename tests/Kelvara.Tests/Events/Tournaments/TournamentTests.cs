@@ -281,7 +281,7 @@ public sealed class TournamentTests : IDisposable
         home.galaxyTotalValue = value;
         play.Game.TournamentJoinCheck.TournamentButtonFunctionOneTime();
         Assert.Equal(code, play.Game.PlayfabMisc.cheaterBool);
-        Assert.Equal(code != 0, play.Run(3.5, 0.25).Game.TournamentManager.retiredBool);
+        Assert.Equal(code != 0, play.Run(5, 0.25).Game.TournamentManager.retiredBool);
     }
 
     [Fact]

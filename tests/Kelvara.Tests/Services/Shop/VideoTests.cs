@@ -93,13 +93,15 @@ public sealed class VideoTests : IDisposable
     [Fact]
     public void The_arks_button_moves_after_many_claims_in_a_row()
     {
+        var column = play.Find("hud-ark-place").Parent!;
         int[] places = [.. ((int[])[10, 11]).Select(claims =>
         {
             game.Ads.AdsConsecutiveClick = claims;
             OpenDarkMatterArk().Tap("ark-close");
-            return game.Hud.Ark.Parent!.Children.ToList().IndexOf(game.Hud.Ark);
+            var ark = game.Hud.Ark;
+            return column.Children.ToList().IndexOf(ark.Parent == column ? ark : ark.Parent!);
         })];
-        Assert.Equal([2, game.Hud.Ark.Parent!.Children.Count - 2], places);
+        Assert.Equal([2, column.Children.Count - 2], places);
     }
 
     [Fact]
