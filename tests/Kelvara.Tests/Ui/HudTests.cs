@@ -275,16 +275,23 @@ public sealed class HudTests
     }
 
     // A fresh game and a saved one show no outlined places but the ark's under the shop: a place is kept only for a button
-    // that has gone, and for the ark, which comes every few minutes.
+    // that has gone, and for the ark, which comes every few minutes. The ad boost keeps its place under the tasks.
     [Theory]
     [InlineData(Progress.New)]
     [InlineData(Progress.Early)]
     [InlineData(Progress.Mid)]
     [InlineData(Progress.Late)]
-    public void A_game_as_it_starts_shows_no_empty_places(Progress progress)
+    public void A_game_as_it_starts_shows_no_empty_places_and_the_boost_under_the_tasks(Progress progress)
     {
         using var play = Playtest.At(progress);
         new ColumnWatch(play).Run(25);
+        var (hud, screen) = (play.Game.Hud, play.Stage.Screen);
+        if (hud.AdBoostOffer.Shown)
+        {
+            var boost = screen.BoundsOf(hud.AdBoostOffer);
+            Assert.All(hud.RightColumn.Where(button => button.Shown && button != hud.AdBoostOffer), button =>
+                Assert.True(button == hud.Tasks ? screen.BoundsOf(button).Bottom <= boost.Top : screen.BoundsOf(button).Top >= boost.Bottom));
+        }
         Assert.Equal(("hud-ark-place", ""), (Holes(play, "hud-ark-place"), Holes(play, "hud-boost-place")));
         play.Restart().Run(25);
         Assert.Equal(("hud-ark-place", ""), (Holes(play, "hud-ark-place"), Holes(play, "hud-boost-place")));

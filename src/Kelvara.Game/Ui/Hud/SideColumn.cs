@@ -85,7 +85,7 @@ public sealed class SideColumn(params IEnumerable<Node> children) : ColumnBox(ch
                 }
                 else newcomers++;
             }
-            else if (Children[i] is KeptPlace kept ? kept.Roomy : Children[i].Active) last = i;
+            else if (Children[i] is KeptPlace kept ? kept.Roomy || kept.Filled : Children[i].Active) last = i;
         }
         if (newcomers == 0) return;
         Node[] order = [.. Children.Take(last + 1).Where(child => !IsNewcomer(child)), .. Children.Where(IsNewcomer),
