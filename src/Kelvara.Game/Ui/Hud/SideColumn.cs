@@ -47,7 +47,7 @@ public sealed class KeptPlace() : ColumnBox()
 
 /// <summary>
 /// The buttons down one side of the main screen, where a kept place stays while anything under it shows, and a button
-/// that comes in takes its place at the end of what shows.
+/// that comes in takes room that nothing else had: a kept place, its own or one left empty, or the end of what shows.
 /// </summary>
 public sealed class SideColumn(params IEnumerable<Node> children) : ColumnBox(children)
 {
