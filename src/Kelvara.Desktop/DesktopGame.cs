@@ -46,7 +46,7 @@ public sealed unsafe class DesktopGame(Stage stage, GameWindow window, DesktopHo
         using var audio = SdlAudio.TryOpen();
         log.Info($"Starting on {SDL_GetCurrentVideoDriver()} with {window.Canvas.GetType().Name}, {(audio is null ? "without sound" : $"with sound at {audio.DeviceFormat.Rate} Hz")}");
 
-        var services = Services.Local(folder, host, TimeProvider.System, log.Warning, audio?.Mixer);
+        var services = Services.Local(folder, host, TimeProvider.System, log.Warning, audio);
         var stage = new GameScene(services, TimeProvider.System, Random.Shared.Next(), log).Stage;
         stage.Screen.Resize(window.Pixels.Width, window.Pixels.Height);
         stage.Start();
