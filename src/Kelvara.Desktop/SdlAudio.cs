@@ -22,9 +22,10 @@ public sealed unsafe class SdlAudio : IAudio, IDisposable
     const int SoundMargin = 2 * Chunk;
 
     /// <summary>
-    /// The device's buffer, in its own frames. The system's mixer asks for the next one while it still holds about one, so
-    /// this is how late the device's thread may be before the loudspeaker falls silent, and it is heard in every sound's delay.
-    /// SDL's default of 768 frames at 44.1 kHz (17 ms) left the loudspeaker silent whenever the thread was held up longer.
+    /// The device's buffer, in its own frames (46 ms at 44.1 kHz). SDL's threads must hand over each buffer before the system's
+    /// mixer runs out, so this is how late they may be, and most of it is heard in every sound's delay. They share one lock,
+    /// one of them runs at the lowest priority, and on a busy machine they wait 10 to 20 ms for a processor: SDL's default of
+    /// 768 frames (17 ms) let the loudspeaker fall silent several times a minute.
     /// </summary>
     const string DeviceFrames = "2048";
 
