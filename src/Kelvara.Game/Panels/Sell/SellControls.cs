@@ -104,6 +104,8 @@ public sealed class SellControls : GameComponent
     {
         Area.resourceSliderAmountText.Text = Number(offer.Amount);
         Area.resourceSliderAmountValueText.Text = game.Converter.SpacedCash(offer.Value);
+        // With none in stock the button would sell nothing: it looks off, and a press says why.
+        Area.resourceSellButton.Interactable = offer.Amount > 0;
     }
 
     void ShowShare(Offer offer)
