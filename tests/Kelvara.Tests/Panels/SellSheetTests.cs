@@ -81,7 +81,8 @@ public sealed class SellSheetTests : IDisposable
         Assert.False(play.CanTap("sell-button"));
         Assert.False(play.IsShown("auto-sell-mode-1"));
 
-        play.Stock(Ferrox, 5).Hold("resource-0", 1.1);
+        // Auto-sell has sold the whole stock: the button comes on with the next that arrives.
+        play.Hold("resource-0", 1.1).Stock(Ferrox, 5).Run(1.1);
         Assert.True(play.CanTap("sell-button"));
     }
 

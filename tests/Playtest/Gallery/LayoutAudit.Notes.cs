@@ -24,7 +24,7 @@ public static partial class LayoutAudit
             // A tooltip may lie on the bare face of the card it names; its words and pictures must show.
             bool OnItsCard(Node node) => note == tips.View && tips.Subject is { } subject && node == subject && subject.Size.X * subject.Size.Y >= 3 * note.Size.X * note.Size.Y;
             foreach (var control in nodes.Where(node => (node is Button or Slider && !OnItsCard(node) || node is Image && tips.Subject is { } card && node.IsWithin(card) && OnItsCard(card))
-                && !node.InWorld && !node.IsWithin(note) && !IsBackdrop(node, screen)
+                && !node.InWorld && !node.IsWithin(note) && !IsBackdrop(node, screen) && !(note == tips.View && AnswersFor(tips, node))
                 && (wall == null || !IsBehind(node, wall)) && !UnderScreen(node, open, screen)))
             {
                 if (SKRect.Intersect(plate, screen.BoundsOf(control)) is { Width: > Slack, Height: > Slack })
@@ -52,6 +52,9 @@ public static partial class LayoutAudit
                 yield return $"{Describe(banner)} lies over the open {sheet.GetType().Name}";
         }
     }
+
+    /// <summary>A switched-off control's answer may stand on that control: it says what the control's face would.</summary>
+    static bool AnswersFor(Tooltips tips, Node node) => tips.Subject is Button { Interactable: false } off && node.IsWithin(off);
 
     /// <summary>Whether an open screen in front of the node's own hides it whole.</summary>
     static bool UnderScreen(Node node, List<View> open, Screen screen)

@@ -1,12 +1,14 @@
 namespace Kelvara.Game;
 
 /// <summary>
-/// Says for a moment that a batch came with an extra unit, and of what. Another extra unit of the same kind while it shows
-/// adds to its count, so that a busy workshop gives one steady note and not one that keeps coming back.
+/// Says for a moment that a batch came with an extra unit, and of what. Extra units of the same while it shows add to its
+/// count and keep it up; others wait until it has gone. A busy workshop so gives one steady note and not one that keeps
+/// coming back, changing and counting afresh.
 /// </summary>
 public sealed class SpecialistPopUp : Panel<SpecialistView>
 {
     const double ShownSeconds = 2.5;
+    const string Timer = "SpecialistPopUp";
 
     // What the note says while it is up; it is up whether or not a screen hides it for now.
     bool up;
@@ -24,14 +26,14 @@ public sealed class SpecialistPopUp : Panel<SpecialistView>
 
     protected override SpecialistView CreateView() => new();
 
-    // Each kind has its own timer, and the first to run out hides the pop-up.
     void PopUp(int resource, Term title)
     {
         bool same = up && resource == shownResource && title.Key == shownKind;
+        if (up && !same) return;
         (count, shownResource, shownKind, up) = (same ? count + 1 : 1, resource, title.Key, true);
         View.Show(resource, title, count, popIn: !same);
         Place();
-        RestartRoutine(title.Key, HideLater());
+        RestartRoutine(Timer, HideLater());
     }
 
     /// <summary>At the foot of the galaxy, or above the production sheet while that is open; never over another screen.</summary>

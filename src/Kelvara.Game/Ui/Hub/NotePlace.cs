@@ -14,16 +14,21 @@ public sealed class NotePlace(GameScene game)
     readonly List<SKRect> mustShow = [], words = [], pictures = [], inFront = [];
     readonly List<float> xs = [], ys = [];
     SKRect card;
+    Node? mayCover;
 
     Screen Screen => game.Stage.Screen;
 
     /// <summary>The centre for a plate of this size that is nearest the wished-for one and hides nothing, or else hides least.</summary>
     public Vector2 Find(View note, Vector2 wished, SKRect subject, bool sideways) => Find(note, wished, subject, sideways, SKRect.Empty).Centre;
 
-    /// <summary>The same, kept inside a screen's bounds wherever the plate fits in them; with what it hides there, by area.</summary>
-    public (Vector2 Centre, float Hides) Find(View note, Vector2 wished, SKRect subject, bool sideways, SKRect inside)
+    /// <summary>
+    /// The same, kept inside a screen's bounds wherever the plate fits in them; with what it hides there, by area. A switched-off
+    /// control that the note answers for may be covered: the note says what its face would.
+    /// </summary>
+    public (Vector2 Centre, float Hides) Find(View note, Vector2 wished, SKRect subject, bool sideways, SKRect inside, Node? answersFor = null)
     {
-        Gather(note, subject);
+        mayCover = answersFor;
+        Gather(note, answersFor == null ? subject : SKRect.Empty);
         var half = note.Size / 2;
         var window = SKRect.Inflate(Screen.Window, -Edge, -Edge);
         var room = !inside.IsEmpty && inside.Width - 2 * Edge >= note.Size.X && inside.Height - 2 * Edge >= note.Size.Y
@@ -135,7 +140,7 @@ public sealed class NotePlace(GameScene game)
 
     void Walk(Node node, SKRect clip, bool onCard)
     {
-        if (!node.Active || node.Alpha <= 0.05f) return;
+        if (!node.Active || node.Alpha <= 0.05f || node == mayCover) return;
         if (node is ScrollView or PanCanvas) clip = SKRect.Intersect(clip, Screen.BoundsOf(node));
         var bounds = Screen.BoundsOf(node);
         onCard |= node is Button && bounds == card;

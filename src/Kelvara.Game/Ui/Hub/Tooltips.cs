@@ -154,7 +154,7 @@ public sealed class Tooltips : Panel<TooltipView>
     {
         Stage.Screen.Layout();
         var wished = pressedAt + offset + View.Size / 2 * new Vector2(Math.Sign(offset.X), Math.Sign(offset.Y));
-        return Places.Find(View, wished, control, sideways: true, inside);
+        return Places.Find(View, wished, control, sideways: true, inside, answersFor: subject as Button is { Interactable: false } off ? off : null);
     }
 
     /// <summary>The open screen that holds the node, if it lies on one.</summary>
