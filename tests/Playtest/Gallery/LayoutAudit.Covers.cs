@@ -25,7 +25,7 @@ public static partial class LayoutAudit
             var screens = play.OpenScreens.Where(view => view != note).Select(view => screen.BoundsOf(view)).ToList();
             bool isNote = notes.Contains(note);
             foreach (var node in nodes.Where(node => !node.IsWithin(note) && (wall == null || !IsBehind(node, wall)) && (isNote || node.InWorld)
-                && (node.InWorld || !UnderScreen(node, open, screen)) && !(note == play.Game.Tooltips.View && AnswersFor(play.Game.Tooltips, node))))
+                && (node.InWorld || !UnderScreen(node, open, screen))))
             {
                 var place = node switch
                 {

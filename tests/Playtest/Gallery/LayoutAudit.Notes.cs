@@ -4,8 +4,8 @@ namespace Kelvara.Testing;
 
 public static partial class LayoutAudit
 {
-    /// <summary>How far, in units, a tooltip may stand from the point that was pressed for it.</summary>
-    const float NearCause = 200;
+    /// <summary>How far, in units, a tooltip outside a screen of its own may stand from the point that was pressed for it.</summary>
+    const float NearCause = 160;
 
     /// <summary>
     /// A tooltip or a notice that runs out of the window, that covers a control or the guide's bubble, or a tooltip that runs
@@ -21,10 +21,10 @@ public static partial class LayoutAudit
         {
             var plate = screen.BoundsOf(note);
             if (!Holds(screen.Window, plate)) yield return $"{Describe(note)} runs out of the window";
-            // A tooltip may lie on the bare face of the card it names; its words and pictures must show.
-            bool OnItsCard(Node node) => note == tips.View && tips.Subject is { } subject && node == subject && subject.Size.X * subject.Size.Y >= 3 * note.Size.X * note.Size.Y;
-            foreach (var control in nodes.Where(node => (node is Button or Slider && !OnItsCard(node) || node is Image && tips.Subject is { } card && node.IsWithin(card) && OnItsCard(card))
-                && !node.InWorld && !node.IsWithin(note) && !IsBackdrop(node, screen) && !(note == tips.View && AnswersFor(tips, node))
+            // A note may lie on the bare face of a button that is a whole card; its words and pictures must show.
+            bool IsCard(Node node) => node is Button && node.Size.X * node.Size.Y >= 2.5f * note.Size.X * note.Size.Y;
+            foreach (var control in nodes.Where(node => (node is Button or Slider && !IsCard(node) || node is Image && Parents(node).Any(IsCard))
+                && !node.InWorld && !node.IsWithin(note) && !IsBackdrop(node, screen)
                 && (wall == null || !IsBehind(node, wall)) && !UnderScreen(node, open, screen)))
             {
                 if (SKRect.Intersect(plate, screen.BoundsOf(control)) is { Width: > Slack, Height: > Slack })
@@ -42,8 +42,12 @@ public static partial class LayoutAudit
             var plate = screen.BoundsOf(tips.View);
             if (tips.Owner is { Shown: true } owner && screen.BoundsOf(owner) is var edge && edge.Width < screen.Window.Width - Slack && !Holds(edge, plate))
                 yield return $"{Describe(tips.View)} runs past the edge of {owner.GetType().Name}";
+            // Inside a screen smaller than the window the tooltip stays in the cause's own screen, which is near enough; in the open
+            // galaxy, on the bars or on a screen as large as the window, it must stand by the point that was pressed.
+            bool inItsScreen = tips.Owner is { Shown: true } home && screen.BoundsOf(home) is var bounds
+                && bounds.Width * bounds.Height < screen.Window.Width * screen.Window.Height * 0.6f && Holds(bounds, plate);
             float away = Distance(plate, tips.PressedAt);
-            if (away > NearCause) yield return $"{Describe(tips.View)} stands {away:0} units from where it was asked for";
+            if (!inItsScreen && away > NearCause) yield return $"{Describe(tips.View)} stands {away:0} units from where it was asked for";
         }
         foreach (var banner in play.Game.Layers[Layer.Hud].Children.OfType<View>().Where(view => view is not CurrencyView && view.Shown && IsVisible(view)))
         {
@@ -53,14 +57,11 @@ public static partial class LayoutAudit
         }
     }
 
-    /// <summary>A switched-off control's answer may stand on that control: it says what the control's face would.</summary>
-    static bool AnswersFor(Tooltips tips, Node node) => tips.Subject is Button { Interactable: false } off && node.IsWithin(off);
-
     /// <summary>Whether an open screen in front of the node's own hides it whole.</summary>
     static bool UnderScreen(Node node, List<View> open, Screen screen)
     {
         var mine = ScreenOf(node);
-        var bounds = screen.BoundsOf(node);
+        var bounds = node is Label label ? InkOf(label, screen) : screen.BoundsOf(node);
         return open.Any(view => view != mine && !node.IsWithin(view) && InFront(view, mine) && screen.BoundsOf(view).Contains(bounds));
     }
 

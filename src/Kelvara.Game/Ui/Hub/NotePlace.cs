@@ -9,26 +9,21 @@ namespace Kelvara.Game;
 /// </summary>
 public sealed class NotePlace(GameScene game)
 {
-    const float Step = 6, Gap = 6, Edge = 4, Reach = 160, Picture = 40;
+    const float Step = 6, Gap = 6, Edge = 4, Reach = 240, Picture = 40, CardSize = 2.5f;
 
     readonly List<SKRect> mustShow = [], words = [], pictures = [], inFront = [];
     readonly List<float> xs = [], ys = [];
-    SKRect card;
-    Node? mayCover;
+    float cardArea;
 
     Screen Screen => game.Stage.Screen;
 
     /// <summary>The centre for a plate of this size that is nearest the wished-for one and hides nothing, or else hides least.</summary>
     public Vector2 Find(View note, Vector2 wished, SKRect subject, bool sideways) => Find(note, wished, subject, sideways, SKRect.Empty).Centre;
 
-    /// <summary>
-    /// The same, kept inside a screen's bounds wherever the plate fits in them; with what it hides there, by area. A switched-off
-    /// control that the note answers for may be covered: the note says what its face would.
-    /// </summary>
-    public (Vector2 Centre, float Hides) Find(View note, Vector2 wished, SKRect subject, bool sideways, SKRect inside, Node? answersFor = null)
+    /// <summary>The same, kept inside a screen's bounds wherever the plate fits in them; with what it hides there, by area.</summary>
+    public (Vector2 Centre, float Hides) Find(View note, Vector2 wished, SKRect subject, bool sideways, SKRect inside)
     {
-        mayCover = answersFor;
-        Gather(note, answersFor == null ? subject : SKRect.Empty);
+        Gather(note, subject);
         var half = note.Size / 2;
         var window = SKRect.Inflate(Screen.Window, -Edge, -Edge);
         var room = !inside.IsEmpty && inside.Width - 2 * Edge >= note.Size.X && inside.Height - 2 * Edge >= note.Size.Y
@@ -61,7 +56,8 @@ public sealed class NotePlace(GameScene game)
         {
             if (Math.Abs(place.MidX - wished.X) > Reach || Math.Abs(place.MidY - wished.Y) > Reach) continue;
             xs.AddRange(place.Left - Gap - half.X, place.Right + Gap + half.X);
-            ys.AddRange(place.Top - Gap - half.Y, place.Bottom + Gap + half.Y);
+            // Between two lines a plate may have to stand closer to words than the gap: the next line may be as near.
+            ys.AddRange(place.Top - Gap - half.Y, place.Bottom + Gap + half.Y, place.Top - 1 - half.Y, place.Bottom + 1 + half.Y);
         }
         foreach (float x in xs)
         {
@@ -96,9 +92,9 @@ public sealed class NotePlace(GameScene game)
         mustShow.Clear();
         words.Clear();
         pictures.Clear();
-        // A note may lie on the bare face of a card that it speaks of, as long as the card's words and pictures show.
-        card = subject.Width * subject.Height >= 3 * note.Size.X * note.Size.Y ? subject : SKRect.Empty;
-        if (!subject.IsEmpty && card.IsEmpty) mustShow.Add(subject);
+        // A note may lie on the bare face of a button that is a whole card, as long as the card's words and pictures show.
+        cardArea = CardSize * note.Size.X * note.Size.Y;
+        if (!subject.IsEmpty && subject.Width * subject.Height < cardArea) mustShow.Add(subject);
         var screens = game.Layers.OpenScreens.ToList();
         var wall = screens.LastOrDefault(screen => screen.Opaque);
         var layers = Screen.Root.Children;
@@ -140,10 +136,10 @@ public sealed class NotePlace(GameScene game)
 
     void Walk(Node node, SKRect clip, bool onCard)
     {
-        if (!node.Active || node.Alpha <= 0.05f || node == mayCover) return;
+        if (!node.Active || node.Alpha <= 0.05f) return;
         if (node is ScrollView or PanCanvas) clip = SKRect.Intersect(clip, Screen.BoundsOf(node));
         var bounds = Screen.BoundsOf(node);
-        onCard |= node is Button && bounds == card;
+        onCard |= node is Button && bounds.Width * bounds.Height >= cardArea;
         if ((node is Button or Slider && !onCard || node is Image && onCard) && IsControl(bounds) && SKRect.Intersect(bounds, clip) is { IsEmpty: false } control)
             mustShow.Add(control);
         // A portrait or a picture of a reward had better show whole, though a plate on its edge hides less than one on words.

@@ -1,9 +1,9 @@
 namespace Kelvara.Game;
 
-/// <summary>The tooltip's small light plate. A long reason goes onto two lines, so that it finds room beside its control.</summary>
+/// <summary>The tooltip's small light plate. A long reason may go onto more lines, so that it finds room beside its control.</summary>
 public sealed class TooltipView : View
 {
-    const float LongestLine = 150;
+    const float LongestLine = 230;
 
     static readonly Skin Plate = new(Theme.Text) { Radius = 8 };
 
@@ -20,12 +20,17 @@ public sealed class TooltipView : View
         Unfold();
     }
 
-    /// <summary>Once laid out: puts a line longer than the plate's width onto two, if it is not there yet.</summary>
-    public bool Fold()
+    /// <summary>The widths that a long line may be folded to, widest first.</summary>
+    public static readonly float[] Folds = [LongestLine, 190, 150];
+
+    /// <summary>Once laid out on one line: whether it is long enough to fold.</summary>
+    public bool IsLong => toolTipText.Active && toolTipText.TextSize.X > Folds[^1];
+
+    /// <summary>Puts the line onto as many lines as this width needs.</summary>
+    public void Fold(float width)
     {
-        if (!toolTipText.Active || toolTipText.TextSize.X <= LongestLine) return false;
+        longText.Width(width);
         (toolTipText.Active, longText.Active) = (false, true);
-        return true;
     }
 
     public void Unfold() => (toolTipText.Active, longText.Active) = (true, false);

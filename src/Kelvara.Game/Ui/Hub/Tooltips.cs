@@ -138,14 +138,20 @@ public sealed class Tooltips : Panel<TooltipView>
         var inside = owner is { Shown: true } ? screen.BoundsOf(owner) : SKRect.Empty;
         View.Unfold();
         var (place, hides) = PlaceFor(control, inside);
-        // A long line that finds no clear place near its control may find one on two lines.
-        if ((hides > 0 || Vector2.Distance(place, pressedAt) > NearEnough) && View.Fold())
+        float fold = 0;
+        // A long line that finds no clear place near its control may find one folded onto more lines.
+        if ((hides > 0 || Vector2.Distance(place, pressedAt) > NearEnough) && View.IsLong)
         {
-            var (folded, hidesFolded) = PlaceFor(control, inside);
-            if (hidesFolded < hides || (hidesFolded == hides && Vector2.Distance(folded, pressedAt) < Vector2.Distance(place, pressedAt)))
-                (place, hides) = (folded, hidesFolded);
-            else
-                View.Unfold();
+            foreach (float width in TooltipView.Folds)
+            {
+                View.Fold(width);
+                var (folded, hidesFolded) = PlaceFor(control, inside);
+                if (hidesFolded < hides || (hidesFolded == hides && Vector2.Distance(folded, pressedAt) < Vector2.Distance(place, pressedAt)))
+                    (place, hides, fold) = (folded, hidesFolded, width);
+            }
+            if (fold == 0) View.Unfold();
+            else View.Fold(fold);
+            screen.Layout();
         }
         View.Position = place;
     }
@@ -154,7 +160,7 @@ public sealed class Tooltips : Panel<TooltipView>
     {
         Stage.Screen.Layout();
         var wished = pressedAt + offset + View.Size / 2 * new Vector2(Math.Sign(offset.X), Math.Sign(offset.Y));
-        return Places.Find(View, wished, control, sideways: true, inside, answersFor: subject as Button is { Interactable: false } off ? off : null);
+        return Places.Find(View, wished, control, sideways: true, inside);
     }
 
     /// <summary>The open screen that holds the node, if it lies on one.</summary>
