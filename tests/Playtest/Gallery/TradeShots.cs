@@ -25,6 +25,7 @@ public sealed class TradeShots : IShots
             Trader(play).Game.Market.accelerationsLeftInt = 0;
             play.Tap("hud-market").TapSwitchedOff("market-accelerate");
         }),
+        new("trade-sell-nothing-tooltip", Progress.Early, play => play.Stock(1, 0).Tap("tab-sell").Tap("resource-1").TapSwitchedOff("sell-button")),
         new("trade-market-tooltip", Progress.Mid, play => TapIcon(Trader(play).Tap("hud-market"), $"market-tile-{Market.Upcoming}-0")),
         new("trade-market-odds", Progress.Mid, play => Trader(play).Tap("hud-market").Tap("market-odds")),
         new("trade-beacon", Progress.Late, play => play.Tap("beacon")),

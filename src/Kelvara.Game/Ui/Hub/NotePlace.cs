@@ -52,7 +52,7 @@ public sealed class NotePlace(GameScene game)
         ys.Clear();
         xs.Add(wished.X);
         ys.Add(wished.Y);
-        foreach (var place in mustShow.Concat(words))
+        foreach (var place in mustShow.Concat(words).Concat(pictures))
         {
             if (Math.Abs(place.MidX - wished.X) > Reach || Math.Abs(place.MidY - wished.Y) > Reach) continue;
             xs.AddRange(place.Left - Gap - half.X, place.Right + Gap + half.X);
@@ -73,13 +73,13 @@ public sealed class NotePlace(GameScene game)
         }
     }
 
-    /// <summary>A control, the guide's box or the subject hidden counts far more than words.</summary>
+    /// <summary>A control, the guide's box or the subject hidden counts far more than words, and words far more than a picture.</summary>
     float Cost(Vector2 centre, Vector2 half)
     {
         var plate = new SKRect(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y);
         float cost = 0;
         foreach (var place in mustShow) cost += 1000 * Area(plate, place);
-        foreach (var place in words) cost += Area(plate, place);
+        foreach (var place in words) cost += 10 * Area(plate, place);
         foreach (var place in pictures) cost += Area(plate, place) / 4;
         return cost;
     }
