@@ -22,7 +22,7 @@ public static partial class LayoutAudit
             var plate = screen.BoundsOf(note);
             if (!Holds(screen.Window, plate)) yield return $"{Describe(note)} runs out of the window";
             // A note may lie on the bare face of a button that is a whole card; its words and pictures must show.
-            bool IsCard(Node node) => node is Button && node.Size.X * node.Size.Y >= 2.5f * note.Size.X * note.Size.Y;
+            bool IsCard(Node node) => node is Button && node.Parent is not GuideView && node.Size.X * node.Size.Y >= 2.5f * note.Size.X * note.Size.Y;
             foreach (var control in nodes.Where(node => (node is Button or Slider && !IsCard(node) || node is Image && Parents(node).Any(IsCard))
                 && !node.InWorld && !node.IsWithin(note) && !IsBackdrop(node, screen)
                 && (wall == null || !IsBehind(node, wall)) && !UnderScreen(node, open, screen)))

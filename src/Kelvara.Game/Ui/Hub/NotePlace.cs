@@ -139,7 +139,8 @@ public sealed class NotePlace(GameScene game)
         if (!node.Active || node.Alpha <= 0.05f) return;
         if (node is ScrollView or PanCanvas) clip = SKRect.Intersect(clip, Screen.BoundsOf(node));
         var bounds = Screen.BoundsOf(node);
-        onCard |= node is Button && bounds.Width * bounds.Height >= cardArea;
+        // The guide's box is hers to speak in, whatever its size: no note lies on it.
+        onCard |= node is Button && node.Parent is not GuideView && bounds.Width * bounds.Height >= cardArea;
         if ((node is Button or Slider && !onCard || node is Image && onCard) && IsControl(bounds) && SKRect.Intersect(bounds, clip) is { IsEmpty: false } control)
             mustShow.Add(control);
         // A portrait or a picture of a reward had better show whole, though a plate on its edge hides less than one on words.

@@ -3,7 +3,7 @@ namespace Kelvara.Game;
 /// <summary>The tooltip's small light plate. A long reason may go onto more lines, so that it finds room beside its control.</summary>
 public sealed class TooltipView : View
 {
-    const float LongestLine = 230;
+    const float LongestLine = 230, ShortestTail = 48;
 
     static readonly Skin Plate = new(Theme.Text) { Radius = 8 };
 
@@ -23,8 +23,8 @@ public sealed class TooltipView : View
     /// <summary>The widths that a long line may be folded to, widest first.</summary>
     public static readonly float[] Folds = [LongestLine, 190, 150];
 
-    /// <summary>Once laid out on one line: whether it is long enough to fold.</summary>
-    public bool IsLong => toolTipText.Active && toolTipText.TextSize.X > Folds[^1];
+    /// <summary>Once laid out on one line: whether it is long enough to fold to this width and still fill the last line.</summary>
+    public bool FoldsTo(float width) => toolTipText.Active && toolTipText.TextSize.X > width + ShortestTail;
 
     /// <summary>Puts the line onto as many lines as this width needs.</summary>
     public void Fold(float width)

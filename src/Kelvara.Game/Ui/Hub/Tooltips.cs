@@ -140,9 +140,9 @@ public sealed class Tooltips : Panel<TooltipView>
         var (place, hides) = PlaceFor(control, inside);
         float fold = 0;
         // A long line that finds no clear place near its control may find one folded onto more lines.
-        if ((hides > 0 || Vector2.Distance(place, pressedAt) > NearEnough) && View.IsLong)
+        if (hides > 0 || Vector2.Distance(place, pressedAt) > NearEnough)
         {
-            foreach (float width in TooltipView.Folds)
+            foreach (float width in TooltipView.Folds.Where(View.FoldsTo).ToList())
             {
                 View.Fold(width);
                 var (folded, hidesFolded) = PlaceFor(control, inside);
