@@ -238,7 +238,7 @@ public sealed class WorkshopTests
 
         Assert.InRange(play.Held(Coil) - 2000, 180, 260);
         // Every extra unit while the note is up adds to its count: it tells each one, once.
-        Assert.Equal($"Craft Specialist +{play.Held(Coil) - 2000} free Field Coil", play.TextOf("specialist"));
+        Assert.Equal($"Craft Specialist Field Coil +{play.Held(Coil) - 2000} free", play.TextOf("specialist"));
         Assert.False(play.Run(2.6).IsShown("specialist"));
     }
 
@@ -263,12 +263,18 @@ public sealed class WorkshopTests
         Assert.False(play.IsShown("specialist"));
 
         play.Escape().Frame();
-        Assert.Equal("Smelt Specialist +2 free Ferrox Ingot", play.TextOf("specialist"));
+        Assert.Equal("Smelt Specialist Ferrox Ingot +2 free", play.TextOf("specialist"));
         Assert.True(screen.BoundsOf(play.Find("specialist")).Bottom <= screen.BoundsOf(play.Find("tab-sell")).Top);
 
         play.Run(2.6);
         Bonus();
-        Assert.Equal("Smelt Specialist +1 free Ferrox Ingot", play.TextOf("specialist"));
+        Assert.Equal("Smelt Specialist Ferrox Ingot +1 free", play.TextOf("specialist"));
+
+        // A crafter's extra unit while the smelter's note is up is told as well: it takes the note's place.
+        game.Crafting.craftingSpecialistResourceInt = Coil;
+        game.SpecialistPopUp.CraftingSpecialistPopUpStart();
+        play.Frame();
+        Assert.Equal("Craft Specialist Field Coil +1 free", play.TextOf("specialist"));
     }
 
     [Theory]

@@ -2,8 +2,8 @@ namespace Kelvara.Game;
 
 /// <summary>
 /// Says for a moment that a batch came with an extra unit, and of what. Extra units of the same while it shows add to its
-/// count and keep it up; others wait until it has gone. A busy workshop so gives one steady note and not one that keeps
-/// coming back, changing and counting afresh.
+/// count and keep it up; one of another product takes its place and counts afresh. Either way it stays up its whole time
+/// after the last, so a busy workshop gives one steady note and not one that keeps coming back.
 /// </summary>
 public sealed class SpecialistPopUp : Panel<SpecialistView>
 {
@@ -29,7 +29,6 @@ public sealed class SpecialistPopUp : Panel<SpecialistView>
     void PopUp(int resource, Term title)
     {
         bool same = up && resource == shownResource && title.Key == shownKind;
-        if (up && !same) return;
         (count, shownResource, shownKind, up) = (same ? count + 1 : 1, resource, title.Key, true);
         View.Show(resource, title, count, popIn: !same);
         Place();
