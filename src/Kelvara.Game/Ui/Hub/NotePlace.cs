@@ -59,28 +59,43 @@ public sealed class NotePlace(GameScene game)
             // Between two lines a plate may have to stand closer to words than the gap: the next line may be as near.
             ys.AddRange(place.Top - Gap - half.Y, place.Bottom + Gap + half.Y, place.Top - 1 - half.Y, place.Bottom + 1 + half.Y);
         }
-        foreach (float x in xs)
+        // Each once: lines of one row share their tops and bottoms.
+        var down = ys.Distinct().ToList();
+        foreach (float x in xs.Distinct())
         {
-            foreach (float y in ys) Try(new(x, y));
+            foreach (float y in down) Try(new(x, y));
         }
         return (best, bestCost);
 
         void Try(Vector2 centre)
         {
             centre = Clamp(centre);
-            float distance = Vector2.Distance(centre, wished), cost = Cost(centre, half);
+            float distance = Vector2.Distance(centre, wished);
+            // A place no nearer than the best can only win by hiding less; one that hides nothing is beaten by nothing farther.
+            if (bestCost == 0 && distance >= bestDistance) return;
+            float cost = Cost(centre, half, bestCost);
             if (cost < bestCost || (cost == bestCost && distance < bestDistance)) (best, bestCost, bestDistance) = (centre, cost, distance);
         }
     }
 
     /// <summary>A control, the guide's box or the subject hidden counts far more than words, and words far more than a picture.</summary>
-    float Cost(Vector2 centre, Vector2 half)
+    float Cost(Vector2 centre, Vector2 half, float bound = float.PositiveInfinity)
     {
+        // Counting stops once past the bound: such a place has lost already, and a crowded screen has many to weigh.
         var plate = new SKRect(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y);
         float cost = 0;
-        foreach (var place in mustShow) cost += 1000 * Area(plate, place);
-        foreach (var place in words) cost += 10 * Area(plate, place);
-        foreach (var place in pictures) cost += Area(plate, place) / 4;
+        foreach (var place in mustShow)
+        {
+            if ((cost += 1000 * Area(plate, place)) > bound) return cost;
+        }
+        foreach (var place in words)
+        {
+            if ((cost += 10 * Area(plate, place)) > bound) return cost;
+        }
+        foreach (var place in pictures)
+        {
+            if ((cost += Area(plate, place) / 4) > bound) return cost;
+        }
         return cost;
     }
 
