@@ -56,7 +56,8 @@ public sealed class SellSheetTests : IDisposable
         Assert.Equal(("Nothing to sell", 180d), (play.TextOf("tooltip"), Home.cash));
 
         Home.AddIncomingResources(Palite, 3);
-        play.Run(1.1).Tap("sell-button");
+        Assert.False(play.Run(1.1).IsShown("tooltip"));
+        play.Tap("sell-button");
         Assert.Equal((0f, 180d + 6), (Home.resourceCount[Palite], Home.cash));
         Assert.False(play.CanTap("sell-button"));
     }
