@@ -14,6 +14,9 @@ public sealed unsafe class DesktopGame(Stage stage, GameWindow window, DesktopHo
     readonly FramePacer pacer = new();
     readonly WindowInput input = new(stage, window, host);
 
+    /// <summary>Made once, so that waiting for a frame makes nothing for the collector.</summary>
+    Func<SDL_Event, bool>? handleWaiting;
+
     public static void Run(string dataDir)
     {
         // The first picture is slow, because it loads the SVG library. Let that overlap with opening the window.
@@ -46,7 +49,7 @@ public sealed unsafe class DesktopGame(Stage stage, GameWindow window, DesktopHo
         using var audio = SdlAudio.TryOpen();
         log.Info($"Starting on {SDL_GetCurrentVideoDriver()} with {window.Canvas.GetType().Name}, {(audio is null ? "without sound" : $"with sound at {audio.DeviceFormat.Rate} Hz")}");
 
-        var services = Services.Local(folder, host, TimeProvider.System, log.Warning, audio?.Mixer);
+        var services = Services.Local(folder, host, TimeProvider.System, log.Warning, audio);
         var stage = new GameScene(services, TimeProvider.System, Random.Shared.Next(), log).Stage;
         stage.Screen.Resize(window.Pixels.Width, window.Pixels.Height);
         stage.Start();
@@ -78,7 +81,15 @@ public sealed unsafe class DesktopGame(Stage stage, GameWindow window, DesktopHo
         stage.Frame();
         input.AfterFrame();
         Draw();
-        pacer.WaitForNextFrame(stage.TargetFrameRate);
+        pacer.WaitForNextFrame(stage.TargetFrameRate, handleWaiting ??= HandleWaiting);
+    }
+
+    /// <summary>Takes an event that came while the frame waited; a press, a release or a change of state is taken up at once.</summary>
+    bool HandleWaiting(SDL_Event happened)
+    {
+        Handle(happened);
+        return stage.Paused || host.QuitAsked || happened.Type is SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+            or SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP;
     }
 
     void Handle(in SDL_Event happened)

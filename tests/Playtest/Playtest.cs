@@ -20,6 +20,9 @@ public sealed record Setup
 
     /// <summary>Changes the services before each start of the game.</summary>
     public Action<Services>? PrepareServices { get; init; }
+
+    /// <summary>The loudspeaker; by default one that only keeps time.</summary>
+    public IAudio? Audio { get; init; }
 }
 
 /// <summary>The real game with no window, on a clock that the test turns and with a data folder of its own.</summary>
@@ -158,7 +161,7 @@ public sealed partial class Playtest : IDisposable
     {
         var log = new Log();
         log.Written += line => LogWritten?.Invoke(line);
-        Game = new GameScene(Services.Local(Files, Host, Time, log.Warning), Time, setup.Seed + starts++, log);
+        Game = new GameScene(Services.Local(Files, Host, Time, log.Warning, setup.Audio), Time, setup.Seed + starts++, log);
         SetServicesFailing(servicesFailing);
         setup.PrepareServices?.Invoke(Services);
         Stage.FailOnError = true;

@@ -27,11 +27,29 @@ public sealed class AudioMixer : IAudio
     int fadeTaken;
     long silentSamples;
 
-    public IAudioSource CreateSource()
+    /// <summary>Whether the last block mixed had nothing left sounding, fading or waiting to start.</summary>
+    volatile bool still = true;
+
+    /// <summary>Raised on the asking thread whenever something is asked of the mix, so that a resting mixing thread can start.</summary>
+    public event Action? Asked;
+
+    /// <summary>
+    /// Whether the mix has nothing to give but silence until it is asked for more: no source sounds, and nothing asked
+    /// has yet been taken up. Read from any thread.
+    /// </summary>
+    public bool IsStill => still && commands.IsEmpty && Volatile.Read(ref fadeAsked) == Volatile.Read(ref fadeTaken);
+
+    public IAudioSource CreateSource(bool prompt = false)
     {
         var source = new Source(this);
-        commands.Enqueue(new Command(source, Order.Join));
+        Enqueue(new Command(source, Order.Join));
         return source;
+    }
+
+    void Enqueue(in Command command)
+    {
+        commands.Enqueue(command);
+        Asked?.Invoke();
     }
 
     /// <summary>Lets the whole mix die away over the next 5 ms, and stay silent.</summary>
@@ -50,6 +68,7 @@ public sealed class AudioMixer : IAudio
             wanted = (asked & 1) == 1 == fadingOut ? asked : asked + 1;
         }
         while (Interlocked.CompareExchange(ref fadeAsked, wanted, asked) != asked);
+        Asked?.Invoke();
     }
 
     /// <summary>Whether a fade-out has run its course and at least this many silent samples have been mixed after it.</summary>
@@ -70,8 +89,14 @@ public sealed class AudioMixer : IAudio
             foreach (var source in sources)
                 source.AddTo(block);
             Fade(block);
+            bool sounding = level != ((fadeTaken & 1) == 1 ? 0 : 1);
             foreach (var source in sources)
+            {
                 source.Report();
+                sounding |= source.IsSounding;
+            }
+
+            still = !sounding;
         }
     }
 
@@ -150,7 +175,7 @@ public sealed class AudioMixer : IAudio
             {
                 // A mute changes nothing that the caller reads back, so it is not counted among what the mix has to catch up on.
                 mute = value;
-                mixer.commands.Enqueue(new Command(this, Order.Mute, Mute: value, Number: asked));
+                mixer.Enqueue(new Command(this, Order.Mute, Mute: value, Number: asked));
             }
         }
 
@@ -186,7 +211,10 @@ public sealed class AudioMixer : IAudio
             Ask(new Command(this, Order.Queue, clip, overlap));
         }
 
-        void Ask(Command command) => mixer.commands.Enqueue(command with { Number = ++asked });
+        void Ask(Command command) => mixer.Enqueue(command with { Number = ++asked });
+
+        /// <summary>Whether anything of this source is still to be heard, or waits to begin.</summary>
+        public bool IsSounding => current.IsPlaying || ending.IsPlaying || fadingCount > 0 || queued.Clip is not null;
 
         public void Take(in Command command)
         {

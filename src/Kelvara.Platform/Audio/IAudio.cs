@@ -3,7 +3,11 @@ namespace Kelvara.Platform;
 /// <summary>The loudspeaker.</summary>
 public interface IAudio
 {
-    IAudioSource CreateSource();
+    /// <summary>
+    /// A source of its own. A <paramref name="prompt"/> one answers the player, so its sounds are heard as soon as they are
+    /// played, and never wait behind the music that the device already holds.
+    /// </summary>
+    IAudioSource CreateSource(bool prompt = false);
 }
 
 /// <summary>Plays one clip at a time: a new one cuts off the old. A muted source runs on in silence.</summary>

@@ -3,7 +3,7 @@ namespace Kelvara.Platform;
 /// <summary>Stands in where there is no sound device. A clip still counts as playing for its length.</summary>
 public sealed class SilentAudio(TimeProvider time) : IAudio
 {
-    public IAudioSource CreateSource() => new Source(time);
+    public IAudioSource CreateSource(bool prompt = false) => new Source(time);
 
     sealed class Source(TimeProvider time) : IAudioSource
     {

@@ -48,6 +48,20 @@ public sealed class SellSheetTests : IDisposable
         Assert.Equal(190, Home.cash);
     }
 
+    // With none in stock the button would sell nothing: it looks off until the stock comes in.
+    [Fact]
+    public void With_nothing_in_stock_the_sell_button_is_off_until_some_arrives()
+    {
+        play.Stock(Palite, 0).Tap("tab-sell").Tap("resource-1").TapSwitchedOff("sell-button");
+        Assert.Equal(("Nothing to sell", 180d), (play.TextOf("tooltip"), Home.cash));
+
+        Home.AddIncomingResources(Palite, 3);
+        Assert.False(play.Run(1.1).IsShown("tooltip"));
+        play.Tap("sell-button");
+        Assert.Equal((0f, 180d + 6), (Home.resourceCount[Palite], Home.cash));
+        Assert.False(play.CanTap("sell-button"));
+    }
+
     [Fact]
     public void A_sale_beyond_the_range_of_a_float_pays_a_finite_sum()
     {
@@ -68,7 +82,8 @@ public sealed class SellSheetTests : IDisposable
         Assert.False(play.CanTap("sell-button"));
         Assert.False(play.IsShown("auto-sell-mode-1"));
 
-        play.Hold("resource-0", 1.1);
+        // Auto-sell has sold the whole stock: the button comes on with the next that arrives.
+        play.Hold("resource-0", 1.1).Stock(Ferrox, 5).Run(1.1);
         Assert.True(play.CanTap("sell-button"));
     }
 
@@ -134,7 +149,7 @@ public sealed class SellSheetTests : IDisposable
         Assert.False(play.CanTap("sell-tab-2"));
         Assert.False(play.CanTap("sell-button"));
         Assert.False(play.IsShown("resource-0"));
-        Assert.True(play.Tap("resource-30").CanTap("sell-button"));
+        Assert.True(play.Stock(30, 2).Tap("resource-30").CanTap("sell-button"));
     }
 
     [Fact]

@@ -34,8 +34,11 @@ public sealed unsafe class SoundDeviceTests : IDisposable
             Skip.If(audio is null, "This machine's sound library has no file device.");
             device = audio.DeviceFormat;
             own = Convert(mixed, device);
-            audio.Mixer.CreateSource().Play(music);
+            audio.CreateSource().Play(music);
             HearFor(audio.Mixer, 0.4);
+            // A sound that is cut off by the pause fades with the music.
+            audio.CreateSource(prompt: true).Play(new Excerpt(TrackTable.Create()[1], from: 60));
+            HearFor(audio.Mixer, 0.2);
             audio.SetPaused(true);
             WaitForSilence(device, 0.1);
             audio.SetPaused(false);
@@ -62,11 +65,11 @@ public sealed unsafe class SoundDeviceTests : IDisposable
         {
             Skip.If(audio is null, "This machine's sound library has no file device.");
             device = audio.DeviceFormat;
-            audio.Mixer.CreateSource().Play(new Excerpt(TrackTable.Create()[0], from: 60));
+            audio.CreateSource().Play(new Excerpt(TrackTable.Create()[0], from: 60));
             HearFor(audio.Mixer, 0.3);
 
             // A frame that takes a fifth of a second between two sounds.
-            var sounds = audio.Mixer.CreateSource();
+            var sounds = audio.CreateSource(prompt: true);
             sounds.Play(ClipTable.Create()[0]);
             Thread.Sleep(200);
             sounds.Play(ClipTable.Create()[1]);
@@ -89,6 +92,44 @@ public sealed unsafe class SoundDeviceTests : IDisposable
         int first = Array.FindIndex(heard, sample => sample != 0);
         int last = Array.FindLastIndex(heard, sample => sample != 0);
         Assert.InRange(LongestSilence(heard[first..last]), 0, device.Rate / 500);
+    }
+
+    [SkippableFact]
+    public void A_sound_is_heard_at_the_devices_next_buffer_and_whole_however_far_ahead_the_music_is()
+    {
+        SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "disk", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, file);
+        (int Rate, int Channels) device;
+        int buffer;
+        var sounds = ClipTable.Create();
+        long[] asked = new long[sounds.Length];
+        using (var audio = SdlAudio.TryOpen())
+        {
+            Skip.If(audio is null, "This machine's sound library has no file device.");
+            (device, buffer) = (audio.DeviceFormat, audio.DeviceBuffer);
+            // Music of exact silence, so that each sound's first sample shows where it begins.
+            audio.CreateSource().Play(new Score(() => [new Tone(0, 10, 1, 0)]));
+            HearFor(audio.Mixer, 0.3);
+            var source = audio.CreateSource(prompt: true);
+            for (int i = 0; i < sounds.Length; i++)
+            {
+                // What the device has written by now it has played, or is playing.
+                asked[i] = new FileInfo(file).Length / (sizeof(float) * device.Channels);
+                source.Play(sounds[i]);
+                HearFor(audio.Mixer, sounds[i].Seconds + 0.2);
+            }
+        }
+
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        float[] heard = Read(file, device.Channels);
+        for (int i = 0; i < sounds.Length; i++)
+        {
+            int begins = Array.FindIndex(heard, (int)asked[i], sample => sample != 0);
+            Assert.InRange(begins - asked[i], 0, buffer + device.Rate / 100);
+            // A sound that the device's buffer found short would have a hole in it.
+            int length = (int)(sounds[i].Seconds * device.Rate * 0.9);
+            Assert.InRange(LongestSilence(heard[begins..(begins + length)]), 0, 2);
+        }
     }
 
     public void Dispose() => File.Delete(file);

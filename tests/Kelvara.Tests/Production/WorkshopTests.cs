@@ -237,8 +237,44 @@ public sealed class WorkshopTests
         }
 
         Assert.InRange(play.Held(Coil) - 2000, 180, 260);
-        Assert.Equal("Craft Specialist +1", play.TextOf("specialist"));
+        // Every extra unit while the note is up adds to its count: it tells each one, once.
+        Assert.Equal($"Craft Specialist Field Coil +{play.Held(Coil) - 2000} free", play.TextOf("specialist"));
         Assert.False(play.Run(2.6).IsShown("specialist"));
+    }
+
+    // The note stands clear of the production sheet, waits behind any other screen, and starts its count afresh.
+    [Fact]
+    public void The_specialists_note_never_lies_over_an_open_screen()
+    {
+        using var play = Open(Research.SmeltSpecialist);
+        var (game, screen) = (play.Game, play.Stage.Screen);
+        void Bonus()
+        {
+            game.Smelting.smeltingSpecialistResourceInt = Ingot;
+            game.SpecialistPopUp.SmeltingSpecialistPopUpStart();
+            play.Frame();
+        }
+
+        Bonus();
+        Assert.True(screen.BoundsOf(play.Find("specialist")).Bottom <= screen.BoundsOf(game.SmeltPanel.View).Top);
+
+        play.Tap("production-close").Tap("planet-0");
+        Bonus();
+        Assert.False(play.IsShown("specialist"));
+
+        play.Escape().Frame();
+        Assert.Equal("Smelt Specialist Ferrox Ingot +2 free", play.TextOf("specialist"));
+        Assert.True(screen.BoundsOf(play.Find("specialist")).Bottom <= screen.BoundsOf(play.Find("tab-sell")).Top);
+
+        play.Run(2.6);
+        Bonus();
+        Assert.Equal("Smelt Specialist Ferrox Ingot +1 free", play.TextOf("specialist"));
+
+        // A crafter's extra unit while the smelter's note is up is told as well: it takes the note's place.
+        game.Crafting.craftingSpecialistResourceInt = Coil;
+        game.SpecialistPopUp.CraftingSpecialistPopUpStart();
+        play.Frame();
+        Assert.Equal("Craft Specialist Field Coil +1 free", play.TextOf("specialist"));
     }
 
     [Theory]

@@ -30,4 +30,26 @@ public sealed class AudioTests
         Assert.True(game.SaveLoad.Load(unmuted));
         Assert.False(game.Sounds.Source.Mute || game.Music.Source.Mute);
     }
+
+    [Fact]
+    public void A_sound_goes_to_the_loudspeaker_apart_from_the_music_so_that_it_never_waits_behind_it()
+    {
+        var loudspeaker = new Loudspeaker();
+        using var play = Playtest.NewGame(new Setup { Audio = loudspeaker });
+        play.Game.Sounds.Play(Clip.Click);
+        Assert.Equal<(IAudioSource, bool)>([(play.Game.Sounds.Source, true)], loudspeaker.Made.Where(made => made.Source == play.Game.Sounds.Source));
+        Assert.Equal<(IAudioSource, bool)>([(play.Game.Music.Source, false)], loudspeaker.Made.Where(made => made.Source == play.Game.Music.Source));
+    }
+
+    sealed class Loudspeaker : IAudio
+    {
+        public List<(IAudioSource Source, bool Prompt)> Made { get; } = [];
+
+        public IAudioSource CreateSource(bool prompt = false)
+        {
+            var source = new SilentAudio(TimeProvider.System).CreateSource();
+            Made.Add((source, prompt));
+            return source;
+        }
+    }
 }

@@ -28,6 +28,7 @@ public sealed class LockedControlTests
         { "tab-rooms", "GERMAN", "Erreiche einen Galaxiewert von 2,50M $, um das zu öffnen" },
         { "tab-rooms", "RUSSIAN", "Поднимите цену галактики до $2,50M, чтобы открыть" },
         { "sell-tab-1", "ENGLISH", "Research Smelter to open" },
+        { "sell-button", "JAPANESE", "売れるものがありません" },
         { "sell-tab-2", "FRENCH", "Recherchez Assembleur pour l’ouvrir" },
         { "skin-1", "ENGLISH", "Win it in a mining event" },
         { "recipe-buy-1", "ENGLISH", "Not enough cash" },
@@ -160,6 +161,7 @@ public sealed class LockedControlTests
         "colony-reroll" => Colony(Playtest.NewGame().SkipIntroduction().Researched(Research.ColonyReroll), rerolledNow: true),
         "market-accelerate" => NoAccelerations(Playtest.Mid().Researched(Research.MarketAcceleration1)),
         "sell-tab-1" or "sell-tab-2" => Playtest.Early().Tap("tab-sell"),
+        "sell-button" => Playtest.Early().Stock(0, 0).Tap("tab-sell"),
         "building-buy-1" => Broke(Foundry.Open()),
         "project-unlock" => Playtest.Mid().Tap("tab-research").Tap($"project-{Research.SmeltEfficiency}"),
         // Every resource is there; only the project before it is missing.

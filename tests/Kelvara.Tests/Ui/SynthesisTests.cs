@@ -126,6 +126,34 @@ public sealed class SynthesisTests
         Assert.Equal<(IAudioClip?, IAudioClip?, bool)>((first, null, true), (source.Clip, source.Queued, source.IsPlaying));
     }
 
+    [Fact]
+    public void The_mix_is_still_only_once_nothing_is_left_to_hear()
+    {
+        // A mix that is still is no longer fed to the device, so anything it holds back would be lost or cut off sharply.
+        Assert.True(mixer.IsStill);
+        var source = mixer.CreateSource();
+        source.Play(new Drone(0.05, 0.3, 100));
+        Assert.False(mixer.IsStill);
+        Listen(0.04);
+        Assert.False(mixer.IsStill);
+
+        // The first drone, cut off, dies away beside the second, which is over at once.
+        source.Play(new Drone(0.001, 0.3, 150));
+        Listen(0.002);
+        Assert.False(mixer.IsStill);
+        Listen(0.01);
+        Assert.True(mixer.IsStill);
+
+        source.Queue(new Drone(0.01, 0.3, 100), 0);
+        Assert.False(mixer.IsStill);
+        Listen(0.02);
+        Assert.True(mixer.IsStill);
+        mixer.FadeOut();
+        Assert.False(mixer.IsStill);
+        Listen(0.01);
+        Assert.True(mixer.IsStill);
+    }
+
     static Score Hum(double volume) => new(() => [new Tone(0, 2, 100, volume)]);
 
     static float LargestStep(float[] samples)

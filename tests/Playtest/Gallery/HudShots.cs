@@ -15,6 +15,7 @@ public sealed class HudShots : IShots
         new("hud-wide", Progress.Mid, play => play.Tap("hud-settings")) { Width = 1400 },
         new("hud-tooltip", Progress.Early, play => play.MoveTo(new(60, 40)).Game.Tooltips.AdMiningBoostToolTip()),
         new("hud-tooltip-locked-tab", Progress.Early, play => play.TapSwitchedOff("tab-rooms")),
+        new("hud-tooltip-locked-tab-over-sheet", Progress.Early, play => play.Tap("planet-0").TapSwitchedOff("tab-managers")),
         new("hud-notice", Progress.Early, play => play.Game.Links.Subreddit()),
         new("hud-exit", Progress.Early, play => play.Escape()),
         new("hud-update", Progress.Early, play => OfferUpdate(play, optional: true)),

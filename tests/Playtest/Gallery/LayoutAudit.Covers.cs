@@ -18,12 +18,14 @@ public static partial class LayoutAudit
         float size = screen.MainView?.Camera.Size ?? 0;
         // What a screen that fills the window hides is no fault of the note's.
         var wall = play.OpenScreens.LastOrDefault(view => view.Opaque);
+        var open = play.OpenScreens.ToList();
         foreach (var note in notes.Concat(banners))
         {
             var plate = screen.BoundsOf(note);
             var screens = play.OpenScreens.Where(view => view != note).Select(view => screen.BoundsOf(view)).ToList();
             bool isNote = notes.Contains(note);
-            foreach (var node in nodes.Where(node => !node.IsWithin(note) && (wall == null || !IsBehind(node, wall)) && (isNote || node.InWorld)))
+            foreach (var node in nodes.Where(node => !node.IsWithin(note) && (wall == null || !IsBehind(node, wall)) && (isNote || node.InWorld)
+                && (node.InWorld || !UnderScreen(node, open, screen))))
             {
                 var place = node switch
                 {

@@ -30,7 +30,7 @@ public static partial class LayoutAudit
         [
             .. faults.Concat(labels.GroupBy(ScreenOf).SelectMany(group => Overlaps([.. group], screen)))
                 .Concat(worldLabels.SelectMany(label => WorldFaults(label, screen, Controls(play, nodes))))
-                .Concat(worldLabels.SelectMany(label => UnderPopUps(label, popUps, screen))).Concat(UnderNotes(play, nodes, screen)).Concat(figures).Distinct(),
+                .Concat(worldLabels.SelectMany(label => UnderPopUps(label, popUps, screen))).Concat(UnderNotes(play, nodes, screen)).Concat(MisplacedNotes(play, nodes, screen)).Concat(figures).Distinct(),
         ];
     }
 

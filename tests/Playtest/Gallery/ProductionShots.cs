@@ -10,6 +10,8 @@ public sealed class ProductionShots : IShots
         new("production-crafters", Progress.Mid, play => play.Tap("tab-production").Tap("production-tab-1")),
         new("production-overdrive", Progress.Late, Overdrive),
         new("production-late-crafters", Progress.Late, play => play.Tap("tab-production").Tap("production-tab-1")),
+        new("production-specialist", Progress.Late, play => Specialist(play.Tap("tab-production"))),
+        new("production-specialist-then-sheet", Progress.Late, play => Specialist(play).Tap("planet-0")),
         new("production-recipes-first", Progress.Early, play => FirstSmelter(play).Tap("building-0")),
         new("production-recipes-alloys", Progress.Late, play => play.Tap("tab-production").Tap("building-0")),
         new("production-recipes-items", Progress.Mid, play => play.Tap("tab-production").Tap("production-tab-1").Tap("building-1")),
@@ -20,6 +22,14 @@ public sealed class ProductionShots : IShots
         new("production-asteroid-beam", Progress.Early, play => TapAsteroid(play)),
         new("production-asteroid-mined", Progress.Early, play => TapAsteroid(play).Run(0.35)),
     ];
+
+    /// <summary>A batch that came with an extra unit.</summary>
+    static Playtest Specialist(Playtest play)
+    {
+        play.Game.Smelting.smeltingSpecialistResourceInt = 31;
+        play.Game.SpecialistPopUp.SmeltingSpecialistPopUpStart();
+        return play.Run(0.4);
+    }
 
     static Playtest FirstSmelter(Playtest play) => play.Researched(Research.Smelter).Restart().Tap("tab-production");
 

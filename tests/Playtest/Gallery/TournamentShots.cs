@@ -7,6 +7,7 @@ public sealed class TournamentShots : IShots
     [
         new("tournament-closed", Progress.Late, play => play.Run(2.5, 0.25).OpenTournament()),
         new("tournament-closed-tooltip", Progress.Late, play => play.Run(2.5, 0.25).OpenTournament().TapSwitchedOff("tournament-join")),
+        new("tournament-closed-tooltip-edge", Progress.Late, play => TapTopEdge(play.Run(2.5, 0.25).OpenTournament(), "tournament-join")),
         new("tournament-open", Progress.Mid, play => play.OnSaturday().OpenTournament()),
         new("tournament-refused", Progress.Mid, play =>
         {
@@ -44,4 +45,11 @@ public sealed class TournamentShots : IShots
         }),
         new("tournament-clock", Progress.Mid, play => play.Game.ClockCheatPanel.ClockCheatPanelOpen()),
     ];
+
+    /// <summary>Taps a switched-off button just inside its top edge, as a hurried player does.</summary>
+    static Playtest TapTopEdge(Playtest play, string id)
+    {
+        var node = play.Find(id);
+        return play.TapAt(play.Stage.Screen.CenterOf(node) - new Vector2(0, node.Size.Y / 2 - 6));
+    }
 }

@@ -25,6 +25,8 @@ public sealed class TradeShots : IShots
             Trader(play).Game.Market.accelerationsLeftInt = 0;
             play.Tap("hud-market").TapSwitchedOff("market-accelerate");
         }),
+        new("trade-sell-nothing-tooltip", Progress.Early, play => play.Stock(1, 0).Tap("tab-sell").Tap("resource-1").TapSwitchedOff("sell-button")),
+        new("trade-market-tooltip", Progress.Mid, play => TapIcon(Trader(play).Tap("hud-market"), $"market-tile-{Market.Upcoming}-0")),
         new("trade-market-odds", Progress.Mid, play => Trader(play).Tap("hud-market").Tap("market-odds")),
         new("trade-beacon", Progress.Late, play => play.Tap("beacon")),
         new("trade-beacon-choice", Progress.Mid, play => play.Tap("beacon").Tap("beacon-upgrade-4")),
@@ -51,6 +53,13 @@ public sealed class TradeShots : IShots
         play.Game.BottomBar[Tab.Boosts].Interactable = true;
         play.Game.Boosts.freeBoostsRemaining[BoostIndex.TimeWarp] = freeWarps;
         return play;
+    }
+
+    /// <summary>Taps a market tile on its picture, at its left end, where a player's eye goes first.</summary>
+    static Playtest TapIcon(Playtest play, string tile)
+    {
+        var node = play.Find(tile);
+        return play.TapAt(play.Stage.Screen.CenterOf(node) - new Vector2(node.Size.X / 2 - 30, 0));
     }
 
     static Playtest Trader(Playtest play)

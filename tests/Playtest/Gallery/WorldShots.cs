@@ -12,6 +12,7 @@ public sealed class WorldShots : IShots
             play.Game.Homebase.cash = 0;
             play.Run(0.1).Tap($"planet-{Array.IndexOf(play.Game.Planets.planetUnlocked, false)}");
         }),
+        new("world-price-tooltip-guide", Progress.New, play => play.AcceptTerms().Run(8).Tap("planet-1")),
         new("world-arrival", Progress.Early, Arrive),
         new("world-mid", Progress.Mid, play => PullBackTo(play, 110)),
         new("world-mid-delivery", Progress.Mid, DeliverFar),

@@ -42,7 +42,7 @@ public sealed class MarketBlock : ColumnBox
 
     public MarketBlock(MarketPanel panel, int column)
     {
-        tiles = [.. Enumerable.Range(0, Market.MaxChanges).Select(row => new MarketTile(() => panel.ShowResourceName(row, column)))];
+        tiles = [.. Enumerable.Range(0, Market.MaxChanges).Select(row => new MarketTile(() => panel.ShowResourceName(row, column)).Id($"market-tile-{column}-{row}"))];
         Add(grid = Grid(2, tiles), noChanges);
         this.MinHeight(Market.MaxChanges / 2 * (MarketTile.Tall + grid.Gap) - grid.Gap);
     }

@@ -21,6 +21,7 @@ public sealed class ResourcePanel : Panel<ResourceView>
         game.UIManager.ClaimBackKey(View, game.ResourceDetail.ResourceDetailButtonTap, () => game.ResourceDetail.resourceDetailPanelOpenBool);
         game.Tooltips.ExplainWhenRefused(View.tabs.Buttons[(int)ResourceKind.Alloy], () => game.Tooltips.ResearchFirst(Research.Smelter));
         game.Tooltips.ExplainWhenRefused(View.tabs.Buttons[(int)ResourceKind.Item], () => game.Tooltips.ResearchFirst(Research.Crafter));
+        game.Tooltips.ExplainWhenRefused(View.sellArea.resourceSellButton, () => Terms.Locked.NothingToSell);
     }
 
     /// <summary>After a load, a new game and a galaxy sale: the ore list, with the first ore selected.</summary>

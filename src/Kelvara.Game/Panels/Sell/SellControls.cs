@@ -104,6 +104,11 @@ public sealed class SellControls : GameComponent
     {
         Area.resourceSliderAmountText.Text = Number(offer.Amount);
         Area.resourceSliderAmountValueText.Text = game.Converter.SpacedCash(offer.Value);
+        // With none in stock the button would sell nothing: it looks off, and a press says why. Once some comes in, that answer
+        // is no longer true and goes.
+        var button = Area.resourceSellButton;
+        if (offer.Amount > 0 && !button.Interactable && game.Tooltips.Subject is { } said && said.IsWithin(button)) game.Tooltips.CloseToolTip();
+        button.Interactable = offer.Amount > 0;
     }
 
     void ShowShare(Offer offer)

@@ -7,7 +7,10 @@ public abstract class AudioPlayer : GameComponent
     public event Action? MuteApplied;
 
     /// <summary>Made at first use, because a load plays sounds before any start hook has run.</summary>
-    public IAudioSource Source => field ??= game.Services.Audio.CreateSource();
+    public IAudioSource Source => field ??= game.Services.Audio.CreateSource(Prompt);
+
+    /// <summary>Whether what it plays answers the player, and so must be heard at once.</summary>
+    protected virtual bool Prompt => false;
 
     protected abstract bool Muted { get; set; }
 

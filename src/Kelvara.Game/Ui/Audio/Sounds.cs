@@ -10,6 +10,8 @@ public sealed class Sounds : AudioPlayer
     /// <summary>The sound that was started last.</summary>
     public Clip? LastPlayed { get; private set; }
 
+    protected override bool Prompt => true;
+
     protected override bool Muted { get => soundMutedBool; set => soundMutedBool = value; }
 
     public void Play(Clip clip)

@@ -5,7 +5,7 @@ namespace Kelvara.Game;
 /// <summary>Names the icon that was tapped. Each icon writes its numbers into the selection first.</summary>
 public sealed class Tooltips : Panel<TooltipView>
 {
-    const float ShownSeconds = 3;
+    const float ShownSeconds = 3, NearEnough = 90;
     const int ProductSlot = 3;
 
     static readonly Vector2 Above = new(0, -15), Left = new(-30, 0), FarLeft = new(-50, 0);
@@ -19,6 +19,15 @@ public sealed class Tooltips : Panel<TooltipView>
     int Slot => game.IntSelect.tooltipSelectInt;
 
     NotePlace Places => field ??= new(game);
+
+    /// <summary>The control that the tooltip speaks of, if the press was on one.</summary>
+    public Node? Subject => subject;
+
+    /// <summary>The open screen that holds that control.</summary>
+    public View? Owner => owner;
+
+    /// <summary>Where the press was, in units from the centre of the window.</summary>
+    public Vector2 PressedAt => pressedAt;
 
     public void CloseToolTip()
     {
@@ -109,7 +118,7 @@ public sealed class Tooltips : Panel<TooltipView>
 
     Routine TooltipFunction(Words text, Vector2 offset)
     {
-        View.toolTipText.Text = text;
+        View.Say(text);
         View.Active = true;
         pressedAt = Stage.Input.Pointer;
         (subject, this.offset, settledAt) = (Stage.Input.NodeAt(pressedAt), offset, Stage.RealTime + Theme.OpenSeconds + 0.05);
@@ -126,9 +135,32 @@ public sealed class Tooltips : Panel<TooltipView>
         var control = subject is { Shown: true } ? screen.BoundsOf(subject) : SKRect.Empty;
         // A backdrop or a whole card is no control to keep in sight.
         if (control.Width * control.Height > screen.Window.Width * screen.Window.Height / 8) control = SKRect.Empty;
-        screen.Layout();
+        var inside = owner is { Shown: true } ? screen.BoundsOf(owner) : SKRect.Empty;
+        View.Unfold();
+        var (place, hides) = PlaceFor(control, inside);
+        float fold = 0;
+        // A long line that finds no clear place near its control may find one folded onto more lines.
+        if (hides > 0 || Vector2.Distance(place, pressedAt) > NearEnough)
+        {
+            foreach (float width in TooltipView.Folds.Where(View.FoldsTo).ToList())
+            {
+                View.Fold(width);
+                var (folded, hidesFolded) = PlaceFor(control, inside);
+                if (hidesFolded < hides || (hidesFolded == hides && Vector2.Distance(folded, pressedAt) < Vector2.Distance(place, pressedAt)))
+                    (place, hides, fold) = (folded, hidesFolded, width);
+            }
+            if (fold == 0) View.Unfold();
+            else View.Fold(fold);
+            screen.Layout();
+        }
+        View.Position = place;
+    }
+
+    (Vector2 Centre, float Hides) PlaceFor(SKRect control, SKRect inside)
+    {
+        Stage.Screen.Layout();
         var wished = pressedAt + offset + View.Size / 2 * new Vector2(Math.Sign(offset.X), Math.Sign(offset.Y));
-        View.Position = Places.Find(View, wished, control, sideways: true);
+        return Places.Find(View, wished, control, sideways: true, inside);
     }
 
     /// <summary>The open screen that holds the node, if it lies on one.</summary>
