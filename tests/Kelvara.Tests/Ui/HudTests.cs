@@ -247,6 +247,20 @@ public sealed class HudTests
         Assert.Equal("hud-ark-place", Holes(play, "hud-ark-place"));
     }
 
+    // A click meant for a button that goes must not land on one that comes in the same frame.
+    [Fact]
+    public void A_button_that_comes_as_another_goes_does_not_take_its_room()
+    {
+        using var play = Playtest.Early();
+        var (hud, screen) = (play.Game.Hud, play.Stage.Screen);
+        var watch = new ColumnWatch(play).Run(0.2, () => hud.ThunderhorseAdvert.Active = true).Run(0.2, () => hud.StarterAdvert.Active = true);
+        var gone = screen.BoundsOf(hud.ThunderhorseAdvert);
+        watch.Run(0.2, () => (hud.ThunderhorseAdvert.Active, hud.MerchantAdvert.Active) = (false, true));
+        var merchant = screen.BoundsOf(hud.MerchantAdvert);
+        Assert.False(merchant.IntersectsWith(gone), $"the merchant came in at {merchant}, where the thunderhorse was");
+        Assert.True(merchant.Top >= screen.BoundsOf(hud.StarterAdvert).Bottom);
+    }
+
     [Fact]
     public void In_the_right_column_the_rovers_and_the_market_join_the_end_and_the_market_keeps_its_place_over_a_sale()
     {

@@ -6,7 +6,7 @@ namespace Kelvara.Game;
 /// </summary>
 public sealed class KeptPlace() : ColumnBox()
 {
-    bool roomy;
+    bool roomy, outlined;
 
     /// <summary>
     /// Whether, when it fills while taking no room, it goes after the last place that takes room, so that it comes in at
@@ -33,15 +33,19 @@ public sealed class KeptPlace() : ColumnBox()
     /// <summary>Whether it took room when the column was last laid out.</summary>
     internal bool Roomy => roomy;
 
+    /// <summary>Whether it was already kept empty when the column was last laid out, and not just left.</summary>
+    internal bool Outlined => outlined;
+
     /// <summary>Takes over the room of an empty place, which gives it up.</summary>
-    internal void TakeRoomOf(KeptPlace gap) => (roomy, gap.roomy) = (true, false);
+    internal void TakeRoomOf(KeptPlace gap) => (roomy, gap.roomy, gap.outlined) = (true, false, false);
 
     /// <summary>Takes room, and shows its outline while empty, or takes no room at all.</summary>
     internal void Keep(bool room)
     {
         roomy = room;
+        outlined = room && !Filled;
         Floating = !room;
-        Skin = room && !Filled ? Skins.Empty : null;
+        Skin = outlined ? Skins.Empty : null;
     }
 }
 
@@ -68,7 +72,8 @@ public sealed class SideColumn(params IEnumerable<Node> children) : ColumnBox(ch
         return base.MeasureInner(width);
     }
 
-    // A place that has just filled and took no room takes the room of the first one that went and is kept empty, if it may;
+    // A place that has just filled and took no room takes the room of the first one that went and is kept empty, if it may,
+    // but never of one that went in this very frame, where a click meant for what went would land on what came;
     // the others go, in their order, just after the last child that takes room. The room either way was free, so nothing
     // moves, and the empty places they pass stay out of sight, as nothing that shows lies under them.
     void JoinNewcomers()
@@ -100,7 +105,7 @@ public sealed class SideColumn(params IEnumerable<Node> children) : ColumnBox(ch
     {
         for (int i = 0; i < Children.Count; i++)
         {
-            if (Children[i] is KeptPlace { JoinsAtTheEnd: true, Roomy: true, Filled: false } gap) return gap;
+            if (Children[i] is KeptPlace { JoinsAtTheEnd: true, Outlined: true, Filled: false } gap) return gap;
         }
         return null;
     }
