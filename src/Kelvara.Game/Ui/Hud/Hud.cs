@@ -7,10 +7,13 @@ public sealed class Hud : GameComponent
 
     readonly Box newTaskNote = Stack(Small(Terms.Hud.NewTask).Color(Theme.DarkInk)).Skin(Skins.Solid(Theme.Cash)).Padding(12, 6).Hidden();
 
-    // The buttons that come and go every few minutes keep their places while they are away, so that a click meant for a
-    // button under one of them never lands on it. The ark has two: under the shop, and above the holiday offer at the foot.
-    readonly KeptPlace arkPlace = Place("hud-ark-place"), arkFootPlace = Place("hud-ark-foot-place");
-    readonly KeptPlace boostPlace = Place("hud-boost-place"), challengePlace = Place("hud-challenge-place");
+    // A click meant for one side button must never land on another that has just come or gone. The buttons that are always
+    // there stand at the head of each column; the ark keeps a place under the shop, and the ad boost's offer and its timer
+    // one under the tasks. Every other button that comes and goes takes, when it comes, the room that one which went left
+    // empty, or else joins the end of what shows; its place stays kept while anything under it shows. The ark after a long
+    // run of claims always joins the end, away from where a pointer would be waiting for it.
+    readonly KeptPlace arkPlace = Place("hud-ark-place"), arkFootPlace = Place("hud-ark-foot-place", joinsAtTheEnd: true);
+    readonly KeptPlace boostPlace = Place("hud-boost-place");
     readonly SideColumn leftColumn, rightColumn;
 
     public Hud()
@@ -52,9 +55,8 @@ public sealed class Hud : GameComponent
         SideButtons = [.. LeftColumn, .. RightColumn];
         arkPlace.Add(Ark);
         boostPlace.Add(AdBoostOffer, AdBoostRunning);
-        challengePlace.Add(Challenge);
-        leftColumn = new([.. LeftColumn.SkipLast(1).Select(button => button == Ark ? arkPlace : (Node)button), arkFootPlace, HolidayAdvert]);
-        rightColumn = new(Tasks, Rovers, Market, boostPlace, challengePlace, OfferwallSale);
+        leftColumn = new([Settings, Store, arkPlace, Stats, Achievements, .. Joining(LeftColumn.Skip(5)), arkFootPlace]);
+        rightColumn = new([Tasks, boostPlace, .. Joining([Rovers, Market, Challenge, OfferwallSale])]);
     }
 
     public SideButton Settings { get; }
@@ -100,8 +102,8 @@ public sealed class Hud : GameComponent
     public void WatchEventButtons() => RestartRoutine(CheckForRelics);
 
     /// <summary>
-    /// Shows the ark's button in the place kept for it, the third in the column; or, after a long run of claims, in the
-    /// column's last but one, so that a pointer left clicking on one spot misses it.
+    /// Shows the ark's button in the place kept for it, the third in the column; or, after a long run of claims, at the end
+    /// of the column, so that a pointer left clicking on one spot misses it.
     /// </summary>
     public void ShowArk(bool nearTheFoot)
     {
@@ -109,7 +111,11 @@ public sealed class Hud : GameComponent
         Ark.Active = true;
     }
 
-    static KeptPlace Place(string id) => new KeptPlace().Width(Theme.Target).MinHeight(Theme.Target).Id(id);
+    static KeptPlace Place(string id, bool joinsAtTheEnd = false, bool fillsGaps = false) =>
+        new KeptPlace { JoinsAtTheEnd = joinsAtTheEnd, FillsGaps = fillsGaps }.Width(Theme.Target).MinHeight(Theme.Target).Id(id);
+
+    static IEnumerable<KeptPlace> Joining(IEnumerable<SideButton> buttons) => buttons.Select(button =>
+        Place($"{button.Children.OfType<Button>().Single().Id}-place", joinsAtTheEnd: true, fillsGaps: true).Holding(button));
 
     static SideButton Later(string id, Picture icon, Action onClick, Color? color = null) =>
         new SideButton(id, icon, onClick, onRight: false, color).Hidden();

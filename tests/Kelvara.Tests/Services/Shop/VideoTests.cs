@@ -93,15 +93,17 @@ public sealed class VideoTests : IDisposable
     [Fact]
     public void The_arks_button_moves_after_many_claims_in_a_row()
     {
-        var column = play.Find("hud-ark-place").Parent!;
-        int[] places = [.. ((int[])[10, 11]).Select(claims =>
+        var (hud, screen) = (game.Hud, play.Stage.Screen);
+        bool[] atTheFoot = [.. ((int[])[10, 11]).Select(claims =>
         {
             game.Ads.AdsConsecutiveClick = claims;
+            game.Ads.TriggerAd();
+            var ark = screen.BoundsOf(play.Frame().Find("hud-ark"));
+            bool last = hud.LeftColumn.Where(button => button != hud.Ark && button.Shown).All(button => screen.BoundsOf(button).Bottom <= ark.Top);
             OpenDarkMatterArk().Tap("ark-close");
-            var ark = game.Hud.Ark;
-            return column.Children.ToList().IndexOf(ark.Parent == column ? ark : ark.Parent!);
+            return last;
         })];
-        Assert.Equal([2, column.Children.Count - 2], places);
+        Assert.Equal([false, true], atTheFoot);
     }
 
     [Fact]
