@@ -12,6 +12,7 @@ public sealed class StartupShots : IShots
         new("load-error-new-game", Progress.New, play => play.Tap("load-error-new-game")) { Setup = DamagedSave },
         new("load-error-unreadable", Progress.New, play => play.Game.LoadErrorPanel.ShowUnreadable()) { Setup = DamagedSave },
         new("loaded-backup", Progress.Early, play => play.Restart(whileClosed: () => LeaveOnlyTheBackup(play.Files))),
+        new("loaded-repaired", Progress.Early, play => play.Restart(whileClosed: () => PutCashOutOfBounds(play.Files))),
         new("save-error", Progress.Early, FailToSave),
         new("save-error-refused", Progress.Early, RefuseToSave),
         new("save-error-stalled", Progress.Early, play => play.Game.SaveErrorPanel.ShowStalledWrite(SaveFiles.MainName)),
@@ -21,6 +22,15 @@ public sealed class StartupShots : IShots
 
     static void LeaveOnlyTheBackup(DataFolder files) =>
         File.Move(files.PathOf(SaveFiles.MainName), files.PathOf(SaveFiles.BackupName), overwrite: true);
+
+    // Another program's copy of the main file, with no check beside it, whose cash is not a number: it loads, mended.
+    static void PutCashOutOfBounds(DataFolder files)
+    {
+        var data = SaveFormat.Read(files.Read(SaveFiles.MainName)!);
+        data.cash = double.NaN;
+        files.Write(SaveFiles.MainName, SaveFormat.Write(data));
+        files.Delete(SaveFiles.CheckName(SaveFiles.MainName));
+    }
 
     static void FailToSave(Playtest play)
     {
