@@ -55,8 +55,11 @@ public partial class DataFolder(string path)
         if (entry.LinkTarget == null && !entry.Exists)
             return;
         string? kind = entry.LinkTarget != null ? "a link" : NotAFile(temporary);
-        // Only the name goes: a link's target stays as it is.
-        File.Delete(temporary);
+        // Only the name goes: a link's target stays as it is. On Windows a link to a folder is itself a folder.
+        if (OperatingSystem.IsWindows() && entry.Attributes.HasFlag(FileAttributes.Directory))
+            Directory.Delete(temporary);
+        else
+            File.Delete(temporary);
         if (kind != null)
             Log?.Invoke($"Removed {TemporaryName(name)} from the way of {name}: it was {kind}, not a file");
     }
