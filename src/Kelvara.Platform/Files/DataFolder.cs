@@ -48,7 +48,7 @@ public partial class DataFolder(string path)
     /// is the same for every write of the file, so one of those left there would stop them all. A folder is not touched here: it may
     /// hold someone's files, and the write then fails.
     /// </summary>
-    void ClearTemporary(string name)
+    protected virtual void ClearTemporary(string name)
     {
         string temporary = PathOf(TemporaryName(name));
         var entry = new FileInfo(temporary);
@@ -61,7 +61,7 @@ public partial class DataFolder(string path)
         else
             File.Delete(temporary);
         if (kind != null)
-            Log?.Invoke($"Removed {TemporaryName(name)} from the way of {name}: it was {kind}, not a file");
+            Log?.Invoke($"Removed {TemporaryName(name)} before writing {name}: it was {kind}, not a file");
     }
 
     /// <summary>What stands at the path if it is not a plain file, read from the entry itself and never from what it leads to.</summary>

@@ -473,6 +473,40 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(40, bench.Start().Homebase.darkMatter);
     }
 
+    [SkippableFact]
+    public void A_pipe_that_takes_the_temporary_name_once_it_is_clear_is_refused_at_once_and_the_next_save_lands()
+    {
+        Skip.If(OperatingSystem.IsWindows(), "Needs a named pipe in the folder.");
+        var game = bench.StartFrom(data => data.darkMatter = 10);
+        string pipe = bench.Disk.PathOf(DataFolder.TemporaryName(Main));
+        byte[] before = bench.Disk.Read(Main)!;
+        bench.Disk.AfterClearing = name =>
+        {
+            if (name == Main) System.Diagnostics.Process.Start("mkfifo", pipe).WaitForExit();
+        };
+        try
+        {
+            game.Homebase.darkMatter = 30;
+            game.SaveLoad.Save();
+            var took = System.Diagnostics.Stopwatch.StartNew();
+            game.SaveLoad.FinishWriting(TimeSpan.FromSeconds(10));
+            // Opened, the pipe would have held the write until the writer was given up.
+            Assert.InRange(took.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(5));
+            Assert.True(game.SaveErrorPanel.IsShown);
+            Assert.Equal(before, bench.Disk.Read(Main));
+        }
+        finally
+        {
+            bench.Disk.AfterClearing = null;
+            if (File.Exists(pipe)) new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite).Dispose();
+        }
+
+        game.Homebase.darkMatter = 40;
+        game.SaveLoad.Save();
+        game.SaveLoad.FinishWriting(TimeSpan.FromSeconds(10));
+        Assert.Equal(40, SaveFormat.Read(bench.Disk.Read(Main)!).darkMatter);
+    }
+
     [Fact]
     public void A_check_that_is_not_one_never_sets_a_save_aside()
     {
