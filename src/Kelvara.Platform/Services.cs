@@ -39,6 +39,7 @@ public sealed class Services
     public static Services Local(DataFolder files, IHost host, TimeProvider time, Action<string> log, IAudio? audio = null)
     {
         var replies = new ReplyQueue();
+        files.Log = log;
         var reports = new LocalReports(files, time, log);
         return new Services
         {

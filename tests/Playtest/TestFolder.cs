@@ -12,9 +12,18 @@ public sealed class TestFolder() : DataFolder(Directory.CreateTempSubdirectory("
     /// <summary>Says, after each move into place, whether the folder then fails to reach the disk.</summary>
     public Func<bool>? FailsToFlushFolder { get; set; }
 
+    /// <summary>Runs once the way to a file's temporary is clear, just before the temporary is made: another program may take the name then.</summary>
+    public Action<string>? AfterClearing { get; set; }
+
     public Dictionary<string, byte[]> Snapshot() => new DirectoryInfo(Path).GetFiles().ToDictionary(file => file.Name, file => Read(file.Name)!);
 
     public void Dispose() => Directory.Delete(Path, recursive: true);
+
+    protected override void ClearTemporary(string name)
+    {
+        base.ClearTemporary(name);
+        AfterClearing?.Invoke(name);
+    }
 
     protected override void FlushFolder()
     {

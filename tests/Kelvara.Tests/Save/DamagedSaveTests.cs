@@ -431,6 +431,82 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(30, bench.Start().Homebase.darkMatter);
     }
 
+    [SkippableTheory]
+    [InlineData("a pipe", "playerInfo.dat.tmp")]
+    [InlineData("a pipe", "playerInfo.dat.check.tmp")]
+    [InlineData("a link to another file", "playerInfo.dat.tmp")]
+    [InlineData("a link to nothing", "playerInfo.dat.tmp")]
+    [InlineData("a file that a crash cut short", "playerInfo.dat.tmp")]
+    public void Whatever_stands_where_a_save_is_written_before_it_moves_in_is_replaced_and_every_later_save_lands(string what, string name)
+    {
+        bool plain = what.StartsWith("a file");
+        Skip.If(!plain && OperatingSystem.IsWindows(), "Needs a named pipe or a link in the folder.");
+        var game = bench.StartFrom(data => data.darkMatter = 10);
+        string path = bench.Disk.PathOf(name), other = bench.Disk.PathOf("notes.txt"), nowhere = bench.Disk.PathOf("nowhere");
+        File.WriteAllText(other, "mine");
+        if (what == "a pipe") System.Diagnostics.Process.Start("mkfifo", path).WaitForExit();
+        else if (what == "a link to another file") File.CreateSymbolicLink(path, other);
+        else if (what == "a link to nothing") File.CreateSymbolicLink(path, nowhere);
+        else File.WriteAllBytes(path, bench.Disk.Read(Main)![..100]);
+        try
+        {
+            foreach (int darkMatter in new[] { 30, 40 })
+            {
+                game.Homebase.darkMatter = darkMatter;
+                game.SaveLoad.Save();
+                // A write that waits for the pipe's reader is given up, and fails the test rather than holding it.
+                game.SaveLoad.FinishWriting(TimeSpan.FromSeconds(10));
+                Assert.False(game.SaveErrorPanel.IsShown, bench.Errors);
+                Assert.Equal(darkMatter, SaveFormat.Read(bench.Disk.Read(Main)!).darkMatter);
+            }
+        }
+        finally
+        {
+            // Opened both ways, a pipe lets a writer that still waits for a reader go on.
+            if (what == "a pipe" && File.Exists(path)) new FileStream(path, FileMode.Open, FileAccess.ReadWrite).Dispose();
+        }
+
+        Assert.Null(new FileInfo(bench.Disk.PathOf(Main)).LinkTarget);
+        Assert.Equal("mine", File.ReadAllText(other));
+        Assert.False(File.Exists(nowhere));
+        Assert.Equal(plain ? 0 : 1, bench.Play.Stage.Log.Recent.Count(line => line.Text.StartsWith($"Removed {name} ")));
+        Assert.Equal(40, bench.Start().Homebase.darkMatter);
+    }
+
+    [SkippableFact]
+    public void A_pipe_that_takes_the_temporary_name_once_it_is_clear_is_refused_at_once_and_the_next_save_lands()
+    {
+        Skip.If(OperatingSystem.IsWindows(), "Needs a named pipe in the folder.");
+        var game = bench.StartFrom(data => data.darkMatter = 10);
+        string pipe = bench.Disk.PathOf(DataFolder.TemporaryName(Main));
+        byte[] before = bench.Disk.Read(Main)!;
+        bench.Disk.AfterClearing = name =>
+        {
+            if (name == Main) System.Diagnostics.Process.Start("mkfifo", pipe).WaitForExit();
+        };
+        try
+        {
+            game.Homebase.darkMatter = 30;
+            game.SaveLoad.Save();
+            var took = System.Diagnostics.Stopwatch.StartNew();
+            game.SaveLoad.FinishWriting(TimeSpan.FromSeconds(10));
+            // Opened, the pipe would have held the write until the writer was given up.
+            Assert.InRange(took.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(5));
+            Assert.True(game.SaveErrorPanel.IsShown);
+            Assert.Equal(before, bench.Disk.Read(Main));
+        }
+        finally
+        {
+            bench.Disk.AfterClearing = null;
+            if (File.Exists(pipe)) new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite).Dispose();
+        }
+
+        game.Homebase.darkMatter = 40;
+        game.SaveLoad.Save();
+        game.SaveLoad.FinishWriting(TimeSpan.FromSeconds(10));
+        Assert.Equal(40, SaveFormat.Read(bench.Disk.Read(Main)!).darkMatter);
+    }
+
     [Fact]
     public void A_check_that_is_not_one_never_sets_a_save_aside()
     {

@@ -8,32 +8,37 @@ public sealed class StalledWriteTests
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
-    [SkippableFact]
-    public void A_write_into_a_pipe_that_nobody_reads_shows_the_panel_and_holds_the_end_of_the_game_for_five_seconds_at_most()
+    [Fact]
+    public void A_write_that_the_disk_does_not_answer_shows_the_panel_and_holds_the_end_of_the_game_for_five_seconds_at_most()
     {
-        Skip.If(OperatingSystem.IsWindows(), "Needs a named pipe in the folder.");
         using var play = Playtest.Mid();
-        string main = play.Files.PathOf(Main), pipe = play.Files.PathOf(DataFolder.TemporaryName(Main));
+        using var answer = new ManualResetEventSlim();
+        string main = play.Files.PathOf(Main);
         byte[] before = File.ReadAllBytes(main);
         int darkMatter = play.Game.Homebase.darkMatter;
-        Process.Start("mkfifo", pipe).WaitForExit();
+        // The disk takes the save and holds on to it, and when it answers at last, it is with a failure.
+        play.Files.FailsToWrite = name =>
+        {
+            if (name != Main) return false;
+            answer.Wait(Patience);
+            return true;
+        };
         try
         {
-            Stall(play, main, pipe, before);
+            Stall(play, main, answer, before);
         }
         finally
         {
-            // Opened both ways, the pipe lets a writer that still waits for a reader go on, and never waits itself.
-            if (File.Exists(pipe)) new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite).Dispose();
+            answer.Set();
             play.Game.SaveLoad.WaitForWriter();
+            play.Files.FailsToWrite = null;
         }
-        File.Delete(pipe);
 
         Assert.Equal(darkMatter, play.PowerCut().Game.Homebase.darkMatter);
         Assert.Empty(Directory.GetFiles(play.Files.Path, "*-damaged-*"));
     }
 
-    static void Stall(Playtest play, string main, string pipe, byte[] before)
+    static void Stall(Playtest play, string main, ManualResetEventSlim answer, byte[] before)
     {
         play.Game.Homebase.darkMatter += 500;
         play.Game.SaveLoad.Save();
@@ -52,10 +57,9 @@ public sealed class StalledWriteTests
         Assert.True(play.Logged($"{Main} was not written"));
         Assert.Equal(before, File.ReadAllBytes(main));
 
-        // Someone reads the pipe at last: what it took is no save, and it must not take the save's place.
-        using (var reader = new FileStream(pipe, FileMode.Open, FileAccess.Read)) reader.CopyTo(Stream.Null);
+        // The disk answers at last: what it took of the save is no save, and it must not take the save's place.
+        answer.Set();
         play.Game.SaveLoad.WaitForWriter();
-        Assert.Equal(before.Length, new FileInfo(main).Length);
         Assert.Equal(before, File.ReadAllBytes(main));
     }
 
