@@ -39,6 +39,12 @@ public sealed class AudioMixer : IAudio
     readonly Mark[] marks;
     int markCount;
 
+    /// <summary>
+    /// The oldest mark still kept. After the mix has gone back, the slots past the mark it went to still hold marks of the
+    /// stretch it left, until the marks mixed anew have taken their place.
+    /// </summary>
+    int firstMark;
+
     /// <summary>What the latest blocks took up, with the sample at which each was taken.</summary>
     readonly (long At, Command Command)[] taken;
     int takenFirst;
@@ -48,7 +54,7 @@ public sealed class AudioMixer : IAudio
     long forgottenAt = -1;
 
     /// <summary>Commands taken ahead of the point that the mix went back to, which the next block takes up again.</summary>
-    readonly List<Command> retaken = [];
+    readonly List<Command> retaken = new(Remembered);
 
     /// <summary>Raised on the asking thread whenever something is asked of the mix, so that a resting mixing thread can start.</summary>
     public event Action? Asked;
@@ -122,6 +128,8 @@ public sealed class AudioMixer : IAudio
             if (marks.Length > 0)
                 MarkBlock();
             TakeCommands();
+            if (marks.Length > 0)
+                marks[(markCount - 1) % marks.Length].FadeAfter = fadeTaken;
             MixBlock(block);
         }
     }
@@ -135,7 +143,7 @@ public sealed class AudioMixer : IAudio
     {
         if (sample >= Mixed)
             return sample == Mixed;
-        int first = Math.Max(0, markCount - marks.Length);
+        int first = Math.Max(firstMark, markCount - marks.Length);
         int mark = markCount - 1;
         while (mark >= first && marks[mark % marks.Length].At > sample)
             mark--;
@@ -145,7 +153,8 @@ public sealed class AudioMixer : IAudio
 
         int slot = mark % marks.Length;
         var kept = marks[slot];
-        (level, fadeTaken, silentSamples, still) = (kept.Level, kept.FadeTaken, kept.SilentSamples, kept.Still);
+        (level, fadeTaken, still) = (kept.Level, kept.FadeTaken, kept.Still);
+        Interlocked.Exchange(ref silentSamples, kept.SilentSamples);
         sources.RemoveRange(kept.Sources, sources.Count - kept.Sources);
         foreach (var source in sources)
             source.Restore(slot);
@@ -154,20 +163,28 @@ public sealed class AudioMixer : IAudio
         // What the marked block took up at its start is taken there again, unless the mix goes back to that very start;
         // what came later is taken up by the next block, at the sample gone back to.
         bool toMark = sample == kept.At;
-        retaken.Clear();
+        // Anything still waiting to be taken again, from going back before, came after all that is in the log.
+        int again = 0;
         int keep = 0;
         for (int i = 0; i < takenCount; i++)
         {
             var (at, command) = taken[(takenFirst + i) % taken.Length];
             if (at > kept.At || toMark && at == kept.At)
             {
-                retaken.Add(command);
+                retaken.Insert(again++, command);
                 continue;
             }
 
             keep++;
             if (at == kept.At)
                 Take(command);
+        }
+
+        // So was a fade that the marked block took up.
+        if (!toMark && kept.FadeAfter != fadeTaken)
+        {
+            Interlocked.Exchange(ref silentSamples, 0);
+            Volatile.Write(ref fadeTaken, kept.FadeAfter);
         }
 
         takenCount = keep;
@@ -208,8 +225,9 @@ public sealed class AudioMixer : IAudio
         foreach (var source in sources)
             source.Keep(slot);
         markCount++;
+        firstMark = Math.Max(firstMark, markCount - marks.Length);
         // What was taken before the oldest mark still kept can never be needed again.
-        long oldest = marks[Math.Max(0, markCount - marks.Length) % marks.Length].At;
+        long oldest = marks[firstMark % marks.Length].At;
         while (takenCount > 0 && taken[takenFirst].At < oldest)
         {
             takenFirst = (takenFirst + 1) % taken.Length;
@@ -281,7 +299,11 @@ public sealed class AudioMixer : IAudio
 
     enum Order { Join, Play, Queue, Mute }
 
-    readonly record struct Mark(long At, float Level, int FadeTaken, long SilentSamples, bool Still, int Sources);
+    /// <summary>The mix's own state at the start of a block; <see cref="FadeAfter"/> is the fade once the block has taken up what was asked.</summary>
+    record struct Mark(long At, float Level, int FadeTaken, long SilentSamples, bool Still, int Sources)
+    {
+        public int FadeAfter = FadeTaken;
+    }
 
     readonly record struct Command(Source Source, Order Order, IAudioClip? Clip = null, double Overlap = 0, bool Mute = false, int Number = 0);
 

@@ -65,6 +65,78 @@ public sealed class MixAgainTests
     }
 
     [Fact]
+    public void A_second_ask_soon_after_going_back_keeps_what_the_first_took_up()
+    {
+        // As the feeder goes: well ahead, back to where the device is at a mute, a lead's worth again, and back again
+        // for a sound asked before the device has taken a block more. The mute must hold.
+        var (one, two) = Both(source => source.Play(Drone(2, 0.3)));
+        Mix(straight, 4000);
+        Mix(again, 6144);
+        (one.Mute, two.Mute) = (true, true);
+        Assert.True(again.GoBackTo(4000));
+        Mix(again, 2048);
+        float[] expected = Mix(straight, 100);
+        one.Play(Drone(1, 0.3, hertz: 310));
+        two.Play(Drone(1, 0.3, hertz: 310));
+        expected = [.. expected, .. Mix(straight, 3000)];
+        Assert.True(again.GoBackTo(4100));
+        Assert.Equal(expected[100..], Mix(again, 3000));
+        Assert.All(expected[(Rate / 100)..], sample => Assert.Equal(0, sample));
+    }
+
+    [Fact]
+    public void Going_back_into_a_fade_goes_on_with_it_from_where_it_was_heard()
+    {
+        Both(source => source.Play(Drone(2, 0.3)));
+        Mix(straight, 2048);
+        Mix(again, 2048);
+        straight.FadeOut();
+        again.FadeOut();
+        float[] expected = Mix(straight, 100);
+        Mix(again, 1500);
+        var (one, two) = Both(source => source.Play(Drone(1, 0.3, hertz: 310)));
+        expected = [.. expected, .. Mix(straight, 1000)];
+        Assert.True(again.GoBackTo(2148));
+        Assert.Equal(expected[100..], Mix(again, 1000));
+        Assert.Equal(one.IsPlaying, two.IsPlaying);
+    }
+
+    [Fact]
+    public void Going_back_again_before_mixing_on_loses_nothing_asked()
+    {
+        var (one, two) = Both(source => source.Play(Drone(2, 0.3)));
+        Mix(straight, 1000);
+        Mix(again, 2000);
+        one.Play(Drone(1, 0.25, hertz: 310));
+        two.Play(Drone(1, 0.25, hertz: 310));
+        Mix(again, 1000);
+        Assert.True(again.GoBackTo(1500));
+        Assert.True(again.GoBackTo(1000));
+        Assert.Equal(Mix(straight, 2000), Mix(again, 2000));
+    }
+
+    [Fact]
+    public void Mixing_ahead_and_going_back_allocate_nothing_once_under_way()
+    {
+        var source = again.CreateSource();
+        source.Play(Drone(60, 0.3));
+        float[] chunk = new float[256];
+        void Round(int i)
+        {
+            for (int c = 0; c < 8; c++)
+                again.Mix(chunk);
+            Assert.True(again.GoBackTo(again.Mixed - 1000 - i % 300));
+        }
+
+        for (int i = 0; i < 50; i++)
+            Round(i);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 200; i++)
+            Round(i);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void A_cut_made_by_going_back_fades_the_old_clip_from_where_it_was_heard()
     {
         var source = again.CreateSource();
