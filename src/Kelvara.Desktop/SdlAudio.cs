@@ -5,7 +5,9 @@ namespace Kelvara.Desktop;
 /// itself. The music's stream is kept a tenth of a second ahead, so that neither a slow frame nor a pause of the runtime's
 /// garbage collector leaves the device without it. The sounds that answer the player have a stream that holds only what is
 /// sounding, a few hundredths of a second ahead at most, so a new sound starts at the device's next buffer and never waits
-/// behind the music. The device's own thread never waits for managed code.
+/// behind the music. When a sound is asked for while another still sounds, what the device has not yet taken of the
+/// sounds is mixed anew from where the device is, so that the new one cuts off the old at once rather than after what was
+/// already put in. The device's own thread never waits for managed code.
 /// </summary>
 public sealed unsafe class SdlAudio : IAudio, IDisposable
 {
@@ -54,8 +56,8 @@ public sealed unsafe class SdlAudio : IAudio, IDisposable
     /// <summary>Mixes the music and any other source that keeps going on its own.</summary>
     public AudioMixer Mixer { get; } = new();
 
-    /// <summary>Mixes the sounds that answer the player.</summary>
-    public AudioMixer Prompt { get; } = new();
+    /// <summary>Mixes the sounds that answer the player, and can go back over what the device has not yet taken of them.</summary>
+    public AudioMixer Prompt { get; private set; } = null!;
 
     /// <summary>The rate and the channels that the device plays: the streams convert the mixers' samples to them.</summary>
     public (int Rate, int Channels) DeviceFormat
@@ -101,6 +103,8 @@ public sealed unsafe class SdlAudio : IAudio, IDisposable
         }
 
         int buffer = (int)((long)audio.DeviceBuffer * IAudioClip.SampleRate / Math.Max(1, audio.DeviceFormat.Rate));
+        // The stream never holds more than its lead and one chunk more; the device may have taken a chunk of that meanwhile.
+        audio.Prompt = new AudioMixer(history: buffer + SoundMargin + 2 * Chunk);
         if (Lane.Open(audio.device, audio.Prompt, buffer + SoundMargin, steady: false) is not { } sounds)
         {
             music.Dispose();
@@ -174,6 +178,8 @@ public sealed unsafe class SdlAudio : IAudio, IDisposable
     /// <summary>Keeps each stream ahead of the device, until a fade-out and the silence after it have been put in.</summary>
     void Feed()
     {
+        // Where the system lets it, the feeder runs ahead of the game's threads, as the device's own thread does.
+        SDL_SetCurrentThreadPriority(SDL_ThreadPriority.SDL_THREAD_PRIORITY_HIGH);
         float[] samples = new float[Chunk];
         fixed (float* start = samples)
         {
@@ -191,6 +197,9 @@ public sealed unsafe class SdlAudio : IAudio, IDisposable
     {
         /// <summary>Whether the stream has been told that nothing follows what it holds, so that it lets all of it through.</summary>
         bool flushed = true;
+
+        /// <summary>What is mixed anew when the mix goes back to where the device is: as much as the stream is kept ahead.</summary>
+        readonly float[] again = steady ? [] : new float[(lead + Chunk - 1) / Chunk * Chunk];
 
         /// <summary>Samples put into the stream that the device has not yet taken.</summary>
         int Waiting => SDL_GetAudioStreamQueued(stream) / sizeof(float);
@@ -226,6 +235,8 @@ public sealed unsafe class SdlAudio : IAudio, IDisposable
             }
 
             int waiting = Waiting;
+            if (!steady && waiting > 0 && mixer.HasNewAsks && MixAgain(waiting) is { } again)
+                return again;
             if (waiting >= lead)
                 // Until the device has taken a chunk's worth from below the lead, rather than checking all the time.
                 return (waiting - lead + Chunk) * 1000 / IAudioClip.SampleRate + 1;
@@ -234,6 +245,29 @@ public sealed unsafe class SdlAudio : IAudio, IDisposable
             flushed = false;
             // A stream that takes nothing would be fed as fast as the mixer can go.
             return SDL_PutAudioStreamData(stream, (nint)samples, count * sizeof(float)) ? 0 : 10;
+        }
+
+        /// <summary>
+        /// Goes back to the sample that the device will take next and puts in, from there, the mix with what was asked taken
+        /// up. The stream is locked only to swap what it holds, so the device waits for no mixing.
+        /// </summary>
+        int? MixAgain(int waiting)
+        {
+            // A history too short is only ever a longer buffer than the device said: what was asked is then heard after the rest.
+            if (!mixer.GoBackTo(mixer.Mixed - waiting))
+                return null;
+            mixer.Mix(again);
+            fixed (float* mixed = again)
+            {
+                SDL_LockAudioStream(stream);
+                // The device may have taken some of the old mix meanwhile: it has been heard, and the new mix goes on from there.
+                int taken = Math.Clamp(waiting - Waiting, 0, again.Length);
+                SDL_ClearAudioStream(stream);
+                bool put = SDL_PutAudioStreamData(stream, (nint)(mixed + taken), (again.Length - taken) * sizeof(float));
+                SDL_UnlockAudioStream(stream);
+                flushed = false;
+                return put ? 0 : 10;
+            }
         }
 
         public void Dispose() => SDL_DestroyAudioStream(stream);

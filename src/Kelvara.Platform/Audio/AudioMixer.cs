@@ -5,10 +5,15 @@ namespace Kelvara.Platform;
 /// <summary>
 /// Mixes its sources into the samples that a sound device asks for. One thread mixes; any other only hands over what it
 /// wants played, and reads back what the mix last reported, so a slow frame never holds up the sound.
+/// A mixer made with a history can go back over what it mixed lately and mix it again from any sample in it: what the
+/// device has not yet played is then mixed anew, so that what was asked since is heard at once rather than after it.
 /// </summary>
 public sealed class AudioMixer : IAudio
 {
     const int Block = 256;
+
+    /// <summary>How many commands the history remembers; older ones are forgotten, and the mix no longer goes back past them.</summary>
+    const int Remembered = 64;
 
     /// <summary>A cut, a mute or a fade of the whole mix takes 5 ms, since a sudden step is heard as a click.</summary>
     const float FadePerSample = 1 / (0.005f * IAudioClip.SampleRate);
@@ -30,8 +35,43 @@ public sealed class AudioMixer : IAudio
     /// <summary>Whether the last block mixed had nothing left sounding, fading or waiting to start.</summary>
     volatile bool still = true;
 
+    /// <summary>The state at the start of each of the latest blocks, before it took up what was asked; empty without a history.</summary>
+    readonly Mark[] marks;
+    int markCount;
+
+    /// <summary>
+    /// The oldest mark still kept. After the mix has gone back, the slots past the mark it went to still hold marks of the
+    /// stretch it left, until the marks mixed anew have taken their place.
+    /// </summary>
+    int firstMark;
+
+    /// <summary>What the latest blocks took up, with the sample at which each was taken.</summary>
+    readonly (long At, Command Command)[] taken;
+    int takenFirst;
+    int takenCount;
+
+    /// <summary>Where the oldest command that had to be forgotten was taken: the mix cannot go back to or before it.</summary>
+    long forgottenAt = -1;
+
+    /// <summary>Commands taken ahead of the point that the mix went back to, which the next block takes up again.</summary>
+    readonly List<Command> retaken = new(Remembered);
+
     /// <summary>Raised on the asking thread whenever something is asked of the mix, so that a resting mixing thread can start.</summary>
     public event Action? Asked;
+
+    /// <summary>A mixer that can go back over at least <paramref name="history"/> samples of what it mixed.</summary>
+    public AudioMixer(int history = 0)
+    {
+        int blocks = history <= 0 ? 0 : (history + Block - 1) / Block + 2;
+        marks = new Mark[blocks];
+        taken = new (long, Command)[blocks == 0 ? 0 : Remembered];
+    }
+
+    /// <summary>How many samples have been mixed so far, counted along the mix as it is now. Read on the mixing thread.</summary>
+    public long Mixed { get; private set; }
+
+    /// <summary>Whether something has been asked of the sources that the mix has not yet taken up.</summary>
+    public bool HasNewAsks => !commands.IsEmpty;
 
     /// <summary>
     /// Whether the mix has nothing to give but silence until it is asked for more: no source sounds, and nothing asked
@@ -41,7 +81,7 @@ public sealed class AudioMixer : IAudio
 
     public IAudioSource CreateSource(bool prompt = false)
     {
-        var source = new Source(this);
+        var source = new Source(this, marks.Length);
         Enqueue(new Command(source, Order.Join));
         return source;
     }
@@ -85,30 +125,123 @@ public sealed class AudioMixer : IAudio
         for (int at = 0; at < buffer.Length; at += Block)
         {
             var block = buffer.Slice(at, Math.Min(Block, buffer.Length - at));
+            if (marks.Length > 0)
+                MarkBlock();
             TakeCommands();
-            foreach (var source in sources)
-                source.AddTo(block);
-            Fade(block);
-            bool sounding = level != ((fadeTaken & 1) == 1 ? 0 : 1);
-            foreach (var source in sources)
+            if (marks.Length > 0)
+                marks[(markCount - 1) % marks.Length].FadeAfter = fadeTaken;
+            MixBlock(block);
+        }
+    }
+
+    /// <summary>
+    /// Goes back to the given sample, so that the next samples mixed are those from there on, with what was asked since
+    /// taken up there. Only the mixing thread may call it. False, and nothing changes, if the history does not reach back
+    /// that far, or if the sample has not been mixed yet.
+    /// </summary>
+    public bool GoBackTo(long sample)
+    {
+        if (sample >= Mixed)
+            return sample == Mixed;
+        int first = Math.Max(firstMark, markCount - marks.Length);
+        int mark = markCount - 1;
+        while (mark >= first && marks[mark % marks.Length].At > sample)
+            mark--;
+        // Every command taken from the mark on must still be known, to be taken again.
+        if (mark < first || marks[mark % marks.Length].At <= forgottenAt)
+            return false;
+
+        int slot = mark % marks.Length;
+        var kept = marks[slot];
+        (level, fadeTaken, still) = (kept.Level, kept.FadeTaken, kept.Still);
+        Interlocked.Exchange(ref silentSamples, kept.SilentSamples);
+        sources.RemoveRange(kept.Sources, sources.Count - kept.Sources);
+        foreach (var source in sources)
+            source.Restore(slot);
+        Mixed = kept.At;
+
+        // What the marked block took up at its start is taken there again, unless the mix goes back to that very start;
+        // what came later is taken up by the next block, at the sample gone back to.
+        bool toMark = sample == kept.At;
+        // Anything still waiting to be taken again, from going back before, came after all that is in the log.
+        int again = 0;
+        int keep = 0;
+        for (int i = 0; i < takenCount; i++)
+        {
+            var (at, command) = taken[(takenFirst + i) % taken.Length];
+            if (at > kept.At || toMark && at == kept.At)
             {
-                source.Report();
-                sounding |= source.IsSounding;
+                retaken.Insert(again++, command);
+                continue;
             }
 
-            still = !sounding;
+            keep++;
+            if (at == kept.At)
+                Take(command);
+        }
+
+        // So was a fade that the marked block took up.
+        if (!toMark && kept.FadeAfter != fadeTaken)
+        {
+            Interlocked.Exchange(ref silentSamples, 0);
+            Volatile.Write(ref fadeTaken, kept.FadeAfter);
+        }
+
+        takenCount = keep;
+        // The next block marks its own start: over the old mark, when it begins at the same sample.
+        markCount = toMark ? mark : mark + 1;
+        Span<float> unheard = stackalloc float[Block];
+        while (Mixed < sample)
+        {
+            var block = unheard[..(int)Math.Min(Block, sample - Mixed)];
+            block.Clear();
+            MixBlock(block);
+        }
+
+        return true;
+    }
+
+    void MixBlock(Span<float> block)
+    {
+        foreach (var source in sources)
+            source.AddTo(block);
+        Fade(block);
+        bool sounding = level != ((fadeTaken & 1) == 1 ? 0 : 1);
+        foreach (var source in sources)
+        {
+            source.Report();
+            sounding |= source.IsSounding;
+        }
+
+        still = !sounding;
+        Mixed += block.Length;
+    }
+
+    /// <summary>Keeps the state that the next block starts from, so that the mix can come back to it.</summary>
+    void MarkBlock()
+    {
+        int slot = markCount % marks.Length;
+        marks[slot] = new Mark(Mixed, level, fadeTaken, Interlocked.Read(ref silentSamples), still, sources.Count);
+        foreach (var source in sources)
+            source.Keep(slot);
+        markCount++;
+        firstMark = Math.Max(firstMark, markCount - marks.Length);
+        // What was taken before the oldest mark still kept can never be needed again.
+        long oldest = marks[firstMark % marks.Length].At;
+        while (takenCount > 0 && taken[takenFirst].At < oldest)
+        {
+            takenFirst = (takenFirst + 1) % taken.Length;
+            takenCount--;
         }
     }
 
     void TakeCommands()
     {
+        foreach (var command in retaken)
+            TakeAndRemember(command);
+        retaken.Clear();
         while (commands.TryDequeue(out var command))
-        {
-            if (command.Order == Order.Join)
-                sources.Add(command.Source);
-            else
-                command.Source.Take(command);
-        }
+            TakeAndRemember(command);
 
         int asked = Volatile.Read(ref fadeAsked);
         if (asked != fadeTaken)
@@ -116,6 +249,33 @@ public sealed class AudioMixer : IAudio
             Interlocked.Exchange(ref silentSamples, 0);
             Volatile.Write(ref fadeTaken, asked);
         }
+    }
+
+    void TakeAndRemember(in Command command)
+    {
+        Take(command);
+        if (taken.Length == 0)
+            return;
+        if (takenCount == taken.Length)
+        {
+            forgottenAt = taken[takenFirst].At;
+            takenFirst = (takenFirst + 1) % taken.Length;
+            takenCount--;
+        }
+
+        taken[(takenFirst + takenCount++) % taken.Length] = (Mixed, command);
+    }
+
+    void Take(in Command command)
+    {
+        if (command.Order == Order.Join)
+        {
+            // A source that joins again, after the mix went back to before it first joined, starts over as it did then.
+            command.Source.Reset();
+            sources.Add(command.Source);
+        }
+        else
+            command.Source.Take(command);
     }
 
     void Fade(Span<float> block)
@@ -139,12 +299,18 @@ public sealed class AudioMixer : IAudio
 
     enum Order { Join, Play, Queue, Mute }
 
+    /// <summary>The mix's own state at the start of a block; <see cref="FadeAfter"/> is the fade once the block has taken up what was asked.</summary>
+    record struct Mark(long At, float Level, int FadeTaken, long SilentSamples, bool Still, int Sources)
+    {
+        public int FadeAfter = FadeTaken;
+    }
+
     readonly record struct Command(Source Source, Order Order, IAudioClip? Clip = null, double Overlap = 0, bool Mute = false, int Number = 0);
 
     /// <summary>What the mix last found a source doing, after the command with this number.</summary>
     sealed record Report(IAudioClip? Clip, IAudioClip? Queued, bool Playing, int Number);
 
-    sealed class Source(AudioMixer mixer) : IAudioSource
+    sealed class Source(AudioMixer mixer, int marks) : IAudioSource
     {
         // The caller's side: what it asked for last, and what it expects until the mix has taken that up.
         bool mute;
@@ -167,6 +333,45 @@ public sealed class AudioMixer : IAudio
         /// <summary>Voices that were cut off and are dying away; each lasts only the length of a fade.</summary>
         Voice[] fading = new Voice[4];
         int fadingCount;
+
+        /// <summary>The mix's side as it stood at each of the mixer's marks.</summary>
+        readonly Kept[] kept = [.. Enumerable.Range(0, marks).Select(_ => new Kept { Fading = new Voice[4] })];
+
+        struct Kept
+        {
+            public bool Muted;
+            public int Taken;
+            public Voice Current, Queued, Ending;
+            public long QueuedOverlap;
+            public Voice[] Fading;
+            public int FadingCount;
+        }
+
+        public void Keep(int slot)
+        {
+            ref var state = ref kept[slot];
+            (state.Muted, state.Taken, state.Current, state.Queued, state.Ending, state.QueuedOverlap) = (muted, taken, current, queued, ending, queuedOverlap);
+            if (state.Fading is null || state.Fading.Length < fadingCount)
+                state.Fading = new Voice[fading.Length];
+            Array.Copy(fading, state.Fading, fadingCount);
+            state.FadingCount = fadingCount;
+        }
+
+        public void Reset()
+        {
+            (muted, taken, current, queued, ending, queuedOverlap, fadingCount) = (false, 0, default, default, default, 0, 0);
+        }
+
+        public void Restore(int slot)
+        {
+            ref readonly var state = ref kept[slot];
+            (muted, taken, current, queued, ending, queuedOverlap) = (state.Muted, state.Taken, state.Current, state.Queued, state.Ending, state.QueuedOverlap);
+            if (fading.Length < state.FadingCount)
+                fading = new Voice[state.Fading.Length];
+            if (state.FadingCount > 0)
+                Array.Copy(state.Fading, fading, state.FadingCount);
+            fadingCount = state.FadingCount;
+        }
 
         public bool Mute
         {

@@ -132,6 +132,42 @@ public sealed unsafe class SoundDeviceTests : IDisposable
         }
     }
 
+    [SkippableFact]
+    public void A_sound_that_cuts_off_one_still_sounding_is_heard_at_the_devices_next_buffer_and_whole()
+    {
+        SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "disk", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, file);
+        (int Rate, int Channels) device;
+        int buffer;
+        var sounds = ClipTable.Create();
+        long[] asked = new long[3];
+        using (var audio = SdlAudio.TryOpen())
+        {
+            Skip.If(audio is null, "This machine's sound library has no file device.");
+            (device, buffer) = (audio.DeviceFormat, audio.DeviceBuffer);
+            var source = audio.CreateSource(prompt: true);
+            for (int i = 0; i < asked.Length; i++)
+            {
+                // A sound of exact silence still sounds, and keeps the sounds' stream ahead of the device as any other does.
+                source.Play(new Score(() => [new Tone(0, 10, 1, 0)]));
+                HearFor(audio.Mixer, 0.3);
+                asked[i] = new FileInfo(file).Length / (sizeof(float) * device.Channels);
+                source.Play(sounds[i]);
+                HearFor(audio.Mixer, sounds[i].Seconds + 0.2);
+            }
+        }
+
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        float[] heard = Read(file, device.Channels);
+        for (int i = 0; i < asked.Length; i++)
+        {
+            int begins = Array.FindIndex(heard, (int)asked[i], sample => sample != 0);
+            Assert.InRange(begins - asked[i], 0, buffer + device.Rate / 100);
+            int length = (int)(sounds[i].Seconds * device.Rate * 0.9);
+            Assert.InRange(LongestSilence(heard[begins..(begins + length)]), 0, 2);
+        }
+    }
+
     public void Dispose() => File.Delete(file);
 
     /// <summary>The longest run of samples that are exactly zero, which only a starved device plays in the middle of music.</summary>
