@@ -48,6 +48,7 @@ public sealed unsafe class DesktopGame(Stage stage, GameWindow window, DesktopHo
         using var signals = new QuitSignals(host.Quit);
         using var audio = SdlAudio.TryOpen();
         log.Info($"Starting on {SDL_GetCurrentVideoDriver()} with {window.Canvas.GetType().Name}, {(audio is null ? "without sound" : $"with sound at {audio.DeviceFormat.Rate} Hz")}");
+        if (audio?.ThreadsRaised is { } raised) log.Info(raised);
 
         var services = Services.Local(folder, host, TimeProvider.System, log.Warning, audio);
         var stage = new GameScene(services, TimeProvider.System, Random.Shared.Next(), log).Stage;

@@ -70,6 +70,9 @@ public sealed unsafe class SdlAudio : IAudio, IDisposable
         }
     }
 
+    /// <summary>What became of the sound library's threads' priorities, for the log; null if nothing needed doing.</summary>
+    public string? ThreadsRaised { get; private set; }
+
     /// <summary>The frames of the device's buffer.</summary>
     public int DeviceBuffer
     {
@@ -118,6 +121,7 @@ public sealed unsafe class SdlAudio : IAudio, IDisposable
         audio.feeder = new Thread(audio.Feed) { Name = "Sound", IsBackground = true, Priority = ThreadPriority.Highest };
         audio.feeder.Start();
         audio.SetPaused(false);
+        audio.ThreadsRaised = SoundThreads.Raise();
         return audio;
     }
 
