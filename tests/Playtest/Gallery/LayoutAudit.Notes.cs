@@ -8,13 +8,14 @@ public static partial class LayoutAudit
     const float NearCause = 160;
 
     /// <summary>
-    /// A tooltip or a notice that runs out of the window, that covers a control or the guide's bubble, or a tooltip that runs
-    /// past its screen's edge or stands far from where it was asked for; and a banner of the galaxy over an open screen.
+    /// A tooltip, a notice or the beacon's token note that runs out of the window or covers a control or the guide's bubble, or
+    /// a tooltip that runs past its screen's edge or stands far from where it was asked for; and a banner of the galaxy over an
+    /// open screen.
     /// </summary>
     static IEnumerable<string> MisplacedNotes(Playtest play, List<Node> nodes, Screen screen)
     {
         var tips = play.Game.Tooltips;
-        var notes = new View[] { tips.View, play.Game.Notice.View }.Where(note => note.Shown && IsVisible(note)).ToList();
+        var notes = new View[] { tips.View, play.Game.Notice.View, play.Game.BeaconPanel.TokenNote }.Where(note => note.Shown && IsVisible(note)).ToList();
         var open = play.OpenScreens.ToList();
         var wall = open.LastOrDefault(view => view.Opaque);
         foreach (var note in notes)

@@ -32,6 +32,7 @@ public sealed class TradeShots : IShots
         new("trade-beacon-choice", Progress.Mid, play => play.Tap("beacon").Tap("beacon-upgrade-4")),
         new("trade-beacon-respec", Progress.Mid, play => play.Tap("beacon").Tap("beacon-respec")),
         new("trade-beacon-token", Progress.Mid, TokenEarned),
+        new("trade-beacon-token-over-stats", Progress.Late, play => TokenEarned(play.Tap("hud-stats"))),
     ];
 
     static Playtest Supplied(Playtest play, int slots)
@@ -72,7 +73,7 @@ public sealed class TradeShots : IShots
 
     static void TokenEarned(Playtest play)
     {
-        play.Game.Beacon.ShowHelpArrow();
+        if (!play.OpenScreens.Any()) play.Game.Beacon.ShowHelpArrow();
         play.Game.Beacon.TokenEarnedAnimationStart();
         play.Run(1.2);
     }
