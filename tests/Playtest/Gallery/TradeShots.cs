@@ -33,6 +33,11 @@ public sealed class TradeShots : IShots
         new("trade-beacon-respec", Progress.Mid, play => play.Tap("beacon").Tap("beacon-respec")),
         new("trade-beacon-token", Progress.Mid, TokenEarned),
         new("trade-beacon-token-over-stats", Progress.Late, play => TokenEarned(play.Tap("hud-stats"))),
+        new("trade-beacon-stats-over-token", Progress.Late, play =>
+        {
+            TokenEarned(play);
+            play.Tap("hud-stats").Run(0.5);
+        }),
     ];
 
     static Playtest Supplied(Playtest play, int slots)

@@ -16,6 +16,8 @@ public sealed class BeaconPanel : Panel<BeaconView>
     Beacon beacon => game.Beacon;
 
     NotePlace? places;
+    View? placedOver;
+    double settledAt;
 
     public override void Build()
     {
@@ -29,6 +31,20 @@ public sealed class BeaconPanel : Panel<BeaconView>
     public void ShowTokenNote()
     {
         TokenNote.Active = true;
+        PlaceTokenNote();
+    }
+
+    // A screen opened or closed while the note shows: it finds its height again while that screen slides in.
+    public override void LateUpdate()
+    {
+        if (!TokenNote.Active) return;
+        if (game.Layers.Front != placedOver) PlaceTokenNote();
+        else if (Stage.RealTime <= settledAt) PlaceTokenNote(settle: false);
+    }
+
+    void PlaceTokenNote(bool settle = true)
+    {
+        if (settle) (placedOver, settledAt) = (game.Layers.Front, Stage.RealTime + Theme.OpenSeconds + 0.05);
         TokenNote.Position = Vector2.Zero;
         Stage.Screen.Layout();
         var home = Stage.Screen.CenterOf(TokenNote);
