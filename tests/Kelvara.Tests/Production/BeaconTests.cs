@@ -46,4 +46,28 @@ public sealed class BeaconTests : IDisposable
         play.Game.Projects.projectUnlockedBool[Research.Beacon] = false;
         Assert.Equal((false, 1f, 40), (play.Restart().IsShown("beacon"), Beacon.planetSpeedBonus[0], Beacon.clusterLevel[0]));
     }
+
+    // A token can come in while a screen is open, as from an ark's reward claimed just before the statistics were opened, or
+    // the screen can open while the note shows: either way the note must find a height where it hides none of that screen's
+    // controls and words, and still go after its moment.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_token_note_stays_clear_of_an_open_screen(bool openedFirst)
+    {
+        if (openedFirst) play.Tap("hud-stats").Run(0.5);
+        Beacon.TokenEarnedAnimationStart();
+        play.Run(1.2);
+        if (!openedFirst) play.Tap("hud-stats").Run(0.5);
+
+        var screen = play.Stage.Screen;
+        var note = screen.BoundsOf(play.Game.BeaconPanel.TokenNote);
+        Assert.True(play.IsShown("token-earned"));
+        var stats = play.ShownNodes.Where(node => node.IsWithin(play.Game.Layers.Front!)).ToList();
+        var seen = stats.OfType<Button>().Select(screen.BoundsOf)
+            .Concat(stats.OfType<Label>().Where(label => label.Value != "").Select(label => LayoutAudit.InkOf(label, screen))).ToList();
+        Assert.NotEmpty(seen);
+        Assert.All(seen, place => Assert.False(place.IntersectsWith(note), $"{place} lies under the token note {note}"));
+        Assert.False(play.Run(openedFirst ? 1.5 : 1).IsShown("token-earned"));
+    }
 }

@@ -37,6 +37,27 @@ public sealed class NoteTests
         Assert.False(play.Run(0.05).IsShown("tooltip") || play.IsShown("notice"), play.Place);
     }
 
+    // Tapped near either end of the greyed join button, the German answer is wider than the room beside the tap: it must
+    // still stay on the dialog's card, not spill onto the dimmed backdrop, and leave the player's name and the buttons clear.
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void A_note_on_a_dialog_stays_on_its_card(int side)
+    {
+        using var play = Playtest.At(Progress.Late, new() { SystemLanguage = "de" }).Run(2.5, 0.25).OpenTournament().Run(0.5);
+        TournamentShots.TapNearEnd(play, "tournament-join", side).Run(0.3);
+        Assert.True(play.IsShown("tooltip"));
+
+        var screen = play.Stage.Screen;
+        var note = screen.BoundsOf(play.Game.Tooltips.View);
+        var card = screen.BoundsOf(play.Game.TournamentPanel.View.Card);
+        Assert.True(card.Contains(note), $"{note} runs off the card {card}");
+        var dialog = play.ShownNodes.Where(node => node.IsWithin(play.Game.TournamentPanel.View.Card)).ToList();
+        var clear = dialog.OfType<Button>().Where(button => button.Id != "tournament-join").Cast<Node>()
+            .Append(dialog.OfType<Label>().Single(label => label.Value.Contains("Captain Ada")));
+        Assert.All(clear, node => Assert.False(screen.BoundsOf(node).IntersectsWith(note), $"{node} lies under {note}"));
+    }
+
     [Fact]
     public void A_notice_over_the_galaxy_stays_its_time_when_a_screen_opens()
     {

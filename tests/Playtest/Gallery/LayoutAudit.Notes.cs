@@ -8,13 +8,14 @@ public static partial class LayoutAudit
     const float NearCause = 160;
 
     /// <summary>
-    /// A tooltip or a notice that runs out of the window, that covers a control or the guide's bubble, or a tooltip that runs
-    /// past its screen's edge or stands far from where it was asked for; and a banner of the galaxy over an open screen.
+    /// A tooltip, a notice or the beacon's token note that runs out of the window or covers a control or the guide's bubble, or
+    /// a tooltip that runs past its screen's edge or stands far from where it was asked for; and a banner of the galaxy over an
+    /// open screen.
     /// </summary>
     static IEnumerable<string> MisplacedNotes(Playtest play, List<Node> nodes, Screen screen)
     {
         var tips = play.Game.Tooltips;
-        var notes = new View[] { tips.View, play.Game.Notice.View }.Where(note => note.Shown && IsVisible(note)).ToList();
+        var notes = new View[] { tips.View, play.Game.Notice.View, play.Game.BeaconPanel.TokenNote }.Where(note => note.Shown && IsVisible(note)).ToList();
         var open = play.OpenScreens.ToList();
         var wall = open.LastOrDefault(view => view.Opaque);
         foreach (var note in notes)
@@ -40,11 +41,11 @@ public static partial class LayoutAudit
         if (notes.Contains(tips.View))
         {
             var plate = screen.BoundsOf(tips.View);
-            if (tips.Owner is { Shown: true } owner && screen.BoundsOf(owner) is var edge && edge.Width < screen.Window.Width - Slack && !Holds(edge, plate))
+            if (tips.Owner is { Shown: true } owner && screen.BoundsOf(owner is Modal modal ? modal.Card : owner) is var edge && edge.Width < screen.Window.Width - Slack && !Holds(edge, plate))
                 yield return $"{Describe(tips.View)} runs past the edge of {owner.GetType().Name}";
             // Inside a screen smaller than the window the tooltip stays in the cause's own screen, which is near enough; in the open
             // galaxy, on the bars or on a screen as large as the window, it must stand by the point that was pressed.
-            bool inItsScreen = tips.Owner is { Shown: true } home && screen.BoundsOf(home) is var bounds
+            bool inItsScreen = tips.Owner is { Shown: true } home && screen.BoundsOf(home is Modal card ? card.Card : home) is var bounds
                 && bounds.Width * bounds.Height < screen.Window.Width * screen.Window.Height * 0.6f && Holds(bounds, plate);
             float away = Distance(plate, tips.PressedAt);
             if (!inItsScreen && away > NearCause) yield return $"{Describe(tips.View)} stands {away:0} units from where it was asked for";

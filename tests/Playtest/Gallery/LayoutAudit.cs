@@ -156,7 +156,7 @@ public static partial class LayoutAudit
         Parents(upper).TakeWhile(parent => !lower.IsWithin(parent)).Any(parent => parent is Box { Skin.Fill.A: > 0.6f, Size.Y: > 40 });
 
     /// <summary>Where a label's letters are on screen, as far as the lists around it let them show.</summary>
-    static SKRect InkOf(Label label, Screen screen)
+    public static SKRect InkOf(Label label, Screen screen)
     {
         var bounds = screen.BoundsOf(label);
         float scale = bounds.Width / Math.Max(label.Size.X, 0.01f);

@@ -8,6 +8,8 @@ public sealed class TournamentShots : IShots
         new("tournament-closed", Progress.Late, play => play.Run(2.5, 0.25).OpenTournament()),
         new("tournament-closed-tooltip", Progress.Late, play => play.Run(2.5, 0.25).OpenTournament().TapSwitchedOff("tournament-join")),
         new("tournament-closed-tooltip-edge", Progress.Late, play => TapTopEdge(play.Run(2.5, 0.25).OpenTournament(), "tournament-join")),
+        new("tournament-closed-tooltip-left", Progress.Late, play => TapNearEnd(play.Run(2.5, 0.25).OpenTournament().Run(0.5), "tournament-join", -1)),
+        new("tournament-closed-tooltip-right", Progress.Late, play => TapNearEnd(play.Run(2.5, 0.25).OpenTournament().Run(0.5), "tournament-join", 1)),
         new("tournament-open", Progress.Mid, play => play.OnSaturday().OpenTournament()),
         new("tournament-refused", Progress.Mid, play =>
         {
@@ -51,5 +53,12 @@ public sealed class TournamentShots : IShots
     {
         var node = play.Find(id);
         return play.TapAt(play.Stage.Screen.CenterOf(node) - new Vector2(0, node.Size.Y / 2 - 6));
+    }
+
+    /// <summary>Taps a wide button near its left (-1) or right (1) end, where a note has the least room beside it.</summary>
+    public static Playtest TapNearEnd(Playtest play, string id, int side)
+    {
+        var node = play.Find(id);
+        return play.TapAt(play.Stage.Screen.CenterOf(node) + new Vector2(side * (node.Size.X / 2 - 12), 0));
     }
 }

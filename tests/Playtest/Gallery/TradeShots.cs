@@ -32,6 +32,12 @@ public sealed class TradeShots : IShots
         new("trade-beacon-choice", Progress.Mid, play => play.Tap("beacon").Tap("beacon-upgrade-4")),
         new("trade-beacon-respec", Progress.Mid, play => play.Tap("beacon").Tap("beacon-respec")),
         new("trade-beacon-token", Progress.Mid, TokenEarned),
+        new("trade-beacon-token-over-stats", Progress.Late, play => TokenEarned(play.Tap("hud-stats"))),
+        new("trade-beacon-stats-over-token", Progress.Late, play =>
+        {
+            TokenEarned(play);
+            play.Tap("hud-stats").Run(0.5);
+        }),
     ];
 
     static Playtest Supplied(Playtest play, int slots)
@@ -72,7 +78,7 @@ public sealed class TradeShots : IShots
 
     static void TokenEarned(Playtest play)
     {
-        play.Game.Beacon.ShowHelpArrow();
+        if (!play.OpenScreens.Any()) play.Game.Beacon.ShowHelpArrow();
         play.Game.Beacon.TokenEarnedAnimationStart();
         play.Run(1.2);
     }

@@ -126,7 +126,7 @@ public sealed class Beacon : GameComponent
     Routine TokenEarnedAnimation()
     {
         yield return Wait.Seconds(1);
-        game.BeaconPanel.TokenNote.Active = true;
+        game.BeaconPanel.ShowTokenNote();
         yield return Wait.Seconds(1.5f);
         game.BeaconPanel.TokenNote.Active = false;
     }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Kelvara.Game;
 
 /// <summary>Sells the beacon's levels, cluster by cluster.</summary>
@@ -13,12 +15,40 @@ public sealed class BeaconPanel : Panel<BeaconView>
 
     Beacon beacon => game.Beacon;
 
+    NotePlace? places;
+    View? placedOver;
+    double settledAt;
+
     public override void Build()
     {
         base.Build();
         game.UIManager.ClaimBackKey(View, BeaconPanelOpen, () => !View.beaconSpecificPanel.Active);
         TokenNote = Mount(new TokenEarnedNote());
         game.Galaxy.beaconObject.Add(Tower = new BeaconTower(BeaconPanelOpen));
+    }
+
+    /// <summary>Says that a token came in, at the nearest height to its own that hides no control and no words in sight.</summary>
+    public void ShowTokenNote()
+    {
+        TokenNote.Active = true;
+        PlaceTokenNote();
+    }
+
+    // A screen opened or closed while the note shows: it finds its height again while that screen slides in.
+    public override void LateUpdate()
+    {
+        if (!TokenNote.Active) return;
+        if (game.Layers.Front != placedOver) PlaceTokenNote();
+        else if (Stage.RealTime <= settledAt) PlaceTokenNote(settle: false);
+    }
+
+    void PlaceTokenNote(bool settle = true)
+    {
+        if (settle) (placedOver, settledAt) = (game.Layers.Front, Stage.RealTime + Theme.OpenSeconds + 0.05);
+        TokenNote.Position = Vector2.Zero;
+        Stage.Screen.Layout();
+        var home = Stage.Screen.CenterOf(TokenNote);
+        TokenNote.Position = (places ??= new(game)).Find(TokenNote, home, SKRect.Empty, sideways: false) - home;
     }
 
     public void BeaconPanelOpen()

@@ -135,7 +135,8 @@ public sealed class Tooltips : Panel<TooltipView>
         var control = subject is { Shown: true } ? screen.BoundsOf(subject) : SKRect.Empty;
         // A backdrop or a whole card is no control to keep in sight.
         if (control.Width * control.Height > screen.Window.Width * screen.Window.Height / 8) control = SKRect.Empty;
-        var inside = owner is { Shown: true } ? screen.BoundsOf(owner) : SKRect.Empty;
+        // A dialog's backdrop spans the window: the tooltip stays on its card.
+        var inside = owner is { Shown: true } ? screen.BoundsOf(owner is Modal modal ? modal.Card : owner) : SKRect.Empty;
         View.Unfold();
         var (place, hides) = PlaceFor(control, inside);
         float fold = 0;

@@ -132,6 +132,9 @@ public abstract class Modal : View
 
     protected override Node Content { set => card.Add(value); }
 
+    /// <summary>The card that the player reads, which the dimmed backdrop around it is not.</summary>
+    public Node Card => card;
+
     protected override void OnShown()
     {
         base.OnShown();
