@@ -95,24 +95,50 @@ public sealed unsafe class SoundDeviceTests : IDisposable
     }
 
     [SkippableFact]
-    public void A_sound_is_heard_at_the_devices_next_buffer_and_whole_however_far_ahead_the_music_is()
+    public void A_sound_is_heard_at_the_devices_next_buffer_and_whole_however_far_ahead_the_music_is() =>
+        EachSoundIsHeardAtTheDevicesNextBufferAndWhole(
+            ClipTable.Create().Length,
+            // Music of exact silence, so that each sound's first sample shows where it begins.
+            started: audio =>
+            {
+                audio.CreateSource().Play(Silence());
+                HearFor(audio.Mixer, 0.3);
+            },
+            beforeEach: (_, _) => { });
+
+    [SkippableFact]
+    public void A_sound_that_cuts_off_one_still_sounding_is_heard_at_the_devices_next_buffer_and_whole() =>
+        EachSoundIsHeardAtTheDevicesNextBufferAndWhole(
+            3,
+            started: _ => { },
+            // A sound of exact silence still sounds, and keeps the sounds' stream ahead of the device as any other does.
+            beforeEach: (audio, source) =>
+            {
+                source.Play(Silence());
+                HearFor(audio.Mixer, 0.3);
+            });
+
+    /// <summary>
+    /// Plays the first sounds in turn through a source of the sounds that answer the player, each once <paramref name="beforeEach"/>
+    /// has run, and checks that each begins within one of the device's buffers of being asked for, with no hole in it.
+    /// </summary>
+    void EachSoundIsHeardAtTheDevicesNextBufferAndWhole(int count, Action<SdlAudio> started, Action<SdlAudio, IAudioSource> beforeEach)
     {
         SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "disk", SDL_HintPriority.SDL_HINT_OVERRIDE);
         SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, file);
         (int Rate, int Channels) device;
         int buffer;
-        var sounds = ClipTable.Create();
-        long[] asked = new long[sounds.Length];
+        var sounds = ClipTable.Create()[..count];
+        long[] asked = new long[count];
         using (var audio = SdlAudio.TryOpen())
         {
             Skip.If(audio is null, "This machine's sound library has no file device.");
             (device, buffer) = (audio.DeviceFormat, audio.DeviceBuffer);
-            // Music of exact silence, so that each sound's first sample shows where it begins.
-            audio.CreateSource().Play(new Score(() => [new Tone(0, 10, 1, 0)]));
-            HearFor(audio.Mixer, 0.3);
+            started(audio);
             var source = audio.CreateSource(prompt: true);
-            for (int i = 0; i < sounds.Length; i++)
+            for (int i = 0; i < count; i++)
             {
+                beforeEach(audio, source);
                 // What the device has written by now it has played, or is playing.
                 asked[i] = new FileInfo(file).Length / (sizeof(float) * device.Channels);
                 source.Play(sounds[i]);
@@ -122,7 +148,7 @@ public sealed unsafe class SoundDeviceTests : IDisposable
 
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         float[] heard = Read(file, device.Channels);
-        for (int i = 0; i < sounds.Length; i++)
+        for (int i = 0; i < count; i++)
         {
             int begins = Array.FindIndex(heard, (int)asked[i], sample => sample != 0);
             Assert.InRange(begins - asked[i], 0, buffer + device.Rate / 100);
@@ -132,41 +158,7 @@ public sealed unsafe class SoundDeviceTests : IDisposable
         }
     }
 
-    [SkippableFact]
-    public void A_sound_that_cuts_off_one_still_sounding_is_heard_at_the_devices_next_buffer_and_whole()
-    {
-        SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "disk", SDL_HintPriority.SDL_HINT_OVERRIDE);
-        SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, file);
-        (int Rate, int Channels) device;
-        int buffer;
-        var sounds = ClipTable.Create();
-        long[] asked = new long[3];
-        using (var audio = SdlAudio.TryOpen())
-        {
-            Skip.If(audio is null, "This machine's sound library has no file device.");
-            (device, buffer) = (audio.DeviceFormat, audio.DeviceBuffer);
-            var source = audio.CreateSource(prompt: true);
-            for (int i = 0; i < asked.Length; i++)
-            {
-                // A sound of exact silence still sounds, and keeps the sounds' stream ahead of the device as any other does.
-                source.Play(new Score(() => [new Tone(0, 10, 1, 0)]));
-                HearFor(audio.Mixer, 0.3);
-                asked[i] = new FileInfo(file).Length / (sizeof(float) * device.Channels);
-                source.Play(sounds[i]);
-                HearFor(audio.Mixer, sounds[i].Seconds + 0.2);
-            }
-        }
-
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
-        float[] heard = Read(file, device.Channels);
-        for (int i = 0; i < asked.Length; i++)
-        {
-            int begins = Array.FindIndex(heard, (int)asked[i], sample => sample != 0);
-            Assert.InRange(begins - asked[i], 0, buffer + device.Rate / 100);
-            int length = (int)(sounds[i].Seconds * device.Rate * 0.9);
-            Assert.InRange(LongestSilence(heard[begins..(begins + length)]), 0, 2);
-        }
-    }
+    static Score Silence() => new(() => [new Tone(0, 10, 1, 0)]);
 
     public void Dispose() => File.Delete(file);
 
